@@ -1,0 +1,97 @@
+using System.Runtime.InteropServices;
+using Velmora.Platform.Storage;
+
+namespace Velmora.Platform.Device;
+
+/// <summary>The running application: what it is called, where it keeps its files, and the events of its life.</summary>
+public static class App
+{
+    public const string ProductName = "Velmora";
+    public const string Identifier = "com.velmora.game";
+
+    static string? persistentPath;
+    static string? installationId;
+    static volatile bool quitRequested;
+
+    /// <summary>Raised once at every orderly exit, before the preferences are saved: the place to run pending saves.</summary>
+    public static event Action? Quitting;
+
+    /// <summary>Raised with true when the player comes back to the game, and with false when they turn to something else.</summary>
+    public static event Action<bool>? FocusChanged;
+
+    public static string Version { get; } = typeof(App).Assembly.GetName().Version!.ToString(3);
+
+    /// <summary>The platform stands in for a phone, so the game takes its phone paths.</summary>
+    public static bool IsPhone => true;
+
+    public static string DeviceModel => $"{RuntimeInformation.OSDescription} {RuntimeInformation.OSArchitecture}";
+
+    /// <summary>A random id, made on first use and kept in the data folder. It tells nothing about the machine.</summary>
+    public static string InstallationId => installationId ??= ReadOrMakeInstallationId();
+
+    /// <summary>The data folder. Like the other paths it has no separator at its end.</summary>
+    public static string PersistentPath
+    {
+        get => persistentPath ?? throw new InvalidOperationException("No host has opened a data folder.");
+        internal set => persistentPath = value;
+    }
+
+    public static string CachePath => Path.Combine(PersistentPath, "cache");
+
+    /// <summary>The folder of files that ship beside the program and are read as they are.</summary>
+    public static string StreamingPath => Path.Combine(AppContext.BaseDirectory, "streaming");
+
+    /// <summary>The least frame rate that the game asks for; a host may run faster.</summary>
+    public static int TargetFrameRate { get; set; }
+
+    public static bool KeepScreenAwake { get; set; }
+
+    /// <summary>Whether frames go on while the window is minimised.</summary>
+    public static bool RunInBackground { get; set; }
+
+    public static bool HasFocus { get; private set; } = true;
+
+    public static ISystemServices Services { get; set; } = new RecordingSystemServices();
+
+    public static bool QuitRequested => quitRequested;
+
+    /// <summary>Why the game has to stop, when it is not the player's wish.</summary>
+    public static string? FatalError { get; private set; }
+
+    /// <summary>Ends the game after the current frame, saving first. Any thread may call it.</summary>
+    public static void Quit() => quitRequested = true;
+
+    /// <summary>Tells the game that it lost or regained the player's attention.</summary>
+    public static void SetFocus(bool hasFocus)
+    {
+        HasFocus = hasFocus;
+        FocusChanged?.Invoke(hasFocus);
+    }
+
+    internal static void QuitWithError(string message)
+    {
+        FatalError ??= message;
+        Quit();
+    }
+
+    internal static IEnumerable<Action> QuitHandlers() => Quitting?.GetInvocationList().Cast<Action>() ?? [];
+
+    static string ReadOrMakeInstallationId()
+    {
+        var path = Path.Combine(PersistentPath, "installation-id");
+        var id = Guid.NewGuid();
+        try
+        {
+            if (File.Exists(path) && Guid.TryParse(File.ReadAllText(path), out var stored))
+                id = stored;
+            else
+                SafeFile.WriteText(path, id.ToString("N"));
+        }
+        catch (Exception exception) when (SafeFile.IsFileFailure(exception))
+        {
+            // On a full disk the id serves for this run only, which is better than no login at all.
+        }
+
+        return id.ToString("N");
+    }
+}

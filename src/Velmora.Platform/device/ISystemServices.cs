@@ -1,0 +1,16 @@
+namespace Velmora.Platform.Device;
+
+/// <summary>What the game can ask of the operating system. The host's form is <see cref="App.Services"/>.</summary>
+public interface ISystemServices
+{
+    /// <summary>The player's preferred language as a tag, such as "en-US".</summary>
+    string Language { get; }
+
+    string Clipboard { get; set; }
+
+    /// <summary>Hands an address to the system's handler, and tells whether one took it. The caller vets the address.</summary>
+    bool OpenUrl(string url);
+
+    /// <summary>Lets the player choose a picture file. The path, or null for none, arrives on the main thread in a later frame.</summary>
+    void PickPicture(Action<string?> onPicked);
+}

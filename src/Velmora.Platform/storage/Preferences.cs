@@ -1,0 +1,115 @@
+namespace Velmora.Platform.Storage;
+
+/// <summary>Device-wide integers, floats and strings by key. A change reaches the disk within a second, and at exit.</summary>
+public static class Preferences
+{
+    const string FileName = "preferences.json";
+    const float SaveDelay = 0.5f, RetryDelay = 10f;
+
+    static readonly Lock gate = new();
+    static Dictionary<string, object> values = [];
+    static string? path;
+    static float? secondsUntilSave;
+
+    /// <summary>Raised with a description when the file is damaged or cannot be written. The game plays on.</summary>
+    internal static event Action<string>? Failed;
+
+    public static int GetInt(string key, int fallback = 0) => Get(key, fallback);
+
+    public static float GetFloat(string key, float fallback = 0) => Get(key, fallback);
+
+    public static string GetString(string key, string fallback = "") => Get(key, fallback);
+
+    public static void SetInt(string key, int value) => Set(key, value);
+
+    public static void SetFloat(string key, float value) => Set(key, value);
+
+    public static void SetString(string key, string? value) => Set(key, value ?? "");
+
+    public static bool Has(string key)
+    {
+        lock (gate)
+            return values.ContainsKey(key);
+    }
+
+    public static void Delete(string key)
+    {
+        lock (gate)
+        {
+            if (values.Remove(key))
+                secondsUntilSave ??= SaveDelay;
+        }
+    }
+
+    public static void DeleteAll()
+    {
+        lock (gate)
+        {
+            values.Clear();
+            secondsUntilSave ??= SaveDelay;
+        }
+    }
+
+    /// <summary>Writes unsaved changes now. A failure is logged and the write is tried again later.</summary>
+    public static void Save()
+    {
+        lock (gate)
+        {
+            if (path is null || secondsUntilSave is null)
+                return;
+
+            try
+            {
+                SafeFile.Write(path, PreferenceFormat.Write(values));
+                secondsUntilSave = null;
+            }
+            catch (Exception exception) when (SafeFile.IsFileFailure(exception))
+            {
+                secondsUntilSave = RetryDelay;
+                Failed?.Invoke($"The preferences could not be saved: {exception.Message}");
+            }
+        }
+    }
+
+    /// <summary>Reads the preferences of a data folder and saves there from now on. Until then they live in memory only.</summary>
+    internal static void Load(string folder)
+    {
+        lock (gate)
+        {
+            path = Path.Combine(folder, FileName);
+            secondsUntilSave = null;
+            var stored = File.Exists(path) ? PreferenceFormat.Read(File.ReadAllBytes(path)) : [];
+            values = stored ?? [];
+            if (stored is null)
+                Failed?.Invoke($"The preferences were damaged and are kept as {SafeFile.SetAside(path)}. The defaults apply.");
+        }
+    }
+
+    internal static void SaveWhenDue(float elapsedSeconds)
+    {
+        lock (gate)
+        {
+            if ((secondsUntilSave -= elapsedSeconds) <= 0)
+                Save();
+        }
+    }
+
+    // A key holds one value; asked for as another kind, it counts as absent.
+    static T Get<T>(string key, T fallback)
+    {
+        lock (gate)
+            return values.GetValueOrDefault(key) is T value ? value : fallback;
+    }
+
+    static void Set<T>(string key, T value) where T : IEquatable<T>
+    {
+        lock (gate)
+        {
+            if (values.GetValueOrDefault(key) is T old && old.Equals(value))
+                return;
+
+            values[key] = value;
+            secondsUntilSave ??= SaveDelay;
+        }
+    }
+}
