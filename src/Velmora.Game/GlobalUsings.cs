@@ -1,1 +1,2 @@
 global using Velmora.Game.Shell;
+global using Velmora.Platform.Scene;

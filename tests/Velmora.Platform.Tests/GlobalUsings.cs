@@ -1,0 +1,1 @@
+global using Velmora.Platform.Scene;
