@@ -1,2 +1,4 @@
+global using Velmora.Game.Poker.Rules;
 global using Velmora.Game.Shell;
 global using Velmora.Platform.Scene;
+global using Velmora.Platform.Storage;

@@ -1,1 +1,2 @@
+global using Velmora.Game.Poker.Rules;
 global using Velmora.Platform.Scene;
