@@ -1,2 +1,3 @@
 global using Velmora.Game.Poker.Rules;
+global using Velmora.Platform.Animation;
 global using Velmora.Platform.Scene;

@@ -1,4 +1,5 @@
 global using Velmora.Game.Poker.Rules;
 global using Velmora.Game.Shell;
+global using Velmora.Platform.Animation;
 global using Velmora.Platform.Scene;
 global using Velmora.Platform.Storage;

@@ -1,1 +1,2 @@
+global using Velmora.Platform.Animation;
 global using Velmora.Platform.Scene;

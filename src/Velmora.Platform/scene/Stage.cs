@@ -24,8 +24,9 @@ public sealed class Stage
 
     internal RoutineRunner Routines { get; } = new();
 
-    /// <summary>The frame's phase for tweens and clips.</summary>
-    internal event Action? Animating;
+    internal List<Tween> RunningTweens { get; } = [];
+
+    internal List<ClipPlayer> PlayingClips { get; } = [];
 
     /// <summary>Begins with an empty scene at time 0.</summary>
     public static Stage Open()
@@ -56,7 +57,8 @@ public sealed class Stage
         RunStarts();
         updates.Run();
         Routines.Step();
-        Animating?.Invoke();
+        Tweens.Update(Clock.DeltaTime);
+        ClipPlayer.UpdateAll(Clock.DeltaTime);
         lateUpdates.Run();
         // What was made during the frame starts before it is first seen.
         RunStarts();
