@@ -1,3 +1,4 @@
+global using Velmora.Game.Framework;
 global using Velmora.Game.Poker.Rules;
 global using Velmora.Game.Shell;
 global using Velmora.Platform.Animation;

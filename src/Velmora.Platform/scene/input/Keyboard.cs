@@ -8,5 +8,7 @@ public static class Keyboard
     /// <summary>The characters typed in this frame.</summary>
     public static string TypedText => Input.IsCaptured ? "" : Input.TypedText;
 
+    public static bool WasAnyPressed => (Input.PressedKey != Key.None || Input.TypedText != "") && !Input.IsCaptured;
+
     public static bool WasPressed(Key key) => Input.PressedKey == key && !Input.IsCaptured;
 }
