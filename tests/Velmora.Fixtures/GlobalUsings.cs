@@ -1,2 +1,3 @@
 global using Velmora.Platform.Animation;
 global using Velmora.Platform.Scene;
+global using Velmora.Platform.Hosting;

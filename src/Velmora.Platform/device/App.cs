@@ -65,7 +65,8 @@ public static class App
     public static void SetFocus(bool hasFocus)
     {
         HasFocus = hasFocus;
-        FocusChanged?.Invoke(hasFocus);
+        foreach (var listener in Delegate.EnumerateInvocationList(FocusChanged))
+            Guard(() => listener(hasFocus));
     }
 
     internal static void QuitWithError(string message)
@@ -74,7 +75,24 @@ public static class App
         Quit();
     }
 
-    internal static IEnumerable<Action> QuitHandlers() => Quitting?.GetInvocationList().Cast<Action>() ?? [];
+    internal static void RaiseQuitting()
+    {
+        foreach (var listener in Delegate.EnumerateInvocationList(Quitting))
+            Guard(listener);
+    }
+
+    // One listener's failure must not cost another its save.
+    static void Guard(Action listener)
+    {
+        try
+        {
+            listener();
+        }
+        catch (Exception failure)
+        {
+            EngineLog.Exception(failure);
+        }
+    }
 
     static string ReadOrMakeInstallationId()
     {
@@ -89,7 +107,7 @@ public static class App
         }
         catch (Exception exception) when (SafeFile.IsFileFailure(exception))
         {
-            // On a full disk the id serves for this run only, which is better than no login at all.
+            EngineLog.Error($"The installation id could not be kept: {exception.Message}");
         }
 
         return id.ToString("N");

@@ -51,7 +51,7 @@ static class PreferenceFormat
                 values[entry.Name] = entry.Value.GetString() ?? "";
             return values;
         }
-        catch (Exception exception) when (exception is JsonException or KeyNotFoundException or InvalidOperationException or FormatException)
+        catch (Exception failure) when (failure is JsonException or KeyNotFoundException or InvalidOperationException or FormatException)
         {
             return null;
         }

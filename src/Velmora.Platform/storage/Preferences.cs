@@ -11,9 +11,6 @@ public static class Preferences
     static string? path;
     static float? secondsUntilSave;
 
-    /// <summary>Raised with a description when the file is damaged or cannot be written. The game plays on.</summary>
-    internal static event Action<string>? Failed;
-
     public static int GetInt(string key, int fallback = 0) => Get(key, fallback);
 
     public static float GetFloat(string key, float fallback = 0) => Get(key, fallback);
@@ -66,7 +63,7 @@ public static class Preferences
             catch (Exception exception) when (SafeFile.IsFileFailure(exception))
             {
                 secondsUntilSave = RetryDelay;
-                Failed?.Invoke($"The preferences could not be saved: {exception.Message}");
+                EngineLog.Error($"The preferences could not be saved: {exception.Message}");
             }
         }
     }
@@ -81,7 +78,7 @@ public static class Preferences
             var stored = File.Exists(path) ? PreferenceFormat.Read(File.ReadAllBytes(path)) : [];
             values = stored ?? [];
             if (stored is null)
-                Failed?.Invoke($"The preferences were damaged and are kept as {SafeFile.SetAside(path)}. The defaults apply.");
+                EngineLog.Error($"The preferences were damaged and are kept as {SafeFile.SetAside(path)}. The defaults apply.");
         }
     }
 

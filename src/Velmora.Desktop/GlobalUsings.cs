@@ -1,0 +1,6 @@
+global using SDL;
+global using SkiaSharp;
+global using Velmora.Platform.Device;
+global using Velmora.Platform.Hosting;
+global using Velmora.Platform.Scene;
+global using static SDL.SDL3;

@@ -1,0 +1,32 @@
+namespace Velmora.Desktop;
+
+/// <summary>Draws on the CPU and copies the picture into the window, for systems without OpenGL.</summary>
+sealed unsafe class SoftwareSurface(SDL_Window* window) : IWindowSurface
+{
+    SDL_Surface* picture;
+    SKSurface? surface;
+
+    public SKCanvas BeginFrame(int width, int height)
+    {
+        if (surface is null || picture->w != width || picture->h != height)
+        {
+            Dispose();
+            picture = SDL_CreateSurface(width, height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
+            surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Bgra8888), picture->pixels, picture->pitch);
+        }
+
+        return surface.Canvas;
+    }
+
+    public void Present()
+    {
+        SDL_BlitSurface(picture, null, SDL_GetWindowSurface(window), null);
+        SDL_UpdateWindowSurface(window);
+    }
+
+    public void Dispose()
+    {
+        surface?.Dispose();
+        SDL_DestroySurface(picture);
+    }
+}

@@ -1,0 +1,46 @@
+using Velmora.Platform.Device;
+using Velmora.Platform.Storage;
+
+namespace Velmora.Platform.Hosting;
+
+/// <summary>One run of the game, the same under every host: open the saves, step the frames, save at the end.</summary>
+public sealed class GameLoop : IDisposable
+{
+    readonly DataFolder folder;
+
+    /// <exception cref="StartupException">The data folder cannot be used.</exception>
+    public GameLoop(string dataPath)
+    {
+        folder = DataFolder.Open(dataPath);
+        App.PersistentPath = folder.FullPath;
+        try
+        {
+            Preferences.Load(folder.FullPath);
+        }
+        catch (Exception failure) when (SafeFile.IsFileFailure(failure))
+        {
+            folder.Dispose();
+            throw new StartupException($"The preferences cannot be read: {failure.Message}");
+        }
+
+        Stage.Open();
+    }
+
+    public void Step(float seconds)
+    {
+        Stage.Current.Step(seconds);
+        Preferences.SaveWhenDue(seconds);
+    }
+
+    /// <summary>The orderly exit: the pending saves run while everything is still alive, and then the scene is taken down.</summary>
+    public void Close()
+    {
+        App.RaiseQuitting();
+        Preferences.Save();
+        Stage.Current.Close();
+        Preferences.Save();
+    }
+
+    /// <summary>Lets go of the data folder. Without <see cref="Close"/> before it, this is what a crash does.</summary>
+    public void Dispose() => folder.Dispose();
+}

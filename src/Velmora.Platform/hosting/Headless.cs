@@ -1,0 +1,109 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+using System.Runtime.CompilerServices;
+using Velmora.Platform.Device;
+
+namespace Velmora.Platform.Hosting;
+
+/// <summary>The host without a window: time passes only when it is stepped, chance is seeded, and it draws only when asked.</summary>
+public static partial class Headless
+{
+    public const float DefaultPatience = 60;
+
+    static readonly TimeSpan backgroundPatience = TimeSpan.FromSeconds(30);
+    static readonly ConcurrentQueue<(LogKind Kind, string Text)> log = [];
+    static readonly List<string> toleratedFaults = [];
+    static GameLoop? loop;
+    static SteppedCalendar calendar = null!;
+
+    /// <summary>Frames to a second of game time. It may be changed at any time.</summary>
+    public static int FrameRate { get; set; }
+
+    /// <summary>What the game asked of the operating system.</summary>
+    public static RecordingSystemServices Services { get; } = new();
+
+    /// <summary>Everything that reached the engine log.</summary>
+    public static IReadOnlyCollection<(LogKind Kind, string Text)> Log => log;
+
+    public static void Start(HeadlessOptions options)
+    {
+        FrameRate = options.FrameRate;
+        EngineRandom.Seed = options.Seed;
+        Clock.Calendar = calendar = new SteppedCalendar(options.StartTime);
+        App.Services = Services;
+        EngineLog.Logged += (text, _, kind) => log.Enqueue((kind, text));
+        Settings.Parse(options.SettingsJson);
+        loop = new GameLoop(options.DataPath);
+    }
+
+    /// <summary>Ends the run as closing the window does, and fails on unexpected faults.</summary>
+    public static void Stop()
+    {
+        loop?.Close();
+        Kill();
+        FailOnFaults();
+    }
+
+    /// <summary>Ends the run as a crash does: nothing more is saved.</summary>
+    public static void Kill()
+    {
+        loop?.Dispose();
+        loop = null;
+    }
+
+    public static void Step(int frames = 1)
+    {
+        for (var frame = 0; frame < frames; frame++)
+            StepOnce(1f / FrameRate);
+    }
+
+    /// <summary>Runs one frame of the given length, such as a stall.</summary>
+    public static void StepOnce(float seconds)
+    {
+        var running = loop ?? throw new HeadlessException("No game is running.");
+        calendar.Advance(TimeSpan.FromSeconds(seconds));
+        running.Step(seconds);
+    }
+
+    /// <summary>Steps through so many seconds of game time.</summary>
+    public static void Wait(float seconds) => Step((int)MathF.Round(seconds * FrameRate));
+
+    /// <summary>Steps until the condition holds, and fails when it does not within so many seconds of game time.</summary>
+    public static void WaitUntil(
+        Func<bool> condition, float seconds = DefaultPatience, [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        for (var framesLeft = seconds * FrameRate; !condition(); framesLeft--)
+        {
+            if (framesLeft <= 0)
+                throw new HeadlessException($"Waited {seconds} s in vain for {what}");
+            Step();
+        }
+    }
+
+    /// <summary>Steps until the condition holds, leaving real time between the frames for other threads, sockets and web requests.</summary>
+    public static void WaitForBackground(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        for (var waited = Stopwatch.StartNew(); !condition(); Step())
+        {
+            if (waited.Elapsed > backgroundPatience)
+                throw new HeadlessException($"Waited {backgroundPatience.TotalSeconds} s of real time in vain for {what}");
+            Thread.Sleep(5);
+        }
+    }
+
+    /// <summary>Moves the time of day without running frames.</summary>
+    public static void SkipTime(TimeSpan span) => calendar.Advance(span);
+
+    /// <summary>From now on, faults whose description contains the text do not fail the run.</summary>
+    public static void TolerateFaults(string containing) => toleratedFaults.Add(containing);
+
+    /// <summary>Fails when there are faults that were neither tolerated nor claimed with <see cref="Faults.Take"/>.</summary>
+    public static void FailOnFaults()
+    {
+        var unexpected = Faults.Take().Where(fault => !toleratedFaults.Exists(fault.Contains)).Distinct().ToList();
+        if (App.FatalError is { } fatal && !toleratedFaults.Exists(fatal.Contains))
+            unexpected.Add(fatal);
+        if (unexpected.Count > 0)
+            throw new HeadlessException($"Unexpected faults:\n- {string.Join("\n- ", unexpected.Take(10))}");
+    }
+}

@@ -1,0 +1,60 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
+using System.Runtime.Loader;
+
+namespace Velmora.Fixtures;
+
+/// <summary>A private copy of every Velmora assembly, and so of all static state. The runtime and the packages stay shared.</summary>
+public sealed class Sandbox : IDisposable, IStaysPut
+{
+    const int UnloadsPerCollection = 4;
+
+    static int unloads;
+
+    readonly Context context = new();
+
+    /// <summary>Carries types, methods and values into the sandbox.</summary>
+    internal Crossing Inward() => new(context);
+
+    /// <summary>Runs the sandbox's copy of a lambda on the calling thread.</summary>
+    public void Run(Action action) => Invoke(action);
+
+    /// <summary>Runs the sandbox's copy of a lambda. What it captures is copied in; its result and what it assigns are copied out.</summary>
+    public T Run<T>(Func<T> function) => (T)Invoke(function)!;
+
+    public void Dispose()
+    {
+        context.Unload();
+
+        // The collector does not see the pictures and the machine code that a finished game holds, so it would come too late.
+        if (Interlocked.Increment(ref unloads) % UnloadsPerCollection == 0)
+            GC.Collect();
+    }
+
+    internal static bool IsOurs(AssemblyName assembly) => assembly.Name!.StartsWith("Velmora", StringComparison.Ordinal);
+
+    object? Invoke(Delegate lambda)
+    {
+        var inward = Inward();
+        var outward = new Crossing(AssemblyLoadContext.GetLoadContext(typeof(Sandbox).Assembly)!);
+        var closure = inward.Carry(lambda.Target);
+        var captured = closure?.GetType().IsDefined(typeof(CompilerGeneratedAttribute)) is true ? closure.GetType().GetFields() : [];
+        var before = Array.ConvertAll(captured, field => field.GetValue(closure));
+
+        var result = inward.Twin(lambda.Method).Invoke(closure, BindingFlags.DoNotWrapExceptions, null, null, null);
+
+        foreach (var (field, old) in captured.Zip(before))
+        {
+            if (!field.IsStatic && field.GetValue(closure) is var value && !Equals(value, old))
+                lambda.Target!.GetType().GetField(field.Name)!.SetValue(lambda.Target, outward.Carry(value));
+        }
+
+        return outward.Carry(result);
+    }
+
+    sealed class Context() : AssemblyLoadContext(nameof(Sandbox), isCollectible: true)
+    {
+        protected override Assembly? Load(AssemblyName name) =>
+            IsOurs(name) ? LoadFromAssemblyPath(Path.Combine(AppContext.BaseDirectory, name.Name + ".dll")) : null;
+    }
+}
