@@ -1,0 +1,73 @@
+namespace Velmora.Platform.Audio;
+
+/// <summary>Sums everything that plays. It knows no device: a host pulls samples with <see cref="Read"/>, from any thread.</summary>
+public sealed class Mixer
+{
+    // Both bounds also hold the memory still when no host ever reads.
+    const int MaxOneShots = 32;
+    const int HistoryLength = 4096;
+
+    readonly Lock gate = new();
+    readonly List<Playback> playbacks = [];
+    readonly Queue<string> history = [];
+    readonly Limiter limiter = new();
+
+    /// <summary>The mixer that the player hears.</summary>
+    public static Mixer Main { get; } = new();
+
+    /// <summary>The names of the sounds most recently started, oldest first.</summary>
+    public IReadOnlyList<string> Played
+    {
+        get
+        {
+            lock (gate)
+                return [.. history];
+        }
+    }
+
+    /// <summary>The names of the loops that can be heard now.</summary>
+    public IReadOnlyList<string> AudibleLoops
+    {
+        get
+        {
+            lock (gate)
+                return [.. playbacks.Where(p => p is { Loops: true, IsPlaying: true, Muted: false }).Select(p => p.Sound.Name)];
+        }
+    }
+
+    public Playback Play(Sound sound, bool loop = false, float volume = 1, bool muted = false)
+    {
+        var playback = new Playback(sound, loop, volume, muted);
+        lock (gate)
+        {
+            if (playbacks.Count >= MaxOneShots && playbacks.Find(p => !p.Loops || !p.IsPlaying) is { } oldest)
+            {
+                oldest.Stop();
+                playbacks.Remove(oldest);
+            }
+
+            playbacks.Add(playback);
+            history.Enqueue(sound.Name);
+            if (history.Count > HistoryLength)
+                history.Dequeue();
+        }
+
+        return playback;
+    }
+
+    /// <summary>Fills the output with the next mono samples. A sound that is still being made joins in when it is ready.</summary>
+    public void Read(Span<float> output)
+    {
+        output.Clear();
+        lock (gate)
+        {
+            for (var i = playbacks.Count - 1; i >= 0; i--)
+            {
+                if (!playbacks[i].AddTo(output))
+                    playbacks.RemoveAt(i);
+            }
+
+            limiter.Apply(output);
+        }
+    }
+}

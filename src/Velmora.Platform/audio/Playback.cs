@@ -1,0 +1,57 @@
+namespace Velmora.Platform.Audio;
+
+/// <summary>One playing of a sound in a <see cref="Mixer"/>. It may be muted or stopped from any thread.</summary>
+public sealed class Playback
+{
+    // A change of level is spread over 10 ms, since a jump would be heard as a click.
+    const float GainStep = 100f / Sound.SampleRate;
+
+    volatile bool ended;
+    int position;
+    float gain;
+
+    internal Playback(Sound sound, bool loops, float volume, bool muted)
+    {
+        (Sound, Loops, Volume, Muted) = (sound, loops, volume, muted);
+        gain = TargetGain;
+    }
+
+    public Sound Sound { get; }
+    public bool Loops { get; }
+    public float Volume { get; set; }
+    public bool Muted { get; set; }
+    public bool IsPlaying => !ended;
+
+    float TargetGain => Muted || ended ? 0 : Volume;
+
+    public void Stop() => ended = true;
+
+    /// <summary>Adds the next stretch of the sound to the output; false once there is nothing more to hear.</summary>
+    internal bool AddTo(Span<float> output)
+    {
+        if (ended && position == 0)
+            return false;
+        if (Sound.ReadySamples is not { } samples)
+            return true;
+
+        var target = TargetGain;
+        foreach (ref var sample in output)
+        {
+            if (position == samples.Length)
+            {
+                if (!Loops || samples.Length == 0)
+                {
+                    Stop();
+                    return false;
+                }
+
+                position = 0;
+            }
+
+            gain += Math.Clamp(target - gain, -GainStep, GainStep);
+            sample += samples[position++] * gain;
+        }
+
+        return !ended || gain > 0;
+    }
+}

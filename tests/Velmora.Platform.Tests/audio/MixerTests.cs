@@ -1,0 +1,74 @@
+using Velmora.Platform.Audio;
+
+namespace Velmora.Platform.Tests.Audio;
+
+public class MixerTests
+{
+    readonly Mixer mixer = new();
+
+    [Fact]
+    public void One_shots_overlap_and_end_while_a_loop_goes_round()
+    {
+        var loop = mixer.Play(Ready("loop", 0.125f, 0.25f), loop: true);
+        var shot = mixer.Play(Ready("shot", 0.5f, 0.5f, 0.5f), volume: 0.5f);
+
+        Assert.Equal([0.375f, 0.5f, 0.375f, 0.25f, 0.125f], Read(5));
+        Assert.Equal((true, false), (loop.IsPlaying, shot.IsPlaying));
+        Assert.Equal(["loop", "shot"], mixer.Played);
+    }
+
+    [Fact]
+    public void Muting_unmuting_and_stopping_glide_instead_of_clicking()
+    {
+        var loop = mixer.Play(Ready("hum", 0.5f), loop: true);
+        List<float> heard = [.. Read(10)];
+        foreach (var (change, level) in new (Action, float)[] { (() => loop.Muted = true, 0), (() => loop.Muted = false, 0.5f), (loop.Stop, 0) })
+        {
+            change();
+            heard.AddRange(Read(1000));
+            Assert.Equal(level, heard[^1]);
+        }
+
+        Assert.All(heard.Zip(heard.Skip(1)), step => Assert.InRange(step.First - step.Second, -0.01f, 0.01f));
+        Assert.Empty(mixer.AudibleLoops);
+    }
+
+    [Fact]
+    public void A_flood_of_sounds_neither_clips_nor_pushes_the_music_out()
+    {
+        var music = mixer.Play(Ready("music", 0.1f), loop: true);
+        var flip = Ready("flip", [.. Enumerable.Range(0, 2000).Select(i => 0.8f * MathF.Sin(i / 9f))]);
+        for (var i = 0; i < 250; i++)
+            mixer.Play(flip);
+
+        Assert.InRange(Read(2000).Max(Math.Abs), 0.7f, 0.98f);
+        Assert.Equal(0.1f, Read(2 * Sound.SampleRate)[^1]);
+        Assert.True(music.IsPlaying);
+    }
+
+    [Fact]
+    public void A_sound_that_is_slow_to_make_holds_nobody_up_and_is_then_heard_from_its_start()
+    {
+        var samples = new TaskCompletionSource<float[]>();
+        var slow = new Sound("slow", () => samples.Task.Result);
+        mixer.Play(slow);
+        Assert.Equal([0f, 0f], Read(2));
+
+        samples.SetResult([0.25f, 0.5f]);
+        Assert.Equal(slow.Samples, Read(2));
+    }
+
+    static Sound Ready(string name, params float[] samples)
+    {
+        var sound = new Sound(name, () => samples);
+        _ = sound.Samples;
+        return sound;
+    }
+
+    float[] Read(int count)
+    {
+        var output = new float[count];
+        mixer.Read(output);
+        return output;
+    }
+}
