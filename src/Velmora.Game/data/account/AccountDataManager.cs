@@ -1,0 +1,133 @@
+using Velmora.Platform.Device;
+using Velmora.Platform.Storage;
+
+namespace Velmora.Game.Data;
+
+/// <summary>The key/value store of the open account, kept in memory and written whole to the account's one file.</summary>
+public static partial class AccountDataManager
+{
+    const int writeDiskRate = 15;
+
+    static string? nowUserId;
+    static string datafileName = "gameData.gb";
+    static string? dataFilePath;
+    static Dictionary<string, DataItem>? dataCache;
+    static bool isWriteOwed;
+    static bool isExiting;
+
+    static AccountDataManager() => App.Quitting += SaveAtExit;
+
+    /// <summary>Raised before an account is closed and before the game exits: the last chance to store a value in it.</summary>
+    public static event Action? Closing;
+
+    /// <summary>Raised when an account has been opened or closed, so that copies of its values can be dropped.</summary>
+    public static event Action? AccountChanged;
+
+    public static bool isInit => dataCache is not null;
+
+    public static string AccountDataDir => AppConst.DataDir + "AccountData/";
+
+    public static string fileDir => $"{AccountDataDir}{nowUserId}/";
+
+    /// <summary>Opens an account, unless one is open. An unsafe id or a damaged file throws, and the store stays closed.</summary>
+    public static void Init(string useId, string? fileName = null)
+    {
+        if (isInit)
+            return;
+
+        nowUserId = AccountId.Require(useId);
+        if (!fileName.IsEmpty())
+            datafileName = fileName;
+        dataFilePath = fileDir + datafileName;
+
+        if (File.Exists(dataFilePath))
+        {
+            dataCache = ReadDataCache(File.ReadAllBytes(dataFilePath)) ?? [];
+        }
+        else
+        {
+            TryWrite([]);
+            dataCache = [];
+        }
+
+        AccountChanged?.Invoke();
+    }
+
+    /// <summary>Always writes at once, whatever <paramref name="immediately"/> says: a later write would find the account gone.</summary>
+    public static void Close(bool immediately = true)
+    {
+        if (!isInit)
+            return;
+
+        Closing?.Invoke();
+        Write();
+        dataCache = null;
+        AccountChanged?.Invoke();
+    }
+
+    /// <summary>Writes the file now, or a few frames later together with whatever else changes until then.</summary>
+    public static void SaveData(bool immediately = false)
+    {
+        if (dataCache is null)
+            return;
+
+        isWriteOwed = true;
+        if (immediately || isExiting)
+            Write();
+        else
+            SchudleManger.I.NextFrameCallOnce(dataCache.GetHashCode(), writeDiskRate, Write);
+    }
+
+    /// <summary>Empties the open account, or deletes the file of the last one.</summary>
+    public static void DeleteAll()
+    {
+        if (dataCache is { Count: 0 })
+            return;
+
+        if (File.Exists(dataFilePath))
+            File.Delete(dataFilePath);
+        if (!isInit)
+            return;
+
+        dataCache = null;
+        Init(nowUserId!);
+    }
+
+    /// <summary>Deletes the files of every account. The entries in memory stay.</summary>
+    public static void Clearn()
+    {
+        if (Directory.Exists(AccountDataDir))
+            Directory.Delete(AccountDataDir, recursive: true);
+        Directory.CreateDirectory(AccountDataDir);
+    }
+
+    // No frame follows, so from here on every save is immediate, in whichever order the other exit handlers run.
+    static void SaveAtExit()
+    {
+        isExiting = true;
+        Closing?.Invoke();
+        if (isWriteOwed)
+            Write();
+    }
+
+    static void Write()
+    {
+        if (SaveDataCache(dataCache) is { } bytes)
+            isWriteOwed = !TryWrite(bytes);
+    }
+
+    // A full disk must not stop the game: the last good file stays, and the next save or the exit tries again.
+    static bool TryWrite(byte[] bytes)
+    {
+        try
+        {
+            SafeFile.Write(dataFilePath!, bytes);
+            return true;
+        }
+        catch (Exception failure) when (SafeFile.IsFileFailure(failure))
+        {
+            Util.LogError($"The account {nowUserId} could not be saved: {failure.Message}");
+            return false;
+        }
+    }
+}
