@@ -1,4 +1,7 @@
 global using Velmora.Game.Framework;
 global using Velmora.Game.Poker.Rules;
 global using Velmora.Platform.Animation;
+global using Velmora.Platform.Drawing;
+global using Velmora.Platform.Resources;
 global using Velmora.Platform.Scene;
+global using Velmora.Platform.UI;

@@ -1,5 +1,8 @@
+global using Velmora.Fixtures;
 global using Velmora.Game.Poker.Rules;
 global using Velmora.Platform.Animation;
-global using Velmora.Platform.Scene;
-global using Velmora.Fixtures;
+global using Velmora.Platform.Drawing;
 global using Velmora.Platform.Hosting;
+global using Velmora.Platform.Resources;
+global using Velmora.Platform.Scene;
+global using Velmora.Platform.UI;

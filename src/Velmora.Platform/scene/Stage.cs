@@ -20,6 +20,8 @@ public sealed class Stage
 
     public InputQueue Input { get; } = new();
 
+    public PointerRouter PointerRouter { get; } = new();
+
     internal List<SceneObject> RootList { get; } = [];
 
     internal RoutineRunner Routines { get; } = new();
@@ -54,6 +56,7 @@ public sealed class Stage
         Clock.Advance(seconds);
         RunPosted();
         Input.Deliver();
+        PointerRouter.Route(Input);
         RunStarts();
         updates.Run();
         Routines.Step();

@@ -10,5 +10,7 @@ public static class Keyboard
 
     public static bool WasAnyPressed => (Input.PressedKey != Key.None || Input.TypedText != "") && !Input.IsCaptured;
 
-    public static bool WasPressed(Key key) => Input.PressedKey == key && !Input.IsCaptured;
+    public static Key PressedKey => Input.IsCaptured ? Key.None : Input.PressedKey;
+
+    public static bool WasPressed(Key key) => PressedKey == key;
 }

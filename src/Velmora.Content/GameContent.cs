@@ -1,0 +1,12 @@
+namespace Velmora.Content;
+
+/// <summary>The game's one entry, for every host.</summary>
+public static class GameContent
+{
+    /// <summary>Makes every template, sprite, sound and table loadable. Nothing is made until it is asked for.</summary>
+    public static void Install()
+    {
+        Assets.Catalog.AddFiles(Path.Combine(AppContext.BaseDirectory, "resources"));
+        Assets.Install(typeof(GameContent).Assembly);
+    }
+}

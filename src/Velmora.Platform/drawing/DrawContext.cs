@@ -1,0 +1,132 @@
+using SkiaSharp;
+
+namespace Velmora.Platform.Drawing;
+
+/// <summary>What a graphic draws with, in its object's own space (y up), already faded and clipped as its ancestors ask.</summary>
+public sealed class DrawContext
+{
+    internal static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+    static readonly SKSamplingOptions Minified = new(SKFilterMode.Linear, SKMipmapMode.Linear);
+
+    const int MostTints = 512;
+
+    readonly RasterCache rasters;
+    readonly SKPaint paint = new();
+    readonly Dictionary<SKColor, SKColorFilter> tints = [];
+    float zoom;
+
+    internal DrawContext(RasterCache rasters) => this.rasters = rasters;
+
+    /// <summary>Its y axis points down: <see cref="Flipped"/> converts.</summary>
+    internal SKCanvas Canvas { get; private set; } = null!;
+
+    internal float Alpha { get; private set; }
+
+    /// <summary>Fills a rectangle with a sprite, or with plain colour when there is none.</summary>
+    public void Draw(Sprite? sprite, Rect rect, Color tint)
+    {
+        if (!sprite.IsAlive())
+        {
+            Canvas.DrawRect(Flipped(rect), Solid(tint));
+            return;
+        }
+        var stretch = Vector2.Abs(rect.Size / sprite.Size);
+        var target = Flipped(rect);
+        target.Inflate(sprite.Bleed * stretch.X, sprite.Bleed * stretch.Y);
+        Canvas.DrawImage(Pixels(sprite, Math.Max(stretch.X, stretch.Y)), target, Sampling(sprite), Tinted(tint));
+    }
+
+    /// <summary>Draws a sprite at a place, size and turn that change every frame, from the pixels of its natural size.</summary>
+    public void DrawLoose(Sprite sprite, Vector2 center, Vector2 size, float degrees, Color tint)
+    {
+        var reach = size * (new Vector2(0.5f) + new Vector2(sprite.Bleed) / sprite.Size);
+        Canvas.Save();
+        Canvas.Translate(center.X, -center.Y);
+        Canvas.RotateDegrees(-degrees);
+        Canvas.DrawImage(Pixels(sprite, 1), new SKRect(-reach.X, -reach.Y, reach.X, reach.Y), Minified, Tinted(tint));
+        Canvas.Restore();
+    }
+
+    /// <summary>Stretches the sprite's middle and keeps its border, which shrinks only where the rectangle is too small for it.</summary>
+    public void DrawSliced(Sprite sprite, Rect rect, Color tint)
+    {
+        var image = Pixels(sprite, 1);
+        var (border, bleed, whole) = (sprite.Border, sprite.Bleed, sprite.Size + new Vector2(2 * sprite.Bleed));
+        var squeeze = Vector2.Min(Vector2.One, rect.Size / Vector2.Max(border.Total, new Vector2(0.01f)));
+        var pixel = new Vector2(image.Width, image.Height) / whole;
+        var to = Flipped(rect);
+        ReadOnlySpan<float> fromX = [0, bleed + border.Left, whole.X - bleed - border.Right, whole.X];
+        ReadOnlySpan<float> fromY = [0, bleed + border.Top, whole.Y - bleed - border.Bottom, whole.Y];
+        ReadOnlySpan<float> toX = [to.Left - bleed, to.Left + border.Left * squeeze.X, to.Right - border.Right * squeeze.X, to.Right + bleed];
+        ReadOnlySpan<float> toY = [to.Top - bleed, to.Top + border.Top * squeeze.Y, to.Bottom - border.Bottom * squeeze.Y, to.Bottom + bleed];
+        var tinted = Tinted(tint);
+        for (var row = 0; row < 3; row++)
+        {
+            for (var column = 0; column < 3; column++)
+            {
+                var source = new SKRect(fromX[column] * pixel.X, fromY[row] * pixel.Y, fromX[column + 1] * pixel.X, fromY[row + 1] * pixel.Y);
+                Canvas.DrawImage(image, source, new SKRect(toX[column], toY[row], toX[column + 1], toY[row + 1]), Smooth, tinted);
+            }
+        }
+    }
+
+    /// <summary>Draws triangles, textured with the sprite as seen at the given size.</summary>
+    public void Draw(Mesh mesh, Sprite? sprite, Vector2 spriteSize)
+    {
+        if (mesh.Indices.Count == 0)
+            return;
+        Canvas.Save();
+        Canvas.Scale(1, -1);
+        var white = Solid(Color.White);
+        using var texture = sprite.IsAlive() ? Texture(sprite, spriteSize) : null;
+        white.Shader = texture;
+        Canvas.DrawVertices(mesh.Packed, SKBlendMode.Modulate, white);
+        white.Shader = null;
+        Canvas.Restore();
+    }
+
+    internal static SKRect Flipped(Rect rect) => new(rect.X, -rect.Y - rect.Height, rect.X + rect.Width, -rect.Y);
+
+    internal void Aim(SKCanvas canvas, Matrix3x2 toDevice, float alpha)
+    {
+        (Canvas, Alpha) = (canvas, alpha);
+        zoom = Math.Max(new Vector2(toDevice.M11, toDevice.M12).Length(), new Vector2(toDevice.M21, toDevice.M22).Length()) / rasters.Density;
+        canvas.SetMatrix((Matrix3x2.CreateScale(1, -1) * toDevice).ToSkia());
+    }
+
+    /// <summary>An object's scale is mostly an animation, so it earns sharper pixels only when it is large and the sprite small.</summary>
+    internal SKImage Pixels(Sprite sprite, float magnification) =>
+        rasters.Get(sprite, zoom > 1.3f && sprite.Size.X * sprite.Size.Y * magnification * magnification < 90_000 ? 2 * magnification : magnification);
+
+    /// <summary>The sprite as a shader over the unit square.</summary>
+    internal SKShader Texture(Sprite sprite, Vector2 size)
+    {
+        var image = Pixels(sprite, Math.Max(size.X / sprite.Size.X, size.Y / sprite.Size.Y));
+        return image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Smooth, SKMatrix.CreateScale(1f / image.Width, 1f / image.Height));
+    }
+
+    internal SKPaint Solid(Color color)
+    {
+        paint.ColorFilter = null;
+        paint.Color = color.WithAlpha(color.A * Alpha).ToSkia();
+        return paint;
+    }
+
+    internal SKPaint Tinted(Color tint)
+    {
+        var opaque = tint.WithAlpha(1).ToSkia();
+        Solid(Color.White.WithAlpha(tint.A));
+        if (opaque == SKColors.White)
+            return paint;
+        if (!tints.TryGetValue(opaque, out var filter))
+        {
+            if (tints.Count >= MostTints)
+                tints.Clear();
+            tints[opaque] = filter = SKColorFilter.CreateBlendMode(opaque, SKBlendMode.Modulate);
+        }
+        paint.ColorFilter = filter;
+        return paint;
+    }
+
+    SKSamplingOptions Sampling(Sprite sprite) => zoom < 0.55f || sprite.Pixels is not null ? Minified : Smooth;
+}

@@ -1,0 +1,65 @@
+using SkiaSharp;
+
+namespace Velmora.Platform.Drawing;
+
+/// <summary>Draws the stage onto a canvas, whether a window's or a picture's.</summary>
+public sealed class Renderer : IDisposable
+{
+    readonly RasterCache rasters = new();
+    readonly DrawList list = new();
+    readonly DrawContext context;
+
+    public Renderer() => context = new DrawContext(rasters);
+
+    /// <summary>Where the logical screen lies in a surface of that size: as large as fits, centred between bars.</summary>
+    public static Rect Viewport(float width, float height) => new Rect(0, 0, width, height).Fitted(Screen.Size);
+
+    /// <summary>The stage as a picture, drawn on the CPU.</summary>
+    public Sprite Capture(int width = Screen.Width, int height = Screen.Height)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(width, height));
+        Draw(surface.Canvas, width, height);
+        return Sprite.FromPixels(surface.Snapshot());
+    }
+
+    public void Draw(SKCanvas canvas, int width, int height)
+    {
+        canvas.Clear(SKColors.Black);
+        Draw(canvas, Viewport(width, height), Stage.Current.Roots);
+    }
+
+    /// <summary>Draws some trees as if the screen lay at <paramref name="viewport"/>, given in the canvas's pixels.</summary>
+    public void Draw(SKCanvas canvas, Rect viewport, IReadOnlyList<SceneObject> roots)
+    {
+        rasters.Density = viewport.Width / Screen.Width;
+        var toDevice = new Matrix3x2(rasters.Density, 0, 0, -rasters.Density, viewport.X, viewport.Y + viewport.Height);
+        var depth = canvas.Save();
+        var clip = default(Rect);
+        foreach (var item in list.Gather(roots))
+        {
+            if (!item.IsVisible)
+                continue;
+            if (item.Clip != clip)
+            {
+                clip = item.Clip;
+                canvas.RestoreToCount(depth);
+                canvas.Save();
+                canvas.ClipRect(clip.Transformed(toDevice).ToSkia());
+            }
+            context.Aim(canvas, item.Graphic.Object.LocalToWorld * toDevice, item.Alpha);
+            try
+            {
+                item.Graphic.Render(context);
+            }
+            catch (Exception failure)
+            {
+                item.Graphic.Enabled = false;
+                EngineLog.Exception(failure);
+            }
+        }
+        canvas.RestoreToCount(depth);
+        rasters.EndFrame();
+    }
+
+    public void Dispose() => rasters.Dispose();
+}

@@ -1,0 +1,93 @@
+using System.Text.RegularExpressions;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Velmora.Platform.Drawing;
+
+/// <summary>A picture with a natural size. Vector sprites are rasterised on demand, for the size at which they are seen.</summary>
+public sealed partial class Sprite : Asset
+{
+    readonly Action<SKCanvas> draw;
+
+    Sprite(Vector2 size, Action<SKCanvas> draw) => (Size, this.draw) = (size, draw);
+
+    public Vector2 Size { get; }
+
+    /// <summary>The margins that keep their size when an image slices the sprite.</summary>
+    public Insets Border { get; private init; }
+
+    /// <summary>How far the drawing may reach beyond its size on every side, for a shadow or a glow.</summary>
+    public float Bleed { get; private init; }
+
+    /// <summary>The pixels of a decoded or captured picture; null for a vector sprite.</summary>
+    internal SKImage? Pixels { get; private init; }
+
+    /// <summary>A sprite drawn by code, with the origin top left and y down, as in SVG.</summary>
+    public static Sprite Painted(float width, float height, Action<Painter> paint, Insets border = default, float bleed = 0) =>
+        new(new Vector2(width, height), canvas => paint(new Painter(canvas, new Rect(0, 0, width, height)))) { Border = border, Bleed = bleed };
+
+    /// <summary>A sprite of the size of the markup's view box. The markup is parsed only when first drawn.</summary>
+    public static Sprite FromSvg(string markup)
+    {
+        var box = ViewBox().Match(markup);
+        if (!box.Success)
+            throw new FormatException("An SVG sprite needs a viewBox.");
+        var size = new Vector2(float.Parse(box.Groups[1].Value), float.Parse(box.Groups[2].Value));
+        var svg = new Lazy<SKSvg>(() => SKSvg.CreateFromSvg(markup));
+        return new Sprite(size, canvas =>
+        {
+            var picture = svg.Value.Picture!;
+            canvas.Scale(size.X / picture.CullRect.Width, size.Y / picture.CullRect.Height);
+            canvas.DrawPicture(picture);
+        });
+    }
+
+    /// <summary>Decodes a PNG or JPEG; null when the bytes are neither.</summary>
+    public static Sprite? Decode(byte[] encoded)
+    {
+        using var coded = encoded.Length == 0 ? null : SKImage.FromEncodedData(encoded);
+        return coded?.ToRasterImage(ensurePixelData: true) is { } pixels ? FromPixels(pixels) : null;
+    }
+
+    internal static Sprite FromPixels(SKImage pixels) =>
+        new(new Vector2(pixels.Width, pixels.Height), canvas => canvas.DrawImage(pixels, 0, 0, DrawContext.Smooth)) { Pixels = pixels };
+
+    /// <summary>The same picture as an asset of its own.</summary>
+    public Sprite Twin() => new(Size, draw) { Border = Border, Bleed = Bleed, Pixels = Pixels };
+
+    /// <summary>A part of this sprite; the region's origin is the top left corner.</summary>
+    public Sprite Cropped(Rect region) => Painted(region.Width, region.Height, p => p.Sprite(this, new Rect(-region.Min, Size)));
+
+    public byte[] ToPng() => Encode(SKEncodedImageFormat.Png, 100);
+
+    public byte[] ToJpeg(int quality = 75) => Encode(SKEncodedImageFormat.Jpeg, quality);
+
+    internal void Draw(SKCanvas canvas)
+    {
+        var depth = canvas.Save();
+        draw(canvas);
+        canvas.RestoreToCount(depth);
+    }
+
+    /// <summary>The sprite and its bleed in pixels, at so many to the unit.</summary>
+    internal SKImage Rasterise(float scale)
+    {
+        var whole = Size + new Vector2(2 * Bleed);
+        var (width, height) = (Math.Max(1, (int)MathF.Round(whole.X * scale)), Math.Max(1, (int)MathF.Round(whole.Y * scale)));
+        using var surface = SKSurface.Create(new SKImageInfo(width, height));
+        surface.Canvas.Scale(width / whole.X, height / whole.Y);
+        surface.Canvas.Translate(Bleed, Bleed);
+        Draw(surface.Canvas);
+        return surface.Snapshot();
+    }
+
+    byte[] Encode(SKEncodedImageFormat format, int quality)
+    {
+        using var image = Rasterise(1);
+        using var data = image.Encode(format, quality);
+        return data.ToArray();
+    }
+
+    [GeneratedRegex("""viewBox=["']\s*\S+\s+\S+\s+([\d.]+)\s+([\d.]+)""")]
+    private static partial Regex ViewBox();
+}

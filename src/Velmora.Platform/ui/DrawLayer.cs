@@ -1,0 +1,10 @@
+namespace Velmora.Platform.UI;
+
+/// <summary>Lifts a tree out of sibling order: layers are drawn by rising <see cref="Order"/>, and equal ones in tree order.</summary>
+public sealed class DrawLayer : Component
+{
+    public int Order { get; set; }
+
+    /// <summary>When false the tree stays in its parent's layer.</summary>
+    public bool OverridesOrder { get; set; } = true;
+}

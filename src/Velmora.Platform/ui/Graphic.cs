@@ -1,0 +1,24 @@
+namespace Velmora.Platform.UI;
+
+/// <summary>A component that is drawn, and that can catch the pointer.</summary>
+public abstract class Graphic : Component
+{
+    /// <summary>Multiplies whatever is drawn.</summary>
+    public Color Color { get; set; } = Color.White;
+
+    public float Alpha
+    {
+        get => Color.A;
+        set => Color = Color.WithAlpha(value);
+    }
+
+    /// <summary>Whether the pointer stops at this rectangle, seen or not. Off unless asked for, so decoration never steals a click.</summary>
+    public bool CatchesPointer { get; set; }
+
+    /// <summary>False for a graphic that draws beyond its rectangle, and so may show although the rectangle is out of view.</summary>
+    protected internal virtual bool StaysInRect => false;
+
+    protected abstract void Draw(DrawContext context);
+
+    internal void Render(DrawContext context) => Draw(context);
+}

@@ -1,0 +1,106 @@
+using SkiaSharp;
+
+namespace Velmora.Platform.UI;
+
+/// <summary>How much of an image shows as its <see cref="Image.FillAmount"/> grows.</summary>
+public enum FillMode { Whole, FromLeft, FromRight, FromBottom, FromTop, Clockwise, Anticlockwise }
+
+/// <summary>Fills its rectangle with a sprite, or with plain colour. A sprite that has a border is sliced.</summary>
+public class Image : Graphic
+{
+    Mesh? mesh;
+    (Rect Rect, Color Color)? meshedFor;
+
+    public Sprite? Sprite { get; set; }
+
+    /// <summary>Shown in place of <see cref="Sprite"/> while set.</summary>
+    public Sprite? OverrideSprite { get; set; }
+
+    public Sprite? ShownSprite => OverrideSprite.IsAlive() ? OverrideSprite : Sprite.IsAlive() ? Sprite : null;
+
+    public bool KeepsAspect { get; set; }
+
+    public FillMode FillMode { get; set; }
+
+    public float FillAmount { get; set => field = Math.Clamp(value, 0, 1); } = 1;
+
+    protected internal override bool StaysInRect => true;
+
+    public void SetNativeSize()
+    {
+        if (ShownSprite is { } sprite)
+            Object.Size = sprite.Size;
+    }
+
+    /// <summary>Has <see cref="BuildMesh"/> called again. A change of rectangle or colour does so by itself.</summary>
+    public void InvalidateMesh() => meshedFor = null;
+
+    /// <summary>The triangles that a subclass draws in place of the plain image, or null.</summary>
+    public Mesh? CurrentMesh()
+    {
+        if (meshedFor != (Object.Rect, Color) && GetType() != typeof(Image))
+        {
+            meshedFor = (Object.Rect, Color);
+            mesh?.Clear();
+            var fresh = mesh ?? new Mesh();
+            mesh = BuildMesh(fresh) ? fresh : null;
+        }
+        return mesh;
+    }
+
+    /// <summary>Fills the empty mesh and answers true, or answers false to be drawn as a plain image.</summary>
+    protected virtual bool BuildMesh(Mesh mesh) => false;
+
+    protected override void Draw(DrawContext context)
+    {
+        var sprite = ShownSprite;
+        var rect = KeepsAspect && sprite is not null ? Object.Rect.Fitted(sprite.Size) : Object.Rect;
+        if (CurrentMesh() is { } triangles)
+        {
+            context.Draw(triangles, sprite, rect.Size);
+        }
+        else if (FillMode == FillMode.Whole || FillAmount >= 1)
+        {
+            DrawWhole(context, sprite, rect);
+        }
+        else if (FillAmount > 0)
+        {
+            context.Canvas.Save();
+            ClipToFill(context.Canvas, DrawContext.Flipped(rect));
+            DrawWhole(context, sprite, rect);
+            context.Canvas.Restore();
+        }
+    }
+
+    void DrawWhole(DrawContext context, Sprite? sprite, Rect rect)
+    {
+        if (rect.IsEmpty)
+            return;
+        if (sprite is not null && sprite.Border != default && sprite.Size != rect.Size)
+            context.DrawSliced(sprite, rect, Color);
+        else
+            context.Draw(sprite, rect, Color);
+    }
+
+    void ClipToFill(SKCanvas canvas, SKRect box)
+    {
+        var (hiddenX, hiddenY) = (box.Width * (1 - FillAmount), box.Height * (1 - FillAmount));
+        switch (FillMode)
+        {
+            case FillMode.FromLeft: canvas.ClipRect(box with { Right = box.Right - hiddenX }); break;
+            case FillMode.FromRight: canvas.ClipRect(box with { Left = box.Left + hiddenX }); break;
+            case FillMode.FromBottom: canvas.ClipRect(box with { Top = box.Top + hiddenY }); break;
+            case FillMode.FromTop: canvas.ClipRect(box with { Bottom = box.Bottom - hiddenY }); break;
+            default: ClipToSector(canvas, box); break;
+        }
+    }
+
+    void ClipToSector(SKCanvas canvas, SKRect box)
+    {
+        using var builder = new SKPathBuilder();
+        builder.MoveTo(box.MidX, box.MidY);
+        builder.ArcTo(SKRect.Inflate(box, box.Width, box.Height), -90, FillAmount * (FillMode == FillMode.Clockwise ? 360 : -360), false);
+        using var sector = builder.Detach();
+        canvas.ClipPath(sector, antialias: true);
+    }
+}

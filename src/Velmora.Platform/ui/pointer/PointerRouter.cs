@@ -1,0 +1,139 @@
+namespace Velmora.Platform.UI;
+
+/// <summary>Turns the pointer's state into events on the objects under it.</summary>
+public sealed class PointerRouter
+{
+    const float DragThreshold = 10;
+
+    readonly DrawList graphics = new();
+    readonly List<SceneObject> hovered = [];
+    SceneObject? pressed;
+    SceneObject? dragged;
+    bool isDragging;
+    PointerEvent pointer;
+
+    public static PointerRouter Current => Stage.Current.PointerRouter;
+
+    /// <summary>When false the pointer hits nothing.</summary>
+    public bool Enabled { get; set; } = true;
+
+    /// <summary>Whether a click here and now would reach an interactable control.</summary>
+    public bool IsOverControl => hovered is [.., var hit] && Receiver<IPressable>(hit)?.Get<Control>() is { IsInteractable: true };
+
+    /// <summary>The topmost object that catches the pointer at a point, or null.</summary>
+    public SceneObject? HitTest(Vector2 point)
+    {
+        var items = graphics.Gather(Stage.Current.Roots);
+        for (var i = items.Length - 1; i >= 0; i--)
+        {
+            if (items[i].Catches(point))
+                return items[i].Graphic.Object;
+        }
+        return null;
+    }
+
+    /// <summary>Every object that catches the pointer at a point, topmost first.</summary>
+    public List<SceneObject> HitTestAll(Vector2 point) =>
+        [.. graphics.Gather(Stage.Current.Roots).ToArray().Where(item => item.Catches(point)).Select(item => item.Graphic.Object).Reverse()];
+
+    /// <summary>The object whose handlers of a kind would get an event that hit the given one.</summary>
+    public static SceneObject? Receiver<T>(SceneObject? hit) where T : class
+    {
+        for (; hit is not null; hit = hit.Parent)
+        {
+            for (var i = 0; i < hit.Components.Count; i++)
+            {
+                if (hit.Components[i] is { IsActiveAndEnabled: true } and T)
+                    return hit;
+            }
+        }
+        return null;
+    }
+
+    internal void Route(InputQueue input)
+    {
+        pointer = new PointerEvent(input.Position, input.Position - pointer.Position, input.WasPressed ? input.Position : pointer.PressPosition);
+        var hit = Enabled && Screen.Rect.Contains(pointer.Position) ? HitTest(pointer.Position) : null;
+        Hover(hit);
+        if (input.WasPressed)
+            Press(hit);
+        else if (dragged is not null && pointer.Delta != Vector2.Zero)
+            Drag();
+        if (input.WasReleased)
+            Release(hit);
+        if (input.Wheel != 0)
+            Turn(hit, input.Wheel);
+    }
+
+    void Hover(SceneObject? hit)
+    {
+        if (hit == (hovered is [.., var last] ? last : null))
+            return;
+        while (hovered is [.., var left] && hit?.IsWithin(left) != true)
+        {
+            hovered.RemoveAt(hovered.Count - 1);
+            Send<IHoverable>(left, static (handler, pointer) => handler.OnExit(pointer));
+        }
+        Enter(hit);
+    }
+
+    void Enter(SceneObject? obj)
+    {
+        if (obj is null || hovered.Contains(obj))
+            return;
+        Enter(obj.Parent);
+        hovered.Add(obj);
+        Send<IHoverable>(obj, static (handler, pointer) => handler.OnEnter(pointer));
+    }
+
+    void Press(SceneObject? hit)
+    {
+        (pressed, dragged, isDragging) = (Receiver<IPressable>(hit), Receiver<IDraggable>(hit), false);
+        Send<IPressable>(pressed, static (handler, pointer) => handler.OnPress(pointer));
+    }
+
+    void Drag()
+    {
+        if (!isDragging)
+        {
+            if (Vector2.Distance(pointer.Position, pointer.PressPosition) < DragThreshold)
+                return;
+            isDragging = true;
+            Send<IDraggable>(dragged, static (handler, pointer) => handler.OnBeginDrag(pointer));
+            if (pressed != dragged)
+            {
+                Send<IPressable>(pressed, static (handler, pointer) => handler.OnRelease(pointer));
+                pressed = null;
+            }
+        }
+        Send<IDraggable>(dragged, static (handler, pointer) => handler.OnDrag(pointer));
+    }
+
+    void Release(SceneObject? hit)
+    {
+        Send<IPressable>(pressed, static (handler, pointer) => handler.OnRelease(pointer));
+        if (isDragging)
+            Send<IDraggable>(dragged, static (handler, pointer) => handler.OnEndDrag(pointer));
+        else if (Receiver<IPressable>(hit) == pressed)
+            Send<IPressable>(pressed, static (handler, pointer) => handler.OnClick(pointer));
+        (pressed, dragged, isDragging) = (null, null, false);
+    }
+
+    void Turn(SceneObject? hit, float notches) => Send<IWheelable>(Receiver<IWheelable>(hit), (handler, _) => handler.OnWheel(notches));
+
+    void Send<T>(SceneObject? receiver, Action<T, PointerEvent> deliver) where T : class
+    {
+        for (var i = 0; i < receiver?.Components.Count; i++)
+        {
+            try
+            {
+                if (receiver.Components[i] is T handler and Component { IsActiveAndEnabled: true })
+                    deliver(handler, pointer);
+            }
+            catch (Exception failure)
+            {
+                EngineLog.Exception(failure);
+            }
+        }
+    }
+}
