@@ -6,6 +6,9 @@ public static class Clock
     /// <summary>One long stall counts as at most this, so that nothing skips ahead after it.</summary>
     public const float LongestFrame = 1f / 3;
 
+    /// <summary>The seconds between two fixed-rate updates, whatever the frame rate.</summary>
+    public const float FixedStep = 0.02f;
+
     static double scaledTotal;
     static double realTotal;
 

@@ -56,6 +56,9 @@ public abstract class Component : IDestroyable
     /// <summary>Runs once, before the first update.</summary>
     protected virtual void OnStart() { }
 
+    /// <summary>Runs once for every <see cref="Clock.FixedStep"/> that has passed, before the frame's updates.</summary>
+    protected virtual void OnFixedUpdate() { }
+
     protected virtual void OnUpdate() { }
 
     protected virtual void OnLateUpdate() { }
@@ -122,6 +125,7 @@ public abstract class Component : IDestroyable
                 case Hook.Create: OnCreate(); break;
                 case Hook.Enable: OnEnable(); break;
                 case Hook.Start: OnStart(); break;
+                case Hook.FixedUpdate: OnFixedUpdate(); break;
                 case Hook.Update: OnUpdate(); break;
                 case Hook.LateUpdate: OnLateUpdate(); break;
                 case Hook.Layout: OnLayout(); break;

@@ -3,7 +3,7 @@ using System.Reflection;
 namespace Velmora.Platform.Scene;
 
 /// <summary>The moments at which the stage calls a component.</summary>
-enum Hook { Create, Enable, Start, Update, LateUpdate, Layout, Disable, Destroy }
+enum Hook { Create, Enable, Start, FixedUpdate, Update, LateUpdate, Layout, Disable, Destroy }
 
 /// <summary>The started components that override one per-frame hook, in the order of their starts.</summary>
 sealed class HookList(Hook hook)

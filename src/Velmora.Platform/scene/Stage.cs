@@ -9,8 +9,10 @@ public sealed class Stage
     readonly Queue<Component> pendingStarts = new();
     readonly Queue<SceneObject> pendingLayouts = new();
     readonly List<(IDestroyable Thing, float Time)> doomed = [];
+    readonly HookList fixedUpdates = new(Hook.FixedUpdate);
     readonly HookList updates = new(Hook.Update);
     readonly HookList lateUpdates = new(Hook.LateUpdate);
+    float fixedTimeDue;
 
     Stage() { }
 
@@ -58,6 +60,8 @@ public sealed class Stage
         Input.Deliver();
         PointerRouter.Route(Input);
         RunStarts();
+        for (fixedTimeDue += Clock.DeltaTime; fixedTimeDue >= Clock.FixedStep; fixedTimeDue -= Clock.FixedStep)
+            fixedUpdates.Run();
         updates.Run();
         Routines.Step();
         Tweens.Update(Clock.DeltaTime);
@@ -104,6 +108,7 @@ public sealed class Stage
         {
             if (!component.Start())
                 continue;
+            fixedUpdates.Offer(component);
             updates.Offer(component);
             lateUpdates.Offer(component);
         }

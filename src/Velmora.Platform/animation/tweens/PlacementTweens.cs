@@ -55,7 +55,8 @@ public static class PlacementTweens
             .With(Ease.Linear);
     }
 
-    static ValueTween<float> Change(SceneObject obj, float to, float seconds, Func<SceneObject, float> get, Action<SceneObject, float> set) =>
+    static ValueTween<float> Change(
+        SceneObject obj, float to, float seconds, Func<SceneObject, float> get, Action<SceneObject, float> set) =>
         new(obj, seconds, () => get(obj), (from, t) => set(obj, float.Lerp(from, to, t)));
 
     static ValueTween<Vector2> Change(

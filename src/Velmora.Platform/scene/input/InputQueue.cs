@@ -6,7 +6,7 @@ namespace Velmora.Platform.Scene;
 /// </summary>
 public sealed class InputQueue
 {
-    enum Kind { Move, Press, Release, Wheel, Key, Text }
+    enum Kind { Move, Press, Release, Wheel, Key, Text, SecondTouch, SecondLift }
 
     readonly record struct RawEvent(Kind Kind, Vector2 Point = default, Key Key = Key.None, string Text = "");
 
@@ -22,6 +22,8 @@ public sealed class InputQueue
     internal bool IsDown { get; private set; }
     internal bool WasPressed { get; private set; }
     internal bool WasReleased { get; private set; }
+    internal Vector2? SecondTouch { get; private set; }
+    internal bool HasMoved { get; private set; }
     internal float Wheel { get; private set; }
     internal Key PressedKey { get; private set; }
     internal string TypedText { get; private set; } = "";
@@ -31,6 +33,11 @@ public sealed class InputQueue
     public void Press(Vector2 point) => waiting.Enqueue(new(Kind.Press, point));
 
     public void Release(Vector2 point) => waiting.Enqueue(new(Kind.Release, point));
+
+    /// <summary>A second finger is put down at, or moves to, a point. The first finger is the pointer.</summary>
+    public void MoveSecondTouch(Vector2 point) => waiting.Enqueue(new(Kind.SecondTouch, point));
+
+    public void LiftSecondTouch() => waiting.Enqueue(new(Kind.SecondLift));
 
     public void Scroll(float notches) => waiting.Enqueue(new(Kind.Wheel, new Vector2(0, notches)));
 
@@ -42,8 +49,10 @@ public sealed class InputQueue
     {
         IsCaptured = CapturedBy is { ActiveInHierarchy: true };
         (WasPressed, WasReleased, Wheel, PressedKey, TypedText) = (false, false, 0, Key.None, "");
+        var before = (Position, SecondTouch);
         while (!WasPressed && !WasReleased && PressedKey == Key.None && waiting.TryDequeue(out var raw))
             Apply(raw);
+        HasMoved = before != (Position, SecondTouch);
     }
 
     void Apply(RawEvent raw)
@@ -53,6 +62,8 @@ public sealed class InputQueue
             case Kind.Move: Position = raw.Point; break;
             case Kind.Press: (Position, WasPressed, IsDown) = (raw.Point, !IsDown, true); break;
             case Kind.Release: (Position, WasReleased, IsDown) = (raw.Point, IsDown, false); break;
+            case Kind.SecondTouch: SecondTouch = raw.Point; break;
+            case Kind.SecondLift: SecondTouch = null; break;
             case Kind.Wheel: Wheel += raw.Point.Y; break;
             case Kind.Key: PressedKey = raw.Key; break;
             case Kind.Text: TypedText += raw.Text; break;
