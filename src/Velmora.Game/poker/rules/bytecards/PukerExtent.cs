@@ -46,5 +46,7 @@ public static class PukerExtent
 
     public static int PokerSameCount(List<byte>? pokers, byte puker) => pokers?.Count(card => IsPukerEquel(card, puker)) ?? 0;
 
+    public static void Shuffle<T>(IList<T> src) => RandomHelper.Confuse(src, 0);
+
     internal static byte CardOf(int rank, int suitDigit) => (byte)(rank * 10 + suitDigit);
 }
