@@ -4,6 +4,7 @@ global using Velmora.Game.Net;
 global using Velmora.Game.Poker.Rules;
 global using Velmora.Game.Shell;
 global using Velmora.Platform.Animation;
+global using Velmora.Platform.Device;
 global using Velmora.Platform.Drawing;
 global using Velmora.Platform.Resources;
 global using Velmora.Platform.Scene;

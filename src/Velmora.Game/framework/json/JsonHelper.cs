@@ -1,4 +1,5 @@
 using System.ComponentModel;
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 using System.Text.Encodings.Web;
 using System.Text.Json;
@@ -28,6 +29,21 @@ public static class JsonHelper
         var value = string.IsNullOrWhiteSpace(json) ? default : JsonSerializer.Deserialize<T>(json, Options);
         (value as ISupportInitialize)?.EndInit();
         return value;
+    }
+
+    /// <summary>Reads a text that may be anything; false when it is empty, malformed or does not fit <typeparamref name="T"/>.</summary>
+    public static bool TryDecode<T>(string? json, [NotNullWhen(true)] out T? value) where T : class
+    {
+        try
+        {
+            value = DecodeJosn<T>(json ?? "");
+        }
+        catch (JsonException)
+        {
+            value = null;
+        }
+
+        return value is not null;
     }
 
     /// <summary>Compact text: public fields in declared order, then public properties; enumerations as numbers.</summary>

@@ -1,0 +1,70 @@
+namespace Velmora.Game.Shell;
+
+/// <summary>Holds the one instance of a player record, kept as JSON in the open account's store.</summary>
+public abstract class PlayerDataBase<T> where T : class, IPlayerDataBase, new()
+{
+    const string UnreadableSuffix = "_unreadable";
+
+    protected static T? instance;
+
+    /// <summary>The record, for reading.</summary>
+    public static T r
+    {
+        get
+        {
+            if (instance is null)
+            {
+                instance = new T();
+                instance.init();
+            }
+
+            return instance;
+        }
+    }
+
+    /// <summary>The record, for writing within this frame: it is saved in the next one.</summary>
+    public static T w
+    {
+        get
+        {
+            r.save(false);
+            return r;
+        }
+    }
+
+    public static void Save(bool immediately = false) => instance?.save(immediately);
+
+    /// <summary>Saves the record and drops it, so that the next access loads it from the account that is open then.</summary>
+    public static void Clearn(bool immediately = true)
+    {
+        Save(immediately);
+        instance = null;
+    }
+
+    public static void Set(T record) => instance = record;
+
+    protected static T Init(string key)
+    {
+        var text = AccountDataManager.GetString(key, "");
+        if (string.IsNullOrEmpty(text))
+            return r;
+        if (JsonHelper.TryDecode(text, out T? stored))
+            return stored;
+
+        // The next save overwrites the key, so the text is kept beside it for whoever wants to recover it.
+        Util.LogError($"The record {key} cannot be read and starts afresh");
+        AccountDataManager.SetString(key + UnreadableSuffix, text, true);
+        return r;
+    }
+
+    protected static void Save(string key, bool immediately = false)
+    {
+        if (instance is null)
+            return;
+
+        if (immediately)
+            AccountDataManager.SetString(key, JsonHelper.ToJson(instance), true);
+        else
+            SchudleManger.I.NextFrameCallOnce(instance.GetHashCode(), () => Save(key, true));
+    }
+}
