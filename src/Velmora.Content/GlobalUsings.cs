@@ -1,6 +1,8 @@
 global using Velmora.Game.Framework;
 global using Velmora.Game.Poker.Rules;
+global using Velmora.Game.Shell;
 global using Velmora.Platform.Animation;
+global using Velmora.Platform.Audio;
 global using Velmora.Platform.Drawing;
 global using Velmora.Platform.Resources;
 global using Velmora.Platform.Scene;

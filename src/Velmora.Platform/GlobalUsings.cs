@@ -1,4 +1,5 @@
 global using Velmora.Platform.Animation;
+global using Velmora.Platform.Audio;
 global using Velmora.Platform.Drawing;
 global using Velmora.Platform.Resources;
 global using Velmora.Platform.Scene;

@@ -15,7 +15,7 @@ public sealed class Mixer
     /// <summary>The mixer that the player hears.</summary>
     public static Mixer Main { get; } = new();
 
-    /// <summary>The names of the sounds most recently started, oldest first.</summary>
+    /// <summary>The paths of the sounds most recently started, oldest first.</summary>
     public IReadOnlyList<string> Played
     {
         get
@@ -25,13 +25,13 @@ public sealed class Mixer
         }
     }
 
-    /// <summary>The names of the loops that can be heard now.</summary>
+    /// <summary>The paths of the loops that can be heard now.</summary>
     public IReadOnlyList<string> AudibleLoops
     {
         get
         {
             lock (gate)
-                return [.. playbacks.Where(p => p is { Loops: true, IsPlaying: true, Muted: false }).Select(p => p.Sound.Name)];
+                return [.. playbacks.Where(p => p is { Loops: true, IsPlaying: true, Muted: false }).Select(p => p.Sound.Path)];
         }
     }
 
@@ -47,7 +47,7 @@ public sealed class Mixer
             }
 
             playbacks.Add(playback);
-            history.Enqueue(sound.Name);
+            history.Enqueue(sound.Path);
             if (history.Count > HistoryLength)
                 history.Dequeue();
         }

@@ -1,13 +1,14 @@
 namespace Velmora.Platform.Audio;
 
 /// <summary>A mono sound whose samples are made once, off the main thread, when somebody first listens.</summary>
-public sealed class Sound(string name, Func<float[]> make)
+public sealed class Sound(string path, Func<float[]> make) : Asset
 {
     public const int SampleRate = 44100;
 
-    readonly Lazy<Task<float[]>> making = new(() => Task.Run(() => MakeOrStaySilent(name, make)));
+    readonly Lazy<Task<float[]>> making = new(() => Task.Run(() => MakeOrStaySilent(path, make)));
 
-    public string Name => name;
+    /// <summary>The whole resource path, which tells the same word in two voices apart.</summary>
+    public string Path => path;
 
     /// <summary>The samples, between -1 and 1. Waits for them, so it is not for use within a frame.</summary>
     public float[] Samples => making.Value.Result;
@@ -15,11 +16,9 @@ public sealed class Sound(string name, Func<float[]> make)
     /// <summary>The samples, or null while they are being made.</summary>
     internal float[]? ReadySamples => making.Value is { IsCompleted: true } made ? made.Result : null;
 
-    public static Sound FromOgg(string name, string file) => new(name, () => OggFile.Decode(file));
+    public static Sound FromOgg(string path, string file) => new(path, () => OggFile.Decode(file));
 
-    public override string ToString() => name;
-
-    static float[] MakeOrStaySilent(string name, Func<float[]> make)
+    static float[] MakeOrStaySilent(string path, Func<float[]> make)
     {
         try
         {
@@ -27,7 +26,7 @@ public sealed class Sound(string name, Func<float[]> make)
         }
         catch (Exception error)
         {
-            Faults.Report($"The sound {name} could not be made: {error.Message}");
+            Faults.Report($"The sound {path} could not be made: {error.Message}");
             return [];
         }
     }

@@ -31,6 +31,7 @@ public sealed class Catalog
             switch (Path.GetExtension(file))
             {
                 case ".svg": Add(path, () => Drawing.Sprite.FromSvg(File.ReadAllText(file))); break;
+                case ".ogg": Add(path, () => Sound.FromOgg(path, file)); break;
                 default: Add(path, () => new DataFile(File.ReadAllBytes(file))); break;
             }
         }

@@ -22,7 +22,8 @@ public class MixerTests
     {
         var loop = mixer.Play(Ready("hum", 0.5f), loop: true);
         List<float> heard = [.. Read(10)];
-        foreach (var (change, level) in new (Action, float)[] { (() => loop.Muted = true, 0), (() => loop.Muted = false, 0.5f), (loop.Stop, 0) })
+        (Action, float)[] changes = [(() => loop.Muted = true, 0), (() => loop.Muted = false, 0.5f), (loop.Stop, 0)];
+        foreach (var (change, level) in changes)
         {
             change();
             heard.AddRange(Read(1000));

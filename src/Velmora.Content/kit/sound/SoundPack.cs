@@ -1,0 +1,27 @@
+namespace Velmora.Content.Kit;
+
+/// <summary>A content pack of sound recipes, named relative to the game's sound folder (a room's sound is "Specil/...").</summary>
+public abstract class SoundPack : IContentPack
+{
+    /// <summary>The level for a sound that is heard very often or under others.</summary>
+    protected const double Soft = 0.55;
+
+    const string Folder = "BingoVelmora/Sound/";
+
+    Catalog catalog = null!;
+
+    public void Register(Catalog catalog)
+    {
+        this.catalog = catalog;
+        AddSounds();
+    }
+
+    protected abstract void AddSounds();
+
+    /// <summary>Registers an effect. Its loudness is evened out, so levels within a recipe only balance its parts.</summary>
+    protected void Add(string name, Func<Wave> recipe, double level = 1) => AddSamples(name, () => Mastering.Effect(recipe(), level));
+
+    protected void AddSamples(string name, Func<float[]> make) => catalog.Add(Folder + name, () => new Sound(Folder + name, make));
+
+    protected void Alias(string name, string original) => AddSamples(name, () => Assets.Load<Sound>(Folder + original)!.Samples);
+}
