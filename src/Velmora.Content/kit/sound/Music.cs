@@ -24,7 +24,7 @@ static class Music
             """, fromBar: 8);
         var harmony = tune.Accompany(Keys, "2+3+4 - - 2+3+4 . . 2+3+4 .") * 0.2 + tune.Accompany(Pad, "2+4 - - - - - - -") * 0.1;
         var rhythm = tune.Accompany(Bass, "0 - - 0 1 - - 1") * 0.45 + tune.Drum(Thud(80), "X...x...") * 0.3
-            + tune.Drum(Burst(0.07, 7000, 6000), "x.Xxx.Xx") * 0.09 + tune.Drum(Burst(0.14, 2400, 1800), "..x...x.") * 0.14;
+            + tune.Drum(Burst(0.07, 7000, 6000), "x.Xxx.Xx") * 0.25 + tune.Drum(Burst(0.14, 2400, 1800), "..x...x.") * 0.35;
         return Mastering.Loop((bells * 0.55 + flute * 0.36 + harmony).InHall(0.45) + rhythm, tune.Seconds);
     }
 
@@ -42,7 +42,7 @@ static class Music
             """, fromBar: 8);
         var harmony = tune.Accompany(Pluck, ". 2+3+4 . 2+3+4 . 2+4 3 2+4") * 0.13 + tune.Accompany(Pad, "2+3 - - - - - - -") * 0.1;
         var rhythm = tune.Accompany(Bass, "0 - . 0 1 - 0 .") * 0.42 + tune.Drum(Thud(85), "X...X...") * 0.3
-            + tune.Drum(Burst(0.05, 7500, 6500), "xXxXxXxX") * 0.08 + tune.Drum(Pop(1100, 900, 0.04), "..X...Xx") * 0.12;
+            + tune.Drum(Burst(0.05, 7500, 6500), "xXxXxXxX") * 0.22 + tune.Drum(Pop(1100, 900, 0.04), "..X...Xx") * 0.18;
         return Mastering.Loop((marimba * 0.6 + bells * 0.45 + harmony).InHall(0.35) + rhythm, tune.Seconds);
     }
 }
