@@ -5,9 +5,9 @@ namespace Velmora.Platform.Audio;
 /// <summary>Decodes an Ogg Vorbis file to the mixer's form: one channel at <see cref="Sound.SampleRate"/>.</summary>
 static class OggFile
 {
-    public static float[] Decode(string file)
+    public static float[] Decode(byte[] file)
     {
-        using var reader = new VorbisReader(file);
+        using var reader = new VorbisReader(new MemoryStream(file));
         var mono = new List<float>();
         var block = new float[reader.Channels * 4096];
         while (reader.ReadSamples(block, 0, block.Length) is > 0 and var count)

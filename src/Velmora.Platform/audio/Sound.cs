@@ -16,7 +16,7 @@ public sealed class Sound(string path, Func<float[]> make) : Asset
     /// <summary>The samples, or null while they are being made.</summary>
     internal float[]? ReadySamples => making.Value is { IsCompleted: true } made ? made.Result : null;
 
-    public static Sound FromOgg(string path, string file) => new(path, () => OggFile.Decode(file));
+    public static Sound FromOgg(string path, Func<byte[]> read) => new(path, () => OggFile.Decode(read()));
 
     static float[] MakeOrStaySilent(string path, Func<float[]> make)
     {

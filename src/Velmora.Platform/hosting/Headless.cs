@@ -2,6 +2,7 @@ using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using Velmora.Platform.Device;
+using Velmora.Platform.Web;
 
 namespace Velmora.Platform.Hosting;
 
@@ -14,10 +15,14 @@ public static partial class Headless
     static readonly ConcurrentQueue<(LogKind Kind, string Text)> log = [];
     static readonly List<string> toleratedFaults = [];
     static GameLoop? loop;
+    static int stalledTransfers;
     static SteppedCalendar calendar = null!;
 
     /// <summary>Frames to a second of game time. It may be changed at any time.</summary>
     public static int FrameRate { get; set; }
+
+    /// <summary>How long a frame waits for the web requests begun before it, so that they end in the same frame in every run.</summary>
+    public static TimeSpan WebPatience { get; set; } = TimeSpan.FromSeconds(3);
 
     /// <summary>What the game asked of the operating system.</summary>
     public static RecordingSystemServices Services { get; } = new();
@@ -61,6 +66,9 @@ public static partial class Headless
     public static void StepOnce(float seconds)
     {
         var running = loop ?? throw new HeadlessException("No game is running.");
+        if (WebTransfer.InFlight > stalledTransfers)
+            WebTransfer.WaitForAll(WebPatience);
+        stalledTransfers = WebTransfer.InFlight;
         calendar.Advance(TimeSpan.FromSeconds(seconds));
         running.Step(seconds);
     }

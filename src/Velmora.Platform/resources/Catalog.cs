@@ -26,14 +26,17 @@ public sealed class Catalog
     public void AddFiles(string folder)
     {
         foreach (var file in Directory.Exists(folder) ? Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories) : [])
+            AddFile(Path.GetRelativePath(folder, file).Replace('\\', '/'), () => File.ReadAllBytes(file));
+    }
+
+    internal void AddFile(string name, Func<byte[]> read)
+    {
+        var path = Path.ChangeExtension(name, null);
+        switch (Path.GetExtension(name))
         {
-            var path = Path.ChangeExtension(Path.GetRelativePath(folder, file), null).Replace('\\', '/');
-            switch (Path.GetExtension(file))
-            {
-                case ".svg": Add(path, () => Drawing.Sprite.FromSvg(File.ReadAllText(file))); break;
-                case ".ogg": Add(path, () => Sound.FromOgg(path, file)); break;
-                default: Add(path, () => new DataFile(File.ReadAllBytes(file))); break;
-            }
+            case ".svg": Add(path, () => Drawing.Sprite.FromSvg(new DataFile(read()).Text)); break;
+            case ".ogg": Add(path, () => Sound.FromOgg(path, read)); break;
+            default: Add(path, () => new DataFile(read())); break;
         }
     }
 

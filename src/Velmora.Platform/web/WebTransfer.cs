@@ -41,8 +41,18 @@ public sealed class WebTransfer : IWait
 
     public string Text => Encoding.UTF8.GetString(Bytes).TrimStart('\uFEFF');
 
+    /// <summary>What <see cref="GetPicture"/> decoded.</summary>
+    public Sprite? Picture { get; private set; }
+
     /// <summary>Fetches an http or https address, or reads the local file whose path follows "file://".</summary>
     public static WebTransfer Get(string url) => new(transfer => transfer.Fetch(url));
+
+    /// <summary>Fetches a PNG or JPEG and decodes it, in the background too.</summary>
+    public static WebTransfer GetPicture(string url) => new(async transfer =>
+    {
+        await transfer.Fetch(url);
+        transfer.Picture = Sprite.Decode(transfer.Bytes) ?? throw new InvalidDataException("The reply is not a picture.");
+    });
 
     /// <summary>Posts a text as a percent-encoded form body.</summary>
     public static WebTransfer PostText(string url, string text) => Post(url, () => FormBody(Uri.EscapeDataString(text)));

@@ -1,5 +1,3 @@
-using Velmora.Platform.Storage;
-
 namespace Velmora.Game.Data;
 
 /// <summary>Copies folder trees and appends to files.</summary>

@@ -1,6 +1,5 @@
 using System.Collections;
 using System.Reflection;
-using Velmora.Platform.Storage;
 
 namespace Velmora.Game.Data;
 

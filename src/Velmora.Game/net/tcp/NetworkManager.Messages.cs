@@ -15,7 +15,7 @@ public sealed partial class NetworkManager
     {
         lock (messageEvents)
         {
-            foreach (var (code, method) in HandlersOf(typeof(T)))
+            foreach (var (code, method) in HandlersOf<T>())
             {
                 messageEvents.TryAdd(code, []);
                 messageEvents[code].Add(new MethodInfoAction(method, instance));
@@ -27,7 +27,7 @@ public sealed partial class NetworkManager
     {
         lock (messageEvents)
         {
-            foreach (var (code, method) in HandlersOf(typeof(T)))
+            foreach (var (code, method) in HandlersOf<T>())
             {
                 var handlers = messageEvents.GetValueOrDefault(code) ?? [];
                 if (handlers.Find(handler => handler.Calls(method, instance)) is { } found)
@@ -85,11 +85,12 @@ public sealed partial class NetworkManager
 
     static int NextMessageId() => (ushort)IdGenerater.GetCirculationId();
 
-    static IEnumerable<(int Code, MethodInfo Method)> HandlersOf(Type type) =>
-        from method in type.GetTypeInfo().DeclaredMethods
-        from mark in method.GetCustomAttributes<NetMsgHandlerAttribute>()
-        from code in mark.Keys
-        select (code, method);
+    static List<(int Code, MethodInfo Method)> HandlersOf<T>()
+    {
+        var found = new List<(int, MethodInfo)>();
+        ObjectHelper.OprationMethsAttribute<T, NetMsgHandlerAttribute>((method, mark) => mark.Keys.ForEach(code => found.Add((code, method))));
+        return found;
+    }
 
     static void DeliverLate(byte[] packet) => SchudleManger.I.Schudle(() => Deliver(packet), AppConfigs.NetDealy);
 
