@@ -9,4 +9,7 @@ public static class GameContent
         Assets.Catalog.AddFiles(Path.Combine(AppContext.BaseDirectory, "resources"));
         Assets.Install(typeof(GameContent).Assembly);
     }
+
+    /// <summary>Builds the start scene.</summary>
+    public static void Start() => SceneObject.Create("Main");
 }

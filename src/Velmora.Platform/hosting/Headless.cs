@@ -30,6 +30,9 @@ public static partial class Headless
     /// <summary>Everything that reached the engine log.</summary>
     public static IReadOnlyCollection<(LogKind Kind, string Text)> Log => log;
 
+    /// <summary>Draws the shots. It keeps the pixels of the sprites from one to the next.</summary>
+    public static Renderer Renderer { get; } = new();
+
     public static void Start(HeadlessOptions options)
     {
         FrameRate = options.FrameRate;
@@ -54,6 +57,7 @@ public static partial class Headless
     {
         loop?.Dispose();
         loop = null;
+        Renderer.Dispose();
     }
 
     public static void Step(int frames = 1)

@@ -46,6 +46,8 @@ sealed class Crossing(AssemblyLoadContext destination)
         {
             Delegate lambda => Delegate.CreateDelegate(twin, Carry(lambda.Target), Twin(lambda.Method)),
             _ when twin == value.GetType() => value,
+            _ when twin.IsAssignableTo(Twin(typeof(IDestroyable))) =>
+                throw new InvalidOperationException($"{value} cannot leave its game: read the values that you need from it inside."),
             Enum => Enum.ToObject(twin, value),
             Array array => CarryArray(array, twin),
             _ => CarryFields(value, twin),

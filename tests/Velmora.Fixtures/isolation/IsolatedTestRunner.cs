@@ -15,7 +15,7 @@ sealed class IsolatedTestRunner(
     {
         using var folder = new TemporaryFolder();
         using var sandbox = new Sandbox();
-        Start(sandbox, TestMethod.GetCustomAttribute<FactAttribute>() switch
+        sandbox.StartHost(TestMethod.GetCustomAttribute<FactAttribute>() switch
         {
             IsolatedFactAttribute fact => new(folder.FullPath, fact.Seed, fact.FrameRate),
             IsolatedTheoryAttribute theory => new(folder.FullPath, theory.Seed, theory.FrameRate),
@@ -30,6 +30,4 @@ sealed class IsolatedTestRunner(
         aggregator.Run(() => sandbox.Run(Headless.Stop));
         return seconds;
     }
-
-    static void Start(Sandbox sandbox, HeadlessOptions options) => sandbox.Run(() => Headless.Start(options));
 }

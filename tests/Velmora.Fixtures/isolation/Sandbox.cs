@@ -22,6 +22,13 @@ public sealed class Sandbox : IDisposable, IStaysPut
     /// <summary>Runs the sandbox's copy of a lambda. What it captures is copied in; its result and what it assigns are copied out.</summary>
     public T Run<T>(Func<T> function) => (T)Invoke(function)!;
 
+    /// <summary>Starts the sandbox's headless host.</summary>
+    public void StartHost(HeadlessOptions options, List<string>? toleratedFaults = null) => Run(() =>
+    {
+        Headless.Start(options);
+        toleratedFaults?.ForEach(Headless.TolerateFaults);
+    });
+
     public void Dispose()
     {
         context.Unload();

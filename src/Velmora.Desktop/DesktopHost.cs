@@ -1,0 +1,79 @@
+using System.Runtime.InteropServices;
+using Velmora.Content;
+
+namespace Velmora.Desktop;
+
+/// <summary>Runs the game in a window until the player, the game or the system ends it.</summary>
+public sealed class DesktopHost : IDisposable
+{
+    const int FrameRate = 60;
+
+    static readonly PosixSignal[] quitSignals = [PosixSignal.SIGINT, PosixSignal.SIGTERM, PosixSignal.SIGHUP];
+
+    readonly PosixSignalRegistration[] signals = Array.ConvertAll(quitSignals, signal => PosixSignalRegistration.Create(signal, OnSignal));
+    readonly Renderer renderer = new();
+    readonly Action<SKCanvas, int, int> paint;
+    readonly GameLoop loop;
+    AudioOutput? audio;
+
+    /// <summary>The checks that change nothing come first, so that a refused start leaves no trace.</summary>
+    /// <exception cref="StartupException">The settings, the display or the data folder will not do.</exception>
+    public DesktopHost(Options options)
+    {
+        Settings.Load(options.SettingsPath);
+        GameWindow.ConnectToDisplay();
+        ConsoleLog.Attach();
+        loop = new GameLoop(options.DataPath);
+        Window = new GameWindow();
+        paint = renderer.Draw;
+        App.Services = Window.Services;
+        GameContent.Install();
+    }
+
+    public GameWindow Window { get; }
+
+    /// <summary>Plays from the scene that <paramref name="launch"/> builds to the orderly exit.</summary>
+    public static void Run(Options options, Action launch)
+    {
+        using var host = new DesktopHost(options);
+        launch();
+
+        var pacer = new FramePacer(Math.Max(FrameRate, App.TargetFrameRate));
+        while (!App.QuitRequested)
+            host.RunFrame(pacer.WaitForFrame());
+
+        if (App.FatalError is { } error)
+            throw new StartupException(error);
+    }
+
+    public void RunFrame(float seconds)
+    {
+        Window.PumpEvents();
+        if (Window.IsShowing || App.RunInBackground)
+            loop.Step(seconds);
+        if (Window.IsShowing)
+            Window.Draw(paint);
+        Window.ShowHand(PointerRouter.Current.IsOverControl);
+
+        // A sound server can take its time to answer, which the first picture should not wait for.
+        audio ??= new AudioOutput();
+    }
+
+    /// <summary>Saves first, so that this also keeps the player's coins when a frame has thrown.</summary>
+    public void Dispose()
+    {
+        loop.Close();
+        loop.Dispose();
+        audio?.Dispose();
+        renderer.Dispose();
+        Window.Dispose();
+        Array.ForEach(signals, signal => signal.Dispose());
+    }
+
+    // Left alone, a signal would end the process before the saves.
+    static void OnSignal(PosixSignalContext context)
+    {
+        context.Cancel = true;
+        App.Quit();
+    }
+}

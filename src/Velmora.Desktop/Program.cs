@@ -1,0 +1,17 @@
+using Velmora.Content;
+using Velmora.Desktop;
+
+try
+{
+    var options = Options.Parse(args);
+    if (options.WantsHelp)
+        Console.WriteLine(Options.Usage);
+    else
+        DesktopHost.Run(options, GameContent.Start);
+    return 0;
+}
+catch (StartupException failure)
+{
+    Console.Error.WriteLine(failure.Message);
+    return 1;
+}

@@ -1,0 +1,105 @@
+namespace Velmora.Desktop;
+
+/// <summary>The native window: resizable, at the display's full density, drawn with OpenGL where there is any.</summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    const SDL_WindowFlags Style =
+        SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+    const SDL_WindowFlags OutOfSight = SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED;
+
+    readonly SDL_Window* window;
+    readonly IWindowSurface surface;
+    readonly WindowEvents events;
+    readonly SDL_Cursor* hand = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER);
+    bool keepsScreenAwake;
+
+    public GameWindow()
+    {
+        OpenGlSurface.RequestFormat();
+        window = Create(Style | SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        if (window is not null && OpenGlSurface.TryCreate(window) is { } openGl)
+        {
+            surface = openGl;
+        }
+        else
+        {
+            SDL_DestroyWindow(window);
+            window = Create(Style);
+            surface = window is null ? throw new StartupException($"No window can be opened: {SDL_GetError()}") : new SoftwareSurface(window);
+        }
+
+        events = new WindowEvents(window);
+        Services = new DesktopServices(window);
+        WindowIcon.Apply(window);
+        SDL_SetWindowMinimumSize(window, Screen.Width / 3, Screen.Height / 3);
+        SDL_StartTextInput(window);
+        SDL_ShowWindow(window);
+    }
+
+    public ISystemServices Services { get; }
+
+    public bool UsesOpenGl => surface is OpenGlSurface;
+
+    public bool IsShowing => (SDL_GetWindowFlags(window) & OutOfSight) == 0;
+
+    /// <exception cref="StartupException">There is no display.</exception>
+    public static void ConnectToDisplay()
+    {
+        SDL_SetAppMetadata(App.ProductName, App.Version, App.Identifier);
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+
+        // Finding no display, SDL settles for a driver that shows nothing.
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
+            throw new StartupException($"{App.ProductName} needs a display to open its window on, and there is none.");
+    }
+
+    /// <summary>Hands what the player did to the stage.</summary>
+    public void PumpEvents()
+    {
+        events.Pump();
+        if (keepsScreenAwake == App.KeepScreenAwake)
+            return;
+
+        keepsScreenAwake = App.KeepScreenAwake;
+        _ = keepsScreenAwake ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
+    }
+
+    /// <summary>Turns the pointer into a hand, or back into the arrow.</summary>
+    public void ShowHand(bool show)
+    {
+        if (hand is not null && show != (SDL_GetCursor() == hand))
+            SDL_SetCursor(show ? hand : SDL_GetDefaultCursor());
+    }
+
+    /// <summary>Shows one picture. <paramref name="paint"/> gets the canvas with its width and height in pixels.</summary>
+    public void Draw(Action<SKCanvas, int, int> paint)
+    {
+        int width, height;
+        if (!SDL_GetWindowSizeInPixels(window, &width, &height) || width <= 0 || height <= 0)
+            return;
+
+        paint(surface.BeginFrame(width, height), width, height);
+        surface.Present();
+    }
+
+    public void Dispose()
+    {
+        surface.Dispose();
+        SDL_DestroyWindow(window);
+        SDL_Quit();
+    }
+
+    // As large as the desktop's own scaling asks, but no larger than the desktop.
+    static SDL_Window* Create(SDL_WindowFlags flags)
+    {
+        var display = SDL_GetPrimaryDisplay();
+        var scale = Math.Max(1, SDL_GetDisplayContentScale(display));
+        SDL_Rect room;
+        if (SDL_GetDisplayUsableBounds(display, &room))
+            scale = Math.Min(scale, Math.Min((float)room.w / Screen.Width, (float)room.h / Screen.Height));
+
+        return SDL_CreateWindow(App.ProductName, (int)MathF.Round(Screen.Width * scale), (int)MathF.Round(Screen.Height * scale), flags);
+    }
+}

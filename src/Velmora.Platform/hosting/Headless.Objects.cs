@@ -1,0 +1,92 @@
+using SkiaSharp;
+
+namespace Velmora.Platform.Hosting;
+
+// A player's eyes. Paths are read as ObjectPath describes.
+public static partial class Headless
+{
+    /// <summary>The one visible object that the path names.</summary>
+    public static SceneObject Find(string path) => FindAll(path) switch
+    {
+        [var only] => only,
+        [] => throw new HeadlessException(Absence(path)),
+        var several => throw new HeadlessException(Ambiguity(path, several)),
+    };
+
+    public static List<SceneObject> FindAll(string path) => ObjectPath.Match(path, Sight.VisibleObjects());
+
+    public static bool IsVisible(string path) => FindAll(path).Count > 0;
+
+    /// <summary>The text of the object's label, or of the first one below it.</summary>
+    public static string Text(string path) =>
+        Find(path).GetInChildren<Label>()?.Text ?? throw new HeadlessException($"{Find(path).Path} shows no text.");
+
+    public static bool CanClick(string path) => Choose(path, out _) is not null;
+
+    /// <summary>Clicks the object with the real pointer. Fails when it is hidden or disabled, or something else would take the click.</summary>
+    public static void Click(string path) => Click(Choose(path, out var problem) ?? throw new HeadlessException(problem));
+
+    /// <inheritdoc cref="Click(string)"/>
+    public static void Click(SceneObject target)
+    {
+        if ((Sight.IsVisible(target) ? Sight.Obstacle(target) : "it cannot be seen") is { } obstacle)
+            throw new HeadlessException(Refusal(target, obstacle));
+        Click(Sight.Aim(target));
+    }
+
+    /// <summary>Waits until the object can be clicked and has come to rest, then clicks it.</summary>
+    public static void ClickWhenReady(string path, float seconds = DefaultPatience)
+    {
+        const float restingSpeed = 60;
+        Vector2? before = null;
+        for (var framesLeft = seconds * FrameRate; framesLeft > 0; framesLeft--)
+        {
+            Vector2? now = Choose(path, out _) is { } target ? Sight.Aim(target) : null;
+            if ((now - before)?.Length() * FrameRate < restingSpeed)
+                break;
+            before = now;
+            Step();
+        }
+
+        Click(path);
+    }
+
+    /// <summary>Steps until an object that the path names can be seen.</summary>
+    public static void WaitFor(string path, float seconds = DefaultPatience) => WaitUntil(() => IsVisible(path), seconds, $"'{path}' to show");
+
+    /// <summary>The visible objects, or those under a path, with their texts and rectangles.</summary>
+    public static string Tree(string path = "") => SceneListing.Of(path == "" ? Stage.Current.Roots : FindAll(path));
+
+    /// <summary>Draws the scene as it stands into a PNG file, with so many pixels to the unit.</summary>
+    public static void Shot(string file, float scale = 1)
+    {
+        var size = Vector2.Round(Screen.Size * scale);
+        using var surface = SKSurface.Create(new SKImageInfo((int)size.X, (int)size.Y));
+        Renderer.Draw(surface.Canvas, (int)size.X, (int)size.Y);
+        PngFile.Write(surface, file);
+    }
+
+    // Of several objects of one name, the one that can be clicked is meant.
+    static SceneObject? Choose(string path, out string problem)
+    {
+        var named = FindAll(path);
+        var reachable = named.FindAll(obj => Sight.Obstacle(obj) is null);
+        problem = (named, reachable) switch
+        {
+            (_, [_]) => "",
+            ([], _) => Absence(path),
+            (_, []) => Refusal(named[^1], Sight.Obstacle(named[^1])!),
+            _ => Ambiguity(path, reachable),
+        };
+        return problem == "" ? reachable[0] : null;
+    }
+
+    static string Refusal(SceneObject target, string obstacle) => $"Cannot click {target.Path}: {obstacle}.";
+
+    static string Ambiguity(string path, List<SceneObject> objects) =>
+        $"'{path}' names {objects.Count} objects; say more of the path, or add [0]: {string.Join(", ", objects.Take(6))}";
+
+    static string Absence(string path) => ObjectPath.Match(path, Stage.Current.Roots.SelectMany(root => root.Tree())) is [var hidden, ..]
+        ? $"{hidden.Path} is there, but cannot be seen."
+        : $"There is no '{path}'.";
+}

@@ -1,0 +1,66 @@
+namespace Velmora.Platform.Hosting;
+
+/// <summary>What a player can see and reach of the scene.</summary>
+public static class Sight
+{
+    const float FaintestSeen = 0.002f;
+
+    public static IEnumerable<SceneObject> VisibleObjects() =>
+        Stage.Current.Roots.SelectMany(root => root.Tree(includeInactive: false)).Where(IsVisible);
+
+    /// <summary>Active, not faded out, not scaled to nothing, and at least partly in view. It may still be covered.</summary>
+    public static bool IsVisible(SceneObject obj) => obj.ActiveInHierarchy && !VisiblePart(obj).IsEmpty;
+
+    /// <summary>Where a player would click the object: the middle of what shows of it.</summary>
+    public static Vector2 Aim(SceneObject obj) => VisiblePart(obj).Center;
+
+    /// <summary>Why a click on the object would not do what the player means, or null when it would.</summary>
+    public static string? Obstacle(SceneObject target)
+    {
+        if (!PointerRouter.Current.Enabled)
+            return "the pointer is switched off";
+
+        var hit = PointerRouter.Current.HitTest(Aim(target));
+        var receiver = PointerRouter.Receiver<IPressable>(hit);
+        var meant = PointerRouter.Receiver<IPressable>(target);
+        if (hit is null)
+            return meant == target ? "it has no graphic that catches the pointer" : null;
+
+        // Any part of a control stands for the control. An object that the game only polls is reached unless something lies over it.
+        var arrives = hit.IsWithin(target) || (receiver == meant && (meant?.Get<Control>() is not null || !Covers(hit, target)));
+        if (!arrives)
+            return $"{hit.Path} would take the click";
+        return receiver?.Get<Control>() is { IsInteractable: false } ? $"{receiver.Name} is not interactable" : null;
+    }
+
+    static bool Covers(SceneObject hit, SceneObject target)
+    {
+        foreach (var item in new DrawList().Gather(Stage.Current.Roots))
+        {
+            if (item.Graphic.Object == hit)
+                return false;
+            if (item.Graphic.Object.IsWithin(target))
+                return true;
+        }
+
+        return false;
+    }
+
+    static Rect VisiblePart(SceneObject obj)
+    {
+        if (obj.LocalToWorld.GetDeterminant() == 0)
+            return default;
+
+        // Grown a little, so that a group without a size counts as a point.
+        var part = obj.WorldBounds.Grown(0.25f).Intersect(Screen.Rect);
+        for (var above = obj; above is not null; above = above.Parent)
+        {
+            if (above.Get<FadeGroup>() is { Enabled: true, Alpha: < FaintestSeen })
+                return default;
+            if (above.Get<Clipper>() is { Enabled: true })
+                part = part.Intersect(above.WorldBounds);
+        }
+
+        return part;
+    }
+}

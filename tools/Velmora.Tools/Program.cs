@@ -1,0 +1,29 @@
+using Velmora.Desktop;
+using Velmora.Tools;
+
+const string usage = $"""
+    ./dev play SCRIPT [--data-dir D] [--seed N] [--fps N] [--settings FILE] [--page NAME]
+        Plays the game, or on from the end of a gallery page, without a window. SCRIPT is a file, - for the standard
+        input, or the steps themselves with ; between them:
+    {PlayScript.Steps}
+    ./dev gallery DIR [FILTER...] [--scale X] [--seed N]
+        Writes the pictures of every gallery page whose name contains a FILTER, and contact sheets.
+    ./dev sample [--data-dir D]
+        Opens the real window on the sample scene, and tells at the end how many clicks it counted.
+    """;
+
+try
+{
+    return args switch
+    {
+        ["play", .. var rest] => PlayCommand.Run(new Arguments(rest)),
+        ["gallery", .. var rest] => GalleryCommand.Run(new Arguments(rest)),
+        ["sample", .. var rest] => SampleCommand.Run(Options.Parse(rest)),
+        _ => throw new StartupException(usage),
+    };
+}
+catch (Exception failure) when (failure is StartupException or HeadlessException)
+{
+    Console.Error.WriteLine(failure.Message);
+    return 1;
+}

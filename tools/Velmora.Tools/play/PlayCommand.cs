@@ -1,0 +1,60 @@
+using Velmora.Content;
+
+namespace Velmora.Tools;
+
+/// <summary><c>./dev play</c>: runs a script against the headless game.</summary>
+static class PlayCommand
+{
+    public static int Run(Arguments arguments)
+    {
+        using var temporary = new TemporaryFolder();
+        var options = ReadOptions(arguments, temporary);
+        var page = arguments.Option("--page");
+        var steps = arguments.Words() is [var script] ? ReadSteps(script) : throw new StartupException("Name one script.");
+
+        using var game = new Scenario(options, () => Launch(page));
+        foreach (var (index, step) in steps.Select(line => line.Trim()).Index())
+        {
+            if (step is "" or ['#', ..])
+                continue;
+
+            try
+            {
+                PlayScript.Perform(game, step);
+            }
+            catch (Exception failure) when (failure.GetType().Name == nameof(HeadlessException))
+            {
+                throw new HeadlessException($"Step {index + 1}, \"{step}\", failed. {failure.Message}");
+            }
+        }
+
+        return 0;
+    }
+
+    static HeadlessOptions ReadOptions(Arguments arguments, TemporaryFolder temporary)
+    {
+        var options = new HeadlessOptions(
+            temporary.FullPath, arguments.Option("--seed", HeadlessOptions.DefaultSeed),
+            arguments.Option("--fps", HeadlessOptions.DefaultFrameRate));
+        if (arguments.Option("--settings") is { } file)
+        {
+            Settings.Load(file);
+            options = options with { SettingsJson = File.ReadAllText(file) };
+        }
+
+        // Saves that outlive the run hold real dates, so their calendar must not begin in the past.
+        return arguments.Option("--data-dir") is { } kept ? options with { DataPath = kept, StartTime = DateTimeOffset.UtcNow } : options;
+    }
+
+    static string[] ReadSteps(string script) =>
+        script == "-" ? Console.In.ReadToEnd().Split('\n') : File.Exists(script) ? File.ReadAllLines(script) : script.Split(';', '\n');
+
+    static void Launch(string? page)
+    {
+        ConsoleLog.Attach();
+        if (page is null)
+            GameContent.Start();
+        else
+            GalleryPage.Run(page);
+    }
+}

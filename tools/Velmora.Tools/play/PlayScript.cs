@@ -1,0 +1,47 @@
+namespace Velmora.Tools;
+
+/// <summary>The language of <c>./dev play</c>: one step of a player's to a line.</summary>
+static class PlayScript
+{
+    public const string Steps = """
+              wait SECONDS | wait PATH      let time pass | until the object can be seen
+              click PATH | click X Y        PATH is the end of a visible object's path, such as QuitUI/Yes or Card[2]
+              await PATH                    click as soon as the object can be clicked
+              hover X Y, drag X1 Y1 X2 Y2, scroll X Y NOTCHES, key NAME, type TEXT
+              shot FILE, tree [PATH], text PATH, expect PATH TEXT
+              restart [HOURS], kill         start anew, so many hours later | end without saving
+        """;
+
+    public static void Perform(Scenario game, string step)
+    {
+        var words = step.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        var rest = step[words[0].Length..].Trim();
+        float[] numbers = words[1..].All(word => float.TryParse(word, out _)) ? [.. words[1..].Select(float.Parse)] : [];
+        switch (words[0], numbers)
+        {
+            case ("wait", [var seconds]): game.Wait(seconds); break;
+            case ("wait", []): game.WaitFor(rest); break;
+            case ("click", [var x, var y]): game.Click(x, y); break;
+            case ("click", _): game.Click(rest); break;
+            case ("await", _): game.ClickWhenReady(rest); break;
+            case ("hover", [var x, var y]): game.Run(() => Headless.MoveTo(new(x, y))); break;
+            case ("drag", [var x1, var y1, var x2, var y2]): game.Drag(new(x1, y1), new(x2, y2)); break;
+            case ("scroll", [var x, var y, var notches]): game.Run(() => Headless.Scroll(new(x, y), notches)); break;
+            case ("key", []) when Enum.TryParse<Key>(rest, ignoreCase: true, out var key): game.PressKey(key); break;
+            case ("type", _): game.Type(rest); break;
+            case ("shot", _) when rest != "": game.Shot(rest); break;
+            case ("tree", _): Console.Write(game.Read(() => Headless.Tree(rest))); break;
+            case ("text", _): Console.WriteLine(game.Text(rest)); break;
+            case ("expect", _) when words.Length > 1: Expect(game, words[1], rest[words[1].Length..].Trim()); break;
+            case ("restart", _): game.Restart(TimeSpan.FromHours(numbers.FirstOrDefault())); break;
+            case ("kill", _): game.Kill(); break;
+            default: throw new HeadlessException($"That is not a step. The steps are:\n{Steps}");
+        }
+    }
+
+    static void Expect(Scenario game, string path, string expected)
+    {
+        if (game.Text(path) is var actual && actual != expected)
+            throw new HeadlessException($"It reads \"{actual}\".");
+    }
+}
