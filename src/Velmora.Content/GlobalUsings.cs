@@ -1,4 +1,5 @@
 global using Velmora.Game.Framework;
+global using Velmora.Game.Widgets;
 global using Velmora.Game.Poker.Rules;
 global using Velmora.Game.Shell;
 global using Velmora.Platform.Animation;

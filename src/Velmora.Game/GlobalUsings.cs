@@ -1,5 +1,6 @@
 global using Velmora.Game.Data;
 global using Velmora.Game.Framework;
+global using Velmora.Game.Widgets;
 global using Velmora.Game.Net;
 global using Velmora.Game.Poker.Rules;
 global using Velmora.Game.Shell;

@@ -3,7 +3,7 @@ namespace Velmora.Platform.UI;
 /// <summary>The base of everything that the player operates. It keeps the states that a look can follow.</summary>
 public class Control : Component, IPressable, IHoverable
 {
-    public bool Interactable { get; set; } = true;
+    public virtual bool Interactable { get; set; } = true;
 
     /// <summary>Interactable itself, and under no fade group that is not.</summary>
     public bool IsInteractable
