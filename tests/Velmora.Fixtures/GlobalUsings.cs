@@ -4,3 +4,5 @@ global using Velmora.Platform.Hosting;
 global using Velmora.Platform.Resources;
 global using Velmora.Platform.Scene;
 global using Velmora.Platform.UI;
+global using Velmora.Content.Kit;
+global using static Velmora.Content.Kit.Ui;

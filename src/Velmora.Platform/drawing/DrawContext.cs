@@ -12,7 +12,8 @@ public sealed class DrawContext
 
     readonly RasterCache rasters;
     readonly SKPaint paint = new();
-    readonly Dictionary<SKColor, SKColorFilter> tints = [];
+    readonly Dictionary<(SKColor Tint, Shade Shade), SKColorFilter> tints = [];
+    Shade shade;
     float zoom;
 
     internal DrawContext(RasterCache rasters) => this.rasters = rasters;
@@ -87,9 +88,9 @@ public sealed class DrawContext
 
     internal static SKRect Flipped(Rect rect) => new(rect.X, -rect.Y - rect.Height, rect.X + rect.Width, -rect.Y);
 
-    internal void Aim(SKCanvas canvas, Matrix3x2 toDevice, float alpha)
+    internal void Aim(SKCanvas canvas, Matrix3x2 toDevice, float alpha, Shade shade)
     {
-        (Canvas, Alpha) = (canvas, alpha);
+        (Canvas, Alpha, this.shade) = (canvas, alpha, shade);
         zoom = Math.Max(new Vector2(toDevice.M11, toDevice.M12).Length(), new Vector2(toDevice.M21, toDevice.M22).Length()) / rasters.Density;
         canvas.SetMatrix((Matrix3x2.CreateScale(1, -1) * toDevice).ToSkia());
     }
@@ -116,16 +117,37 @@ public sealed class DrawContext
     {
         var opaque = tint.WithAlpha(1).ToSkia();
         Solid(Color.White.WithAlpha(tint.A));
-        if (opaque == SKColors.White)
+        if (opaque == SKColors.White && shade == Shade.Plain)
             return paint;
-        if (!tints.TryGetValue(opaque, out var filter))
+        if (!tints.TryGetValue((opaque, shade), out var filter))
         {
             if (tints.Count >= MostTints)
                 tints.Clear();
-            tints[opaque] = filter = SKColorFilter.CreateBlendMode(opaque, SKBlendMode.Modulate);
+            tints[(opaque, shade)] = filter = Filter(tint, shade);
         }
         paint.ColorFilter = filter;
         return paint;
+    }
+
+    static SKColorFilter Filter(Color tint, Shade shade)
+    {
+        var (gain, lift, grey) = shade switch
+        {
+            Shade.Hovered => (1.06f, 0.05f, 0f),
+            Shade.Pressed => (0.85f, 0f, 0f),
+            Shade.Disabled => (0.72f, 0.02f, 0.85f),
+            _ => (1f, 0f, 0f),
+        };
+        var own = new Vector3(tint.R, tint.G, tint.B) * gain;
+        var mixed = own * new Vector3(0.3f, 0.55f, 0.15f) * grey;
+        own *= 1 - grey;
+        return SKColorFilter.CreateColorMatrix(
+        [
+            mixed.X + own.X, mixed.Y, mixed.Z, 0, lift,
+            mixed.X, mixed.Y + own.Y, mixed.Z, 0, lift,
+            mixed.X, mixed.Y, mixed.Z + own.Z, 0, lift + grey * 0.08f,
+            0, 0, 0, 1, 0,
+        ]);
     }
 
     SKSamplingOptions Sampling(Sprite sprite) => zoom < 0.55f || sprite.Pixels is not null ? Minified : Smooth;

@@ -46,7 +46,7 @@ public sealed class Renderer : IDisposable
                 canvas.Save();
                 canvas.ClipRect(clip.Transformed(toDevice).ToSkia());
             }
-            context.Aim(canvas, item.Graphic.Object.LocalToWorld * toDevice, item.Alpha);
+            context.Aim(canvas, item.Graphic.Object.LocalToWorld * item.Distortion * toDevice, item.Alpha, item.Shade);
             try
             {
                 item.Graphic.Render(context);

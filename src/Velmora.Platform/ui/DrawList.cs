@@ -16,7 +16,7 @@ sealed class DrawList
         items.Clear();
         layerCount = 0;
         for (var i = 0; i < roots.Count; i++)
-            Visit(roots[i], new Item(null!, 1, Screen.Rect, IsReachable: true, default));
+            Visit(roots[i], new Item());
         var all = CollectionsMarshal.AsSpan(items);
         all.Sort(static (a, b) => a.Rank.CompareTo(b.Rank));
         return all;
@@ -33,7 +33,8 @@ sealed class DrawList
             {
                 { IsActiveAndEnabled: false } => inherited,
                 DrawLayer { OverridesOrder: true } layer => inherited with { Rank = (layer.Order, ++layerCount, 0) },
-                FadeGroup group => inherited with { Alpha = inherited.Alpha * group.Alpha, IsReachable = inherited.IsReachable && group.CatchesPointer },
+                FadeGroup group => inherited.Under(group),
+                PointerShading shading => inherited.Under(shading),
                 Clipper => inherited with { Clip = inherited.Clip.Intersect(obj.WorldBounds) },
                 _ => inherited,
             };
@@ -49,12 +50,25 @@ sealed class DrawList
             Visit(obj.GetChild(i), inherited);
     }
 
-    public readonly record struct Item(Graphic Graphic, float Alpha, Rect Clip, bool IsReachable, (int Order, int Layer, int Index) Rank)
+    public readonly record struct Item()
     {
+        public Graphic Graphic { get; init; } = null!;
+        public (int Order, int Layer, int Index) Rank { get; init; }
+        public Rect Clip { get; init; } = Screen.Rect;
+        public float Alpha { get; init; } = 1;
+        public bool IsReachable { get; init; } = true;
+        public Shade Shade { get; init; }
+        public Matrix3x2 Distortion { get; init; } = Matrix3x2.Identity;
+
         public bool IsVisible =>
             Alpha * Graphic.Alpha > 0.002f
             && Graphic.Object.LocalToWorld.GetDeterminant() != 0
             && (!Graphic.StaysInRect || Clip.Overlaps(Graphic.Object.WorldBounds.Grown(Overhang)));
+
+        public Item Under(FadeGroup group) => this with { Alpha = Alpha * group.Alpha, IsReachable = IsReachable && group.CatchesPointer };
+
+        public Item Under(PointerShading shading) =>
+            shading.Shade is var shade ? this with { Shade = shade, Distortion = shading.Distortion(shade) * Distortion } : this;
 
         public bool Catches(Vector2 point) => IsReachable && Graphic.CatchesPointer && Clip.Contains(point) && Graphic.Object.Contains(point);
     }

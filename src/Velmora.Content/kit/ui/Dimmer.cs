@@ -1,0 +1,12 @@
+namespace Velmora.Content.Kit;
+
+/// <summary>The dark veil behind a dialog. It thins as the dialog shrinks, however the dialog's code opens and closes it.</summary>
+public sealed class Dimmer : Graphic
+{
+    public Dimmer() => Color = "#07031ac4";
+
+    public SceneObject? Follows { get; set; }
+
+    protected override void Draw(DrawContext context) =>
+        context.Draw(null, Object.Rect, Color.WithAlpha(Alpha * Math.Clamp(Follows?.Scale.X ?? 1, 0, 1)));
+}
