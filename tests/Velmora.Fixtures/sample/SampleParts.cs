@@ -5,7 +5,7 @@ public static class SampleParts
 {
     public static TextStyle Heading { get; } = new(28) { Fill = Brush.Vertical("#fff6c4", "#ffd23f", "#d9820a"), Outline = "#150b3d" };
 
-    public static Sprite Backdrop { get; } =
+    public static Sprite Ground { get; } =
         Sprite.Painted(Screen.Width, Screen.Height, p => p.Fill(p.Bounds, Brush.Radial(0.5f, 0.3f, 0.8f, "#6d28d9", "#150b3d")));
 
     public static Sprite Ball { get; } = Sprite.FromSvg("""

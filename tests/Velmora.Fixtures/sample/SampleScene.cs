@@ -21,7 +21,7 @@ public sealed class SampleScene : Component
 
     public static SampleScene Build()
     {
-        var root = Node("Sample", Screen.Size).With(new Image { Sprite = Backdrop });
+        var root = Node("Sample", Screen.Size).With(new Image { Sprite = Ground });
         root.Position = Screen.Center;
         var scene = root.Add<SampleScene>();
         var grid = Node("Panels", Screen.Size).With(new GridLayout { CellSize = new(420, 340), Gap = new(18), Columns = 3 });
