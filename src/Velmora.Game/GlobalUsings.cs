@@ -1,3 +1,4 @@
+global using Velmora.Game.Bingo.Engine;
 global using Velmora.Game.Data;
 global using Velmora.Game.Framework;
 global using Velmora.Game.Widgets;

@@ -59,6 +59,7 @@ public static partial class PDM
         PlayerGOD.Clearn();
         WriteUnsavedLevelData();
         playerLevelDataCache.Clear();
+        BingoRewardCtrl.Unload();
         Preferences.Save();
 
         AccountDataManager.Close(true);
