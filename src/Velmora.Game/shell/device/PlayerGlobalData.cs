@@ -34,6 +34,8 @@ public sealed partial class PlayerGlobalData : Component
     public static TimeSpan TotalGetCoinsRewardTime =>
         canGetCoinsRewardTime == TimeSpan.Zero ? canGetCoinsRewardTime = TimeSpan.FromHours(coinsBonusTime) : canGetCoinsRewardTime;
 
+    public static int UsedHandCount => HandCount[UsedHandCountIndex];
+
     public static TimeSpan playerInstallTimeForNow =>
         long.TryParse(playerInstallAppTime, out var ticks) ? Clock.Now - new DateTime(ticks) : TimeSpan.Zero;
 }

@@ -57,7 +57,7 @@ public sealed partial class GameManager
 
     public void InitGameManager()
     {
-        HandCount = currUsedPokerLine = PlayerGlobalData.HandCount[PlayerGlobalData.UsedHandCountIndex];
+        HandCount = currUsedPokerLine = PlayerGlobalData.UsedHandCount;
         CurrentPayoutMode = PlayerGlobalData.PayoutConfigMode;
         CurrentPayoutMode.InitPayoutConfig();
         ParseData();
