@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Velmora.Platform.Drawing;
 
 /// <summary>What a graphic draws with, in its object's own space (y up), already faded and clipped as its ancestors ask.</summary>
-public sealed class DrawContext
+public sealed partial class DrawContext
 {
     internal static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     static readonly SKSamplingOptions Minified = new(SKFilterMode.Linear, SKMipmapMode.Linear);
@@ -28,13 +28,13 @@ public sealed class DrawContext
     {
         if (!sprite.IsAlive())
         {
-            Canvas.DrawRect(Flipped(rect), Solid(tint));
+            Fill(Flipped(rect), tint);
             return;
         }
         var stretch = Vector2.Abs(rect.Size / sprite.Size);
         var target = Flipped(rect);
         target.Inflate(sprite.Bleed * stretch.X, sprite.Bleed * stretch.Y);
-        Canvas.DrawImage(Pixels(sprite, Math.Max(stretch.X, stretch.Y)), target, Sampling(sprite), Tinted(tint));
+        Blit(Pixels(sprite, Math.Max(stretch.X, stretch.Y)), target, Sampling(sprite), Tinted(tint));
     }
 
     /// <summary>Draws a sprite at a place, size and turn that change every frame, from the pixels of its natural size.</summary>
@@ -44,7 +44,7 @@ public sealed class DrawContext
         Canvas.Save();
         Canvas.Translate(center.X, -center.Y);
         Canvas.RotateDegrees(-degrees);
-        Canvas.DrawImage(Pixels(sprite, 1), new SKRect(-reach.X, -reach.Y, reach.X, reach.Y), Minified, Tinted(tint));
+        Blit(Pixels(sprite, 1), new SKRect(-reach.X, -reach.Y, reach.X, reach.Y), Minified, Tinted(tint));
         Canvas.Restore();
     }
 
@@ -66,7 +66,7 @@ public sealed class DrawContext
             for (var column = 0; column < 3; column++)
             {
                 var source = new SKRect(fromX[column] * pixel.X, fromY[row] * pixel.Y, fromX[column + 1] * pixel.X, fromY[row + 1] * pixel.Y);
-                Canvas.DrawImage(image, source, new SKRect(toX[column], toY[row], toX[column + 1], toY[row + 1]), Smooth, tinted);
+                Blit(image, source, new SKRect(toX[column], toY[row], toX[column + 1], toY[row + 1]), to, Smooth, tinted);
             }
         }
     }

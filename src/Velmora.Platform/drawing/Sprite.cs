@@ -8,6 +8,7 @@ namespace Velmora.Platform.Drawing;
 public sealed partial class Sprite : Asset
 {
     readonly Action<SKCanvas> draw;
+    bool ownsPixels;
 
     Sprite(Vector2 size, Action<SKCanvas> draw) => (Size, this.draw) = (size, draw);
 
@@ -49,8 +50,19 @@ public sealed partial class Sprite : Asset
         return coded?.ToRasterImage(ensurePixelData: true) is { } pixels ? FromPixels(pixels) : null;
     }
 
-    internal static Sprite FromPixels(SKImage pixels) =>
-        new(new Vector2(pixels.Width, pixels.Height), canvas => canvas.DrawImage(pixels, 0, 0, DrawContext.Smooth)) { Pixels = pixels };
+    internal static Sprite FromPixels(SKImage pixels, bool isSoleOwner = false) =>
+        new(new Vector2(pixels.Width, pixels.Height), canvas => canvas.DrawImage(pixels, 0, 0, DrawContext.Smooth))
+        {
+            Pixels = pixels,
+            ownsPixels = isSoleOwner,
+        };
+
+    public override void Destroy()
+    {
+        base.Destroy();
+        if (ownsPixels)
+            Pixels?.Dispose();
+    }
 
     /// <summary>The same picture as an asset of its own.</summary>
     public Sprite Twin() => new(Size, draw) { Border = Border, Bleed = Bleed, Pixels = Pixels };

@@ -36,6 +36,7 @@ sealed class DrawList
                 FadeGroup group => inherited.Under(group),
                 PointerShading shading => inherited.Under(shading),
                 Clipper => inherited with { Clip = inherited.Clip.Intersect(obj.WorldBounds) },
+                Camera { Target: not null } => inherited with { Clip = default },
                 _ => inherited,
             };
         }
@@ -70,6 +71,7 @@ sealed class DrawList
         public Item Under(PointerShading shading) =>
             shading.Shade is var shade ? this with { Shade = shade, Distortion = shading.Distortion(shade) * Distortion } : this;
 
-        public bool Catches(Vector2 point) => IsReachable && Graphic.CatchesPointer && Clip.Contains(point) && Graphic.Object.Contains(point);
+        public bool Catches(Vector2 point) =>
+            IsReachable && Graphic.CatchesPointer && Clip.Contains(point) && Graphic.Object.Contains(point);
     }
 }

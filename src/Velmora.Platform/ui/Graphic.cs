@@ -12,6 +12,9 @@ public abstract class Graphic : Component
         set => Color = Color.WithAlpha(value);
     }
 
+    /// <summary>Shades the sprites and rectangles that are drawn; text, lines and meshes ignore its shader.</summary>
+    public Material? Material { get; set; }
+
     /// <summary>Whether the pointer stops at this rectangle, seen or not. Off unless asked for, so decoration never steals a click.</summary>
     public bool CatchesPointer { get; set; }
 
@@ -20,5 +23,9 @@ public abstract class Graphic : Component
 
     protected abstract void Draw(DrawContext context);
 
-    internal void Render(DrawContext context) => Draw(context);
+    internal void Render(DrawContext context)
+    {
+        context.Material = Material;
+        Draw(context);
+    }
 }

@@ -19,6 +19,11 @@ public class Control : Component, IPressable, IHoverable
         }
     }
 
+    /// <summary>The tint for parts that follow the control's state. The control applies none itself.</summary>
+    public Color NormalColor { get; set; } = Color.White;
+
+    public Color DisabledColor { get; set; } = new(0.78f, 0.78f, 0.78f, 0.5f);
+
     public bool IsHovered { get; private set; }
 
     public bool IsPressed { get; private set; }

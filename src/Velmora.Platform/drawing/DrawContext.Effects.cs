@@ -1,0 +1,63 @@
+using SkiaSharp;
+
+namespace Velmora.Platform.Drawing;
+
+public sealed partial class DrawContext
+{
+    /// <summary>The material of the graphic being drawn, when it has a shader.</summary>
+    internal Material? Material { get; set => field = value is { HasShader: true } ? value : null; }
+
+    /// <summary>Strokes a line through points, with round joins and ends.</summary>
+    public void DrawLine(ReadOnlySpan<Vector2> points, float width, Color color)
+    {
+        if (points.Length < 2)
+            return;
+        using var builder = new SKPathBuilder();
+        builder.MoveTo(points[0].X, -points[0].Y);
+        foreach (var point in points[1..])
+            builder.LineTo(point.X, -point.Y);
+        using var path = builder.Detach();
+        using var pen = new SKPaint { Color = Solid(color).Color, IsAntialias = true, IsStroke = true, StrokeWidth = width };
+        (pen.StrokeJoin, pen.StrokeCap) = (SKStrokeJoin.Round, SKStrokeCap.Round);
+        Canvas.DrawPath(path, pen);
+    }
+
+    void Blit(SKImage image, SKRect target, SKSamplingOptions sampling, SKPaint tinted) =>
+        Blit(image, new SKRect(0, 0, image.Width, image.Height), target, target, sampling, tinted);
+
+    /// <summary>Draws part of an image into part of <paramref name="frame"/>, which a shader sees as its unit square.</summary>
+    void Blit(SKImage image, SKRect source, SKRect target, SKRect frame, SKSamplingOptions sampling, SKPaint tinted)
+    {
+        if (Material is null)
+        {
+            Canvas.DrawImage(image, source, target, sampling, tinted);
+        }
+        else if (source is { Width: > 0, Height: > 0 } && target is { Width: > 0, Height: > 0 })
+        {
+            var toUnit = FromUnit(source).Invert().PostConcat(FromUnit(target)).PostConcat(FromUnit(frame).Invert());
+            using var main = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Smooth, toUnit);
+            ShadeRect(main, target, frame, tinted);
+        }
+    }
+
+    void Fill(SKRect target, Color color)
+    {
+        if (Material is null)
+        {
+            Canvas.DrawRect(target, Solid(color));
+            return;
+        }
+        using var white = SKShader.CreateColor(SKColors.White);
+        ShadeRect(white, target, target, Tinted(color));
+    }
+
+    void ShadeRect(SKShader main, SKRect target, SKRect frame, SKPaint tinted)
+    {
+        using var shader = Material!.ToShader(this, main, frame);
+        tinted.Shader = shader;
+        Canvas.DrawRect(target, tinted);
+        tinted.Shader = null;
+    }
+
+    internal static SKMatrix FromUnit(SKRect rect) => SKMatrix.CreateScaleTranslation(rect.Width, rect.Height, rect.Left, rect.Top);
+}

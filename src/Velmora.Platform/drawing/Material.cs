@@ -1,0 +1,82 @@
+using SkiaSharp;
+
+namespace Velmora.Platform.Drawing;
+
+/// <summary>
+/// A shader and the values of its named properties. The shader is SkSL whose <c>main</c> takes a point of the graphic's unit square
+/// (y down). If it declares them, it is given <c>shader Main</c> (the graphic's picture), <c>float Time</c> and <c>float2 Size</c>.
+/// </summary>
+public sealed class Material : Asset
+{
+    readonly Lazy<SKRuntimeEffect>? effect;
+    readonly Dictionary<string, float> floats = [];
+    readonly Dictionary<string, Sprite?> textures = [];
+
+    /// <summary>A material that draws the plain picture.</summary>
+    public Material()
+    {
+    }
+
+    public Material(string shader) =>
+        effect = new(() => SKRuntimeEffect.CreateShader(shader, out var errors) ?? throw new FormatException($"Bad shader: {errors}"));
+
+    Material(Material original) =>
+        (effect, floats, textures, MainTexture, Color, Name) =
+            (original.effect, new(original.floats), new(original.textures), original.MainTexture, original.Color, original.Name);
+
+    /// <summary>The picture of particles that use this material.</summary>
+    public Sprite? MainTexture { get; set; }
+
+    /// <summary>The colour of lines that use this material.</summary>
+    public Color Color { get; set; } = Color.White;
+
+    internal bool HasShader => effect is not null && !IsDestroyed;
+
+    public Material Copy() => new(this);
+
+    /// <summary>0 until set.</summary>
+    public float GetFloat(string name) => floats.GetValueOrDefault(name);
+
+    public Material SetFloat(string name, float value)
+    {
+        floats[name] = value;
+        return this;
+    }
+
+    /// <summary>A texture that is not set reads as white.</summary>
+    public Sprite? GetTexture(string name) => textures.GetValueOrDefault(name);
+
+    public Material SetTexture(string name, Sprite? texture)
+    {
+        textures[name] = texture;
+        return this;
+    }
+
+    /// <summary>The shader for this frame, with its unit square laid over <paramref name="frame"/>.</summary>
+    internal SKShader ToShader(DrawContext context, SKShader main, SKRect frame)
+    {
+        var program = effect!.Value;
+        using var uniforms = new SKRuntimeEffectUniforms(program);
+        foreach (var name in program.Uniforms)
+        {
+            if (name == "Size")
+                uniforms[name] = frame.Size;
+            else
+                uniforms[name] = name == "Time" ? Clock.Time : GetFloat(name);
+        }
+
+        var size = new Vector2(frame.Width, frame.Height);
+        var made = new List<SKShader>();
+        using var children = new SKRuntimeEffectChildren(program);
+        foreach (var name in program.Children)
+        {
+            if (name != "Main")
+                made.Add(GetTexture(name) is { } texture ? context.Texture(texture, size) : SKShader.CreateColor(SKColors.White));
+            children[name] = name == "Main" ? main : made[^1];
+        }
+
+        var shader = program.ToShader(uniforms, children, DrawContext.FromUnit(frame));
+        made.ForEach(child => child.Dispose());
+        return shader;
+    }
+}

@@ -1,0 +1,183 @@
+using System.Runtime.InteropServices;
+
+namespace Velmora.Platform.UI;
+
+/// <summary>
+/// Sprites that are born anywhere in the object's rectangle, fly and fade: sparks, confetti, a rain of money.
+/// Each particle draws its values from the (least, most) ranges; curves run over its life, from 0 to 1.
+/// </summary>
+public sealed class Particles : Graphic
+{
+    const int Most = 1000;
+    const float LongestStep = 1f / 20;
+
+    static readonly Curve FadeInAndOut = new((0, 0), (0.08f, 1), (0.7f, 1), (1, 0));
+    static int emitters;
+
+    // Decoration has its own source, so that it never changes what a seeded game deals.
+    readonly Random random = new(EngineRandom.Seed + ++emitters ?? Random.Shared.Next());
+    readonly List<Particle> alive = [];
+    float emitSecondsLeft;
+    float owed;
+
+    public Sprite[] Sprites { get; set; } = [];
+
+    /// <summary>Each particle takes one of these tints.</summary>
+    public Color[] Palette { get; set; } = [Color.White];
+
+    /// <summary>How many are born at once at each start.</summary>
+    public int Burst { get; set; }
+
+    /// <summary>How many are born each second, for <see cref="Duration"/> seconds after each start.</summary>
+    public float Rate { get; set; }
+
+    public float Duration { get; set; } = float.PositiveInfinity;
+
+    /// <summary>Starts at each activation.</summary>
+    public bool AutoPlay { get; set; } = true;
+
+    /// <summary>Seconds that have already passed at each start, so that snow is falling when a screen opens.</summary>
+    public float HeadStart { get; set; }
+
+    public (float Least, float Most) Life { get; set; } = (0.6f, 1);
+
+    public (float Least, float Most) Speed { get; set; } = (100, 200);
+
+    /// <summary>Degrees anticlockwise from the right: 90 is up.</summary>
+    public (float Least, float Most) Direction { get; set; } = (0, 360);
+
+    /// <summary>The sprite's longer side.</summary>
+    public (float Least, float Most) Size { get; set; } = (20, 32);
+
+    /// <summary>Degrees a second. Particles that spin are also born at any angle.</summary>
+    public (float Least, float Most) Spin { get; set; }
+
+    /// <summary>Turns a second about the upright axis, as of a coin or a scrap of paper.</summary>
+    public (float Least, float Most) Flip { get; set; }
+
+    /// <summary>Downward acceleration; negative rises.</summary>
+    public float Gravity { get; set; }
+
+    /// <summary>How quickly, per second, speed is lost to the air.</summary>
+    public float Drag { get; set; }
+
+    public Curve? SizeOverLife { get; set; }
+
+    public Curve? AlphaOverLife { get; set; } = FadeInAndOut;
+
+    public Curve<Color>? ColorOverLife { get; set; }
+
+    public int Count => alive.Count;
+
+    /// <summary>Starts emitting again; the particles in flight stay.</summary>
+    public void Play()
+    {
+        emitSecondsLeft = Duration;
+        Emit(Burst);
+        Advance(HeadStart);
+    }
+
+    public void Restart()
+    {
+        Clear();
+        Play();
+    }
+
+    /// <summary>Stops emitting; the particles in flight live out their lives.</summary>
+    public void Stop() => emitSecondsLeft = 0;
+
+    public void Clear()
+    {
+        alive.Clear();
+        owed = 0;
+    }
+
+    public void Emit(int count)
+    {
+        for (; count > 0 && alive.Count < Most; count--)
+            alive.Add(NewParticle());
+    }
+
+    /// <summary>Lets time pass at once.</summary>
+    public void Advance(float seconds)
+    {
+        for (; seconds > 0; seconds -= LongestStep)
+            Step(Math.Min(seconds, LongestStep));
+    }
+
+    protected override void OnEnable()
+    {
+        if (AutoPlay)
+            Restart();
+    }
+
+    protected override void OnDisable()
+    {
+        Stop();
+        Clear();
+    }
+
+    protected override void OnUpdate() => Advance(Clock.DeltaTime);
+
+    protected override void Draw(DrawContext context)
+    {
+        foreach (var particle in alive)
+        {
+            if ((Material?.MainTexture ?? (Sprites.Length > 0 ? Sprites[particle.Look % Sprites.Length] : null)) is not { } sprite)
+                return;
+            var t = particle.Age / particle.Life;
+            var size = sprite.Size * (particle.Size * (SizeOverLife?.At(t) ?? 1) / Math.Max(sprite.Size.X, sprite.Size.Y));
+            if (particle.Flip != 0)
+                size.X *= MathF.Abs(MathF.Cos(particle.Look + particle.Age * particle.Flip * MathF.Tau));
+            var tint = Color * particle.Tint * (ColorOverLife?.At(t) ?? Color.White);
+            context.DrawLoose(sprite, particle.Position, size, particle.Angle, tint.WithAlpha(tint.A * (AlphaOverLife?.At(t) ?? 1)));
+        }
+    }
+
+    void Step(float seconds)
+    {
+        var kept = MathF.Exp(-Drag * seconds);
+        foreach (ref var particle in CollectionsMarshal.AsSpan(alive))
+        {
+            particle.Age += seconds;
+            particle.Velocity = particle.Velocity * kept - new Vector2(0, Gravity * seconds);
+            particle.Position += particle.Velocity * seconds;
+            particle.Angle += particle.Spin * seconds;
+        }
+
+        alive.RemoveAll(static particle => particle.Age >= particle.Life);
+        owed += Rate * Math.Clamp(emitSecondsLeft, 0, seconds);
+        emitSecondsLeft -= seconds;
+        Emit((int)owed);
+        owed %= 1;
+    }
+
+    Particle NewParticle()
+    {
+        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(Pick(Direction)));
+        return new Particle
+        {
+            Position = Object.Rect.Min + Object.Size * new Vector2(random.NextSingle(), random.NextSingle()),
+            Velocity = new Vector2(cos, sin) * Pick(Speed),
+            Life = Pick(Life),
+            Size = Pick(Size),
+            Angle = Spin == default ? 0 : Pick((0, 360)),
+            Spin = Pick(Spin),
+            Flip = Pick(Flip),
+            Tint = Palette[random.Next(Palette.Length)],
+            Look = random.Next(1000),
+        };
+    }
+
+    float Pick((float Least, float Most) range) => float.Lerp(range.Least, range.Most, random.NextSingle());
+
+    struct Particle
+    {
+        public Vector2 Position, Velocity;
+        public float Age, Life, Size, Angle, Spin, Flip;
+        public Color Tint;
+
+        /// <summary>A random number that picks the sprite and the phase of the flip.</summary>
+        public int Look;
+    }
+}
