@@ -33,7 +33,6 @@ public static class AnimationExtent
             return;
         var flashes = new Sequence(image.Object);
         for (var i = 0; i < times; i++)
-            flashes.Add(Tweens.Value(() => image.Alpha, alpha => image.Alpha = alpha, 0.5f, time))
-                .Add(Tweens.Value(() => image.Alpha, alpha => image.Alpha = alpha, 1, time));
+            flashes.Add(image.FadeTo(0.5f, time)).Add(image.FadeTo(1, time));
     }
 }

@@ -14,8 +14,7 @@ public static class JianBianInterCtrl
         SceneObject obj, float startAlpha = 0, float endAlpha = 1, float useTime = 1, Action? callback = null)
     {
         obj.GetOrAdd<FadeGroup>().Alpha = startAlpha;
-        var group = obj.Require<FadeGroup>();
-        SampleTweenVaule.FloatTween(group, startAlpha, endAlpha, useTime, alpha => group.Alpha = alpha);
+        ColorAnimation.OnlyCanvasGroup(obj, endAlpha, useTime);
         SchudleManger.I.Schudle(callback, useTime);
     }
 }
