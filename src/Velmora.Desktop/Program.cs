@@ -1,6 +1,8 @@
 using Velmora.Content;
 using Velmora.Desktop;
 
+AppDomain.CurrentDomain.UnhandledException += (_, crash) => CrashLog.Write(crash.ExceptionObject);
+
 try
 {
     var options = Options.Parse(args);
