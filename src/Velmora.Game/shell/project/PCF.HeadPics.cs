@@ -1,0 +1,105 @@
+namespace Velmora.Game.Shell;
+
+// Head pictures. A code is "0" and the index of a built-in picture, or "1" and the name of a file in the cache.
+public static partial class PCF
+{
+    const string Jpeg = ".jpg";
+    const int PhotoFromGallery = 2;
+
+    /// <summary>The index in the code of a built-in picture (0 when it is no number); -1 for any other code.</summary>
+    public static int GetHeadPicLocalIndex(string? code) =>
+        code is not { Length: >= 2 } || !code.StartsWith(ProjectDefine.LocalHeadPic) ? -1 : int.TryParse(code[1..], out var index) ? index : 0;
+
+    public static Sprite? LoadLocalHeadPic(int index) => ResourceManager.I.LoadAsset<Sprite>(ProjectDefine.SysHeadPicPath, $"{index}");
+
+    /// <summary>Hands over the picture of a code, by default the player's own. A custom one that cannot be had gives no call.</summary>
+    public static void LoadHeadPic(Action<Sprite?> callback, string? headPicPath = "")
+    {
+        var code = string.IsNullOrEmpty(headPicPath) ? PlayerData.r.HeadPic : headPicPath;
+        if (code is not { Length: >= 2 })
+            callback(null);
+        else if (code.StartsWith(ProjectDefine.LocalHeadPic))
+            callback(LoadLocalHeadPic(GetHeadPicLocalIndex(code)));
+        else if (code.StartsWith(ProjectDefine.CustomHeadPic) && IsPlainName(code[1..]))
+            LoadCustomHeadPic(code[1..], callback);
+    }
+
+    /// <summary>Asks for a photo and keeps it on the resource server. The callback gets its code.</summary>
+    public static void CoustomHeadPic(Action<bool, string>? callback = null, Action? uploadStart = null) =>
+        TakePhoto(photo =>
+        {
+            if (photo is null)
+            {
+                callback?.Invoke(false, "");
+                return;
+            }
+
+            uploadStart?.Invoke();
+            UploadHeadPic(photo, (ok, name) => callback?.Invoke(ok, ok ? AdoptHeadPic(name) : ""));
+        });
+
+    /// <summary>Asks for a photo and keeps it on this device only. The callback gets its code.</summary>
+    public static void LocalCoustomHeadPic(Action<bool, string>? callback = null) =>
+        TakePhoto(photo =>
+        {
+            if (photo?.ToJpeg() is not { } jpeg)
+                return;
+
+            var name = Util.MD5Bytes(jpeg);
+            var cached = CacheHeadPic(name, jpeg);
+            var code = cached ? AdoptHeadPic(name) : "";
+            callback?.Invoke(cached, code);
+        });
+
+    /// <summary>Uploads a picture and caches it under the name that the server gives it, which the callback gets.</summary>
+    internal static void UploadHeadPic(Sprite picture, Action<bool, string> callback)
+    {
+        var jpeg = picture.ToJpeg();
+        WWWResouceMannager.I.UpLoadPic(ProjectDefine.UploadHeadPicUrl, jpeg, (answered, name) =>
+        {
+            var ok = answered && IsPlainName(name) && CacheHeadPic(name, jpeg);
+            callback(ok, ok ? name : "");
+        });
+    }
+
+    static void LoadCustomHeadPic(string name, Action<Sprite?> callback)
+    {
+        var path = HeadPicPath(name);
+        var isCached = File.Exists(path);
+        WWWResouceMannager.I.LoadSprite(isCached ? Util.GetFilePathToWWWPath(path) : ProjectDefine.DownloadHeadPicUrl + name + Jpeg, picture =>
+        {
+            if (!isCached)
+            {
+                if (picture is null)
+                    return;
+                CacheHeadPic(name, picture.ToJpeg());
+            }
+
+            SetFileLastAccessTime(name + Jpeg, Clock.Now);
+            callback(picture);
+        });
+    }
+
+    static void TakePhoto(Action<Sprite?> taken)
+    {
+        var path = ProjectDefine.GameTempTextureDir + ProjectDefine.GameTempTextureName;
+        App.Services.PickPicture(_ =>
+        {
+            // Every photo has this address, so the cached sprite is the previous one.
+            var url = Util.GetFilePathToWWWPath(path);
+            WWWResouceMannager.I.RemoveCache(url);
+            WWWResouceMannager.I.LoadSprite(url, taken);
+        });
+    }
+
+    /// <summary>Marks a cached picture as used, so that the next sweep keeps it, and gives its code.</summary>
+    static string AdoptHeadPic(string name)
+    {
+        SetFileLastAccessTime(name + Jpeg, Clock.Now);
+        return ProjectDefine.CustomHeadPic + name;
+    }
+
+    static bool CacheHeadPic(string name, byte[] jpeg) => TryOnDisk(() => SafeFile.Write(HeadPicPath(name), jpeg));
+
+    static string HeadPicPath(string name) => ProjectDefine.HeadPicLocalCacheDir + name + Jpeg;
+}

@@ -1,0 +1,29 @@
+namespace Velmora.Game.Shell;
+
+/// <summary>The one place that opens and closes the lobby, and that knows the play mode.</summary>
+public class GameTypeMannager : SingleObject<GameTypeMannager>
+{
+    public static GamePalyType gamePlayType;
+
+    /// <summary>Opens the lobby, hidden until an interstitial is about to show or has been skipped.</summary>
+    public void OpenDatingWithAds() =>
+        OpenLobby(lobby =>
+        {
+            lobby.SetActive(false);
+            lobby.SetActive(true);
+        });
+
+    public void OpenJustDating() => OpenLobby(null);
+
+    public void CloseDating() => UIManager.I.Close(UITypeDefine.VPMainPageCtrl);
+
+    public void OpenGameMianByLevel(int level, Action<SceneObject>? callback = null)
+    {
+    }
+
+    static void OpenLobby(Action<SceneObject>? onOpen)
+    {
+        gamePlayType = GamePalyType.VideoPokers;
+        UIManager.I.OpenUI(UITypeDefine.VPMainPageCtrl, callback: onOpen);
+    }
+}
