@@ -1,9 +1,12 @@
 global using Velmora.Fixtures;
+global using Velmora.Game.Data;
+global using Velmora.Game.Framework;
+global using Velmora.Game.Net;
 global using Velmora.Game.Poker.Rules;
+global using Velmora.Game.Shell;
 global using Velmora.Platform.Animation;
 global using Velmora.Platform.Drawing;
 global using Velmora.Platform.Hosting;
 global using Velmora.Platform.Resources;
 global using Velmora.Platform.Scene;
 global using Velmora.Platform.UI;
-global using Velmora.Game.Shell;

@@ -66,7 +66,7 @@ public sealed class WebTransfer : IWait
         return Post(url, () => content);
     }
 
-    /// <summary>Blocks until no transfer is in flight, and tells whether that happened in time. For hosts and tests, not for frames.</summary>
+    /// <summary>Blocks until no transfer is in flight, and tells whether that happened in time. Not for use within a frame.</summary>
     public static bool WaitForAll(TimeSpan limit) => InFlight == 0 || SpinWait.SpinUntil(() => InFlight == 0, limit);
 
     static WebTransfer Post(string url, Func<HttpContent> body) => new(transfer => transfer.Send(HttpMethod.Post, url, body()));

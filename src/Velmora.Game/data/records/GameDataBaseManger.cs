@@ -3,7 +3,7 @@ using System.Reflection;
 
 namespace Velmora.Game.Data;
 
-/// <summary>The open user's record files: each an optional header and then records of one type, cached as a list that callers share.</summary>
+/// <summary>The open user's record files: an optional header and records of one type each, cached as lists that callers share.</summary>
 public sealed class GameDataBaseManger : SingleObject<GameDataBaseManger>
 {
     public const string readHead = "ReadHead";

@@ -60,11 +60,13 @@ public sealed partial class ResourceManager : SingleObject<ResourceManager>
     }
 
     /// <summary>A template named "sheet/member" is not put on the stage: it comes as a dormant tree, to be copied.</summary>
-    public T? ResourcesLoadAsset<T>(string abName, string assetName) where T : class => Assets.Load($"{abName}/{assetName}", AssetTypeOf<T>()) switch
+    public T? ResourcesLoadAsset<T>(string abName, string assetName) where T : class
     {
-        Template template when typeof(T) == typeof(SceneObject) => (assetName.Contains('/') ? template.Build() : template.Instantiate()) as T,
-        var asset => asset as T,
-    };
+        var asset = Assets.Load($"{abName}/{assetName}", AssetTypeOf<T>());
+        if (asset is Template template && typeof(T) == typeof(SceneObject))
+            return (assetName.Contains('/') ? template.Build() : template.Instantiate()) as T;
+        return asset as T;
+    }
 
     /// <summary>One sprite of a sheet, cached.</summary>
     public Sprite? LoadMulitSprite(string? abName, string? atlasName, string? spriteName, IDestroyable? refObj = null)

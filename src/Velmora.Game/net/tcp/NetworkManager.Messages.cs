@@ -88,7 +88,8 @@ public sealed partial class NetworkManager
     static List<(int Code, MethodInfo Method)> HandlersOf<T>()
     {
         var found = new List<(int, MethodInfo)>();
-        ObjectHelper.OprationMethsAttribute<T, NetMsgHandlerAttribute>((method, mark) => mark.Keys.ForEach(code => found.Add((code, method))));
+        ObjectHelper.OprationMethsAttribute<T, NetMsgHandlerAttribute>((method, mark) =>
+            found.AddRange(mark.Keys.Select(code => (code, method))));
         return found;
     }
 

@@ -124,5 +124,6 @@ public sealed partial class NetworkManager : SingleObject<NetworkManager>
             onFinish.SafeInvoke(isConnected, Util.LogException);
     }
 
-    static void LogEvent(string what) => Util.LogWarning($"networkMessage ---->>> {what} ip:{AppConst.ServerIp} port:{AppConst.ServerPort}");
+    static void LogEvent(string what) =>
+        Util.LogWarning($"networkMessage ---->>> {what} ip:{AppConst.ServerIp} port:{AppConst.ServerPort}");
 }

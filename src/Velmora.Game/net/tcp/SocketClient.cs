@@ -2,7 +2,7 @@ using System.Net.Sockets;
 
 namespace Velmora.Game.Net;
 
-/// <summary>The TCP connection. It works on I/O threads and posts what happens to <see cref="NetworkManager"/>. Any thread may use it.</summary>
+/// <summary>The TCP connection, for any thread to use. Its I/O threads post what happens to <see cref="NetworkManager"/>.</summary>
 public sealed class SocketClient
 {
     const int MAX_READ = 8192;
@@ -62,7 +62,8 @@ public sealed class SocketClient
             Close();
 
             // This kind of client speaks IPv4 or IPv6, whichever the host's name resolves to.
-            var connection = client = new TcpClient { SendTimeout = TimeoutMilliseconds, ReceiveTimeout = TimeoutMilliseconds, NoDelay = true };
+            var connection = client = new TcpClient { NoDelay = true };
+            connection.SendTimeout = connection.ReceiveTimeout = TimeoutMilliseconds;
             var received = frames;
             Task.Run(async () =>
             {
@@ -98,7 +99,11 @@ public sealed class SocketClient
         try
         {
             while (await stream.ReadAsync(byteBuffer) is > 0 and var length)
-                received.Append(byteBuffer.AsSpan(0, length)).ForEach(packet => NetworkManager.AddMessage(NetWorkProtocal.NetMessage, packet));
+            {
+                foreach (var packet in received.Append(byteBuffer.AsSpan(0, length)))
+                    NetworkManager.AddMessage(NetWorkProtocal.NetMessage, packet);
+            }
+
             OnDisconnected(connection, DisType.Disconnect, new IOException("bytesRead < 1"));
         }
         catch (Exception failure)

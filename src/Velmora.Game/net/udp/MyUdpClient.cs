@@ -58,7 +58,8 @@ public sealed class MyUdpClient
             try
             {
                 IPEndPoint? sender = null;
-                if (socket.Available > 0 && socket.Receive(ref sender) is { Length: >= sizeof(ushort) } data && expectedSender.Equals(sender))
+                var data = socket.Available > 0 ? socket.Receive(ref sender) : [];
+                if (data.Length >= sizeof(ushort) && expectedSender.Equals(sender))
                     receveMessageQue.Enqueue(new RecevePkg(sender, data));
             }
             catch (Exception failure)
