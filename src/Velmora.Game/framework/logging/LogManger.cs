@@ -22,7 +22,7 @@ public class LogManger : SingleObject<LogManger>
     MyLogLevel _loglevel = MyLogLevel.Exception;
     bool _islogToFile = true;
 
-    public static string logFilePath => AppConst.TempDir + "Log/app.log";
+    public static string logFilePath => ProjectDefine.LogPath + "app.log";
 
     public static void Log(string? text) => AddLogItem(new(MyLogLevel.Log, text ?? ""));
 

@@ -99,6 +99,16 @@ public partial class SuperGird<T>
             _startPos.Y = lastRow ? bottom - h / 2 + h * vertiCount : _startPos.Y + DoChangeVert(toFront: false);
     }
 
+    /// <summary>Outlines, for this frame, the nodes that the owner wants drawn.</summary>
+    public virtual void DrawGrid(SceneObject parent, Material? lineMaterial)
+    {
+        foreach (var node in AllNodes.Where(node => _dataCtrl?.NeedDrawGrid(node) == true))
+        {
+            node.UpdateBunods();
+            Sketch.LineStrip(parent, lineMaterial, node.leup, node.reup, node.redow, node.ledow, node.leup);
+        }
+    }
+
     Vector2 GetCanMoveDistance(Vector2 distance)
     {
         var cell = new Vector2(gridNodeWidth, gridNodeHeight);
