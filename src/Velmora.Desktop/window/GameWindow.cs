@@ -23,6 +23,9 @@ public sealed unsafe class GameWindow : IDisposable
         }
         else
         {
+            // X11 takes plain pixels. Left to itself, SDL would reopen the window for every accelerated way that it tries.
+            if (SDL_GetCurrentVideoDriver() is "x11")
+                SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
             SDL_DestroyWindow(window);
             window = Create(Style);
             surface = window is null ? throw new StartupException($"No window can be opened: {SDL_GetError()}") : new SoftwareSurface(window);
@@ -65,6 +68,9 @@ public sealed unsafe class GameWindow : IDisposable
         keepsScreenAwake = App.KeepScreenAwake;
         _ = keepsScreenAwake ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
     }
+
+    /// <summary>Lets frames follow each other as fast as they can be drawn, for measuring them.</summary>
+    public void StopWaitingForDisplay() => SDL_GL_SetSwapInterval(0);
 
     /// <summary>Turns the pointer into a hand, or back into the arrow.</summary>
     public void ShowHand(bool show)

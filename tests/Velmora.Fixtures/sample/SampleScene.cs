@@ -29,12 +29,17 @@ public sealed class SampleScene : Component
         return scene;
     }
 
+    protected override void OnStart() => ShowCounts();
+
     protected override void OnUpdate()
     {
         if (Pointer.WasPressed)
             PolledClicks++;
-        counts.Text = $"{ButtonClicks} clicked, {PolledClicks} polled";
+        if (Pointer.WasPressed || Pointer.WasReleased)
+            ShowCounts();
     }
+
+    void ShowCounts() => counts.Text = $"{ButtonClicks} clicked, {PolledClicks} polled";
 
     SceneObject Buttons()
     {

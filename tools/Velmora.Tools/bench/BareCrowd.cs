@@ -1,0 +1,55 @@
+using SkiaSharp;
+using Velmora.Platform.Drawing;
+
+namespace Velmora.Tools;
+
+/// <summary>The picture of the <see cref="Crowd"/>, drawn straight to the canvas with everything prepared beforehand.</summary>
+sealed class BareCrowd
+{
+    static readonly SKSamplingOptions smooth = new(SKFilterMode.Linear);
+
+    readonly SKImage background = Pixels(SampleParts.Backdrop), ball = Pixels(SampleParts.Ball);
+    readonly SKTextBlob[] texts;
+    readonly SKPaint fill = new() { IsAntialias = true, Color = SKColors.White };
+    readonly SKPaint outline = new()
+    {
+        IsAntialias = true,
+        IsStroke = true,
+        Color = SKColor.Parse(Crowd.Lettering.Outline.ToString()),
+        StrokeWidth = 2 * Crowd.Lettering.Size * Crowd.Lettering.OutlineWidth,
+        StrokeJoin = SKStrokeJoin.Round,
+    };
+
+    int frame;
+
+    public BareCrowd()
+    {
+        var font = new SKFont(SKTypeface.FromFile(Path.Combine(AppContext.BaseDirectory, "fonts", "Roboto-Black.ttf")), Crowd.Lettering.Size);
+        texts = [.. Enumerable.Range(0, Crowd.LabelCount).Select(Crowd.LabelText)
+            .Select(text => SKTextBlob.Create(text, font, new SKPoint(-font.MeasureText(text) / 2, font.Metrics.CapHeight / 2))!)];
+    }
+
+    public void Paint(SKCanvas canvas, int width, int height)
+    {
+        frame++;
+        canvas.Save();
+        canvas.Scale((float)width / Screen.Width, (float)height / Screen.Height);
+        canvas.DrawImage(background, 0, 0, smooth);
+        for (var i = 0; i < Crowd.SpriteCount; i++)
+        {
+            var center = Crowd.SpriteAt(i, frame);
+            canvas.DrawImage(ball, center.X - ball.Width / 2f, Screen.Height - center.Y - ball.Height / 2f, smooth);
+        }
+
+        for (var i = 0; i < texts.Length; i++)
+        {
+            var center = Crowd.LabelAt(i);
+            canvas.DrawText(texts[i], center.X, Screen.Height - center.Y, outline);
+            canvas.DrawText(texts[i], center.X, Screen.Height - center.Y, fill);
+        }
+
+        canvas.Restore();
+    }
+
+    static SKImage Pixels(Sprite sprite) => SKImage.FromEncodedData(sprite.ToPng()).ToRasterImage(ensurePixelData: true);
+}
