@@ -1,6 +1,6 @@
 namespace Velmora.Fixtures;
 
-/// <summary>The sample scene's own small kit, so that it needs none of the game's content.</summary>
+/// <summary>The sample scene's widgets, put together from the platform's bare components.</summary>
 public static class SampleParts
 {
     public static TextStyle Heading { get; } = new(28) { Fill = Brush.Vertical("#fff6c4", "#ffd23f", "#d9820a"), Outline = "#150b3d" };
@@ -22,22 +22,9 @@ public static class SampleParts
 
     public static SceneObject Node(string name, Vector2 size) => new(name) { Size = size };
 
-    public static SceneObject With(this SceneObject obj, params Component[] components)
-    {
-        foreach (var component in components)
-            obj.Add(component);
-        return obj;
-    }
-
-    public static SceneObject Holding(this SceneObject obj, params SceneObject[] children)
-    {
-        foreach (var child in children)
-            child.SetParent(obj);
-        return obj;
-    }
-
     public static SceneObject Panel(string title, params SceneObject[] children) =>
-        Node(title, default).With(new Image { Sprite = PanelFace }, new ColumnLayout { Gap = 18, Padding = new(20), Alignment = Anchor.Top })
+        Node(title, default).With(new Image { Sprite = PanelFace })
+            .With(new ColumnLayout { Gap = 18, Padding = new(20), Alignment = Anchor.Top })
             .Holding([Node("Title", new(360, 36)).With(new Label { Text = title, Style = Heading }), .. children]);
 
     public static SceneObject Row(string name, params SceneObject[] children) =>

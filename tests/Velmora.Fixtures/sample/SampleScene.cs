@@ -82,7 +82,7 @@ public sealed class SampleScene : Component
         var rows = Node("Rows", new(340, 0)).With(new ColumnLayout { Gap = 8, FitsHeight = true })
             .Holding([.. Enumerable.Range(1, 20).Select(number => Button($"Row{number}", $"ROW {number}"))]);
         rows.AnchorMin = rows.AnchorMax = rows.Pivot = Anchor.Top;
-        var view = Node("Scroller", new(360, 240)).With(new HitArea(), new Clipper(), new ScrollView { Content = rows, Horizontal = false });
+        var view = Node("Scroller", new(360, 240)).Blocking().Clipped().With(new ScrollView { Content = rows, Horizontal = false });
         return Panel("List", view.Holding(rows));
     }
 

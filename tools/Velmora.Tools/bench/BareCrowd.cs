@@ -8,7 +8,7 @@ sealed class BareCrowd
 {
     static readonly SKSamplingOptions smooth = new(SKFilterMode.Linear);
 
-    readonly SKImage background = Pixels(SampleParts.Backdrop), ball = Pixels(SampleParts.Ball);
+    readonly SKImage background = Pixels(SampleParts.Ground), ball = Pixels(SampleParts.Ball);
     readonly SKTextBlob[] texts;
     readonly SKPaint fill = new() { IsAntialias = true, Color = SKColors.White };
     readonly SKPaint outline = new()

@@ -1,3 +1,4 @@
+using Velmora.Content.Kit;
 using Velmora.Platform.Drawing;
 using Velmora.Platform.UI;
 using static Velmora.Fixtures.SampleParts;
@@ -23,7 +24,7 @@ sealed class Crowd : Component
     public static Crowd Build()
     {
         var crowd = new Crowd();
-        var root = Node("Crowd", Screen.Size).With(new Image { Sprite = Backdrop }, crowd).Holding(crowd.sprites).Enter();
+        var root = Node("Crowd", Screen.Size).With(new Image { Sprite = Ground }).With(crowd).Holding(crowd.sprites).Enter();
         root.Position = Screen.Center;
         for (var i = 0; i < LabelCount; i++)
             Node("Label", new(124, 40)).With(new Label { Text = LabelText(i), Style = Lettering }).Enter(root).Position = LabelAt(i);
