@@ -86,7 +86,7 @@ public class StartMain : Component
         InitTableDataManager();
     }
 
-    static void InitTableDataManager()
+    public static void InitTableDataManager()
     {
         var folder = ProjectDefine.ExcelTableConfig.abName;
         if (ResourceManager.I.LoadAsset<DataFile>(ProjectDefine.ExcelTableConfig) is { } schema)

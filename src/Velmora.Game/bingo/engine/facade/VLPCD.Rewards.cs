@@ -1,3 +1,5 @@
+using static Velmora.Game.Shell.TipUIManagerCtrl;
+
 namespace Velmora.Game.Bingo.Engine;
 
 public static partial class VLPCD
@@ -48,11 +50,11 @@ public static partial class VLPCD
     }
 
     /// <summary>The kind of flying object that the tip layer shows for a reward.</summary>
-    public static int GetTipFlyType(ItemType type) => type switch
+    public static FlyObjType GetTipFlyType(ItemType type) => type switch
     {
-        ItemType.Coin => 1,
-        ItemType.Diamond => 2,
-        _ => BingoPCF.IsPower(type) ? 4 : 0,
+        ItemType.Coin => FlyObjType.Coin,
+        ItemType.Diamond => FlyObjType.Diamon,
+        _ => BingoPCF.IsPower(type) ? FlyObjType.Power : FlyObjType.None,
     };
 
     static int BetPosition(int bet) => Array.IndexOf(BingoEngine.PerCardBetValues, bet);
