@@ -1,4 +1,5 @@
 global using Velmora.Fixtures;
+global using Velmora.Game.Bingo.Engine;
 global using Velmora.Game.Data;
 global using Velmora.Game.Framework;
 global using Velmora.Game.Net;
