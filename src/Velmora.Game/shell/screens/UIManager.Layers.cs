@@ -10,7 +10,8 @@ public partial class UIManager
     public static SceneObject UIRoot => field.IsAlive() ? field : field = Stage.FindObject("Canvas")!.Find("UIRoot");
 
     /// <summary>The viewpoint of three-dimensional elements, in a scene that has one.</summary>
-    public static SceneObject? UI3DCamera => field.IsAlive() ? field : field = Stage.FindObject("UI3DCameara");
+    public static Camera? UI3DCamera =>
+        field.IsAlive() ? field : field = Stage.FindComponents<Camera>().FirstOrDefault(camera => camera.Name == "UI3DCameara");
 
     /// <summary>The <see cref="GameMajorUIType"/> of the topmost screen that has one.</summary>
     public int NowMajorUIType { get; set; } = GameMajorUIType.None;

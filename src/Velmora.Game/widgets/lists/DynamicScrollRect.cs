@@ -98,7 +98,7 @@ public class DynamicScrollRect : RecyclingList
     void ResetItems()
     {
         var rowsMoved = FirstRow - _itemList[0].dataIndex;
-        if (rowsMoved == 0)
+        if (rowsMoved == 0 || _itemList.Count == 1)
             return;
         if (Math.Abs(rowsMoved) == 1)
             Recycle(toTail: rowsMoved > 0);
