@@ -7,6 +7,8 @@ sealed unsafe class WindowEvents(SDL_Window* window)
 {
     static readonly Vector2 nowhere = new(-1, -1);
 
+    readonly List<SDL_FingerID> fingers = [];
+
     static InputQueue Input => Stage.Current.Input;
 
     public void Pump()
@@ -55,6 +57,9 @@ sealed unsafe class WindowEvents(SDL_Window* window)
             case SDL_EVENT_MOUSE_BUTTON_UP when happening.button.Button is SDLButton.SDL_BUTTON_LEFT:
                 Input.Release(ToScreen(happening.button.x, happening.button.y));
                 break;
+            case SDL_EVENT_FINGER_DOWN or SDL_EVENT_FINGER_MOTION or SDL_EVENT_FINGER_UP or SDL_EVENT_FINGER_CANCELED:
+                Touch(happening.tfinger);
+                break;
             case SDL_EVENT_MOUSE_WHEEL:
                 Input.Scroll(happening.wheel.y - happening.wheel.x);
                 break;
@@ -67,6 +72,24 @@ sealed unsafe class WindowEvents(SDL_Window* window)
             case SDL_EVENT_TEXT_INPUT:
                 Input.Type(happening.text.GetText() ?? "");
                 break;
+        }
+    }
+
+    // The first finger also arrives as the mouse, so only the second is passed on from here.
+    void Touch(SDL_TouchFingerEvent finger)
+    {
+        if (finger.type is SDL_EVENT_FINGER_DOWN)
+            fingers.Add(finger.fingerID);
+        if (finger.type is SDL_EVENT_FINGER_UP or SDL_EVENT_FINGER_CANCELED)
+        {
+            fingers.Remove(finger.fingerID);
+            Input.LiftSecondTouch();
+        }
+        else if (fingers.IndexOf(finger.fingerID) == 1)
+        {
+            int width, height;
+            SDL_GetWindowSize(window, &width, &height);
+            Input.MoveSecondTouch(ToScreen(finger.x * width, finger.y * height));
         }
     }
 

@@ -22,8 +22,12 @@ public sealed partial class DrawContext
         Canvas.DrawPath(path, pen);
     }
 
-    void Blit(SKImage image, SKRect target, SKSamplingOptions sampling, SKPaint tinted) =>
+    void Blit(SKImage image, SKRect target, SKSamplingOptions sampling, SKPaint tinted, bool smoothEdges)
+    {
+        tinted.IsAntialias = smoothEdges;
         Blit(image, new SKRect(0, 0, image.Width, image.Height), target, target, sampling, tinted);
+        tinted.IsAntialias = false;
+    }
 
     /// <summary>Draws part of an image into part of <paramref name="frame"/>, which a shader sees as its unit square.</summary>
     void Blit(SKImage image, SKRect source, SKRect target, SKRect frame, SKSamplingOptions sampling, SKPaint tinted)

@@ -15,6 +15,7 @@ public sealed partial class DrawContext
     readonly Dictionary<(SKColor Tint, Shade Shade), SKColorFilter> tints = [];
     Shade shade;
     float zoom;
+    bool isTurned;
 
     internal DrawContext(RasterCache rasters) => this.rasters = rasters;
 
@@ -34,7 +35,9 @@ public sealed partial class DrawContext
         var stretch = Vector2.Abs(rect.Size / sprite.Size);
         var target = Flipped(rect);
         target.Inflate(sprite.Bleed * stretch.X, sprite.Bleed * stretch.Y);
-        Blit(Pixels(sprite, Math.Max(stretch.X, stretch.Y)), target, Sampling(sprite), Tinted(tint));
+        // A shader may enlarge a part of the picture, such as one frame of a sheet.
+        var magnification = Math.Max(Math.Max(stretch.X, stretch.Y), Material is null ? 0 : 1);
+        Blit(Pixels(sprite, magnification), target, Sampling(sprite), Tinted(tint), smoothEdges: isTurned);
     }
 
     /// <summary>Draws a sprite at a place, size and turn that change every frame, from the pixels of its natural size.</summary>
@@ -44,7 +47,7 @@ public sealed partial class DrawContext
         Canvas.Save();
         Canvas.Translate(center.X, -center.Y);
         Canvas.RotateDegrees(-degrees);
-        Blit(Pixels(sprite, 1), new SKRect(-reach.X, -reach.Y, reach.X, reach.Y), Minified, Tinted(tint));
+        Blit(Pixels(sprite, 1), new SKRect(-reach.X, -reach.Y, reach.X, reach.Y), Minified, Tinted(tint), smoothEdges: true);
         Canvas.Restore();
     }
 
@@ -92,6 +95,7 @@ public sealed partial class DrawContext
     {
         (Canvas, Alpha, this.shade) = (canvas, alpha, shade);
         zoom = Math.Max(new Vector2(toDevice.M11, toDevice.M12).Length(), new Vector2(toDevice.M21, toDevice.M22).Length()) / rasters.Density;
+        isTurned = toDevice.M12 != 0;
         canvas.SetMatrix((Matrix3x2.CreateScale(1, -1) * toDevice).ToSkia());
     }
 

@@ -3,7 +3,7 @@ namespace Velmora.Content.Kit;
 /// <summary>The shaders behind the effect widgets. Colours in them are premultiplied.</summary>
 public static class Materials
 {
-    /// <summary>For <see cref="ButtonFlashEffect"/>: the light's picture travels by (X, Y) widths and heights, Speed times a second.</summary>
+    /// <summary>For <see cref="ButtonFlashEffect"/>: the light travels by X widths and Y heights, Speed times a second.</summary>
     public static Material ButtonLight { get; } = new("""
         uniform shader Main, _SourceNewTex_1;
         uniform float Time, AnimatedMouvementUV_X_1, AnimatedMouvementUV_Y_1, AnimatedMouvementUV_Speed_1, _Add_Fade_1;

@@ -23,7 +23,8 @@ public partial class UIManager
         set => PointerRouter.Current.Enabled = !value;
     }
 
-    public int GetBaseRenderIndex(GameAsset asset) => Math.Max(0, openUiList.FindIndex(item => item.asset.Equals(asset))) * RenderIndexGroupCount;
+    public int GetBaseRenderIndex(GameAsset asset) =>
+        Math.Max(0, openUiList.FindIndex(item => item.asset.Equals(asset))) * RenderIndexGroupCount;
 
     /// <summary>Moves each screen's layers into the band of its place on the stack, keeping their order within it.</summary>
     public void UpdateRenderIndexs()

@@ -1,9 +1,6 @@
 namespace Velmora.Game.Widgets;
 
-/// <summary>
-/// A dimming overlay with a rectangular hole. The hole's local position is read as a point of the overlay's own space,
-/// so the overlay sits at its parent's origin and the hole, pivoted at its centre, below it with no offset between them.
-/// </summary>
+/// <summary>A dimming overlay with a hole over the rectangle of <see cref="mask"/>, whose scale and rotation do not count.</summary>
 public class HightLinghtMask : Image
 {
     const float Unnoticed = 1e-10f;
@@ -24,14 +21,14 @@ public class HightLinghtMask : Image
 
     public void DoUpdate()
     {
-        if (Differs(Object.LocalPosition, thisCenter) || Differs(Object.Size, thisSize))
+        if (Differs(Object.Rect.Center, thisCenter) || Differs(Object.Size, thisSize))
         {
-            (thisCenter, thisSize) = (Object.LocalPosition, Object.Size);
+            (thisCenter, thisSize) = (Object.Rect.Center, Object.Size);
             InvalidateMesh();
         }
 
         var hole = mask.IsAlive() && mask.ActiveSelf ? mask : null;
-        var (newCenter, newSize) = (hole?.LocalPosition ?? center, hole?.Size ?? size);
+        var (newCenter, newSize) = hole is null ? (center, size) : (CenterOf(hole), hole.Size);
         if (hole is not null != maskIsAcitive || Differs(newCenter, center) || Differs(newSize, size))
         {
             (center, size, maskIsAcitive) = (newCenter, newSize, hole is not null);
@@ -65,6 +62,8 @@ public class HightLinghtMask : Image
     protected override void OnUpdate() => DoUpdate();
 
     static bool Differs(Vector2 a, Vector2 b) => Vector2.DistanceSquared(a, b) >= Unnoticed;
+
+    Vector2 CenterOf(SceneObject hole) => (hole.Parent == Object ? hole.LocalPosition : Object.ToLocal(hole.Position)) + hole.Rect.Center;
 
     void AddCorners(Mesh mesh, Rect rect)
     {

@@ -10,7 +10,8 @@ public sealed class WidgetEffectsPage : WidgetPage
         var board = Board(Fades(), Tints(), FlipBooks(), Sheet(), Video(), Explosion(), Wave(), Shine(),
             Cell("CONFETTI", Confetti(120).At(0, -90).Scaled(0.6f)),
             Cell("SPARKS", Icon("Prize", "Trophy", 90), SparkBurst(220)),
-            Cell("SHOWER", Shower("Rain", KitIcon("Coin"), 260, 200).At(0, 100).With(new SetUIEffectTexture { sprite = KitIcon("Gem") })),
+            Cell("SHOWER", Shower("Rain", KitIcon("Coin"), 260, 200).At(0, 100).With<Particles>(rain => rain.HeadStart = 1)
+                .With(new SetUIEffectTexture { sprite = KitIcon("Gem") })),
             Cell("ICON AND VALUE", Tile("Face", Hue.Purple, 240, 110,
                 Icon("Icon", "Coin", 60).At(-62, 0), Text("Value", "", Lettering.Gold(38), 120).At(44, 0)).With<IconValueCtrl>())).Enter();
         Headless.Step();
@@ -39,11 +40,13 @@ public sealed class WidgetEffectsPage : WidgetPage
 
     static SceneObject Tints() => Cell("TINTED CHILDREN",
         Button("Locked", Hue.Blue, "LOCKED", 240, 62, icon: "Lock").At(0, 40).With<ChangeChildColor>(),
-        Row("Grouped", gap: 10, Icon("Gear", "Gear", 44), Text("Text", "GROUP", Lettering.Heavy(34), 130), Icon("Home", "Home", 44)).At(0, -44));
+        Row("Grouped", gap: 10, Icon("Gear", "Gear", 44), Text("Text", "GROUP", Lettering.Heavy(34), 130)).At(0, -44));
 
     static SceneObject FlipBooks() => Cell("FRAME ANIMATIONS", Row("Books", gap: 8,
-        Icon("Sprites", Head(1), 88).With(new SpriteAnimaiton { sprites = Heads, playType = SpriteAnimaiton.PlayType.Loop, isAtuoPlay = true }),
-        Group("CountDown", 80, 80, Times(3, i => Badge("Number", Hue.Red, $"{3 - i}", 80, 80))).With(new UIAnimation { m_TimeInterval = 0.5f }),
+        Icon("Sprites", Head(1), 88)
+            .With(new SpriteAnimaiton { sprites = Heads, playType = SpriteAnimaiton.PlayType.Loop, isAtuoPlay = true }),
+        Group("CountDown", 80, 80, Times(3, i => Badge("Number", Hue.Red, $"{3 - i}", 80, 80)))
+            .With(new UIAnimation { m_TimeInterval = 0.5f }),
         Group("Cycle", 88, 88, Icon("One", "Gem", 80), Icon("Some", "Gems", 80), Icon("Many", "GemPile", 80))
             .With(new Game.Widgets.FlipBook.UIAnimation { m_TimeInterval = 0.25f })));
 
@@ -79,5 +82,6 @@ public sealed class WidgetEffectsPage : WidgetPage
         Text("Letter", $"{letter}", Lettering.Gold(64), 60).At((i - 2) * 50, 0))).With(new WaveAnimation { height = 30 }));
 
     static SceneObject Shine() => Cell("BUTTON LIGHT",
-        Button("Quick", Hue.Green, "COLLECT").At(0, 42).Shining(period: 0.62f), Button("Slow", Hue.Pink, "PLAY").At(0, -42).Shining(period: 1.4f));
+        Button("Quick", Hue.Green, "COLLECT").At(0, 42).Shining(period: 0.62f),
+        Button("Slow", Hue.Pink, "PLAY").At(0, -42).Shining(period: 1.4f));
 }

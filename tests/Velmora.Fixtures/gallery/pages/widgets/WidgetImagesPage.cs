@@ -43,15 +43,22 @@ public sealed class WidgetImagesPage : WidgetPage
         Shot("later");
     }
 
+    static Sprite Photo => Sprite.Painted(124, 124, p =>
+    {
+        p.Fill(p.Bounds, Hue.Blue.Face);
+        p.Sprite("Kit/Icon/Trophy", 62, 62, 96);
+    });
+
     static SceneObject Shapes() => Cell("ROUNDED AND ROUND",
-        Group("Rounded", 124, 124).At(-70, 0).With(new RoundedCornerImage { Sprite = Head(2), Size = 0.4f }),
-        Group("Round", 124, 124).At(70, 0).With(new CricleImage { Sprite = Head(5) }));
+        Group("Rounded", 124, 124).At(-70, 0).With(new RoundedCornerImage { Sprite = Photo, Size = 0.4f }),
+        Group("Round", 124, 124).At(70, 0).With(new CricleImage { Sprite = Photo }));
 
     static SceneObject Hint() => Cell("HINT",
-        Row("Choices", gap: 30, IconButton("Home", Hue.Blue, "Home"), IconButton("Gear", Hue.Green, "Gear"), IconButton("Mail", Hue.Pink, "Mail")),
+        Row("Choices", gap: 30, new[] { "Home", "Gear", "Mail" }.Select(icon => IconButton(icon, Hue.Pink, icon))),
         Group("Hint", 288, 176, Group("PosList", Times(3, i => Group($"{i}").At((i - 1) * 90, 0))), Group("Hight", 78, 78),
                 Group("Arrow", Icon("Hand", "Hand", 60).At(12, -50).Playing(Motions.Float)))
-            .With<HightLinghtMask>(overlay => (overlay.Color, overlay.mask) = ("#000000b0", overlay.Object.Find("Hight"))).With<HintPosHelper>());
+            .With<HightLinghtMask>(overlay => (overlay.Color, overlay.mask) = ("#000000b0", overlay.Object.Find("Hight")))
+            .With<HintPosHelper>());
 
     static SceneObject Boxes() => Cell("BOX LINES",
         Row("Boxes", gap: 14, Times(3, i => Picture("Box", (Sprite?)null, 80, 80).Tinted(Hues[i + 1].Light).With<DrawBoxLine>())));
@@ -109,7 +116,8 @@ public sealed class WidgetImagesPage : WidgetPage
             }
         });
         SceneObject Needle(float width, float length, Color color) =>
-            Picture("Needle", Sprite.Painted(width, length, p => p.Fill(Shape.Rounded(p.Bounds, width / 2), color))).Pivoted(new(0.5f, 0.1f));
+            Picture("Needle", Sprite.Painted(width, length, p => p.Fill(Shape.Rounded(p.Bounds, width / 2), color)))
+                .Pivoted(new(0.5f, 0.1f));
         var (hour, minute, second) = (Needle(8, 44, Palette.Ink), Needle(6, 62, Palette.Ink), Needle(3, 68, Hue.Red.Base));
         return Cell("CLOCK", Picture("Clock", face).Mirrored().Holding(hour, minute, second)
             .With(new UIClockCtrl { HourNeedle = hour, MinuteNeedle = minute, SecondNeedle = second }));
@@ -130,7 +138,8 @@ public sealed class WidgetImagesPage : WidgetPage
             p.Fill(Shape.Circle(82, 82, 14), Palette.Gold, Hue.Amber.Edge, 2);
         });
         var pointer = Sprite.Painted(24, 22, p => p.Fill(Shape.Path("M2 2H22L12 20Z"), Palette.Paper, Palette.Ink, 2));
-        return Cell("WHEEL, TO 3", Group("Wheel", Picture("WheelContent", disc).At(0, -4), Picture("Pointer", pointer).At(0, 76)).With<WheelCtrl>());
+        return Cell("WHEEL, TO 3",
+            Group("Wheel", Picture("WheelContent", disc).At(0, -4), Picture("Pointer", pointer).At(0, 76)).With<WheelCtrl>());
     }
 
     static SceneObject Resized() => Cell("SPIN AND RESIZE",

@@ -14,7 +14,8 @@ public sealed class WidgetListsPage : WidgetPage
         ticker.Require<FixCountScollPro>().onCreateChildItem = (_, row, item) => Number(item, row);
         ticker.Require<FixCountScollPro>().onUpdateChildItemDataIndex = (row, item) => Number(item, row);
         Board(
-            Cell("10,000 ROWS", Scroller("Rows", 260, 176, Group("Content", 260, 0)).With(new DynamicScrollRect { Direction = Direction.DirY })),
+            Cell("10,000 ROWS",
+                Scroller("Rows", 260, 176, Group("Content", 260, 0)).With(new DynamicScrollRect { Direction = Direction.DirY })),
             Cell("ENDLESS", Group("Endless", 280, 100).Blocking().With<LoopDynamicScrollRect>()),
             Cell("SNAPPING", Glow(190), snapper, Group("Handle", 280, 100).Blocking()
                 .With(new FixPosScrollRectCtrl { scrollRect = snapper.Get<LoopDynamicScrollRect>(), itemHalfLength = 40 })),
@@ -38,7 +39,8 @@ public sealed class WidgetListsPage : WidgetPage
         Shot("moved");
     }
 
-    static void Swipe(string path, Vector2 way) => Headless.Drag(Headless.Find(path).Position - way / 2, Headless.Find(path).Position + way / 2);
+    static void Swipe(string path, Vector2 way) =>
+        Headless.Drag(Headless.Find(path).Position - way / 2, Headless.Find(path).Position + way / 2);
 
     static SceneObject Item(float width, float height) =>
         Group("Item", width, height, Badge("Face", Hue.Blue, "", width - 6, height - 6));
