@@ -67,6 +67,19 @@ public class FrameAndFadeTests
     }
 
     [IsolatedFact]
+    public void A_fade_asked_for_while_hidden_is_not_lost_with_an_interrupted_one()
+    {
+        var screen = Group("Screen").Faded(0).Enter();
+        ColorAnimation.OnlyCanvasGroup(screen, 1, 0.5f);
+        Headless.Step(3);
+        screen.Hidden().Faded(0);
+        ColorAnimation.OnlyCanvasGroup(screen, 1, 0.5f);
+        screen.SetActive(true);
+        Headless.Wait(1);
+        Assert.Equal(1, screen.Require<FadeGroup>().Alpha);
+    }
+
+    [IsolatedFact]
     public void A_colour_group_skips_empty_entries()
     {
         var group = Group("Group", Group("Hidden").With<Image>().Hidden()).With(new ColorGroup { graphics = [null] }).Enter();
@@ -112,7 +125,7 @@ public class FrameAndFadeTests
     public void The_break_notice_announces_its_end_and_then_goes()
     {
         List<string> heard = [];
-        Assets.Install(typeof(Ui).Assembly);
+        Velmora.Content.GameContent.Install();
         var screen = SceneObject.Create("Screen");
         GapHintUI.ShowRestAdsUICtrl(screen, () => heard.Add("ending"), () => heard.Add("ended"));
         Headless.Wait(3);

@@ -24,13 +24,13 @@ public class ColorAnimation : Component
     public static void ColorTo(SceneObject target, Color color, float time, LoopType loopType = LoopType.None)
     {
         if (time > 0)
-            target.GetOrAdd<ColorAnimation>().SetInfor(color, time, loopType);
+            AttachTo(target).SetInfor(color, time, loopType);
     }
 
     public static void OnlyCanvasGroup(SceneObject target, float alpha, float time, LoopType loopType = LoopType.None)
     {
         if (time > 0)
-            target.GetOrAdd<ColorAnimation>().SetInfor(Color.White.WithAlpha(alpha), time, loopType, isOnlyCanvasGroup: true);
+            AttachTo(target).SetInfor(Color.White.WithAlpha(alpha), time, loopType, isOnlyCanvasGroup: true);
     }
 
     public static void DestroyColorAnimation(SceneObject target, bool isCover = false)
@@ -76,6 +76,14 @@ public class ColorAnimation : Component
             DestroyNow();
         else if (Show(Math.Min((Clock.Time - m_StartTime) / m_Time, 1)))
             EndPass();
+    }
+
+    static ColorAnimation AttachTo(SceneObject target)
+    {
+        // A fade interrupted by hiding removes itself when shown again, and would take the new one with it.
+        if (target.Get<ColorAnimation>() is { temp: not null, IsActiveAndEnabled: false, m_LoopType: LoopType.None } interrupted)
+            interrupted.DestroyNow();
+        return target.GetOrAdd<ColorAnimation>();
     }
 
     /// <summary>Shows a share of the pass, and answers whether that is its end value.</summary>
