@@ -3,36 +3,53 @@ using System.Runtime.InteropServices;
 namespace Velmora.Platform.UI;
 
 /// <summary>The active graphics from bottom to top, with what their ancestors do to them. Drawing and hit testing share this order.</summary>
-sealed class DrawList
+sealed class DrawList(bool onlyCatchers = false)
 {
     /// <summary>Room for shadows and outlines around a rectangle that is out of view.</summary>
     const float Overhang = 48;
 
     readonly List<Item> items = [];
+    readonly List<Layer> layers = [];
     int layerCount;
 
     public ReadOnlySpan<Item> Gather(IReadOnlyList<SceneObject> roots)
     {
-        items.Clear();
         layerCount = 0;
+        var ground = OpenLayer(0);
         for (var i = 0; i < roots.Count; i++)
-            Visit(roots[i], new Item());
-        var all = CollectionsMarshal.AsSpan(items);
-        all.Sort(static (a, b) => a.Rank.CompareTo(b.Rank));
-        return all;
+            Visit(roots[i], new Item(), ground);
+
+        var used = CollectionsMarshal.AsSpan(layers)[..layerCount];
+        used.Sort(static (a, b) => a.Rank.CompareTo(b.Rank));
+        items.Clear();
+        foreach (var layer in used)
+        {
+            items.AddRange(layer.Items);
+            layer.Items.Clear();
+        }
+        return CollectionsMarshal.AsSpan(items);
     }
 
-    void Visit(SceneObject obj, Item inherited)
+    Layer OpenLayer(int order)
+    {
+        if (layerCount == layers.Count)
+            layers.Add(new Layer());
+        layers[layerCount].Rank = (order, layerCount);
+        return layers[layerCount++];
+    }
+
+    void Visit(SceneObject obj, Item inherited, Layer layer)
     {
         if (!obj.ActiveInHierarchy)
             return;
         var components = obj.Components;
         for (var i = 0; i < components.Count; i++)
         {
+            if (components[i] is DrawLayer { IsActiveAndEnabled: true, OverridesOrder: true } own)
+                layer = OpenLayer(own.Order);
             inherited = components[i] switch
             {
                 { IsActiveAndEnabled: false } => inherited,
-                DrawLayer { OverridesOrder: true } layer => inherited with { Rank = (layer.Order, ++layerCount, 0) },
                 FadeGroup group => inherited.Under(group),
                 PointerShading shading => inherited.Under(shading),
                 Clipper => inherited with { Clip = inherited.Clip.Intersect(obj.WorldBounds) },
@@ -44,17 +61,22 @@ sealed class DrawList
             return;
         for (var i = 0; i < components.Count; i++)
         {
-            if (components[i] is Graphic { IsActiveAndEnabled: true } graphic)
-                items.Add(inherited with { Graphic = graphic, Rank = inherited.Rank with { Index = items.Count } });
+            if (components[i] is Graphic { IsActiveAndEnabled: true } graphic && (graphic.CatchesPointer || !onlyCatchers))
+                layer.Items.Add(inherited with { Graphic = graphic });
         }
         for (var i = 0; i < obj.ChildCount; i++)
-            Visit(obj.GetChild(i), inherited);
+            Visit(obj.GetChild(i), inherited, layer);
+    }
+
+    sealed class Layer
+    {
+        public List<Item> Items { get; } = [];
+        public (int Order, int Index) Rank { get; set; }
     }
 
     public readonly record struct Item()
     {
         public Graphic Graphic { get; init; } = null!;
-        public (int Order, int Layer, int Index) Rank { get; init; }
         public Rect Clip { get; init; } = Screen.Rect;
         public float Alpha { get; init; } = 1;
         public bool IsReachable { get; init; } = true;

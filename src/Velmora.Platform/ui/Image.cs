@@ -10,6 +10,7 @@ public class Image : Graphic
 {
     Mesh? mesh;
     (Rect Rect, Color Color)? meshedFor;
+    (SKRect Box, float Degrees, SKPath? Path) sector;
 
     public Sprite? Sprite { get; set; }
 
@@ -97,10 +98,15 @@ public class Image : Graphic
 
     void ClipToSector(SKCanvas canvas, SKRect box)
     {
-        using var builder = new SKPathBuilder();
-        builder.MoveTo(box.MidX, box.MidY);
-        builder.ArcTo(SKRect.Inflate(box, box.Width, box.Height), -90, FillAmount * (FillMode == FillMode.Clockwise ? 360 : -360), false);
-        using var sector = builder.Detach();
-        canvas.ClipPath(sector, antialias: true);
+        var degrees = FillAmount * (FillMode == FillMode.Clockwise ? 360 : -360);
+        if (sector.Path is null || (sector.Box, sector.Degrees) != (box, degrees))
+        {
+            using var builder = new SKPathBuilder();
+            builder.MoveTo(box.MidX, box.MidY);
+            builder.ArcTo(SKRect.Inflate(box, box.Width, box.Height), -90, degrees, false);
+            sector.Path?.Dispose();
+            sector = (box, degrees, builder.Detach());
+        }
+        canvas.ClipPath(sector.Path, antialias: true);
     }
 }

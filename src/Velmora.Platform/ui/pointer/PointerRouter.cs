@@ -5,7 +5,7 @@ public sealed class PointerRouter
 {
     const float DragThreshold = 10;
 
-    readonly DrawList graphics = new();
+    readonly DrawList graphics = new(onlyCatchers: true);
     readonly List<SceneObject> hovered = [];
     SceneObject? pressed;
     SceneObject? dragged;
