@@ -11,5 +11,5 @@ public static class GameContent
     }
 
     /// <summary>Builds the start scene.</summary>
-    public static void Start() => SceneObject.Create("Main");
+    public static void Start() => Shell.StartScene.Build();
 }

@@ -1,6 +1,7 @@
 global using Velmora.Game.Framework;
 global using Velmora.Game.Widgets;
 global using Velmora.Game.Poker.Rules;
+global using Velmora.Game.Poker.Table;
 global using Velmora.Game.Shell;
 global using Velmora.Platform.Animation;
 global using Velmora.Platform.Audio;

@@ -8,7 +8,7 @@ public partial class LoginManager
     public void DoGustLogin(Action<bool, string>? callback = null)
     {
         loginCallback = callback;
-        var deviceId = App.InstallationId;
+        var deviceId = SDKManager.I.GetMacAddr();
         var player = PlayerData.r;
         if (string.IsNullOrEmpty(player.Name))
             player.Name = UserManager.I.RandomName();

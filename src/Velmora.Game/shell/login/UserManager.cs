@@ -22,7 +22,7 @@ public partial class UserManager : SingleSysObj<UserManager>
 
         registerCallback = callback;
         InitPlayer();
-        var deviceId = PlayerData.w.UniqueId = App.InstallationId;
+        var deviceId = PlayerData.w.UniqueId = SDKManager.I.GetMacAddr();
         if (string.IsNullOrEmpty(deviceId))
         {
             callback?.Invoke(false);

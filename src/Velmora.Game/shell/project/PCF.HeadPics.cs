@@ -83,7 +83,7 @@ public static partial class PCF
     static void TakePhoto(Action<Sprite?> taken)
     {
         var path = ProjectDefine.GameTempTextureDir + ProjectDefine.GameTempTextureName;
-        App.Services.PickPicture(_ =>
+        SDKManager.I.TakePhoto(PhotoFromGallery, path, () =>
         {
             // Every photo has this address, so the cached sprite is the previous one.
             var url = Util.GetFilePathToWWWPath(path);

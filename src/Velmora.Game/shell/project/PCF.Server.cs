@@ -45,6 +45,8 @@ public static partial class PCF
         });
     }
 
+    public static void SendFeedback() => SDKManager.I.SendEmail(ProjectDefine.SupportEmail, ProjectDefine.SupportTitle, "");
+
     /// <summary>The first part in which the versions differ decides.</summary>
     static bool IsNewer(string version, string than) =>
         NetHelper.VesrionCode(version, VersionParts).AsSpan().SequenceCompareTo(NetHelper.VesrionCode(than, VersionParts)) > 0;

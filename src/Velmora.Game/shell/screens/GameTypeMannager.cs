@@ -10,7 +10,7 @@ public class GameTypeMannager : SingleObject<GameTypeMannager>
         OpenLobby(lobby =>
         {
             lobby.SetActive(false);
-            lobby.SetActive(true);
+            AdsSuperManager.instance.ShowInterAd(() => lobby.SetActive(true), null);
         });
 
     public void OpenJustDating() => OpenLobby(null);

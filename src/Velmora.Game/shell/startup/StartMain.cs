@@ -81,6 +81,8 @@ public class StartMain : Component
     {
         LogManger.I.Init(App.IsPhone, logLevel);
         LoginManager.I.OutInit();
+        SDKManager.I.Init();
+        AdsSuperManager.instance.Init();
         FrameManager.I.Init();
         PlayerInputManager.I.Init();
         InitTableDataManager();
@@ -102,7 +104,7 @@ public class StartMain : Component
         BingoPCD.InitBingoConfig();
         LoadUICtrl.ShowLoading(
             LongestLoading,
-            () => PlayerGlobalData.playerBuyRemoveAd,
+            () => PlayerGlobalData.playerBuyRemoveAd || AdsSuperManager.instance.InterAdIsLoad(),
             GameTypeMannager.I.OpenDatingWithAds);
     }
 

@@ -1,0 +1,118 @@
+namespace Velmora.Game.Poker.Table;
+
+// The pages, which are pooled, and their dots.
+public partial class VideoPokerTypeSelect
+{
+    /// <summary>The template that every page copies, counted from 1.</summary>
+    const int PageType = 1;
+
+    readonly List<LevelPage> _canUsePageObj = [];
+    readonly Queue<LevelPage> _showQueue = [];
+    SceneObject[] _pageTempItems = [];
+    int _maxPage = 5;
+    int _nowPage = 1;
+    Vector2 _pageShowPos, _addShowPos, _reduceShowPos;
+
+    public int GetNowStartLevel(int page) => (page - 1) * TilesPerPage;
+
+    public int GetPageItemCountByType(int type) => TilesPerPage;
+
+    /// <summary>Slides to a page, counted from 1.</summary>
+    public void ShowPage(int page)
+    {
+        if (page < 1 || page > _maxPage)
+            return;
+
+        var (entry, exit) = page > _nowPage ? (_addShowPos, _reduceShowPos) : (_reduceShowPos, _addShowPos);
+        _nowPage = page;
+        var outgoing = _showQueue.Dequeue();
+        PutUpPage(entry).LocalMoveTo(_pageShowPos, TurnSeconds);
+        outgoing.obj.LocalMoveTo(exit, TurnSeconds);
+        SchudleManger.I.Schudle(Retire, TurnSeconds);
+        ShowPagePoint(_nowPage);
+
+        void Retire()
+        {
+            outgoing.obj.SetActive(false);
+            _canUsePageObj.Add(outgoing);
+        }
+    }
+
+    public void ShowPagePoint(int nowPage)
+    {
+        if (nowPage <= _pointBack.ChildCount)
+            _point.MoveTo(_pointBack.GetChild(nowPage - 1).Position, 0.3f);
+    }
+
+    public void InitChangePageButton()
+    {
+        _right.Object.SetActive(_nowPage < _maxPage);
+        _left.Object.SetActive(_nowPage > 1);
+    }
+
+    public void InitCard()
+    {
+        foreach (var tile in _gameSelect.Children.Where(page => page.ActiveSelf).SelectMany(page => page.Children))
+            tile.Find("back").SetActive(false);
+    }
+
+    static void Fill(SceneObject tile, int level)
+    {
+        tile.SetActive(level <= VideoPukerDataMannager.nowLevelCount);
+        if (!tile.ActiveSelf)
+            return;
+
+        var folder = $"Sprite/VideoPoker/TypeSelect/{(int)GameTypeMannager.gamePlayType}/";
+        var picture = ResourceManager.I.LoadAsset<Sprite>(folder, $"{level}");
+        if (picture is null)
+            EngineLog.Info(folder + level);
+
+        tile.Require<Image>().Sprite = picture;
+        tile.Find("back").SetActive(false);
+        tile.Find<Label>("level").Text = $"{level}";
+    }
+
+    void BuildPages()
+    {
+        _pageTempItems = [.. _gameSelect.Children];
+        foreach (var template in _pageTempItems)
+            template.SetActive(false);
+
+        _maxPage = (VideoPukerDataMannager.nowLevelCount + TilesPerPage - 1) / TilesPerPage;
+        if (PlayerGlobalData.LastSelectLevel >= GameDefine.vipIndex[0])
+            PlayerGlobalData.LastSelectLevel -= TilesPerPage;
+        _nowPage = Math.Clamp(PlayerGlobalData.LastSelectLevel / TilesPerPage + 1, 1, _maxPage);
+
+        for (var page = 2; page <= _maxPage; page++)
+            _pointBack.GetChild(0).Copy(_pointBack);
+
+        var first = _pageTempItems[PageType - 1];
+        var pageWidth = new Vector2(first.Size.X * PlayerGlobalData.localToWorldRate.X, 0);
+        _pageShowPos = first.LocalPosition;
+        (_addShowPos, _reduceShowPos) = (_pageShowPos + pageWidth, _pageShowPos - pageWidth);
+        PutUpPage(_pageShowPos);
+    }
+
+    /// <summary>Shows the tiles of the current page at a place, on a page from the pool or a new one.</summary>
+    SceneObject PutUpPage(Vector2 place)
+    {
+        var page = _canUsePageObj.Find(pooled => pooled.levelType == PageType) ?? MakePage();
+        _canUsePageObj.Remove(page);
+        _showQueue.Enqueue(page);
+        for (var index = 0; index < page.levelCount; index++)
+            Fill(page.obj.GetChild(index), GetNowStartLevel(_nowPage) + index + 1);
+
+        page.obj.SetActive(true);
+        page.obj.LocalPosition = place;
+        InitChangePageButton();
+        return page.obj;
+    }
+
+    LevelPage MakePage()
+    {
+        var page = new LevelPage(_pageTempItems[PageType - 1].Copy(_gameSelect), TilesPerPage, PageType);
+        foreach (var (index, tile) in page.obj.Children.Take(page.levelCount).Index())
+            tile.Require<Button>().Clicked.Add(() => OnLevelClick(index));
+        return page;
+    }
+}
