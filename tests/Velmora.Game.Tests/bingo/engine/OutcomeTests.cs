@@ -76,6 +76,18 @@ public class OutcomeTests(ITestOutputHelper output)
     }
 
     [IsolatedFact]
+    public void A_winning_climb_is_complete_even_when_the_last_balls_overfill_a_column()
+    {
+        List<int> calls = [.. new[] { 1, 16, 46, 61 }.SelectMany(first => Enumerable.Range(first, 5)), .. Enumerable.Range(31, 9)];
+        for (var trial = 0; trial < 100; trial++)
+        {
+            var round = Rounds.Start("EiffelTower", target: 1, CardsPerRound, calls);
+            round.DoTest();
+            Assert.All(round.PanelDatas, card => Assert.Equal(PanelSate.BingoRight, card.PanelSate));
+        }
+    }
+
+    [IsolatedFact]
     public void The_rules_demonstration_wins_without_touching_the_stored_outcomes_or_the_powers()
     {
         PDM.ChangeAccount("Guest");

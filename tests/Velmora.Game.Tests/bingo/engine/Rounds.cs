@@ -39,11 +39,13 @@ static class Rounds
     }
 
     /// <summary>A round in play whose cards are all built for the target, with their centres still open.</summary>
-    public static BingoVelmoraEngine Start(string room = Classic, int target = 0, int cards = 1)
+    public static BingoVelmoraEngine Start(string room = Classic, int target = 0, int cards = 1, List<int>? calls = null)
     {
         Enter(room);
         BingoEngine.PanelCount = cards;
         BingoVelmoraEngine round = room == Classic ? new ClassicRound(target) : new ThemedRound(target);
+        if (calls != null)
+            CallNumberManager.I.ResetNumbers(calls, null);
         round.Init(cards);
         round.UpdateGameState(BingoGameState.PlayIng);
         round.DoGameStart();

@@ -11,18 +11,25 @@ public partial class BingoVelmraPanel
 
     void EiffelTowerDoInitNodeData(int target)
     {
-        var calls = Engine.GetWillCallNumbers();
-        var steps = EiffelTowerGetSpecilTypes(target, downSteps: RandomHelper.Random(1, 5));
+        while (!TryPlaceClimb(EiffelTowerGetSpecilTypes(target, downSteps: RandomHelper.Random(1, 5))))
+            ClearPlan();
+    }
 
-        // Two spare gaps leave room to skip balls whose column is full.
+    /// <summary>Two spare gaps leave room to skip balls whose column is full. False in the rare case that they run out.</summary>
+    bool TryPlaceClimb(List<int> steps)
+    {
+        var calls = Engine.GetWillCallNumbers();
         var gaps = Split(calls.Count, steps.Count + 2, max: 10);
         var position = -1;
         foreach (var (step, gap) in steps.Zip(gaps))
         {
             position += gap;
-            if (PrintNextBall(calls, ref position, BingoNode.NoCenter) is { } cell)
-                MustCall(PutPiece(step, cell));
+            if (PrintNextBall(calls, ref position, BingoNode.NoCenter) is not { } cell)
+                return false;
+            MustCall(PutPiece(step, cell));
         }
+
+        return true;
     }
 
     /// <summary>A climb from the ground to the target that uses up every down step before it gets there.</summary>
