@@ -7,6 +7,8 @@ public sealed class Dimmer : Graphic
 
     public SceneObject? Follows { get; set; }
 
+    float Thickness => Follows is { ActiveSelf: false } ? 0 : Math.Clamp(Follows?.Scale.X ?? 1, 0, 1);
+
     protected override void Draw(DrawContext context) =>
-        context.Draw(null, Object.Rect, Color.WithAlpha(Alpha * Math.Clamp(Follows?.Scale.X ?? 1, 0, 1)));
+        context.Draw(null, Object.Rect, Color.WithAlpha(Alpha * Thickness));
 }

@@ -1,0 +1,42 @@
+using Velmora.Game.Poker.Table;
+
+namespace Velmora.Content.Poker;
+
+/// <summary>The celebration of a big, a mega and a super win.</summary>
+static class BigWinPopup
+{
+    static readonly Clip Stamp = Clip.Once("Stamp").Scale("", (0, 0), (0.35f, 1, Ease.OutBack));
+
+    public static SceneObject Build()
+    {
+        var content = Group("Content",
+                Group("Light",
+                        Icon("Rays", Lights.Rays, 900).Tinted(Palette.Sunlight).With(new RotationBack { Enabled = false }),
+                        Glow(700),
+                        Sparkles(900, 520, count: 18))
+                    .At(0, 50).Hidden(),
+                Group("Fan", Times(5, i => Picture("Card", DeckPack.PathOf(RoyalCode(i))).Pivoted(new Vector2(0.5f, -1.1f)).Turned(36 - 18 * i)))
+                    .At(0, -110),
+                Picture("Ribbon", Surfaces.Ribbon(Hue.Indigo, 760, 130)).At(0, 20),
+                Tier("1", "BIG WIN", Hue.Blue, "CoinPile"),
+                Tier("2", "MEGA WIN", Hue.Purple, "CoinBag"),
+                Tier("3", "SUPER WIN", Hue.Red, "CoinChest"),
+                Panel("Plate", 500, 110).At(0, -140),
+                Text("WinText", "0", Lettering.Gold(66), 440).At(0, -140))
+            .Playing(Motions.Open);
+
+        // The controller is enabled by the game that opens the popup.
+        return Page<VideoPokerWinTipUICtrl>("WinTipOBj", Blocker(content), content)
+            .With<VideoPokerWinTipUICtrl>(popup => popup.Enabled = false);
+    }
+
+    static int RoyalCode(int position) => (position == 4 ? 1 : 10 + position) * 10 + 1;
+
+    static SceneObject Tier(string name, string text, Hue hue, string prize) =>
+        Group(name,
+                Icon("Left", prize, 210).At(-340, -170).Playing(Motions.Float),
+                Icon("Right", prize, 210).Mirrored().At(340, -170).Playing(Motions.Float),
+                Picture("Ribbon", Surfaces.Ribbon(hue, 760, 130)),
+                Text("Text", text, Lettering.Gold(98), 610).Playing(Motions.Breathe))
+            .At(0, 20).Playing(Stamp).Hidden();
+}

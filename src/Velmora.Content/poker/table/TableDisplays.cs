@@ -1,0 +1,86 @@
+using Velmora.Game.Poker.Table;
+
+namespace Velmora.Content.Poker;
+
+/// <summary>What the table shows and nobody presses: the header, the hands' labels and the paytable.</summary>
+static class TableDisplays
+{
+    public const float HeaderHeight = 64;
+    public const float HeaderY = (Screen.Height - HeaderHeight) / 2 + 2;
+
+    /// <summary>A column is drawn this much smaller than it is laid out, so that the longest hand names fit on one line.</summary>
+    const float ColumnScale = 0.86f;
+
+    static readonly Vector2 ColumnSize = new(308, 224);
+
+    static readonly Clip Appear = Clip.Once("Appear").Scale("Body", (0, 0.3f), (0.25f, 1, Ease.OutBack));
+
+    static readonly Clip Glitter = Clip.Once("Glitter")
+        .Pulse("Text", 1.18f, 0.4f)
+        .Alpha("Glow", (0, 0), (0.15f, 0.9f), (1.8f, 0))
+        .Active("Sparkles", (0, true), (2.6f, false));
+
+    public static SceneObject Header()
+    {
+        var title = Text("Title", "", Lettering.Gold(38), 560).At(0, HeaderY);
+        var vip = Badge("VIP", Hue.Pink, "VIP", 76, 30).At(0, HeaderY - 34);
+        var tip = Tip();
+        var win = Well("Win", 316, 46,
+                Glow(128).Set(glow => glow.Scale = new Vector2(3, 0.9f)).Tinted(Palette.Sunlight.WithAlpha(0)),
+                Text("Text", "", Lettering.Gold(29), 286),
+                Sparkles(310, 44, count: 14).Hidden())
+            .At(495, HeaderY).Animated(Glitter);
+
+        return Group("Header", TopBar("Bar", HeaderHeight), title, vip, win, Group("Labels", tip)).Stretched().With(new MultiHeadRewardShow
+        {
+            gameModeName = title.Require<Label>(),
+            winNum_Text = win.Find<Label>("Text"),
+            winGlitter = win.Require<ClipPlayer>(),
+            VIPHead = vip,
+            tipTemplate = tip.Require<RewardTipItem>(),
+        });
+    }
+
+    public static SceneObject Paytable()
+    {
+        var (left, right, row) = (Column("Left", -505), Column("Right", 505), Rule());
+        return Group("Paytable", left, right, row).With(new MultiRulesInfoUI
+        {
+            leftGrid = left.Find<GridLayout>("Rules"),
+            rightGrid = right.Find<GridLayout>("Rules"),
+            ruleTemplate = row.Require<RuleItem>(),
+        });
+    }
+
+    static SceneObject Tip()
+    {
+        var plate = Picture("Plate", TableArt.TipPlate).Stretched();
+        var text = Text("Text", "", Lettering.Heavy(31), 0).Stretched(sides: 10);
+        return Group("Label", 300, 46, Group("Body", plate, Picture("Gloss", TableArt.TipGloss).Stretched(), text).Stretched())
+            .Playing(Appear)
+            .With(new RewardTipItem { plate = plate.Require<Image>(), rewardShow_Text = text.Require<Label>(), plainColor = "#9a55ff" });
+    }
+
+    static SceneObject Column(string name, float x)
+    {
+        var room = (ColumnSize - new Vector2(10, 14)) / ColumnScale;
+        return Picture(name, TableArt.PaytableGround(ColumnSize.X, ColumnSize.Y)).At(x, -159).Holding(
+            Group("Rules", room.X, room.Y).Scaled(ColumnScale).With(new GridLayout { Columns = 1, Alignment = Anchor.Top }));
+    }
+
+    static SceneObject Rule()
+    {
+        var count = Text("Count", "", Lettering.Dark(18), 26).At(Anchor.Left, 16, 0);
+        var hand = Text("Hand", "", Lettering.Plain(25), 244).Aligned(Anchor.Left).At(Anchor.Left, 157, 0);
+        var pay = Text("Pay", "", Lettering.Plain(25), 60).Aligned(Anchor.Right).At(Anchor.Right, -37, 0);
+        var badge = Picture("Badge", TableArt.RowLight).Stretched(ends: 0.5f)
+            .Holding(Picture("Coin", Surfaces.Pill(Hue.Amber, 29, 29)).At(Anchor.Left, 16, 0), count)
+            .Playing(Clip.Once("Appear").Pulse("Coin", 1.3f, 0.3f));
+        return Group("Rule", badge, hand, pay).Hidden().With(new RuleItem
+        {
+            ruleDes_Text = hand.Require<Label>(),
+            getMultiBet_Text = pay.Require<Label>(),
+            getCount_Text = count.Require<Label>(),
+        });
+    }
+}

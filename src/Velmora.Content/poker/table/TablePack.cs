@@ -1,0 +1,33 @@
+using Velmora.Game.Poker.Table;
+
+namespace Velmora.Content.Poker;
+
+/// <summary>The multi-hand video poker table.</summary>
+public sealed class TablePack : IContentPack
+{
+    public void Register(Catalog catalog)
+    {
+        catalog.Template("Prefabs/ClassicVP/GameMultiVPPanel/GameMultiVPPanel", Table);
+        catalog.Template("Prefabs/VideoPoker/CommonObj/WinTipOBj/WinTipOBj", BigWinPopup.Build);
+    }
+
+    static SceneObject Table()
+    {
+        var (denominations, handCounts) = (TablePopups.Denominations(), TablePopups.HandCounts());
+        var header = TableDisplays.Header();
+        return Page<GamePanel>("GameMultiVPPanel",
+                Backdrop(TableArt.Felt),
+                TableDisplays.Paytable(),
+                TableRows.Build(),
+                header,
+                TableBar.Build(denominations, handCounts, header.Find("Win")),
+                denominations,
+                handCounts)
+            .Faded()
+            .With(new PokerBuffer
+            {
+                totalPokerSprite = [.. Assets.LoadAll<Sprite>(DeckPack.Folder)],
+                compactPokerSprite = [.. Assets.LoadAll<Sprite>(DeckPack.CompactFolder)],
+            });
+    }
+}

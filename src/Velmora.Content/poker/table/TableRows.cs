@@ -1,0 +1,88 @@
+using Velmora.Game.Poker.Table;
+
+namespace Velmora.Content.Poker;
+
+/// <summary>The table's six layouts of card rows, one for each hand count.</summary>
+static class TableRows
+{
+    const float MainRowY = -163;
+    const float UpperY = 134;
+    const float FlipSeconds = 0.18f;
+
+    /// <summary>The room of the display rows, above the main row and the paytable.</summary>
+    static readonly Vector2 Upper = new(1316, 344);
+
+    static readonly Clip Flip = Clip.Once("Flip")
+        .Active("Back", (0, true), (FlipSeconds / 2, false))
+        .Active("Face", (0, false), (FlipSeconds / 2, true))
+        .Stretch("Back", (0, 1, 1), (FlipSeconds / 2, 0, 1.1f, Ease.InSine))
+        .Stretch("Face", (FlipSeconds / 2, 0, 1.1f), (FlipSeconds, 1, 1, Ease.OutSine));
+
+    static readonly Clip Held = Clip.Once("Held").Scale("Tag", (0, 0.4f), (0.18f, 1, Ease.OutBack));
+
+    public static SceneObject Build() => Group("Rows",
+            Layout(1, MainRow(cardWidth: 212).At(0, UpperY - 152), [], Emblem()),
+            Layout(3, columns: 1, cardWidth: 112, drop: 3),
+            Layout(5, columns: 2, cardWidth: 112, drop: 3),
+            Layout(10, columns: 3, cardWidth: 74, drop: 2),
+            Layout(25, columns: 5, cardWidth: 44, drop: 2),
+            Layout(50, columns: 7, cardWidth: 34, drop: -2))
+        .With<MultiPokerListController>();
+
+    /// <summary>A layout whose labels hang <paramref name="drop"/> units below the lower edge of the display rows' cards.</summary>
+    static SceneObject Layout(int hands, int columns, float cardWidth, float drop)
+    {
+        var rows = hands - 1;
+        var cell = Upper / new Vector2(columns, (rows + columns - 1) / columns);
+        return Layout(hands, MainRow(CardArt.FullSize.X).At(0, MainRowY - 86), Times(rows, i =>
+        {
+            var (line, column) = Math.DivRem(i, columns);
+            var inLine = Math.Min(columns, rows - line * columns);
+            var row = CardRow($"Row{i + 1}", cardWidth, drop, card => card);
+            return row.At((column - (inLine - 1) / 2f) * cell.X, UpperY + Upper.Y / 2 - line * cell.Y - row.Size.Y - drop);
+        }));
+    }
+
+    static SceneObject Layout(int hands, SceneObject mainRow, IEnumerable<SceneObject> displayRows, params SceneObject[] scenery) =>
+        Group($"PokerLists {hands} Mode", [.. scenery, Group("Grid", displayRows), mainRow]).Faded().Hidden();
+
+    static SceneObject MainRow(float cardWidth) => CardRow("PokerList Mode", cardWidth, drop: -2, card =>
+    {
+        card.Find("HeldMark").With(new Image { Sprite = TableArt.HeldGlow })
+            .Holding(Group("Tag", Badge("Badge", Hue.Amber, "HELD", 92, 32).Scaled(MathF.Sqrt(cardWidth / CardArt.FullSize.X)))
+                .At(Anchor.Top, 0, 7))
+            .Playing(Held);
+        return card.Clickable().With<PointerShading>(shading => shading.GreysOut = false);
+    });
+
+    /// <summary>Five cards, pivoted at the middle of their lower edge, where the hand's label appears.</summary>
+    static SceneObject CardRow(string name, float cardWidth, float drop, Func<SceneObject, SceneObject> finish)
+    {
+        var compact = cardWidth < 90;
+        var design = compact ? CardArt.CompactSize : CardArt.FullSize;
+        var size = Vector2.Round(design * cardWidth / design.X);
+        var pitch = cardWidth + MathF.Floor(cardWidth / 22);
+        return Group(name, 4 * pitch + cardWidth, size.Y, Times(5, slot => finish(CardView(slot, size, compact)).At((slot - 2) * pitch, 0)))
+            .Pivoted(new Vector2(0.5f, -drop / size.Y))
+            .With<PokerListCtrl>();
+    }
+
+    static SceneObject CardView(int slot, Vector2 size, bool compact) =>
+        Group($"Card{slot + 1}", size.X, size.Y,
+                Picture("Back", (compact ? DeckPack.CompactFolder : DeckPack.Folder) + DeckPack.Back, size.X, size.Y),
+                Picture("Face", sprite: null, size.X, size.Y).Hidden(),
+                Group("HeldMark", size.X, size.Y).Hidden())
+            .Animated(Flip)
+            .With(new Button { Interactable = false })
+            .With(new UIPoker { isCompact = compact });
+
+    /// <summary>Fills the place of the main row, which a single hand leaves for the upper room.</summary>
+    static SceneObject Emblem() => Group("Emblem",
+        Glow(420).Faded(0.45f).At(0, 10).Scaled(0.9f),
+        Icon("Queen", "Poker/Deck/QueenHeart", 150).Mirrored().At(-128, 32),
+        Icon("Jack", "Poker/Deck/JackDiamond", 150).At(128, 32),
+        Icon("King", "Poker/Deck/KingSpade", 166).At(0, 38),
+        Picture("Ribbon", Surfaces.Ribbon(Hue.Purple, 560, 62)).At(0, -66),
+        Text("Name", "VIDEO POKER", Lettering.Gold(42), 420).At(0, -65),
+        Sparkles(600, 160).At(0, 20)).At(0, MainRowY - 2);
+}

@@ -1,0 +1,4 @@
+namespace Velmora.Game.Poker.Table;
+
+/// <summary>The big-win popup of the multi-hand table.</summary>
+public sealed class VideoPokerWinTipUICtrl : WinTipPopup<VideoPokerWinTipUICtrl>;
