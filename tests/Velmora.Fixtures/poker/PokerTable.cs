@@ -18,8 +18,11 @@ public static class PokerTable
     public static MultiPokerListController Rows => MultiPokerListController.instance;
 
     /// <summary>Opens the table without the lobby. Paytables are numbered from 1.</summary>
-    public static void Open(int paytable = 1, int hands = 10, int denomination = 5, int bet = 1, int speed = 5)
+    public static void Open(int paytable = 1, int hands = 10, int denomination = 5, int bet = 1, int speed = 5, long? coins = null)
     {
+        PDM.ChangeAccount("Guest");
+        if (coins is { } amount)
+            Coins = amount;
         PlayerGlobalData.PayoutConfigMode = PayoutController.I.GetPayoutConfig(paytable - 1)!;
         PlayerGlobalData.UsedHandCountIndex = Array.IndexOf(PlayerGlobalData.HandCount, hands);
         GameDefine.SetLastBetIndex(Array.IndexOf(GameDefine.BetBaseInfo, denomination));
@@ -58,7 +61,7 @@ public static class PokerTable
     public static void WaitForPlayer()
     {
         Headless.WaitUntil(() => MultiButtomUI.instance.DealDraw_Btn.interactable, seconds: 130);
-        Headless.Wait(0.4f);
+        Headless.Wait(1);
     }
 
     /// <summary>Puts these cards into the main row while it is still turning.</summary>

@@ -38,7 +38,7 @@ public static class CardArt
                 break;
             case Value.Jack or Value.Queen or Value.King:
                 p.Fill(Shape.Circle(74, 116, 70), Brush.Radial("#ffd96a", "#ffe9a8c0", "#fff6dc00"));
-                p.Sprite($"{Portraits}{card.value}{card.suit}", 73, 114, 134);
+                p.Sprite($"{Portraits}{card.value}{card.suit}", 75, 116, 130);
                 break;
             case Value.Ace:
                 p.Fill(Shape.Star(74, 120, 53, 47, points: 24), Gilt);
@@ -64,8 +64,8 @@ public static class CardArt
         }
         else
         {
-            p.Text(RankOf(card), 30, 21, new TextStyle(42) { Fill = Pips.Ink(card.suit) }, maxWidth: 54);
-            p.Pip(card.suit, 30, card.IsWild ? 49 : 57, card.IsWild ? 20 : 31);
+            p.Text(RankOf(card), 30, 20, new TextStyle(39) { Fill = Pips.Ink(card.suit) }, maxWidth: 50);
+            p.Pip(card.suit, 30, card.IsWild ? 47 : 53, card.IsWild ? 20 : 28);
         }
 
         if (card.IsWild)

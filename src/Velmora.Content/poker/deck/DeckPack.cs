@@ -5,7 +5,7 @@ public sealed class DeckPack : IContentPack
 {
     public const string Folder = "Sprite/VideoPoker/Poker/";
 
-    /// <summary>Rank over suit and nothing else, for cards under about 90 units wide.</summary>
+    /// <summary>Rank over suit and nothing else, for cards under about 70 units wide.</summary>
     public const string CompactFolder = Folder + "Compact/";
 
     public const string Back = "background";
@@ -18,7 +18,7 @@ public sealed class DeckPack : IContentPack
     public void Register(Catalog catalog)
     {
         void Add(string path, Vector2 size, Action<Painter> paint) =>
-            catalog.Add(path, () => Sprite.Painted(size.X, size.Y, paint, bleed: size.X / 14));
+            catalog.Add(path, () => Sprite.Painted(size.X, size.Y, paint, bleed: MathF.Round(size.X / 14)));
 
         foreach (var card in Cards)
         {

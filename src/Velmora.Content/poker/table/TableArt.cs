@@ -41,7 +41,7 @@ public static class TableArt
     });
 
     public static Sprite RowLight { get; } = Sprite.Painted(
-        100, 30, p => p.Fill(Shape.Rounded(p.Bounds, 12), Brush.Vertical("#ffffff38", "#ffffff14"), "#ffe68070", 1), new Insets(12));
+        100, 30, p => p.Fill(Shape.Rounded(p.Bounds, 12), Brush.Vertical("#2a1a68", "#160b42"), "#ffd23fb0", 1.5f), new Insets(12));
 
     public static Sprite PaytableGround(float width, float height) => Sprite.Painted(width, height, bleed: 20, paint: p =>
     {

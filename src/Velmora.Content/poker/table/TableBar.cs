@@ -56,13 +56,13 @@ static class TableBar
     public static SceneObject Springy(this SceneObject button)
     {
         button.Require<Button>().DestroyNow();
-        return button.With(new AnimButton { scaleBig = 1, disableTf = button.TryFind("DisableTf") ?? Group("DisableTf").Set(o => o.SetParent(button)) });
+        return button.Holding(Group("DisableTf")).With(new AnimButton { scaleBig = 1 });
     }
 
     static SceneObject Captioned(string name, Hue hue, string caption, float width) =>
         Key(name, hue, "", width)
-            .Set(key => key.Find("Text").At(0, -5).Require<Label>().FontSize = 28)
-            .Holding(Text("Caption", caption, Lettering.On(hue, 14), width - 20).At(0, 20));
+            .Set(key => key.Find("Text").At(0, -6).Require<Label>().FontSize = 28)
+            .Holding(Text("Caption", caption, Lettering.On(hue, 14), width - 20).At(0, 19));
 
     static SceneObject Readout(string name, string caption, float width) =>
         Well(name, width, ButtonHeight - 2,

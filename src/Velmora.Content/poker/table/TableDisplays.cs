@@ -18,20 +18,21 @@ static class TableDisplays
     static readonly Clip Glitter = Clip.Once("Glitter")
         .Pulse("Text", 1.18f, 0.4f)
         .Alpha("Glow", (0, 0), (0.15f, 0.9f), (1.8f, 0))
-        .Active("Sparkles", (0, true), (2.6f, false));
+        .Event<Particles>(0, coins => coins.Restart(), "Coins");
 
     public static SceneObject Header()
     {
-        var title = Text("Title", "", Lettering.Gold(38), 560).At(0, HeaderY);
-        var vip = Badge("VIP", Hue.Pink, "VIP", 76, 30).At(0, HeaderY - 34);
+        var title = Text("Title", "", Lettering.Gold(38), 570).At(0, HeaderY);
+        var vip = Badge("VIP", Hue.Pink, "VIP", 58, 30).At(Anchor.Left, 2, 0).Turned(14);
         var tip = Tip();
         var win = Well("Win", 316, 46,
                 Glow(128).Set(glow => glow.Scale = new Vector2(3, 0.9f)).Tinted(Palette.Sunlight.WithAlpha(0)),
-                Text("Text", "", Lettering.Gold(29), 286),
-                Sparkles(310, 44, count: 14).Hidden())
+                Group("Coins", 240, 10).With(CoinShower()),
+                Text("Text", "", Lettering.Gold(29), 262),
+                vip)
             .At(495, HeaderY).Animated(Glitter);
 
-        return Group("Header", TopBar("Bar", HeaderHeight), title, vip, win, Group("Labels", tip)).Stretched().With(new MultiHeadRewardShow
+        return Group("Header", TopBar("Bar", HeaderHeight), title, win, Group("Labels", tip)).Stretched().With(new MultiHeadRewardShow
         {
             gameModeName = title.Require<Label>(),
             winNum_Text = win.Find<Label>("Text"),
@@ -52,6 +53,18 @@ static class TableDisplays
         });
     }
 
+    static Particles CoinShower() => new()
+    {
+        Sprites = [Assets.Sprite("Kit/Icon/Coin"), Assets.Sprite("Kit/Icon/Coin"), Lights.Sparkle],
+        AutoPlay = false,
+        Burst = 20,
+        Life = (0.5f, 0.8f),
+        Speed = (90, 260),
+        Size = (18, 30),
+        Flip = (1, 2),
+        Gravity = 520,
+    };
+
     static SceneObject Tip()
     {
         var plate = Picture("Plate", TableArt.TipPlate).Stretched();
@@ -63,7 +76,7 @@ static class TableDisplays
 
     static SceneObject Column(string name, float x)
     {
-        var room = (ColumnSize - new Vector2(10, 14)) / ColumnScale;
+        var room = (ColumnSize - new Vector2(14, 14)) / ColumnScale;
         return Picture(name, TableArt.PaytableGround(ColumnSize.X, ColumnSize.Y)).At(x, -159).Holding(
             Group("Rules", room.X, room.Y).Scaled(ColumnScale).With(new GridLayout { Columns = 1, Alignment = Anchor.Top }));
     }
@@ -71,10 +84,10 @@ static class TableDisplays
     static SceneObject Rule()
     {
         var count = Text("Count", "", Lettering.Dark(18), 26).At(Anchor.Left, 16, 0);
-        var hand = Text("Hand", "", Lettering.Plain(25), 244).Aligned(Anchor.Left).At(Anchor.Left, 157, 0);
-        var pay = Text("Pay", "", Lettering.Plain(25), 60).Aligned(Anchor.Right).At(Anchor.Right, -37, 0);
-        var badge = Picture("Badge", TableArt.RowLight).Stretched(ends: 0.5f)
-            .Holding(Picture("Coin", Surfaces.Pill(Hue.Amber, 29, 29)).At(Anchor.Left, 16, 0), count)
+        var hand = Text("Hand", "", Lettering.Plain(25), 240).Aligned(Anchor.Left).At(Anchor.Left, 155, 0);
+        var pay = Text("Pay", "", Lettering.Plain(25), 60).Aligned(Anchor.Right).At(Anchor.Right, -38, 0);
+        var badge = Picture("Badge", TableArt.RowLight).Stretched(ends: 1.5f)
+            .Holding(Picture("Coin", Surfaces.Pill(Hue.Amber, 28, 28)).At(Anchor.Left, 16, 0), count)
             .Playing(Clip.Once("Appear").Pulse("Coin", 1.3f, 0.3f));
         return Group("Rule", badge, hand, pay).Hidden().With(new RuleItem
         {

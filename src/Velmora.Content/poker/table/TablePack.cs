@@ -7,8 +7,8 @@ public sealed class TablePack : IContentPack
 {
     public void Register(Catalog catalog)
     {
-        catalog.Template("Prefabs/ClassicVP/GameMultiVPPanel/GameMultiVPPanel", Table);
-        catalog.Template("Prefabs/VideoPoker/CommonObj/WinTipOBj/WinTipOBj", BigWinPopup.Build);
+        catalog.Template("Prefabs/ClassicVP/GameMultiVPPanel", Table);
+        catalog.Template("Prefabs/VideoPoker/CommonObj/WinTipOBj", BigWinPopup.Build);
     }
 
     static SceneObject Table()
@@ -17,8 +17,8 @@ public sealed class TablePack : IContentPack
         var header = TableDisplays.Header();
         return Page<GamePanel>("GameMultiVPPanel",
                 Backdrop(TableArt.Felt),
-                TableDisplays.Paytable(),
                 TableRows.Build(),
+                TableDisplays.Paytable(),
                 header,
                 TableBar.Build(denominations, handCounts, header.Find("Win")),
                 denominations,
@@ -26,8 +26,8 @@ public sealed class TablePack : IContentPack
             .Faded()
             .With(new PokerBuffer
             {
-                totalPokerSprite = [.. Assets.LoadAll<Sprite>(DeckPack.Folder)],
-                compactPokerSprite = [.. Assets.LoadAll<Sprite>(DeckPack.CompactFolder)],
+                totalPokerSprite = [.. Assets.LoadAll<Sprite>(DeckPack.Folder.TrimEnd('/'))],
+                compactPokerSprite = [.. Assets.LoadAll<Sprite>(DeckPack.CompactFolder.TrimEnd('/'))],
             });
     }
 }

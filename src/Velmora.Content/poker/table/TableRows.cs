@@ -5,12 +5,10 @@ namespace Velmora.Content.Poker;
 /// <summary>The table's six layouts of card rows, one for each hand count.</summary>
 static class TableRows
 {
-    const float MainRowY = -163;
-    const float UpperY = 134;
     const float FlipSeconds = 0.18f;
 
     /// <summary>The room of the display rows, above the main row and the paytable.</summary>
-    static readonly Vector2 Upper = new(1316, 344);
+    static readonly Rect Upper = new(-658, -39, 1316, 343);
 
     static readonly Clip Flip = Clip.Once("Flip")
         .Active("Back", (0, true), (FlipSeconds / 2, false))
@@ -21,30 +19,42 @@ static class TableRows
     static readonly Clip Held = Clip.Once("Held").Scale("Tag", (0, 0.4f), (0.18f, 1, Ease.OutBack));
 
     public static SceneObject Build() => Group("Rows",
-            Layout(1, MainRow(cardWidth: 212).At(0, UpperY - 152), [], Emblem()),
-            Layout(3, columns: 1, cardWidth: 112, drop: 3),
-            Layout(5, columns: 2, cardWidth: 112, drop: 3),
-            Layout(10, columns: 3, cardWidth: 74, drop: 2),
-            Layout(25, columns: 5, cardWidth: 44, drop: 2),
-            Layout(50, columns: 7, cardWidth: 34, drop: -2))
+            Layout(1, MainRow(cardWidth: 212).At(0, -16), [], Emblem()),
+            Layout(3, columns: 1, cardWidth: 110, drop: -2, Onlooker("KingHeart", -505), Onlooker("QueenDiamond", 505).Mirrored()),
+            Layout(5, columns: 2, cardWidth: 110, drop: -2),
+            Layout(10, columns: 3, cardWidth: 72, drop: 0),
+            Layout(25, columns: 5, cardWidth: 44, drop: -2),
+            Layout(50, columns: 7, cardWidth: 33, drop: -1))
         .With<MultiPokerListController>();
 
     /// <summary>A layout whose labels hang <paramref name="drop"/> units below the lower edge of the display rows' cards.</summary>
-    static SceneObject Layout(int hands, int columns, float cardWidth, float drop)
+    static SceneObject Layout(int hands, int columns, float cardWidth, float drop, params SceneObject[] scenery)
     {
         var rows = hands - 1;
-        var cell = Upper / new Vector2(columns, (rows + columns - 1) / columns);
-        return Layout(hands, MainRow(CardArt.FullSize.X).At(0, MainRowY - 86), Times(rows, i =>
+        var cell = Upper.Size / new Vector2(columns, (rows + columns - 1) / columns);
+        var displayRows = Times(rows, i =>
         {
             var (line, column) = Math.DivRem(i, columns);
             var inLine = Math.Min(columns, rows - line * columns);
             var row = CardRow($"Row{i + 1}", cardWidth, drop, card => card);
-            return row.At((column - (inLine - 1) / 2f) * cell.X, UpperY + Upper.Y / 2 - line * cell.Y - row.Size.Y - drop);
-        }));
+            var left = MathF.Round((column - (inLine - 1) / 2f) * cell.X - row.Size.X / 2);
+            return row.At(left + row.Size.X / 2, MathF.Round(Upper.Max.Y - line * cell.Y) - row.Size.Y - drop);
+        });
+        return Layout(hands, MainRow(CardArt.FullSize.X).At(0, -248), displayRows, scenery);
     }
 
     static SceneObject Layout(int hands, SceneObject mainRow, IEnumerable<SceneObject> displayRows, params SceneObject[] scenery) =>
-        Group($"PokerLists {hands} Mode", [.. scenery, Group("Grid", displayRows), mainRow]).Faded().Hidden();
+        Group($"PokerLists {hands} Mode", [.. scenery, Group("Grid", displayRows), mainRow, Hints(mainRow)]).Faded().Hidden();
+
+    static SceneObject Hints(SceneObject mainRow)
+    {
+        var dealerX = mainRow.GetChild(0).AnchoredPosition.X;
+        return Group("Hints",
+                Badge("Dealer", Hue.Red, "DEALER", 112, 34).At(dealerX, 0).Playing(Motions.Open).Hidden(),
+                Badge("Pick", Hue.Green, "PICK A HIGHER CARD TO DOUBLE", 380, 34).At(-dealerX / 4, 0).Playing(Motions.Breathe).Hidden())
+            .At(0, mainRow.AnchoredPosition.Y + mainRow.Size.Y + 2)
+            .With<DoubleUpHints>();
+    }
 
     static SceneObject MainRow(float cardWidth) => CardRow("PokerList Mode", cardWidth, drop: -2, card =>
     {
@@ -58,10 +68,10 @@ static class TableRows
     /// <summary>Five cards, pivoted at the middle of their lower edge, where the hand's label appears.</summary>
     static SceneObject CardRow(string name, float cardWidth, float drop, Func<SceneObject, SceneObject> finish)
     {
-        var compact = cardWidth < 90;
+        var compact = cardWidth < 70;
         var design = compact ? CardArt.CompactSize : CardArt.FullSize;
         var size = Vector2.Round(design * cardWidth / design.X);
-        var pitch = cardWidth + MathF.Floor(cardWidth / 22);
+        var pitch = cardWidth + MathF.Round(cardWidth / 22);
         return Group(name, 4 * pitch + cardWidth, size.Y, Times(5, slot => finish(CardView(slot, size, compact)).At((slot - 2) * pitch, 0)))
             .Pivoted(new Vector2(0.5f, -drop / size.Y))
             .With<PokerListCtrl>();
@@ -76,6 +86,11 @@ static class TableRows
             .With(new Button { Interactable = false })
             .With(new UIPoker { isCompact = compact });
 
+    /// <summary>A portrait that looks over the paytable where three hands leave room.</summary>
+    static SceneObject Onlooker(string portrait, float x) =>
+        Group("Onlooker", Glow(400, Palette.Sunlight.WithAlpha(0.45f)), Icon("Portrait", $"Poker/Deck/{portrait}", 300).Playing(Motions.Float))
+            .At(x, 90);
+
     /// <summary>Fills the place of the main row, which a single hand leaves for the upper room.</summary>
     static SceneObject Emblem() => Group("Emblem",
         Glow(420).Faded(0.45f).At(0, 10).Scaled(0.9f),
@@ -84,5 +99,5 @@ static class TableRows
         Icon("King", "Poker/Deck/KingSpade", 166).At(0, 38),
         Picture("Ribbon", Surfaces.Ribbon(Hue.Purple, 560, 62)).At(0, -66),
         Text("Name", "VIDEO POKER", Lettering.Gold(42), 420).At(0, -65),
-        Sparkles(600, 160).At(0, 20)).At(0, MainRowY - 2);
+        Sparkles(600, 160).At(0, 20)).At(0, -165);
 }

@@ -42,8 +42,7 @@ public sealed class PokerLimitsPage : GalleryPage
         var largest = Variant == "largest-win";
         PlayerGlobalData.HandMode = largest;
         PlayerGlobalData.currentRoomIsVip = !largest;
-        PokerTable.Coins = 9_876_543_210;
-        PokerTable.Open(largest ? 1 : 37, largest ? 50 : 10, denomination: largest ? 500_000 : 1, bet: 5);
+        PokerTable.Open(largest ? 1 : 37, largest ? 50 : 10, denomination: largest ? 500_000 : 1, bet: 5, coins: 9_876_543_210);
         PokerTable.Deal("Kh Ks Kd Kc 3s");
         PokerTable.Draw();
         Shot();

@@ -1,0 +1,19 @@
+using Velmora.Game.Poker.Table;
+
+namespace Velmora.Content.Poker;
+
+/// <summary>Shows its children, which explain the double-up, for as long as one runs.</summary>
+public sealed class DoubleUpHints : Component
+{
+    protected override void OnStart()
+    {
+        GamePanel.instance.onPokerDoubleStart += () => Show(true);
+        GamePanel.instance.onPokerDoubleEnd += _ => Show(false);
+    }
+
+    void Show(bool shown)
+    {
+        foreach (var hint in Object.Children)
+            hint.SetActive(shown);
+    }
+}
