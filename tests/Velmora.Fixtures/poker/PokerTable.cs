@@ -1,6 +1,5 @@
 using Velmora.Game.Poker.Rules;
 using Velmora.Game.Poker.Table;
-using Velmora.Game.Shell;
 
 namespace Velmora.Fixtures;
 
@@ -20,7 +19,8 @@ public static class PokerTable
     /// <summary>Opens the table without the lobby. Paytables are numbered from 1.</summary>
     public static void Open(int paytable = 1, int hands = 10, int denomination = 5, int bet = 1, int speed = 5, long? coins = null)
     {
-        PDM.ChangeAccount("Guest");
+        if (Stage.FindObject("Canvas") is null)
+            ShellScene.Start();
         if (coins is { } amount)
             Coins = amount;
         PlayerGlobalData.PayoutConfigMode = PayoutController.I.GetPayoutConfig(paytable - 1)!;

@@ -13,7 +13,8 @@ static class BigWinPopup
                 Group("Light",
                         Icon("Rays", Lights.Rays, 900).Tinted(Palette.Sunlight).With(new RotationBack { Enabled = false }),
                         Glow(700),
-                        Sparkles(900, 520, count: 18))
+                        Sparkles(900, 520, count: 18),
+                        Shower("Coins", Assets.Sprite("Kit/Icon/Coin"), Screen.Width, drop: 850).At(0, 370))
                     .At(0, 50).Hidden(),
                 Group("Fan", Times(5, i => Picture("Card", DeckPack.PathOf(RoyalCode(i))).Pivoted(new Vector2(0.5f, -1.1f)).Turned(36 - 18 * i)))
                     .At(0, -110),

@@ -20,7 +20,8 @@ static class TableBar
         var denomination = Captioned("Denomination", Hue.Purple, "COIN VALUE", 160).At(-30, BarY);
         var bet = Key("Bet", Hue.Purple, "", 134).At(126, BarY);
         var addCoins = Key("AddCoins", Hue.Pink, "COINS", 196, icon: "Plus").At(307, BarY);
-        var doubleUp = Key("Double", Hue.Amber, "DOUBLE", 196).At(307, BarY).Playing(Clip.Loop("Beckon").Pulse("Text", 1.1f, 0.9f));
+        var doubleUp = Key("Double", Hue.Amber, "DOUBLE", 196).At(307, BarY)
+            .Shining(period: 2).Playing(Clip.Loop("Beckon").Pulse("Text", 1.1f, 0.9f));
         var dealDraw = Key("DealDraw", Hue.Green, "DEAL", 238, 82).At(536, BarY).Set(key => key.Find<Label>("Text").FontSize = 46);
 
         return Group("Controls",

@@ -1,8 +1,5 @@
 using Velmora.Content.Poker;
 using Velmora.Game.Poker.Table;
-using Velmora.Game.Shell;
-using static Velmora.Content.Kit.Ui;
-using Velmora.Content.Kit;
 
 namespace Velmora.Fixtures;
 

@@ -1,0 +1,4 @@
+namespace Velmora.Game.Services;
+
+/// <summary>The base of every tutorial step's screen.</summary>
+public class TouristGuideUICtrl : Component;
