@@ -5,6 +5,8 @@ namespace Velmora.Content.Poker;
 /// <summary>The celebration of a big, a mega and a super win.</summary>
 static class BigWinPopup
 {
+    static readonly int[] RoyalFlush = [101, 111, 121, 131, 11];
+
     static readonly Clip Stamp = Clip.Once("Stamp").Scale("", (0, 0), (0.35f, 1, Ease.OutBack));
 
     public static SceneObject Build()
@@ -16,8 +18,7 @@ static class BigWinPopup
                         Sparkles(900, 520, count: 18),
                         Shower("Coins", Assets.Sprite("Kit/Icon/Coin"), Screen.Width, drop: 850).At(0, 370))
                     .At(0, 50).Hidden(),
-                Group("Fan", Times(5, i => Picture("Card", DeckPack.PathOf(RoyalCode(i))).Pivoted(new Vector2(0.5f, -1.1f)).Turned(36 - 18 * i)))
-                    .At(0, -110),
+                Group("Fan", RoyalFlush.Select(FannedCard)).At(0, -110),
                 Picture("Ribbon", Surfaces.Ribbon(Hue.Indigo, 760, 130)).At(0, 20),
                 Tier("1", "BIG WIN", Hue.Blue, "CoinPile"),
                 Tier("2", "MEGA WIN", Hue.Purple, "CoinBag"),
@@ -31,7 +32,8 @@ static class BigWinPopup
             .With<VideoPokerWinTipUICtrl>(popup => popup.Enabled = false);
     }
 
-    static int RoyalCode(int position) => (position == 4 ? 1 : 10 + position) * 10 + 1;
+    static SceneObject FannedCard(int code, int position) =>
+        Picture("Card", DeckPack.PathOf(code)).Pivoted(new Vector2(0.5f, -1.1f)).Turned(36 - 18 * position);
 
     static SceneObject Tier(string name, string text, Hue hue, string prize) =>
         Group(name,

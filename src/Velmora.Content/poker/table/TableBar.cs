@@ -2,7 +2,7 @@ using Velmora.Game.Poker.Table;
 
 namespace Velmora.Content.Poker;
 
-/// <summary>The table's buttons and money displays. All lie in one screen-wide group, about whose middle the left-handed mode mirrors.</summary>
+/// <summary>The table's buttons and money displays. They share one screen-wide group, which the left-handed mode mirrors.</summary>
 static class TableBar
 {
     const float BarHeight = 98;

@@ -52,7 +52,7 @@ static class TableRows
         return Group("Hints",
                 Badge("Dealer", Hue.Red, "DEALER", 112, 34).At(dealerX, 0).Playing(Motions.Open).Hidden(),
                 Badge("Pick", Hue.Green, "PICK A HIGHER CARD TO DOUBLE", 380, 34).At(-dealerX / 4, 0).Playing(Motions.Breathe).Hidden())
-            .At(0, mainRow.AnchoredPosition.Y + mainRow.Size.Y + 2)
+            .At(0, mainRow.AnchoredPosition.Y + mainRow.Size.Y + 5)
             .With<DoubleUpHints>();
     }
 
@@ -72,9 +72,8 @@ static class TableRows
         var design = compact ? CardArt.CompactSize : CardArt.FullSize;
         var size = Vector2.Round(design * cardWidth / design.X);
         var pitch = cardWidth + MathF.Round(cardWidth / 22);
-        return Group(name, 4 * pitch + cardWidth, size.Y, Times(5, slot => finish(CardView(slot, size, compact)).At((slot - 2) * pitch, 0)))
-            .Pivoted(new Vector2(0.5f, -drop / size.Y))
-            .With<PokerListCtrl>();
+        var cards = Times(5, slot => finish(CardView(slot, size, compact)).At((slot - 2) * pitch, 0));
+        return Group(name, 4 * pitch + cardWidth, size.Y, cards).Pivoted(new Vector2(0.5f, -drop / size.Y)).With<PokerListCtrl>();
     }
 
     static SceneObject CardView(int slot, Vector2 size, bool compact) =>
@@ -88,7 +87,9 @@ static class TableRows
 
     /// <summary>A portrait that looks over the paytable where three hands leave room.</summary>
     static SceneObject Onlooker(string portrait, float x) =>
-        Group("Onlooker", Glow(400, Palette.Sunlight.WithAlpha(0.45f)), Icon("Portrait", $"Poker/Deck/{portrait}", 300).Playing(Motions.Float))
+        Group("Onlooker",
+                Glow(400, Palette.Sunlight.WithAlpha(0.45f)),
+                Icon("Portrait", $"Poker/Deck/{portrait}", 300).Playing(Motions.Float))
             .At(x, 90);
 
     /// <summary>Fills the place of the main row, which a single hand leaves for the upper room.</summary>

@@ -86,8 +86,8 @@ public sealed class PokerDeckPage : GalleryPage
         foreach (var (name, folder) in new[] { ("full", DeckPack.Folder), ("compact", DeckPack.CompactFolder) })
         {
             var paths = DeckPack.Cards.Select(card => DeckPack.PathOf(card.PokerNumber, folder)).Append(folder + DeckPack.Back);
-            var sheet = Group("Deck", Backdrop(TableArt.Felt), Grid("Cards", 12, new(102, 139), 8, paths.Select(path => Picture("Card", path))));
-            sheet.Enter().At(0, 0);
+            var cards = Grid("Cards", columns: 12, new(102, 139), gap: 8, paths.Select(path => Picture("Card", path)));
+            var sheet = Group("Deck", Backdrop(TableArt.Felt), cards).Enter();
             Headless.Step();
             Shot(name);
             sheet.DestroyNow();

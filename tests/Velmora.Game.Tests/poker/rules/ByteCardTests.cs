@@ -42,8 +42,12 @@ public class ByteCardTests
     [InlineData("Ah 2h", "3h 4h 5h 6s 7d", 0x08_0504030201)]
     [InlineData("9h 9s", "Jd Jc Kh Ks 2d", 0x02_0D0D0B0B09)]
     [InlineData("7h 7s", "7d 7c Kh Ks 2d", 0x07_070707070D)]
-    public void The_best_five_of_seven_have_a_sortable_value(string hand, string board, ulong value) =>
-        Assert.Equal(value, PokerCalculate.GetMaxCombineValue(PokerCalculate.GetMaxCombine(Cards.Bytes(hand), Cards.Bytes(board), out var type), type));
+    public void The_best_five_of_seven_have_a_sortable_value(string hand, string board, ulong value)
+    {
+        var best = PokerCalculate.GetMaxCombine(Cards.Bytes(hand), Cards.Bytes(board), out var type);
+
+        Assert.Equal(value, PokerCalculate.GetMaxCombineValue(best, type));
+    }
 
     [Fact]
     public void The_search_finds_what_trying_every_five_of_seven_finds()

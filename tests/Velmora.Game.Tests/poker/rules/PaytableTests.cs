@@ -71,7 +71,8 @@ public class PaytableTests
         paytable.InitPayoutConfig();
         paytable.InitPayoutConfig();
 
-        Assert.Equal([0, 250, 500, 750, 1000, 4000, 0], Enumerable.Range(0, 7).Select(bet => paytable.GetAmountFromPM(new PMRoyalFlush(), bet)));
+        Assert.Equal([0, 250, 500, 750, 1000, 4000, 0],
+            Enumerable.Range(0, 7).Select(bet => paytable.GetAmountFromPM(new PMRoyalFlush(), bet)));
         Assert.Equal(45, paytable.GetAmountFromPM(new PMFullHouse(), 5));
         Assert.Equal(0, paytable.GetAmountFromPM(new PMNone(), 5));
     }

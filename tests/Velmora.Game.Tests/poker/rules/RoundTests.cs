@@ -94,5 +94,6 @@ public class RoundTests
     [InlineData("Wh Ws 9c 5h Kh", "Wh Ws")]
     [InlineData("Jk 3s 9c 5h Kh", "3s 5h 9c Kh Jk")]
     public void The_auto_hold_keeps_equal_ranks_and_wild_cards_or_else_everything(string dealt, string held) =>
-        Assert.Equal(Cards.Codes(held), VideoPukerRewardManarger.GetPukerIndexByRewardTime([.. Cards.Codes(dealt)], [152, 161, 162, 163, 164]));
+        Assert.Equal(Cards.Codes(held),
+            VideoPukerRewardManarger.GetPukerIndexByRewardTime([.. Cards.Codes(dealt)], [152, 161, 162, 163, 164]));
 }

@@ -94,7 +94,8 @@ public class TableTests
             return $"{Text("Controls/Bet")}: {Text("Left/Pay[0]")}";
         });
 
-        Assert.Equal(["BET 2: 500", "BET 3: 750", "BET 4: 1000", "BET 5: 4000", "BET 4: 1000", "BET 3: 750", "BET 2: 500", "BET 1: 250"], shown);
+        Assert.Equal(
+            ["BET 2: 500", "BET 3: 750", "BET 4: 1000", "BET 5: 4000", "BET 4: 1000", "BET 3: 750", "BET 2: 500", "BET 1: 250"], shown);
     }
 
     [IsolatedFact]

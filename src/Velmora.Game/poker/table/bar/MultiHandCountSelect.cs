@@ -9,12 +9,12 @@ public sealed class MultiHandCountSelect : TablePopup
     public Label currentHandCount = null!;
 
     readonly List<AnimButton> animButtons = [];
-    Action<int>? onSelectOneTodo;
+    Action<int>? onSelectOne;
     int startHandCount;
 
     public void OpenHandCountSelect(Action<int>? onSelectCloseDo)
     {
-        onSelectOneTodo = onSelectCloseDo;
+        onSelectOne = onSelectCloseDo;
         InitPanel();
         SetOpen(true);
         startHandCount = PlayerGlobalData.UsedHandCount;
@@ -36,7 +36,7 @@ public sealed class MultiHandCountSelect : TablePopup
         PlayerGlobalData.UsedHandCountIndex = index;
         currentHandCount.Text = $"HANDS {PlayerGlobalData.UsedHandCount}";
         if (!init)
-            onSelectOneTodo?.Invoke(index);
+            onSelectOne?.Invoke(index);
     }
 
     public void HidleHandCountPanel()
