@@ -5,7 +5,7 @@ public partial class BingoShape
 {
     public List<BingoShapeNode> KeyNodes { get; } = [];
     public List<BingoShapeNode> DontkeyNodes { get; } = [];
-    public Dictionary<BingoShapeNode, List<List<BingoShapeNode>>> KeyToNonKeyMap { get; } = [];
+    public Dictionary<BingoShapeNode, List<List<BingoShapeNode>>> KeyToDontKeyMap { get; } = [];
 
     /// <summary>Three corners, then one cell of each inner row and column, never the free centre.</summary>
     public List<BingoShapeNode> GetKeyNodes()
@@ -40,7 +40,7 @@ public partial class BingoShape
         {
             node.IsClassKeyNode = true;
             KeyNodes.Add(node);
-            KeyToNonKeyMap[node] = GetDontKeyNodes(node);
+            KeyToDontKeyMap[node] = GetDontKeyNodes(node);
         }
 
         DontkeyNodes.AddRange(AllNodes.Where(node => !node.IsClassKeyNode));
