@@ -1,3 +1,5 @@
+global using Velmora.Game.Framework;
+global using Velmora.Game.Widgets;
 global using Velmora.Platform.Animation;
 global using Velmora.Platform.Drawing;
 global using Velmora.Platform.Hosting;

@@ -1,3 +1,4 @@
+global using Velmora.Game.Widgets;
 global using Velmora.Fixtures;
 global using Velmora.Game.Bingo.Engine;
 global using Velmora.Game.Data;
