@@ -12,4 +12,3 @@ global using Velmora.Platform.Hosting;
 global using Velmora.Platform.Resources;
 global using Velmora.Platform.Scene;
 global using Velmora.Platform.UI;
-global using Velmora.Game.Widgets;

@@ -1,7 +1,7 @@
 using System.Collections;
 using System.Text.Json;
 
-namespace Velmora.Game.Tests;
+namespace Velmora.Game.Tests.Framework;
 
 public class JsonTests
 {

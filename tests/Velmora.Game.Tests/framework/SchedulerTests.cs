@@ -1,4 +1,4 @@
-namespace Velmora.Game.Tests;
+namespace Velmora.Game.Tests.Framework;
 
 public class SchedulerTests
 {

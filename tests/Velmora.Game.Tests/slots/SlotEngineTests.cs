@@ -1,6 +1,6 @@
 using Velmora.Game.Slots;
 
-namespace Velmora.Game.Tests;
+namespace Velmora.Game.Tests.Slots;
 
 public class SlotEngineTests
 {
@@ -91,7 +91,8 @@ public class SlotEngineTests
     public void A_pattern_collects_a_cell_for_each_fit_and_pays_a_fixed_sum()
     {
         var engine = Window("B.AAB", "ABAAW");
-        engine.AddMatcher(new ItemsMatcher<ReelItem>("Bs", 9, [new(-1, -1, Symbol('B')), new(4, 0, Symbol('B'))], m => m.MatcheHit.Count > 2));
+        List<MatchItem<ReelItem>> patterns = [new(-1, -1, Symbol('B')), new(4, 0, Symbol('B'))];
+        engine.AddMatcher(new ItemsMatcher<ReelItem>("Bs", 9, patterns, matcher => matcher.MatcheHit.Count > 2));
 
         var win = Assert.Single(engine.Spin(Input).AllMatch);
 
@@ -138,7 +139,7 @@ public class SlotEngineTests
 
     static ReelItem Symbol(char letter) => letter == 'W' ? Wild : new ReelItem(Enum.Parse<ReelItemType>($"{letter}"));
 
-    /// <summary>An engine that pays three to five of anything. Its strips are empty, so a spin keeps this window; "." is an empty slot.</summary>
+    /// <summary>Pays three to five of anything. Its strips are empty, so a spin keeps this window; "." is an empty slot.</summary>
     static SlotsEngine<ReelItem> Window(params string[] rows)
     {
         var engine = new SlotsEngine<ReelItem>([.. rows[0].Select(_ => rows.Length)]);

@@ -1,10 +1,13 @@
+using Velmora.Content;
 using Velmora.Game.Slots;
 
-namespace Velmora.Game.Tests;
+namespace Velmora.Game.Tests.Slots;
 
 public class SlotGameTests
 {
     readonly List<SGMEvent> heard = [];
+
+    public SlotGameTests() => GameContent.Install();
 
     [IsolatedTheory]
     [InlineData(false)]

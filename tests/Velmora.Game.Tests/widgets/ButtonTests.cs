@@ -1,6 +1,6 @@
 using Velmora.Content.Kit;
 
-namespace Velmora.Game.Tests;
+namespace Velmora.Game.Tests.Widgets;
 
 public class ButtonTests
 {

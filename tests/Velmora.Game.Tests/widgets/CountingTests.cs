@@ -1,4 +1,6 @@
-namespace Velmora.Game.Tests;
+using Velmora.Content;
+
+namespace Velmora.Game.Tests.Widgets;
 
 public class CountingTests
 {
@@ -34,6 +36,7 @@ public class CountingTests
     [IsolatedFact(FrameRate = 4)]
     public void Printing_shows_more_each_frame_and_its_callback_may_print_again()
     {
+        GameContent.Install();
         TextPrint.TextLerp(label.Object, "bingo", 1, () => TextPrint.TextLerp(label.Object, "go", 0.5f));
 
         Assert.Equal(["b", "bi", "bin", "bingo", "g", "go"], Texts(8).Distinct());

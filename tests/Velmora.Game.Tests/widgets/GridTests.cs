@@ -1,4 +1,4 @@
-namespace Velmora.Game.Tests;
+namespace Velmora.Game.Tests.Widgets;
 
 public class GridTests
 {
@@ -12,8 +12,9 @@ public class GridTests
         for (var i = 0; i < 25; i++)
         {
             var corner = new Vector2(-250 + i % 5 * 100, 200 - i / 5 * 80);
-            Vector2[] inside = [corner, corner + new Vector2(99.9f, 0), corner - new Vector2(0, 79.9f), corner + new Vector2(99.9f, -79.9f)];
-            Assert.All(inside.Select(grid.GetNodeByLocalPos), node => Assert.Equal((i % 5, i / 5), (node!.horiPosIndex, node.vertPosIndex)));
+            Vector2[] inside = [new(0, 0), new(99.9f, 0), new(0, -79.9f), new(99.9f, -79.9f)];
+            var nodes = inside.Select(offset => grid.GetNodeByLocalPos(corner + offset));
+            Assert.All(nodes, node => Assert.Equal((i % 5, i / 5), (node!.horiPosIndex, node.vertPosIndex)));
         }
         Assert.All<Vector2>([new(250, 0), new(0, -200), new(-250.1f, 0), new(0, 200.1f)], p => Assert.Null(grid.GetNodeByLocalPos(p)));
     }

@@ -1,4 +1,4 @@
-namespace Velmora.Game.Tests;
+namespace Velmora.Game.Tests.Widgets;
 
 public class ScreenStateTests
 {
@@ -65,7 +65,7 @@ public class ScreenStateTests
     {
         var other = SceneObject.Create("Other");
         panel.Size = other.Size = new Vector2(100);
-        (other.LocalPosition, other.Rotation) = (new Vector2(apart, 0), turn);
+        (other.AnchoredPosition, other.Rotation) = (new Vector2(apart, 0), turn);
 
         Assert.Equal(expected, panel.IsIntersect(other));
     }

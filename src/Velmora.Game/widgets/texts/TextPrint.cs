@@ -27,6 +27,8 @@ public class TextPrint : Component
             SetInfo(Get<Label>()?.Text, m_UseTime, null);
     }
 
+    protected override void OnStart() => VLPCD.PlaySound("type");
+
     protected override void OnUpdate()
     {
         elapsed += Clock.DeltaTime;
