@@ -11,20 +11,22 @@ static class Clouds
 
     public static SceneObject Cover(string name)
     {
-        var sky = Sprite.Painted(64, 64, p => p.Fill(p.Bounds, Brush.Vertical("#d9ccff", "#b39cf5")));
+        var sky = Sprite.Painted(64, 64, p => p.Fill(p.Bounds, Brush.Vertical("#6d48dc", "#d48be0")));
         var cover = Group(name, Screen.Width, Screen.Height, Picture("Sky", sky, Screen.Width, Screen.Height)).Blocking();
         var part = Clip.Once("Part").Alpha("Sky", (0.05f, 1), (0.25f, 0)).Scale("Logo", (0, 1), (0.2f, 0, Ease.InQuad));
         foreach (var (depth, (x, y, scale)) in Bank.Index())
         {
             foreach (var side in new[] { 1, -1 })
             {
-                var (from, cloud) = (new Vector2(side * x, side > 0 ? y : y - 55), Picture($"Cloud{depth}{(side > 0 ? 'L' : 'R')}", "Kit/Cloud"));
+                var dusk = Color.Lerp("#8f6ff0", "#ffc4ec", (depth + 0.3f * side + 0.3f) / Bank.Length);
+                var cloud = Picture($"Cloud{cover.ChildCount}", "Kit/Cloud").Tinted(dusk);
+                var from = new Vector2(side * x, side > 0 ? y : y - 55);
                 var to = new Vector2(side * (x - 1000), from.Y * 1.2f);
                 cover.Holding((side > 0 ? cloud : cloud.Mirrored()).Scaled(scale).At(from.X, from.Y));
                 part = part.Move(cloud.Name, (0.025f * (Bank.Length - 1 - depth), from), (Seconds, to.X, to.Y, Ease.InQuad));
             }
         }
 
-        return cover.Holding(Picture("Logo", "Kit/Logo", 600, 216)).Animated(part);
+        return cover.Holding(Group("Logo", Radiance(820, Color.White), Picture("Name", "Kit/Logo", 700, 252))).Animated(part);
     }
 }

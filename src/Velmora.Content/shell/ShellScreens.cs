@@ -15,12 +15,13 @@ sealed class ShellScreens : IContentPack
         Page<LoadUICtrl>("LoadingUI",
             Group("Content",
                 Backdrop(Assets.Sprite("Shell/Title")),
-                Picture("Logo", "Kit/Logo", 800, 288).At(0, 130).Playing(Motions.Float),
-                Sparkles(900, 300, count: 14).At(0, 130),
-                Panel("Progress", 680, 56, ProgressBar("Background", Hue.Green, 660, 36)).At(0, -272),
+                Sparkles(900, 300, count: 14).At(0, 170),
+                Panel("Progress", 680, 56, ProgressBar("Background", Hue.Green, 660, 36)).At(0, -290),
                 Group("LoadPart",
-                    Text("Text", "LOADING", Lettering.Heavy(24), 300).At(0, 0).Playing(Motions.Breathe),
-                    Text("Notice", "Played for fun, with virtual coins only.", Lettering.Heavy(18), 600).At(0, -62)).At(0, -272)).Stretched());
+                    Text("Text", "LOADING", Lettering.Heavy(24), 300).Playing(Motions.Breathe),
+                    Text("Notice", "Played for fun, with virtual coins only.", Lettering.Heavy(18), 600).At(0, -54))
+                .At(0, -290))
+            .Stretched());
 
     static SceneObject MessageBox(string title, string text) =>
         Popup<MessageBoxCtrl>("MessageBox", 640, 380,

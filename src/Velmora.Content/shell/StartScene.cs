@@ -3,7 +3,7 @@ using Velmora.Platform.Device;
 
 namespace Velmora.Content.Shell;
 
-/// <summary>The scene that the game starts in: the root of all screens, the start-up object with its settings, and the ads manager.</summary>
+/// <summary>The first scene: the root of all screens, the start-up object with its settings, and the ads manager.</summary>
 public static class StartScene
 {
     public static void Build()

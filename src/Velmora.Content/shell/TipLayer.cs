@@ -23,7 +23,7 @@ sealed class TipLayer : IContentPack
                 Flyer("Xp", "Star"),
                 Flyer("Power", "BingoVelmora/Sprite/ItemTypes/Power"),
                 Flyer("GemPoint", "GemPoint")).Hidden(),
-            Group("FlyTipText", Text("Text", "", Lettering.Gold(40), 700)).Faded().Hidden(),
+            Group("FlyTipText", Text("Text", "", Lettering.Gold(42) with { OutlineWidth = 0.16f }, 700)).Faded().Hidden(),
             IconToast().Hidden(),
             AskDialog().Hidden(),
             Group("HandTip", Hand("RightHand"), Hand("LeftHand").Mirrored().Hidden()).Hidden(),
@@ -42,7 +42,8 @@ sealed class TipLayer : IContentPack
             .Playing(Clip.Loop().Spin("", 1.1f)));
 
     static SceneObject Flyer(string name, string icon) =>
-        Group(name, Glow(110), Icon("Icon", icon, 58)).Playing(Clip.Once().Scale("Icon", (0, 0.4f), (0.25f, 1.25f), (1, 0.9f)).Alpha("Glow", (0, 1), (1, 0)));
+        Group(name, Glow(110), Icon("Icon", icon, 58))
+            .Playing(Clip.Once().Scale("Icon", (0, 0.4f), (0.25f, 1.25f), (1, 0.9f)).Alpha("Glow", (0, 1), (1, 0)));
 
     static SceneObject IconToast() =>
         Picture("FlyIconText", Surfaces.Panel(300, 84), 300, 84)
@@ -69,18 +70,20 @@ sealed class TipLayer : IContentPack
         [
             .. LooseTitle("Title", "", 480),
             Paragraph("TipInfo", "", 560, 170, Lettering.Body(30)).At(0, 34),
-            Row("Buttons", gap: 36, Button("No", Hue.Red, "NO"), Button("Yes", Hue.Green, "YES"), Button("OK", Hue.Green, "OK")).At(0, -115),
+            Row("Buttons", gap: 36, Button("No", Hue.Red, "NO"), Button("Yes", Hue.Green, "YES"), Button("OK", Hue.Green, "OK"))
+                .At(0, -115),
             CloseButton("CloseDisConnect"),
         ]));
 
     static SceneObject RewardDialog() =>
         Group("RewadTip", Dialog(760, 470,
         [
-            Radiance(440).At(0, 0),
+            Radiance(400),
             Sparkles(660, 300, count: 10),
             .. LooseTitle("Title", "", 460),
             Paragraph("TipText", "", 660, 76, Lettering.Body(28)).At(0, 138),
-            Text("HourlBouns", "", Lettering.Gold(46), 640).At(0, -70).Holding(Icon("Icon", "Gift", 130).At(0, 100).Playing(Motions.Float)),
+            Text("HourlBouns", "", Lettering.Heavy(44), 640).At(0, -76)
+                .Holding(Icon("Icon", "Gift", 130).At(0, 100).Playing(Motions.Float)),
             Tile("ToolItem", Hue.Purple, 156, 172,
                 Icon("Icon", "Coin", 72).At(0, 26).Scaled(1.35f),
                 Text("Value", "", Lettering.Gold(32), 136).At(0, -54)).Hidden(),

@@ -69,7 +69,8 @@ public static class App
             Guard(() => listener(hasFocus));
     }
 
-    internal static void QuitWithError(string message)
+    /// <summary>Ends the game, and has the host tell the player why.</summary>
+    public static void QuitWithError(string message)
     {
         FatalError ??= message;
         Quit();

@@ -25,7 +25,7 @@ sealed class LobbyScreen : IContentPack
                 RoomBar(),
                 Group("TopBarPos").Stretched()).Stretched());
 
-    // Both rooms start hidden, so that only the one that the bottom bar shows is built.
+    /// <summary>Hidden like the bingo room, so that only the room that the bottom bar shows is built.</summary>
     static SceneObject Picker() =>
         Group("VideoSelect",
             Sparkles(1280, 540, count: 16),
@@ -40,7 +40,8 @@ sealed class LobbyScreen : IContentPack
     /// <summary>As wide as the screen, because a page slides out by its own width.</summary>
     static SceneObject TilePage() =>
         Group("Page", Screen.Width, 520, Times(VideoPokerTypeSelect.TilesPerPage, i =>
-            PaytableTile($"Tile{i + 1}").At((i % Columns - 1.5f) * (TileArt.Width + TileGap), (0.5f - i / Columns) * (TileArt.Height + TileGap))));
+            PaytableTile($"Tile{i + 1}")
+                .At((i % Columns - 1.5f) * (TileArt.Width + TileGap), (0.5f - i / Columns) * (TileArt.Height + TileGap))));
 
     static SceneObject PaytableTile(string name) =>
         Picture(name, sprite: null, TileArt.Width, TileArt.Height).Holding(
@@ -56,8 +57,10 @@ sealed class LobbyScreen : IContentPack
         BottomBar("VideoBottomUI", 92,
             Group("Collect", 250, 64).At(-512, -2),
             Group("RoomSelectToggle",
-                RoomButton("BingoRoom", Hue.Pink, "BINGO", Ball("B", 7, Hue.Blue, 62).At(-18, -4).Turned(12), Ball("G", 52, Hue.Green, 72).At(26, 4).Turned(-8)),
-                RoomButton("VideoPokerRoom", Hue.Blue, "POKER", PlayingCard(12).At(-14, 2).Turned(14), PlayingCard(131).At(22, 4).Turned(-10)).Hidden()),
+                RoomButton("BingoRoom", Hue.Pink, "BINGO",
+                    Ball("B", 7, Hue.Blue, 62).At(-18, -4).Turned(12), Ball("G", 52, Hue.Green, 72).At(26, 4).Turned(-8)),
+                RoomButton("VideoPokerRoom", Hue.Blue, "POKER",
+                    PlayingCard(12).At(-14, 2).Turned(14), PlayingCard(131).At(22, 4).Turned(-10)).Hidden()),
             Group("EarnChips", 250, 64).At(512, -2))
         .With<VideoBottomUICtrl>();
 

@@ -49,7 +49,7 @@ static class TileArt
                 break;
             case TileGround.Flames:
                 for (var i = 0; i < 6; i++)
-                    Flame(p, 14 + 48 * i, i % 5 == 0 ? 1 : 1.25f + i % 2 * 0.15f);
+                    Flame(p, 14 + 48 * i, 1.15f + i % 3 * 0.12f);
                 break;
             default:
                 for (var i = 0; i < 56; i++)
@@ -71,19 +71,20 @@ static class TileArt
     static void Flame(Painter p, float x, float scale)
     {
         using var placed = p.At(x, PlateTop + 10, scale: scale);
-        p.Fill(Shape.Path("M-28 0C-44-34-22-48-24-76C-14-70-10-62-8-54C-10-80 0-100 14-116C10-84 44-58 28 0Z"), Brush.Vertical("#ffe14dcc", "#ff5a1fcc"));
+        var tongue = Shape.Path("M-28 0C-44-34-22-48-24-76C-14-70-10-62-8-54C-10-80 0-100 14-116C10-84 44-58 28 0Z");
+        p.Fill(tongue, Brush.Vertical("#ffe14d", "#ff5a1f"));
         p.Fill(Shape.Path("M-14 0C-22-24-4-38 4-62C8-42 24-28 14 0Z"), Brush.Vertical("#fffbe0", "#ffd23f"));
     }
 
     static void Fan(Painter p, int[] cards)
     {
-        var (step, tilt) = cards.Length switch { 2 => (54, 16), 3 => (38, 13), 4 => (26, 10), _ => (20, 8) };
-        var size = CardArt.FullSize * (cards.Length <= 3 ? 0.74f : 0.68f);
+        var (step, tilt) = cards.Length switch { 2 => (60, 16), 3 => (38, 13), 4 => (26, 10), _ => (20, 8) };
+        var size = CardArt.FullSize * (cards.Length <= 3 ? 0.72f : 0.68f);
         foreach (var (index, code) in cards.Index())
         {
             var place = index - (cards.Length - 1) / 2f;
             using (p.At(Middle + place * step, PlateTop + 8 + place * place, degrees: place * tilt))
-                p.Sprite(Assets.Sprite(DeckPack.PathOf(code)), new Rect(new Vector2(-size.X / 2, -size.Y - 6), size));
+                p.Sprite(Assets.Sprite(DeckPack.PathOf(code)), new Rect(new Vector2(-size.X / 2, -size.Y - 16), size));
         }
     }
 

@@ -50,6 +50,21 @@ public static partial class AccountDataManager
         AccountChanged?.Invoke();
     }
 
+    /// <summary>Opens an account. A damaged file is set aside under another name, and the account starts afresh.</summary>
+    public static void InitOrRestart(string useId)
+    {
+        try
+        {
+            Init(useId);
+        }
+        catch (Exception damage)
+            when (damage is EndOfStreamException or InvalidDataException or ArgumentOutOfRangeException or FormatException)
+        {
+            Util.LogError($"The account {useId} starts afresh. Its damaged file is kept as {SafeFile.SetAside(dataFilePath!)}");
+            Init(useId);
+        }
+    }
+
     /// <summary>Always writes at once, whatever <paramref name="immediately"/> says: a later write would find the account gone.</summary>
     public static void Close(bool immediately = true)
     {

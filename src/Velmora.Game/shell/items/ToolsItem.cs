@@ -19,5 +19,6 @@ public class ToolsItem
     public static ToolsItem Get(ItemType type, int count = 0) => new(type, count);
 
     /// <summary>The count of the first stack of that type: stacks are never merged.</summary>
-    public static int GetCount(IEnumerable<ToolsItem>? items, ItemType type) => items?.FirstOrDefault(item => item.Type == type)?.Count ?? 0;
+    public static int GetCount(IEnumerable<ToolsItem>? items, ItemType type) =>
+        items?.FirstOrDefault(item => item.Type == type)?.Count ?? 0;
 }

@@ -16,9 +16,10 @@ public partial class LoginManager : SingleSysObj<LoginManager>
     public override void Init() => MessageManger.I.AddEvent(this);
 
     /// <summary>Opens the account of the last run, or the guest's.</summary>
-    public void OutInit() => PDM.ChangeAccount(LoginSaveInfo.Get()?.UniqueId is { } id && AccountId.IsValid(id) ? id : ProjectDefine.GuestId);
+    public void OutInit() =>
+        PDM.ChangeAccount(LoginSaveInfo.Get()?.UniqueId is { } id && AccountId.IsValid(id) ? id : ProjectDefine.GuestId);
 
-    /// <summary>Replaces the older copy of the progress by the newer. Equal copies, or an unknown server version, give no callback.</summary>
+    /// <summary>Replaces the older copy of the progress by the newer. Equal copies, or a failed check, give no callback.</summary>
     public void CheckSyncData(Action<bool>? syncCallback = null)
     {
         if (string.IsNullOrEmpty(PlayerData.r.GameId))

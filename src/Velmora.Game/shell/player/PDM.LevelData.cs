@@ -13,7 +13,11 @@ public static partial class PDM
             return null;
 
         if (!playerLevelDataCache.ContainsKey(key))
-            playerLevelDataCache[key] = JsonHelper.TryDecode(AccountDataManager.GetString(key, ""), out Dictionary<int, T>? read) ? read : [];
+        {
+            var text = AccountDataManager.GetString(key, "");
+            playerLevelDataCache[key] = JsonHelper.TryDecode(text, out Dictionary<int, T>? stored) ? stored : [];
+        }
+
         return playerLevelDataCache[key] as Dictionary<int, T>;
     }
 

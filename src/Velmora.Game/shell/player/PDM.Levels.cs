@@ -11,7 +11,7 @@ public static partial class PDM
     /// <summary>Adds VIP points. A level is reached by passing its points: matching them is not enough.</summary>
     public static void AddVipPoint(int count, bool isBroadcast = true)
     {
-        PlayerGD.w.NowVipPoint += count;
+        PlayerGD.w.NowVipPoint = int.CreateSaturating((long)PlayerGD.r.NowVipPoint + count);
         while (NextVipConfig is { } next && PlayerGD.r.NowVipPoint > next.NeedPoint)
         {
             PlayerGD.w.VipLevel++;

@@ -64,7 +64,7 @@ public static partial class PDM
 
         AccountDataManager.Close(true);
         GameDataBaseManger.I.Close();
-        AccountDataManager.Init(id);
+        AccountDataManager.InitOrRestart(id);
         GameDataBaseManger.I.Init(id);
     }
 

@@ -8,7 +8,9 @@ public static partial class PCF
 
     /// <summary>The index in the code of a built-in picture (0 when it is no number); -1 for any other code.</summary>
     public static int GetHeadPicLocalIndex(string? code) =>
-        code is not { Length: >= 2 } || !code.StartsWith(ProjectDefine.LocalHeadPic) ? -1 : int.TryParse(code[1..], out var index) ? index : 0;
+        code is not { Length: >= 2 } || !code.StartsWith(ProjectDefine.LocalHeadPic) ? -1
+        : int.TryParse(code[1..], out var index) ? index
+        : 0;
 
     public static Sprite? LoadLocalHeadPic(int index) => ResourceManager.I.LoadAsset<Sprite>(ProjectDefine.SysHeadPicPath, $"{index}");
 
@@ -66,7 +68,8 @@ public static partial class PCF
     {
         var path = HeadPicPath(name);
         var isCached = File.Exists(path);
-        WWWResouceMannager.I.LoadSprite(isCached ? Util.GetFilePathToWWWPath(path) : ProjectDefine.DownloadHeadPicUrl + name + Jpeg, picture =>
+        var url = isCached ? Util.GetFilePathToWWWPath(path) : ProjectDefine.DownloadHeadPicUrl + name + Jpeg;
+        WWWResouceMannager.I.LoadSprite(url, picture =>
         {
             if (!isCached)
             {

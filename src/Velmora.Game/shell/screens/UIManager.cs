@@ -9,7 +9,8 @@ public partial class UIManager : SingleObject<UIManager>
     readonly List<UIItem> openUiList = [];
 
     /// <summary>Opens a screen and hands its controller to the callback, after its creation and before its first frame.</summary>
-    public void OpenUI<T>(GameAsset asset, Action<T> onOpen) where T : Component => OpenUI(asset, null, screen => onOpen(screen.Require<T>()));
+    public void OpenUI<T>(GameAsset asset, Action<T> onOpen) where T : Component =>
+        OpenUI(asset, null, screen => onOpen(screen.Require<T>()));
 
     /// <summary>Opens a screen, or brings an open one to the top. Of requests made while it loads, the last one counts.</summary>
     public void OpenUI(

@@ -20,6 +20,19 @@ public class StartMain : Component
 
     protected override void OnStart()
     {
+        try
+        {
+            StartUp();
+        }
+        catch (Exception failure) when (SafeFile.IsFileFailure(failure))
+        {
+            // Saves that are only out of reach must not be played over, and an empty window would tell the player nothing.
+            App.QuitWithError($"The saved game cannot be opened: {failure.Message}");
+        }
+    }
+
+    void StartUp()
+    {
         ChooseServers();
         ChangePortToLockStab();
         InitData();
@@ -108,7 +121,5 @@ public class StartMain : Component
             GameTypeMannager.I.OpenDatingWithAds);
     }
 
-    static void DebugModeInit()
-    {
-    }
+    static void DebugModeInit() { }
 }

@@ -54,10 +54,11 @@ public partial class TipUIManagerCtrl
                 var control = start + (isVertical
                     ? new Vector2(Swing(distance.X, distance.Y), distance.Y / 2)
                     : new Vector2(distance.X / 2, Swing(distance.Y, distance.X)));
-                Tweens.Value(0, 1, time, t => copy.Position = Vector2.Lerp(Vector2.Lerp(start, control, t), Vector2.Lerp(control, end, t), t))
-                    .With(Ease.Linear).OwnedBy(copy).Then(onArrive);
+                Tweens.Value(0, 1, time, t => copy.Position = OnCurve(control, t)).With(Ease.Linear).OwnedBy(copy).Then(onArrive);
                 break;
         }
+
+        Vector2 OnCurve(Vector2 control, float t) => Vector2.Lerp(Vector2.Lerp(start, control, t), Vector2.Lerp(control, end, t), t);
 
         static float Swing(float minor, float major) => (minor < 0 ? -1 : 1) * Math.Max(Math.Abs(minor), Math.Abs(major) / 3);
     }

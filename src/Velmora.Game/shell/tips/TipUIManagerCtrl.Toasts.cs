@@ -22,7 +22,8 @@ public partial class TipUIManagerCtrl
         ShowFlyIconText(position, icon, text, ToastRise, template);
 
     public void ShowFlyIconText(
-        Vector2 position, Sprite? icon, string text, float moveheight = ToastRise, IconValueCtrl? template = null, SceneObject? contaner = null)
+        Vector2 position, Sprite? icon, string text, float moveheight = ToastRise,
+        IconValueCtrl? template = null, SceneObject? contaner = null)
     {
         var toast = PCF.CreateLocalObj(template?.Object ?? _flyIconText, contaner ?? _tempObj, Object.ToLocal(position));
         IconValueCtrl.SetActiveIcon(toast, icon is not null);

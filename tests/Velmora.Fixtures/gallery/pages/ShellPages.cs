@@ -41,7 +41,7 @@ public sealed class TipsPage : GalleryPage
         ShotAfter(0.5f, "ask");
         Dismiss("Buttons/No");
 
-        tips.ShowRewardTip("You completed the puzzle!", [new(ItemType.Coin, 1_500_000), new(ItemType.Diamond, 3), new(ItemType.BingoTool, 2)]);
+        tips.ShowRewardTip("Puzzle complete!", [new(ItemType.Coin, 1_500_000), new(ItemType.Diamond, 3), new(ItemType.BingoTool, 2)]);
         ShotAfter(0.8f, "rewards");
         Dismiss("Content/Ok");
 

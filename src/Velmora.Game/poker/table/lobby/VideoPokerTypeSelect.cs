@@ -20,7 +20,8 @@ public partial class VideoPokerTypeSelect : VideoSelectCtrl_Base
     public static VideoPokerTypeSelect? instance { get; private set; }
 
     /// <summary>1 or -1 when the press under way has gone far enough to turn the page forward or back, else 0.</summary>
-    int Swipe => _isWaitPreeUp && _preeDowPos.X - Pointer.Position.X is var pull and (> SwipeDistance or < -SwipeDistance) ? Math.Sign(pull) : 0;
+    int Swipe =>
+        _isWaitPreeUp && _preeDowPos.X - Pointer.Position.X is var pull and (> SwipeDistance or < -SwipeDistance) ? Math.Sign(pull) : 0;
 
     public override void OnLeftClick() => TurnByButton(-1);
 

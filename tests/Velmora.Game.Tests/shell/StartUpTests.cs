@@ -1,0 +1,113 @@
+using Velmora.Game.Services;
+
+namespace Velmora.Game.Tests.Shell;
+
+public class StartUpTests
+{
+    [Fact]
+    public void The_loading_bar_completes_once_an_advert_is_ready_and_hands_over_to_the_lobby()
+    {
+        using var game = Scenario.Start().Wait(1.5f);
+        Assert.Equal(1, game.Read(() => Headless.Find("Background/Fill").Require<Image>().FillAmount));
+
+        game.Wait(1);
+
+        Assert.False(game.IsVisible("LoadingUI"));
+        Assert.True(game.IsVisible("VideoSelect"));
+    }
+
+    [IsolatedFact]
+    public void A_wait_that_never_ends_fills_the_bar_in_the_given_time_and_hands_over_a_second_later()
+    {
+        ShellScene.Start();
+        var finished = false;
+        LoadUICtrl.ShowLoading(8, () => false, () => finished = true);
+
+        Headless.Wait(4);
+        Assert.Equal(0.5, Headless.Find("Background/Fill").Require<Image>().FillAmount, 0.01);
+        Headless.Wait(4.9f);
+        Assert.False(finished);
+        Headless.Wait(0.2f);
+        Assert.True(finished);
+    }
+
+    [Theory]
+    [InlineData("Remote", "http://10.0.0.1:5320/Player/Register", "http://10.0.0.4:5220/uploadpic")]
+    [InlineData("LocalStab", "http://10.0.0.2:15320/Player/Register", "http://10.0.0.2:15220/uploadpic")]
+    [InlineData("LocalDevelop", "http://10.0.0.3:5320/Player/Register", "http://10.0.0.3:5220/uploadpic")]
+    public void The_settings_choose_the_servers(string server, string gameUrl, string resourceUrl)
+    {
+        using var game = Scenario.Start(settings: $$"""
+            {
+              "start": { "server": "{{server}}" },
+              "servers": { "remote": "10.0.0.1", "localStab": "10.0.0.2", "localDevelop": "10.0.0.3", "resources": "10.0.0.4" }
+            }
+            """).Step();
+
+        Assert.Equal(gameUrl, game.Read(() => ProjectDefine.Register));
+        Assert.Equal(resourceUrl, game.Read(() => ProjectDefine.UploadHeadPicUrl));
+    }
+
+    [Theory]
+    [InlineData("{}", "2500 True 4 False")]
+    [InlineData("""{ "start": { "clearData": true } }""", "2000 False 0 True")]
+    public void Quitting_in_the_frame_of_a_change_keeps_it_unless_the_next_start_clears_the_data(string settings, string expected)
+    {
+        using var game = Scenario.Start(settings: settings).Step();
+
+        game.Run(() =>
+        {
+            PDM.ChangeCoin(500);
+            PlayerGOD.w.VoiceIsMale = true;
+            PDM.SetLevelData("datakey_211", 1, 4);
+            SoundManager.SetCanPlaySound(false);
+            SDKManager.I.QuitGame();
+        });
+        Assert.False(game.IsRunning);
+
+        Assert.Equal(expected, game.Restart().Step().Read(() =>
+            $"{PlayerGD.r.CoinCount} {PlayerGOD.r.VoiceIsMale} {PDM.GetLevelData<int>("datakey_211", 1)} {SoundManager.CanPlaySound()}"));
+    }
+
+    [Fact]
+    public void A_damaged_account_file_is_set_aside_and_the_game_starts_afresh()
+    {
+        using var game = Scenario.Start().Step().Run(() => PDM.ChangeCoin(500)).CloseWindow();
+        var file = Directory.GetFiles(game.DataPath, "gameData.gb", SearchOption.AllDirectories).Single();
+        var damaged = File.ReadAllBytes(file)[..^9];
+        File.WriteAllBytes(file, damaged);
+
+        game.Restart().WaitFor("VideoSelect");
+
+        Assert.Equal(2000, game.Read(() => PlayerGD.r.CoinCount));
+        Assert.Contains(damaged, Directory.GetFiles(Path.GetDirectoryName(file)!).Select(File.ReadAllBytes));
+    }
+
+    [Fact]
+    public void After_a_logout_the_next_start_opens_the_guest_account()
+    {
+        using var game = Scenario.Start().Step().Run(() =>
+        {
+            PDM.ChangeCoin(500);
+            PlayerData.w.UniqueId = "device";
+            PDM.ChangeAccount("social");
+            LoginManager.I.LogoutFB();
+        });
+
+        Assert.Equal(2500, game.Restart().Step().Read(() => PlayerGD.r.CoinCount));
+    }
+
+    [IsolatedFact]
+    public void Head_pictures_unused_for_a_month_are_swept()
+    {
+        var cache = Directory.CreateDirectory(ProjectDefine.HeadPicLocalCacheDir);
+        foreach (var name in new[] { "recent.jpg", "old.jpg", "unrecorded.jpg" })
+            File.WriteAllText(cache.FullName + name, "");
+        PCF.SetFileLastAccessTime("recent.jpg", Clock.Now.AddDays(-30));
+        PCF.SetFileLastAccessTime("old.jpg", Clock.Now.AddDays(-30).AddHours(-2));
+
+        ShellScene.Start();
+
+        Assert.Equal("recent.jpg", cache.GetFiles().Single().Name);
+    }
+}
