@@ -43,6 +43,8 @@ public sealed unsafe class GameWindow : IDisposable
 
     public bool UsesOpenGl => surface is OpenGlSurface;
 
+    public bool IsResizing => events.IsResizing;
+
     public bool IsShowing => (SDL_GetWindowFlags(window) & OutOfSight) == 0;
 
     /// <exception cref="StartupException">There is no display.</exception>

@@ -4,6 +4,7 @@ namespace Velmora.Desktop;
 sealed unsafe class OpenGlSurface : IWindowSurface
 {
     const int StencilBits = 8;
+    const int FramesPerPurge = 60;
     const uint Rgba8 = 0x8058;
 
     readonly SDL_Window* window;
@@ -11,6 +12,7 @@ sealed unsafe class OpenGlSurface : IWindowSurface
     readonly GRContext graphics;
     GRBackendRenderTarget? target;
     SKSurface? surface;
+    int frames;
 
     OpenGlSurface(SDL_Window* window, SDL_GLContextState* context, GRContext graphics)
     {
@@ -62,6 +64,10 @@ sealed unsafe class OpenGlSurface : IWindowSurface
     {
         graphics.Flush();
         SDL_GL_SwapWindow(window);
+
+        // The textures of released sprites would otherwise be kept for reuse, up to 256 MB of them.
+        if (++frames % FramesPerPurge == 0)
+            graphics.PurgeUnlockedResources(scratchResourcesOnly: true);
     }
 
     public void Dispose()

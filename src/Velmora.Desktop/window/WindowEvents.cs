@@ -5,7 +5,14 @@ namespace Velmora.Desktop;
 /// <summary>Turns the window's events into the stage's raw input and the application's events.</summary>
 sealed unsafe class WindowEvents(SDL_Window* window)
 {
+    const ulong SettlingMilliseconds = 200;
+
     static readonly Vector2 nowhere = new(-1, -1);
+
+    ulong settledAt;
+
+    /// <summary>Whether the window's size changed a moment ago, and so may well change again.</summary>
+    public bool IsResizing => SDL_GetTicks() < settledAt;
 
     readonly List<SDL_FingerID> fingers = [];
 
@@ -41,6 +48,9 @@ sealed unsafe class WindowEvents(SDL_Window* window)
         {
             case SDL_EVENT_QUIT:
                 App.Quit();
+                break;
+            case SDL_EVENT_WINDOW_RESIZED:
+                settledAt = SDL_GetTicks() + SettlingMilliseconds;
                 break;
             case SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EVENT_WINDOW_FOCUS_LOST:
                 App.SetFocus(happening.Type is SDL_EVENT_WINDOW_FOCUS_GAINED);

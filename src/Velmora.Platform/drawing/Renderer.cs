@@ -11,6 +11,9 @@ public sealed class Renderer : IDisposable
 
     public Renderer() => context = new DrawContext(rasters);
 
+    /// <summary>While set, the pixels made for the last size are stretched, because making them anew at every step would stutter.</summary>
+    public bool IsResizing { get; set; }
+
     /// <summary>Where the logical screen lies in a surface of that size: as large as fits, centred between bars.</summary>
     public static Rect Viewport(float width, float height) => new Rect(0, 0, width, height).Fitted(Screen.Size);
 
@@ -31,8 +34,10 @@ public sealed class Renderer : IDisposable
     /// <summary>Draws some trees as if the screen lay at <paramref name="viewport"/>, given in the canvas's pixels.</summary>
     public void Draw(SKCanvas canvas, Rect viewport, IReadOnlyList<SceneObject> roots)
     {
-        rasters.Density = viewport.Width / Screen.Width;
-        var toDevice = new Matrix3x2(rasters.Density, 0, 0, -rasters.Density, viewport.X, viewport.Y + viewport.Height);
+        var density = viewport.Width / Screen.Width;
+        if (!IsResizing)
+            rasters.Density = density;
+        var toDevice = new Matrix3x2(density, 0, 0, -density, viewport.X, viewport.Y + viewport.Height);
         var depth = canvas.Save();
         var clip = default(Rect);
         foreach (var item in list.Gather(roots))
