@@ -12,3 +12,5 @@ global using Velmora.Platform.UI;
 global using Velmora.Content.Kit;
 global using static Velmora.Content.Kit.Ui;
 global using Velmora.Game.Services;
+global using Velmora.Game.Bingo.Engine;
+global using Velmora.Content.Services;

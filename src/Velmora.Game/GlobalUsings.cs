@@ -14,3 +14,4 @@ global using Velmora.Platform.Scene;
 global using Velmora.Platform.Storage;
 global using Velmora.Platform.UI;
 global using Velmora.Game.Services;
+global using Velmora.Game.Bingo.Screens;

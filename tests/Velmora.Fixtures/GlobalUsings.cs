@@ -9,3 +9,4 @@ global using Velmora.Platform.UI;
 global using Velmora.Content.Kit;
 global using static Velmora.Content.Kit.Ui;
 global using Velmora.Game.Shell;
+global using Velmora.Game.Services;

@@ -12,3 +12,4 @@ global using Velmora.Platform.Hosting;
 global using Velmora.Platform.Resources;
 global using Velmora.Platform.Scene;
 global using Velmora.Platform.UI;
+global using Velmora.Game.Services;

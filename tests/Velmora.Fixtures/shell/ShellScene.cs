@@ -18,6 +18,7 @@ public static class ShellScene
     public static void StartInLobby()
     {
         Start();
+        WelcomeUICtrl.isAcceptPrivate = true;
         GameTypeMannager.I.OpenJustDating();
         Headless.Wait(1);
     }

@@ -6,6 +6,9 @@ public static class Motions
     /// <summary>Springs open from nothing; played backward, it closes.</summary>
     public static Clip Open { get; } = Clip.Once("Open").Scale("", (0, 0), (0.3f, 1, Ease.OutBack));
 
+    /// <summary>The reverse of <see cref="Open"/>, for a screen whose code opens it by playing backward.</summary>
+    public static Clip Close { get; } = Clip.Once("Close").Scale("", (0, 1), (0.3f, 0, Ease.InBack));
+
     /// <summary>A quick swell, for something that has just changed.</summary>
     public static Clip Pop { get; } = Clip.Once("Pop").Pulse("", 1.25f, 0.25f);
 

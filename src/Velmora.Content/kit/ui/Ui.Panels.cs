@@ -65,6 +65,18 @@ public static partial class Ui
             Picture("Fill", Surfaces.Pill(hue, width - 6, height - 6))
                 .With<Image>(fill => (fill.FillMode, fill.FillAmount) = (FillMode.FromLeft, amount)));
 
+    /// <summary>A bingo ball, as decoration.</summary>
+    public static SceneObject ToyBall(string letter, int number, Hue hue, float size) =>
+        Picture("Ball", Sprite.Painted(72, 72, p =>
+        {
+            p.Fill(Shape.Circle(36, 36, 35), hue.Sphere, hue.Edge, 1.5f);
+            p.Stroke(Shape.Circle(36, 37, 26), "#ffffffaa", 1.5f);
+            p.Fill(Shape.Circle(36, 37, 22), Palette.Paper);
+            p.Text(letter, 36, 25, Lettering.Plain(12).Filled(hue.Base));
+            p.Text($"{number}", 36, 42, Lettering.Plain(25).Filled(Palette.Ink));
+            p.Fill(Shape.Ellipse(27, 9, 11, 4), Palette.Gloss);
+        }), size, size);
+
     public static SceneObject Glow(float size, Color? color = null, string name = "Glow") =>
         Icon(name, Lights.Glow, size).Tinted(color ?? Palette.Sunlight);
 

@@ -23,7 +23,8 @@ sealed class LobbyScreen : IContentPack
                 Picker(),
                 Group("BingoSelectRoom").Stretched().Hidden(),
                 RoomBar(),
-                Group("TopBarPos").Stretched()).Stretched());
+                Group("TopBarPos").Stretched()).Stretched())
+        .With<RewardManager>();
 
     /// <summary>Hidden like the bingo room, so that only the room that the bottom bar shows is built.</summary>
     static SceneObject Picker() =>
@@ -55,13 +56,13 @@ sealed class LobbyScreen : IContentPack
 
     static SceneObject RoomBar() =>
         BottomBar("VideoBottomUI", 92,
-            Group("Collect", 250, 64).At(-512, -2),
+            LobbyBonuses.Collect().At(-504, -2),
             Group("RoomSelectToggle",
                 RoomButton("BingoRoom", Hue.Pink, "BINGO",
-                    Ball("B", 7, Hue.Blue, 62).At(-18, -4).Turned(12), Ball("G", 52, Hue.Green, 72).At(26, 4).Turned(-8)),
+                    ToyBall("B", 7, Hue.Blue, 62).At(-18, -4).Turned(12), ToyBall("G", 52, Hue.Green, 72).At(26, 4).Turned(-8)),
                 RoomButton("VideoPokerRoom", Hue.Blue, "POKER",
                     PlayingCard(12).At(-14, 2).Turned(14), PlayingCard(131).At(22, 4).Turned(-10)).Hidden()),
-            Group("EarnChips", 250, 64).At(512, -2))
+            LobbyBonuses.EarnChips().At(504, -2))
         .With<VideoBottomUICtrl>();
 
     static SceneObject RoomButton(string name, Hue hue, string text, params SceneObject[] props) =>
@@ -71,15 +72,4 @@ sealed class LobbyScreen : IContentPack
         .Clickable();
 
     static SceneObject PlayingCard(int code) => Picture("Card", DeckPack.PathOf(code), 55, 75);
-
-    static SceneObject Ball(string letter, int number, Hue hue, float size) =>
-        Picture("Ball", Sprite.Painted(72, 72, p =>
-        {
-            p.Fill(Shape.Circle(36, 36, 35), hue.Sphere, hue.Edge, 1.5f);
-            p.Stroke(Shape.Circle(36, 37, 26), "#ffffffaa", 1.5f);
-            p.Fill(Shape.Circle(36, 37, 22), Palette.Paper);
-            p.Text(letter, 36, 25, Lettering.Plain(12).Filled(hue.Base));
-            p.Text($"{number}", 36, 42, Lettering.Plain(25).Filled(Palette.Ink));
-            p.Fill(Shape.Ellipse(27, 9, 11, 4), Palette.Gloss);
-        }), size, size);
 }

@@ -29,7 +29,7 @@ public class VideoPokerDating : VideoPokerDatingCtrl_Base
     /// <summary>Asks a player who has stayed and played for a rating, until they have answered.</summary>
     public void CheckAndOpenGameRate()
     {
-        if (PlayerGlobalData.gameRateState == 0
+        if (PlayerGlobalData.gameRateState == RateState.NotAnswered
             && PlayerGlobalData.PlayerNowPlayThisGameTimes >= DrawsBeforeRating
             && PlayerGlobalData.playerInstallTimeForNow.TotalHours >= HoursBeforeRating)
         {
@@ -47,11 +47,19 @@ public class VideoPokerDating : VideoPokerDatingCtrl_Base
 
     protected override void OnStart()
     {
+        VideoTopBarCtr.LoadTopbar(_topBarPos);
         VLPCD.PlayMusic(SoundType.VP_Background);
+        VideoTopBarCtr.instance.ShowDating();
         if (isShowLoadUI)
             PlayerGlobalData.playTimes++;
         isShowLoadUI = false;
-        OnWelcomed();
+        WelcomeUICtrl.Show(_ => OnWelcomed());
+    }
+
+    protected override void OnUpdate()
+    {
+        if (Keyboard.WasPressed(Key.Escape))
+            QuitUICtrl.OpenUI();
     }
 
     void OnWelcomed()

@@ -1,0 +1,52 @@
+using Velmora.Platform.Device;
+
+namespace Velmora.Content.Services;
+
+/// <summary>What the window says where a phone would open another app: the short notices, the terms and the privacy policy.</summary>
+sealed class Notices : IContentPack
+{
+    static readonly (string Heading, string Text)[] Terms =
+    [
+        ("Just for fun", "Coins, gems and powers are virtual. They cost nothing, have no cash value and cannot be traded for prizes."),
+        ("No gambling", "Velmora offers no play for real money. Doing well here says nothing about winning with real stakes."),
+        ("For adults", "The game is meant for players aged 18 and over. Take a break now and then."),
+        ("As it is", "The game comes without warranty. Your progress is kept on this computer, and is lost if its data folder is removed."),
+    ];
+
+    static readonly (string Heading, string Text)[] Privacy =
+    [
+        ("What is kept", "Your progress, your settings, a log and a random installation id, in a folder on this computer."),
+        ("What is sent", "Nothing leaves this computer unless a game server is set up. Then your id, profile and progress may be sent to it."),
+        ("Your photo", "A picture is read only when you choose one, and only a small copy of it is kept."),
+        ("Adverts", "Every advert shows one of our own rooms. No advertiser learns anything about you."),
+    ];
+
+    public void Register(Catalog catalog)
+    {
+        catalog.Template(Links.Unavailable, () => Notice("NO PAGE TO OPEN", "Info", "This page is not available in your copy of the game."));
+        catalog.Template(Plugin.NoMailNotice, () =>
+            Notice("SUPPORT", "Mail", "No mail could be started: this copy has no support address, or there is no mail program."));
+        catalog.Template(Plugin.BadPhotoNotice, () =>
+            Notice("NO PICTURE", "Camera", "That file could not be used. Please choose a PNG or JPEG picture."));
+        catalog.Template(WelcomeUICtrl.TermsNotice, () => Document("TERMS OF USE", Terms));
+        catalog.Template(WelcomeUICtrl.PrivacyNotice, () => Document("PRIVACY POLICY", Privacy));
+    }
+
+    static SceneObject Notice(string title, string icon, string text) =>
+        Sheet(title, 660, 360,
+            Picture("Disc", Surfaces.Pill(Hue.Blue, 110, 110)).Holding(Icon("Icon", icon, 66)).At(-220, 30),
+            Paragraph("Text", text, 420, 150).At(74, 30).Aligned(Anchor.Left));
+
+    static SceneObject Document(string title, (string Heading, string Text)[] sections) =>
+        Sheet(title, 960, 610,
+            Column("Sections", gap: 10, sections.Select(section =>
+                Well("Section", 880, 96,
+                    Text("Heading", section.Heading, Lettering.Gold(26), 180).At(-326, 0).Aligned(Anchor.Left),
+                    Paragraph("Text", section.Text, 640, 84, Lettering.Body(22)).At(100, 0).Aligned(Anchor.Left)))).At(0, 30));
+
+    static SceneObject Sheet(string title, float width, float height, params SceneObject[] body) =>
+        Popup<DevicePanel>("Notice", width, height,
+            [Title(title, 500, Hue.Blue), .. body, Button("Ok", Hue.Green, "OK").At(Anchor.Bottom, 0, 68)])
+        .Set(notice => notice.Find("Content").Playing())
+        .OnClick<DevicePanel>("Content/Ok", panel => panel.Close());
+}

@@ -1,0 +1,48 @@
+namespace Velmora.Game.Services;
+
+/// <summary>The periodic gift: every four hours it offers coins, more at a higher level.</summary>
+public class RewardManager : SingleObject<RewardManager>
+{
+    const string _rewardManaerLastRewardTimeKey = "RewardManaerLastRewardTime";
+    const float _checkInterval = 10;
+    const int BaseCoins = 500;
+    const int CoinsPerLevel = 20;
+
+    static readonly TimeSpan _intervalTime = TimeSpan.FromHours(4);
+
+    float _lastCheckTime;
+
+    static string _lastRewardTime
+    {
+        get => Preferences.GetString(_rewardManaerLastRewardTimeKey);
+        set => Preferences.SetString(_rewardManaerLastRewardTimeKey, value);
+    }
+
+    public void Init() { }
+
+    /// <summary>The time since the last gift. The first asking starts the wait.</summary>
+    public TimeSpan GetLastRewardInterval()
+    {
+        if (StoredTime.Read(_lastRewardTime) is { } last)
+            return Clock.Now - last;
+
+        _lastRewardTime = StoredTime.Now;
+        return TimeSpan.Zero;
+    }
+
+    public void ShowReward() => ShowRewardCoinUICtrl.ShowRewardCoin(PlayerGlobalData.PlayerCurrentLevel * CoinsPerLevel + BaseCoins, null);
+
+    protected override void OnUpdate()
+    {
+        _lastCheckTime += Clock.DeltaTime;
+        if (_lastCheckTime <= _checkInterval)
+            return;
+
+        _lastCheckTime = 0;
+        if (GetLastRewardInterval() < _intervalTime)
+            return;
+
+        _lastRewardTime = StoredTime.Now;
+        ShowReward();
+    }
+}

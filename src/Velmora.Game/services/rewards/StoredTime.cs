@@ -1,0 +1,11 @@
+namespace Velmora.Game.Services;
+
+/// <summary>The stored form of a bonus's last time: the ticks of a local time, in decimal.</summary>
+static class StoredTime
+{
+    public static string Now => Clock.Now.Ticks.ToString();
+
+    /// <summary>Null for a text that is no such time.</summary>
+    public static DateTime? Read(string text) =>
+        long.TryParse(text, out var ticks) && ticks >= 0 && ticks <= DateTime.MaxValue.Ticks ? new DateTime(ticks) : null;
+}
