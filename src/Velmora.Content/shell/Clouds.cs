@@ -5,28 +5,47 @@ static class Clouds
 {
     const float Seconds = 0.55f;
 
-    /// <summary>The clouds of the left half from back to front; the right half is their mirror image, a little lower.</summary>
-    static readonly (float X, float Y, float Scale)[] Bank =
-        [(-480, 330, 0.95f), (-130, 290, 0.85f), (-560, 60, 1), (-190, 20, 0.95f), (-520, -250, 1.05f), (-150, -290, 1)];
+    /// <summary>Each bank reaches from its edge of the screen to well beyond the middle.</summary>
+    const float BankWidth = 1000;
+
+    /// <summary>The clouds of a bank from back to front, placed from its outer edge and its top.</summary>
+    static readonly (float X, float Y, float Scale)[] Puffs =
+        [(190, 20, 0.95f), (560, 60, 0.9f), (110, 300, 1), (570, 340, 1), (150, 610, 1.05f), (590, 640, 1)];
+
+    // Painted once and then only moved: a dozen tinted clouds over each other would be too much for a renderer without OpenGL.
+    static readonly Sprite LeftBank = Bank(isLeft: true), RightBank = Bank(isLeft: false);
+
+    static readonly Sprite Emblem = Sprite.Painted(740, 740, p =>
+    {
+        p.Sprite(Lights.Rays, p.Bounds);
+        p.Sprite("Kit/Logo", 370, 370, 700);
+    });
 
     public static SceneObject Cover(string name)
     {
-        var sky = Sprite.Painted(64, 64, p => p.Fill(p.Bounds, Brush.Vertical("#6d48dc", "#d48be0")));
-        var cover = Group(name, Screen.Width, Screen.Height, Picture("Sky", sky, Screen.Width, Screen.Height)).Blocking();
-        var part = Clip.Once("Part").Alpha("Sky", (0.05f, 1), (0.25f, 0)).Scale("Logo", (0, 1), (0.2f, 0, Ease.InQuad));
-        foreach (var (depth, (x, y, scale)) in Bank.Index())
-        {
-            foreach (var side in new[] { 1, -1 })
-            {
-                var dusk = Color.Lerp("#8f6ff0", "#ffc4ec", (depth + 0.3f * side + 0.3f) / Bank.Length);
-                var cloud = Picture($"Cloud{cover.ChildCount}", "Kit/Cloud").Tinted(dusk);
-                var from = new Vector2(side * x, side > 0 ? y : y - 55);
-                var to = new Vector2(side * (x - 1000), from.Y * 1.2f);
-                cover.Holding((side > 0 ? cloud : cloud.Mirrored()).Scaled(scale).At(from.X, from.Y));
-                part = part.Move(cloud.Name, (0.025f * (Bank.Length - 1 - depth), from), (Seconds, to.X, to.Y, Ease.InQuad));
-            }
-        }
-
-        return cover.Holding(Group("Logo", Radiance(820, Color.White), Picture("Name", "Kit/Logo", 700, 252))).Animated(part);
+        const float closed = (Screen.Width - BankWidth) / 2, open = closed + BankWidth;
+        return Group(name, Screen.Width, Screen.Height,
+                Picture("RightBank", RightBank).At(closed, 0),
+                Picture("LeftBank", LeftBank).At(-closed, 0),
+                Picture("Emblem", Emblem))
+            .Blocking()
+            .Animated(Clip.Once("Part")
+                .Alpha("Emblem", (0, 1), (0.16f, 0))
+                .Move("LeftBank", (0.04f, -closed, 0), (Seconds, -open, 0, Ease.InQuad))
+                .Move("RightBank", (0.04f, closed, 0), (Seconds, open, 0, Ease.InQuad)));
     }
+
+    static Sprite Bank(bool isLeft) => Sprite.Painted(BankWidth, Screen.Height, p =>
+    {
+        Color dusk = "#8f6ff0", dawn = "#ffc4ec";
+        var cloud = Assets.Sprite("Kit/Cloud");
+        p.Fill(new Rect(isLeft ? 0 : BankWidth - 690, 0, 690, Screen.Height), Brush.Vertical(dusk.Darker(0.1f), dawn.Darker(0.1f)));
+        foreach (var (depth, (x, y, scale)) in Puffs.Index())
+        {
+            var place = Rect.Around(isLeft ? new Vector2(x, y) : new Vector2(BankWidth - x, y + 45), cloud.Size * scale);
+            using (p.Within(place))
+            using (p.Tinted(Color.Lerp(dusk, dawn, (depth + (isLeft ? 1f : 0.4f)) / Puffs.Length)))
+                p.Sprite(cloud, place);
+        }
+    });
 }

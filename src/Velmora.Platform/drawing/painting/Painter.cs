@@ -88,6 +88,14 @@ public sealed class Painter
         return new Scope(Canvas, Canvas.SaveLayer(paint));
     }
 
+    /// <summary>Until the scope is disposed, every colour is multiplied by this one.</summary>
+    public Scope Tinted(Color color)
+    {
+        using var filter = SKColorFilter.CreateBlendMode(color.ToSkia(), SKBlendMode.Modulate);
+        using var paint = new SKPaint { ColorFilter = filter };
+        return new Scope(Canvas, Canvas.SaveLayer(paint));
+    }
+
     public readonly struct Scope : IDisposable
     {
         readonly SKCanvas canvas;
