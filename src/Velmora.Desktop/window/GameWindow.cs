@@ -28,7 +28,9 @@ public sealed unsafe class GameWindow : IDisposable
                 SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
             SDL_DestroyWindow(window);
             window = Create(Style);
-            surface = window is null ? throw new StartupException($"No window can be opened: {SDL_GetError()}") : new SoftwareSurface(window);
+            if (window is null)
+                throw new StartupException($"No window can be opened: {SDL_GetError()}");
+            surface = new SoftwareSurface(window);
         }
 
         events = new WindowEvents(window);

@@ -18,7 +18,8 @@ static unsafe class WindowIcon
 
     static void Paint(SKCanvas canvas)
     {
-        using var gold = SKShader.CreateLinearGradient(new(0, 8), new(0, 120), [0xfffff6c4, 0xffffd23f, 0xffd9820a], SKShaderTileMode.Clamp);
+        using var gold = SKShader.CreateLinearGradient(
+            default, new(0, Size), [0xfffff6c4, 0xffffd23f, 0xffd9820a], SKShaderTileMode.Clamp);
         using var purple = SKShader.CreateRadialGradient(new(46, 36), 92, [0xffc58bff, 0xff6d28d9, 0xff150b3d], SKShaderTileMode.Clamp);
         using var letter = SKPath.ParseSvgPathData("M30 36h22l12 38l12 -38h22l-24 64h-20z");
         using var fill = new SKPaint { IsAntialias = true, Shader = gold };

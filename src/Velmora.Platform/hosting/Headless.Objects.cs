@@ -23,7 +23,7 @@ public static partial class Headless
 
     public static bool CanClick(string path) => Choose(path, out _) is not null;
 
-    /// <summary>Clicks the object with the real pointer. Fails when it is hidden or disabled, or something else would take the click.</summary>
+    /// <summary>Clicks the object with the real pointer. Fails when it is hidden, disabled or covered.</summary>
     public static void Click(string path) => Click(Choose(path, out var problem) ?? throw new HeadlessException(problem));
 
     /// <inheritdoc cref="Click(string)"/>
@@ -52,7 +52,8 @@ public static partial class Headless
     }
 
     /// <summary>Steps until an object that the path names can be seen.</summary>
-    public static void WaitFor(string path, float seconds = DefaultPatience) => WaitUntil(() => IsVisible(path), seconds, $"'{path}' to show");
+    public static void WaitFor(string path, float seconds = DefaultPatience) =>
+        WaitUntil(() => IsVisible(path), seconds, $"'{path}' to show");
 
     /// <summary>The visible objects, or those under a path, with their texts and rectangles.</summary>
     public static string Tree(string path = "") => SceneListing.Of(path == "" ? Stage.Current.Roots : FindAll(path));

@@ -92,7 +92,7 @@ public static partial class Headless
         }
     }
 
-    /// <summary>Steps until the condition holds, leaving real time between the frames for other threads, sockets and web requests.</summary>
+    /// <summary>Steps until the condition holds, leaving real time between the frames for threads and sockets.</summary>
     public static void WaitForBackground(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         for (var waited = Stopwatch.StartNew(); !condition(); Step())

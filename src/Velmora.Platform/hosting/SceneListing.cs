@@ -34,5 +34,6 @@ static class SceneListing
         return line.Append($"  {bounds.Center.X:0},{bounds.Center.Y:0} {bounds.Width:0}x{bounds.Height:0}");
     }
 
-    static string Hindrance(Control control) => !control.IsInteractable ? " disabled" : Sight.Obstacle(control.Object) is null ? "" : " covered";
+    static string Hindrance(Control control) =>
+        !control.IsInteractable ? " disabled" : Sight.Obstacle(control.Object) is null ? "" : " covered";
 }

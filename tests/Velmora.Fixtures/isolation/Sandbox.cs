@@ -19,7 +19,7 @@ public sealed class Sandbox : IDisposable, IStaysPut
     /// <summary>Runs the sandbox's copy of a lambda on the calling thread.</summary>
     public void Run(Action action) => Invoke(action);
 
-    /// <summary>Runs the sandbox's copy of a lambda. What it captures is copied in; its result and what it assigns are copied out.</summary>
+    /// <summary>The same, with a result. What a lambda captures is copied in; what it returns or assigns is copied out.</summary>
     public T Run<T>(Func<T> function) => (T)Invoke(function)!;
 
     /// <summary>Starts the sandbox's headless host.</summary>

@@ -10,7 +10,9 @@ public static class SampleParts
 
     public static Sprite Ball { get; } = Sprite.FromSvg("""
         <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 96 96">
-          <radialGradient id="shade" cx=".35" cy=".3" r=".8"><stop stop-color="#fff6c4"/><stop offset="1" stop-color="#d9820a"/></radialGradient>
+          <radialGradient id="shade" cx=".35" cy=".3" r=".8">
+            <stop stop-color="#fff6c4"/><stop offset="1" stop-color="#d9820a"/>
+          </radialGradient>
           <circle cx="48" cy="48" r="45" fill="url(#shade)" stroke="#8f4a00" stroke-width="3"/>
           <path d="M32 28h32v9L47 70H36l16-32H32z" fill="#3a1080"/>
         </svg>
@@ -62,7 +64,8 @@ public static class SampleParts
             .With(new TextField { Label = text.Require<Label>(), Placeholder = placeholder, Caret = caret });
     }
 
-    static SceneObject Face(string name, Vector2 size, Sprite sprite) => Node(name, size).With(new Image { Sprite = sprite, CatchesPointer = true });
+    static SceneObject Face(string name, Vector2 size, Sprite sprite) =>
+        Node(name, size).With(new Image { Sprite = sprite, CatchesPointer = true });
 
     static Sprite Plate(Color top, Color bottom, Color rim) =>
         Sprite.Painted(64, 64, p => p.Fill(Shape.Rounded(p.Bounds.Grown(-2), 16), Brush.Vertical(top, bottom), rim, 3), border: new(20));

@@ -5,7 +5,7 @@ using Velmora.Platform.Device;
 namespace Velmora.Fixtures;
 
 /// <summary>
-/// A whole game in a <see cref="Sandbox"/>, played from outside as a player would, across restarts. Every step fails on an unexpected fault.
+/// A whole game in a <see cref="Sandbox"/>, played from outside as a player would, across restarts. A fault fails its step.
 /// Lambdas run inside the game, where they use its types and <see cref="Headless"/>, never the scenario itself.
 /// </summary>
 public sealed partial class Scenario : IDisposable, IStaysPut
@@ -16,7 +16,7 @@ public sealed partial class Scenario : IDisposable, IStaysPut
     HeadlessOptions options;
     Sandbox? sandbox;
 
-    /// <summary>Starts a game on the options' data folder. <paramref name="launch"/> builds its first scene, at every restart too.</summary>
+    /// <summary>Starts a game on the options' data folder. <paramref name="launch"/> builds the first scene of every run.</summary>
     public Scenario(HeadlessOptions options, Action launch) : this(options, launch, null) => Open();
 
     Scenario(HeadlessOptions options, Action launch, TemporaryFolder? ownFolder) =>
@@ -28,7 +28,8 @@ public sealed partial class Scenario : IDisposable, IStaysPut
 
     /// <summary>The game on an empty data folder, before its first frame. <paramref name="arrange"/> runs once, before it starts.</summary>
     public static Scenario Start(
-        int seed = HeadlessOptions.DefaultSeed, int frameRate = HeadlessOptions.DefaultFrameRate, Action? arrange = null, string settings = "{}") =>
+        int seed = HeadlessOptions.DefaultSeed, int frameRate = HeadlessOptions.DefaultFrameRate, Action? arrange = null,
+        string settings = "{}") =>
         Start(GameContent.Start, seed, frameRate, arrange, settings);
 
     /// <summary>The same, with another first scene than the game's.</summary>
@@ -37,7 +38,16 @@ public sealed partial class Scenario : IDisposable, IStaysPut
         string settings = "{}")
     {
         var folder = new TemporaryFolder();
-        return new Scenario(new(folder.FullPath, seed, frameRate) { SettingsJson = settings }, launch, folder).Open(arrange);
+        var scenario = new Scenario(new(folder.FullPath, seed, frameRate) { SettingsJson = settings }, launch, folder);
+        try
+        {
+            return scenario.Open(arrange);
+        }
+        catch
+        {
+            scenario.Kill().Dispose();
+            throw;
+        }
     }
 
     /// <summary>Runs a lambda inside the game, between two frames.</summary>
@@ -67,7 +77,8 @@ public sealed partial class Scenario : IDisposable, IStaysPut
     public Scenario WaitFor(string path, float seconds = Headless.DefaultPatience) => Run(() => Headless.WaitFor(path, seconds));
 
     /// <inheritdoc cref="Headless.ClickWhenReady"/>
-    public Scenario ClickWhenReady(string path, float seconds = Headless.DefaultPatience) => Run(() => Headless.ClickWhenReady(path, seconds));
+    public Scenario ClickWhenReady(string path, float seconds = Headless.DefaultPatience) =>
+        Run(() => Headless.ClickWhenReady(path, seconds));
 
     /// <inheritdoc cref="Headless.Click(string)"/>
     public Scenario Click(string path) => Run(() => Headless.Click(path));

@@ -24,7 +24,8 @@ sealed class BareCrowd
 
     public BareCrowd()
     {
-        var font = new SKFont(SKTypeface.FromFile(Path.Combine(AppContext.BaseDirectory, "fonts", "Roboto-Black.ttf")), Crowd.Lettering.Size);
+        var typeface = SKTypeface.FromFile(Path.Combine(AppContext.BaseDirectory, "fonts", "Roboto-Black.ttf"));
+        var font = new SKFont(typeface, Crowd.Lettering.Size);
         texts = [.. Enumerable.Range(0, Crowd.LabelCount).Select(Crowd.LabelText)
             .Select(text => SKTextBlob.Create(text, font, new SKPoint(-font.MeasureText(text) / 2, font.Metrics.CapHeight / 2))!)];
     }

@@ -15,7 +15,8 @@ sealed class Crowd : Component
     readonly SceneObject[] sprites = [.. Enumerable.Range(0, SpriteCount).Select(_ => Picture("Ball", new Image { Sprite = Ball }))];
 
     public static Vector2 SpriteAt(int index, int frame) =>
-        new Vector2(70 + index % 17 * 75, 60 + index / 17 * 45) + 12 * new Vector2(MathF.Sin(index + frame / 20f), MathF.Cos(index + frame / 20f));
+        new Vector2(70 + index % 17 * 75, 60 + index / 17 * 45)
+        + 12 * new Vector2(MathF.Sin(index + frame / 20f), MathF.Cos(index + frame / 20f));
 
     public static Vector2 LabelAt(int index) => new(82 + index % 10 * 130, 60 + index / 10 * 70);
 

@@ -28,7 +28,8 @@ static class GalleryCommand
 
         var failures = results.Select(result => result.Failure).OfType<string>().ToList();
         failures.ForEach(Console.Error.WriteLine);
-        Console.WriteLine($"{pictures.Length} pictures of {runs.Length} pages in {watch.Elapsed.TotalSeconds:0.0} s, {failures.Count} failed");
+        var seconds = watch.Elapsed.TotalSeconds;
+        Console.WriteLine($"{pictures.Length} pictures of {runs.Length} pages in {seconds:0.0} s, {failures.Count} failed");
         return failures.Count == 0 ? 0 : 1;
     }
 
@@ -37,7 +38,8 @@ static class GalleryCommand
         // A page may list its variants from the content, such as the rooms of a table.
         using var game = Scenario.Start(launch: static () => { });
         var all = game.Read(static () => GalleryPage.RunNames.ToArray());
-        string[] chosen = [.. all.Where(name => filters is [] || filters.Any(part => name.Contains(part, StringComparison.OrdinalIgnoreCase)))];
+        var chosen = Array.FindAll(
+            all, name => filters is [] || filters.Any(part => name.Contains(part, StringComparison.OrdinalIgnoreCase)));
         return chosen is [] ? throw new StartupException($"No page matches. The pages are: {string.Join(", ", all)}") : chosen;
     }
 
