@@ -23,12 +23,12 @@ static class TableDisplays
     public static SceneObject Header()
     {
         var title = Text("Title", "", Lettering.Gold(38), 570).At(0, HeaderY);
-        var vip = Badge("VIP", Hue.Pink, "VIP", 58, 30).At(Anchor.Left, 2, 0).Turned(14);
+        var vip = Badge("VIP", Hue.Pink, "VIP", 50, 28).At(Anchor.Left, 18, 0).Turned(14);
         var tip = Tip();
         var win = Well("Win", 316, 46,
                 Glow(128).Set(glow => glow.Scale = new Vector2(3, 0.9f)).Tinted(Palette.Sunlight.WithAlpha(0)),
                 Group("Coins", 240, 10).With(CoinShower()),
-                Text("Text", "", Lettering.Gold(29), 262),
+                Text("Text", "", Lettering.Gold(29), 250),
                 vip)
             .At(495, HeaderY).Animated(Glitter);
 

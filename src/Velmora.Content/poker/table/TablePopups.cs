@@ -28,12 +28,12 @@ static class TablePopups
             .With<PointerShading>(shading => shading.GreysOut = false)
             .Set(key => key.Find("DisableTf").Holding(Glow(190), Picture("Chosen", Surfaces.Button(Hue.Amber, 104, 84))).SendToBack());
         var items = Row("Items", gap: 14, item.Set(key => key.Find<Label>("Text").Style = Lettering.Heavy(44))).At(0, 16);
-        return TablePopup<MultiHandCountSelect>("HandsPopup", 770, 250, y: -212,
+        return TablePopup<MultiHandCountSelect>("HandsPopup", 770, 264, y: -234,
                 popup => (popup.currentHandCount, popup.listItemtf) = (current.Require<Label>(), items),
                 Title("NUMBER OF HANDS", 520),
                 items,
-                Well("Now", 280, 52, current).At(0, -72))
-            .With<Dimmer>(dimmer => dimmer.Alpha = 0.35f);
+                Well("Now", 280, 52, current).At(0, -76))
+            .With<Dimmer>(dimmer => dimmer.Alpha = 0.45f);
     }
 
     static SceneObject TablePopup<T>(string name, float width, float height, float y, Action<T> wire, params SceneObject[] children)
