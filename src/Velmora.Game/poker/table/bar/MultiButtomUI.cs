@@ -47,7 +47,7 @@ public sealed partial class MultiButtomUI : Component
         RefreEditorText();
     }
 
-    public void OnSelectHandsCount(int index)
+    public void OnSelectHandsCountToDo(int index)
     {
         GamePanel.instance.ChangeHandCount();
         UpdateHandCountShow();
@@ -110,7 +110,7 @@ public sealed partial class MultiButtomUI : Component
 
     void OnClickSelectBet() => multiSelectDown.OpenBetPanel(RefreSingleBetInfo);
 
-    void OnClickSelectHandCount() => m_MultiHandCountSelect.OpenHandCountSelect(OnSelectHandsCount);
+    void OnClickSelectHandCount() => m_MultiHandCountSelect.OpenHandCountSelect(OnSelectHandsCountToDo);
 
     void OnClickBetOne()
     {

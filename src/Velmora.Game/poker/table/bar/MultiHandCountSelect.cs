@@ -9,12 +9,12 @@ public sealed class MultiHandCountSelect : TablePopup
     public Label currentHandCount = null!;
 
     readonly List<AnimButton> animButtons = [];
-    Action<int>? onSelectOne;
+    Action<int>? onSelectOneTodo;
     int startHandCount;
 
     public void OpenHandCountSelect(Action<int>? onSelectCloseDo)
     {
-        onSelectOne = onSelectCloseDo;
+        onSelectOneTodo = onSelectCloseDo;
         InitPanel();
         SetOpen(true);
         startHandCount = PlayerGlobalData.UsedHandCount;
@@ -36,7 +36,7 @@ public sealed class MultiHandCountSelect : TablePopup
         PlayerGlobalData.UsedHandCountIndex = index;
         currentHandCount.Text = $"HANDS {PlayerGlobalData.UsedHandCount}";
         if (!init)
-            onSelectOne?.Invoke(index);
+            onSelectOneTodo?.Invoke(index);
     }
 
     public void HidleHandCountPanel()
