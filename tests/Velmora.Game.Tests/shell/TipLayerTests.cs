@@ -116,7 +116,7 @@ public class TipLayerTests
     }
 
     [IsolatedFact]
-    public void Rewards_are_listed_and_the_caller_hears_once_when_the_dialog_has_closed()
+    public void Rewards_are_listed_then_fly_to_the_top_bar_and_the_caller_hears_once()
     {
         Tips.ShowRewardTip("", [new(ItemType.Coin, 1500), new(ItemType.Diamond, 3)], () => events.Add("closed"));
         Tips.ShowRewardTip("", [new(ItemType.Coin, 1)], () => events.Add("ignored"));
@@ -125,7 +125,10 @@ public class TipLayerTests
 
         Headless.Click("Content/Ok");
         Headless.Click("Content/Ok");
-        Headless.Wait(1.6f);
+        Headless.Wait(0.6f);
+        Assert.True(Headless.IsVisible("TempObj/Coin") && Headless.IsVisible("TempObj/Diamon"));
+        Assert.Empty(events);
+        Headless.Wait(1);
 
         Assert.Equal(["closed"], events);
         Assert.False(Headless.IsVisible("RewadTip"));

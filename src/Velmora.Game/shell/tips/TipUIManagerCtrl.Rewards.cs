@@ -47,7 +47,7 @@ public partial class TipUIManagerCtrl
 
         _rewadTip.SetUIIsOpen(false, this);
         var callback = _rewadTip.GetData<Action?>(this, RewardCallback);
-        if (_rewadTip.GetData(this, RewardsFly, false))
+        if (_rewadTip.GetData(this, RewardsFly, false) && VideoTopBarCtr.instance.IsAlive())
         {
             Rewards.toolItems.OprationChilds((_, row) => FlyToTopBar(row));
             new Sequence(Object).Wait(RewardFlightSeconds).Call(Shrink).Wait(DialogCloseSeconds).Call(Finish);
@@ -86,6 +86,6 @@ public partial class TipUIManagerCtrl
     void FlyToTopBar(SceneObject row)
     {
         var reward = row.GetData<ToolsItem>(this, RowReward);
-        RowView(row).icon.Object.SetActive(reward.Count > 0);
+        VLTopBarCtrl.FlyObj(reward.Type, reward.Count, RowView(row).icon.Object.Position);
     }
 }

@@ -25,7 +25,7 @@ public class LobbyTests
     [Fact]
     public void The_third_tile_of_the_second_page_opens_its_paytable_and_Back_returns_to_that_page()
     {
-        using var game = Scenario.Start().WaitFor("VideoSelect").Wait(1);
+        using var game = Scenario.Start().ClickWhenReady("Accept").Wait(1.5f);
 
         game.Click("VideoSelect/Right").Wait(1).Click("Tile3").WaitFor("GameMultiVPPanel");
         Assert.Equal("DOUBLE DEUCES WILD", game.Text("Header/Title"));
@@ -80,6 +80,35 @@ public class LobbyTests
         Headless.Wait(1);
         Assert.Equal((1, false), (FirstTile, Headless.IsVisible("BingoSelectRoom")));
         Assert.Equal(1, PlayerGlobalData.playTimes);
+    }
+
+    [IsolatedTheory]
+    [InlineData(100, 72, 0, true)]
+    [InlineData(99, 72, 0, false)]
+    [InlineData(100, 71.9, 0, false)]
+    [InlineData(100, 72, 1, false)]
+    public void A_rating_is_asked_after_three_days_and_a_hundred_draws_until_it_is_answered(int draws, double hours, int answer, bool asks)
+    {
+        PlayerGlobalData.PlayerNowPlayThisGameTimes = draws;
+        PlayerGlobalData.playerInstallAppTime = $"{Clock.Now.AddHours(-hours).Ticks}";
+        PlayerGlobalData.gameRateState = answer;
+
+        ShellScene.StartInLobby();
+
+        Assert.Equal(asks, Headless.IsVisible("RateGameUI2"));
+    }
+
+    [IsolatedFact]
+    public void The_back_key_opens_the_quit_dialog_and_closes_it_again()
+    {
+        ShellScene.StartInLobby();
+
+        foreach (var isOpen in new[] { true, false })
+        {
+            Headless.PressKey(Key.Escape);
+            Headless.Wait(1);
+            Assert.Equal(isOpen, Headless.IsVisible("QuitUI"));
+        }
     }
 
     static void Turn(string button)

@@ -3,15 +3,16 @@ namespace Velmora.Game.Poker.Table;
 // The pages, which are pooled, and their dots.
 public partial class VideoPokerTypeSelect
 {
-    /// <summary>The template that every page copies, counted from 1.</summary>
-    const int PageType = 1;
-
+    /// <summary>The numbers of the page templates, counted from 1. Every page copies the first.</summary>
+    readonly int[] _pageTypeList = [1];
     readonly List<LevelPage> _canUsePageObj = [];
     readonly Queue<LevelPage> _showQueue = [];
     SceneObject[] _pageTempItems = [];
     int _maxPage = 5;
     int _nowPage = 1;
-    Vector2 _pageShowPos, _addShowPos, _reduceShowPos;
+    Vector2 _pageSize, _pageShowPos, _addShowPos, _reduceShowPos;
+
+    int PageType => _pageTypeList[0];
 
     public int GetNowStartLevel(int page) => (page - 1) * TilesPerPage;
 
@@ -87,8 +88,8 @@ public partial class VideoPokerTypeSelect
             _pointBack.GetChild(0).Copy(_pointBack);
 
         var first = _pageTempItems[PageType - 1];
-        var pageWidth = new Vector2(first.Size.X * PlayerGlobalData.localToWorldRate.X, 0);
-        _pageShowPos = first.LocalPosition;
+        (_pageSize, _pageShowPos) = (first.Size, first.LocalPosition);
+        var pageWidth = new Vector2(_pageSize.X * PlayerGlobalData.localToWorldRate.X, 0);
         (_addShowPos, _reduceShowPos) = (_pageShowPos + pageWidth, _pageShowPos - pageWidth);
         PutUpPage(_pageShowPos);
     }
