@@ -58,10 +58,9 @@ static class TableRows
 
     static SceneObject MainRow(float cardWidth) => CardRow("PokerList Mode", cardWidth, drop: -2, card =>
     {
-        card.Find("HeldMark").With(new Image { Sprite = TableArt.HeldGlow })
-            .Holding(Group("Tag", Badge("Badge", Hue.Amber, "HELD", 92, 32).Scaled(MathF.Sqrt(cardWidth / CardArt.FullSize.X)))
-                .At(Anchor.Top, 0, 7))
-            .Playing(Held);
+        var badge = Picture("Badge", Surfaces.Pill(Hue.Amber, 92, 32)).Holding(Text("Text", "HELD", Lettering.Dark(22), 76));
+        var tag = Group("Tag", badge.Scaled(MathF.Sqrt(cardWidth / CardArt.FullSize.X))).At(Anchor.Top, 0, 7);
+        card.Find("HeldMark").With(new Image { Sprite = TableArt.HeldGlow }).Holding(tag).Playing(Held);
         return card.Clickable().With<PointerShading>(shading => shading.GreysOut = false);
     });
 
