@@ -57,9 +57,9 @@ public partial class GamePanel : Component, ITouristGuide
 
     public void CallPlayerDataUpdate() => onPlayerDataUpdate?.Invoke();
 
-    public virtual void StartGuide(int index, TouristGuideUICtrl ui) => throw new NotImplementedException();
+    public virtual void StartGuide(int index, TouristGuideUICtrl? ui) => StartGuide(index);
 
-    public virtual void EndGuide(int index, TouristGuideUICtrl ui) => throw new NotImplementedException();
+    public virtual void EndGuide(int index, TouristGuideUICtrl? ui) => EndGuide(index);
 
     public virtual void StartGuide(int index) { }
 
