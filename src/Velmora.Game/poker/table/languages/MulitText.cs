@@ -29,7 +29,8 @@ public class MulitText : Component
     public void SetText(string? key, params object?[]? values)
     {
         // On an inactive object, creation is still to come.
-        if ((textComp ??= Get<Label>()) is null)
+        textComp ??= Get<Label>();
+        if (textComp is null)
             return;
 
         (this.key, dynaValue) = (key ?? "", values);
