@@ -7,7 +7,7 @@ namespace Velmora.Fixtures;
 /// <summary>A private copy of every Velmora assembly, and so of all static state. The runtime and the packages stay shared.</summary>
 public sealed class Sandbox : IDisposable, IStaysPut
 {
-    const int UnloadsPerCollection = 4;
+    const int UnloadsPerCollection = 8;
 
     static int unloads;
 
@@ -35,7 +35,7 @@ public sealed class Sandbox : IDisposable, IStaysPut
 
         // The collector does not see the pictures and the machine code that a finished game holds, so it would come too late.
         if (Interlocked.Increment(ref unloads) % UnloadsPerCollection == 0)
-            GC.Collect();
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
     }
 
     internal static bool IsOurs(AssemblyName assembly) => assembly.Name!.StartsWith("Velmora", StringComparison.Ordinal);
