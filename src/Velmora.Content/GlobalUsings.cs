@@ -14,3 +14,4 @@ global using static Velmora.Content.Kit.Ui;
 global using Velmora.Game.Services;
 global using Velmora.Game.Bingo.Engine;
 global using Velmora.Content.Services;
+global using Velmora.Game.Bingo.Screens;

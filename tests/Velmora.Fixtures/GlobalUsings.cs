@@ -10,3 +10,6 @@ global using Velmora.Content.Kit;
 global using static Velmora.Content.Kit.Ui;
 global using Velmora.Game.Shell;
 global using Velmora.Game.Services;
+global using Velmora.Game.Bingo.Engine;
+global using Velmora.Game.Bingo.Screens;
+global using Velmora.Game.Data;

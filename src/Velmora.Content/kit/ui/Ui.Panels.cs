@@ -69,13 +69,19 @@ public static partial class Ui
     public static SceneObject ToyBall(string letter, int number, Hue hue, float size) =>
         Picture("Ball", Sprite.Painted(72, 72, p =>
         {
-            p.Fill(Shape.Circle(36, 36, 35), hue.Sphere, hue.Edge, 1.5f);
-            p.Stroke(Shape.Circle(36, 37, 26), "#ffffffaa", 1.5f);
-            p.Fill(Shape.Circle(36, 37, 22), Palette.Paper);
-            p.Text(letter, 36, 25, Lettering.Plain(12).Filled(hue.Base));
+            PaintBall(p, letter, hue);
             p.Text($"{number}", 36, 42, Lettering.Plain(25).Filled(Palette.Ink));
-            p.Fill(Shape.Ellipse(27, 9, 11, 4), Palette.Gloss);
         }), size, size);
+
+    /// <summary>Paints a bingo ball without its number, 72 units across.</summary>
+    public static void PaintBall(Painter p, string letter, Hue hue)
+    {
+        p.Fill(Shape.Circle(36, 36, 35), hue.Sphere, hue.Edge, 1.5f);
+        p.Stroke(Shape.Circle(36, 37, 27), "#ffffffaa", 1.5f);
+        p.Fill(Shape.Circle(36, 37, 23), Palette.Paper);
+        p.Text(letter, 36, 23.5f, Lettering.Plain(12).Filled(hue.Base));
+        p.Fill(Shape.Ellipse(27, 8, 11, 4), Palette.Gloss);
+    }
 
     public static SceneObject Glow(float size, Color? color = null, string name = "Glow") =>
         Icon(name, Lights.Glow, size).Tinted(color ?? Palette.Sunlight);
