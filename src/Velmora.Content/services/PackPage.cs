@@ -14,7 +14,7 @@ sealed record PackPage(string Name, int Block, string Unit, Hue Hue, Func<int, i
         Group(Name, ShopScreen.PageWidth, ShopScreen.PageHeight,
             Row("ButtonList", gap: 16, Times(ScenixInAppPurchManager.PacksOfAKind, Pack)).At(0, 56).With<ToggleSet>(),
             Text("HintText", "Any pack also ends the ads between games!", Lettering.Body(21), 410).At(-378, -186),
-            Text("Note", "Every pack is free. Coins have no cash value.", Lettering.Body(21).Filled(Palette.Lilac), 410).At(378, -186),
+            Text("Note", "Every pack is free. None has a cash value.", Lettering.Body(21).Filled(Palette.Lilac), 410).At(378, -186),
             ButtonFace("TapBuy", Hue.Green, "GET IT!", 300, 84).At(0, -186).Shining()
                 .Clickable<AnimButton>(button => button.scaleBig = 1.04f))
         .With<ListChargeUICtrl>(page => page.chargeType = (ChargeType)Block);
@@ -28,7 +28,7 @@ sealed record PackPage(string Name, int Block, string Unit, Hue Hue, Func<int, i
             2 => (Hue.Purple, "POPULAR"),
             _ => (Hue, (string?)null),
         };
-        var halo = Picture("Halo", Halo).Hidden().Playing(Clip.Loop().Alpha("", (0, 1), (0.7f, 0.65f), (1.4f, 1)));
+        var halo = Picture("Halo", Halo).Hidden().Playing(Clip.Loop().Alpha("", (0, 1), (0.7f, 0.85f), (1.4f, 1)));
         var tile = Tile("Tile", hue, TileWidth, TileHeight,
             Radiance(TileWidth + 6, Color.White.WithAlpha(0.7f)).At(0, 10),
             Text("Amount", AmountOf(index).ToMoneyStr(), Lettering.Gold(38), TileWidth - 26).At(0, 126),
@@ -62,7 +62,7 @@ sealed record PackPage(string Name, int Block, string Unit, Hue Hue, Func<int, i
 
     static Sprite Halo { get; } = Sprite.Painted(TileWidth, TileHeight, p =>
     {
-        p.Blur(Shape.Rounded(p.Bounds.Grown(8), 26), Palette.Sunlight, 8);
-        p.Fill(Shape.Rounded(p.Bounds.Grown(5), 23), "#fffbe0");
+        p.Blur(Shape.Rounded(p.Bounds.Grown(8), 26), Hue.Amber.Light, 7);
+        p.Fill(Shape.Rounded(p.Bounds.Grown(5), 23), Brush.Vertical("#ffffff", "#fff06a"));
     }, bleed: 32);
 }

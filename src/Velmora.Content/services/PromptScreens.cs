@@ -18,8 +18,8 @@ sealed class PromptScreens : IContentPack
             CloseButton(),
             Picture("Logo", "Kit/Logo", 500, 180).At(0, 142),
             Sparkles(560, 170).At(0, 142),
-            Paragraph("Text", "Bingo and video poker, played just for fun with virtual coins. Please accept our terms and privacy policy to begin.",
-                660, 110).At(0, -12),
+            Paragraph("Text", "Play just for fun, with virtual coins.\nTo begin, please accept our terms and privacy policy.", 700, 110)
+                .At(0, -12),
             Button("Terms", Hue.Indigo, "TERMS OF USE", 250, 52).At(-134, -112),
             Button("privacy", Hue.Indigo, "PRIVACY POLICY", 250, 52).At(134, -112),
             Button("Accept", Hue.Green, "ACCEPT & PLAY", 400, 82).At(0, -206).Shining());

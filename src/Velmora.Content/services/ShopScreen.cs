@@ -39,7 +39,7 @@ sealed class ShopScreen : IContentPack
                 MenuTab("Gems", "GEMS", "Gem"),
                 MenuTab("Powers", "POWERS", VLPCD.PowerupsItemTypesPath + ItemType.Power)).At(0, TabsY + 20),
             Group("Deatils", PackPage.Coins.Build(), PackPage.Gems.Build(), PowersPage()).At(0, -68),
-            Group("Wallet", Balance("Coins", "Coin").At(-460, 0), Balance("Gems", "Gem").At(470, 0)).At(0, TabsY + 20).With<ShopWallet>());
+            Group("Wallet", Balance("Coins", "Coin").At(-464, 0), Balance("Gems", "Gem").At(480, 0)).At(0, TabsY + 20).With<ShopWallet>());
 
     static SceneObject MenuTab(string name, string text, string icon) =>
         Group(name, 206, 62, ButtonFace("Off", Hue.Indigo, text, 206, 62, icon), ButtonFace("On", Hue.Amber, text, 206, 62, icon)).Clickable();
@@ -50,7 +50,7 @@ sealed class ShopScreen : IContentPack
             ExchangePanel.Build().At((PageWidth - ExchangePanel.Width) / 2, 0));
 
     static SceneObject Balance(string name, string icon) =>
-        Counter(name, icon, "0", 230).Animated(Motions.Pop).Holding(
+        Counter(name, icon, "0", 214).Animated(Motions.Pop).Holding(
             Group("Shower", 160, 0).With(new Particles
             {
                 Sprites = [Assets.Sprite($"Kit/Icon/{icon}")],

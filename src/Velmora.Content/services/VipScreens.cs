@@ -23,7 +23,7 @@ sealed class VipScreens : IContentPack
                 Group("LevelProgress", ProgressBar("Track", Hue.Amber, 660, 46), Text("ProgressText", "", Lettering.Heavy(26), 400))
                     .With<Slider>(slider => (slider.Fill, slider.Interactable) = (slider.Object.Find<Image>("Track/Fill"), false))
                     .At(0, -122),
-                Paragraph("Hint", "Every pack of coins or gems brings VIP points.\nA higher level adds to your daily bonus.", 700, 70,
+                Paragraph("Hint", "Every pack of coins or gems brings VIP points.\nCollect them to climb all the way to VIP 8!", 700, 70,
                     Lettering.Body(23)).At(0, -196)),
             Group("TopLevel",
                 Radiance(460).At(0, 56),
