@@ -1,0 +1,90 @@
+using static Velmora.Platform.Hosting.Headless;
+
+namespace Velmora.Game.Tests.Services;
+
+public class RewardTests
+{
+    [IsolatedFact]
+    public void Each_reward_is_shown_and_paid_once_whatever_is_clicked()
+    {
+        ShellScene.StartInLobby();
+        var callbacks = 0;
+        ShowRewardCoinUICtrl.ShowRewardCoin(500, () => callbacks++);
+        ShowRewardCoinUICtrl.ShowRewardDiamon(7, () => callbacks++);
+
+        foreach (var (amount, icon) in new[] { ("500", "Coin"), ("7", "Diamon") })
+        {
+            Wait(1);
+            Assert.Equal(amount, Text("GetCount"));
+            Assert.True(IsVisible($"ShowRewardCoinUI/Content/{icon}"));
+            var confirm = Find("Sure");
+            Click(confirm.Position);
+            Click(confirm.Position);
+        }
+        Wait(1);
+
+        Assert.Equal((2500, 37, 2), (PlayerGD.r.CoinCount, PlayerGD.r.DiamonCount, callbacks));
+        Assert.False(IsVisible("ShowRewardCoinUI"));
+    }
+
+    [IsolatedFact]
+    public void A_reward_that_arrives_while_a_game_opens_stays_within_reach()
+    {
+        ShellScene.StartInLobby();
+        Click("Tile1");
+        ShowRewardCoinUICtrl.ShowRewardCoin(100, null);
+        WaitFor("GameMultiVPPanel");
+
+        ClickWhenReady("Sure", 5);
+
+        Assert.Equal("$21.00", Text("Cash"));
+    }
+
+    [Fact]
+    public void The_bonus_counts_down_across_restarts_and_pays_600_once()
+    {
+        using var game = Scenario.Start(arrange: () => WelcomeUICtrl.isAcceptPrivate = true).WaitFor("Collect/Time");
+        game.Run(() => PlayerGD.w.IsBuyRemoveAd = true).Restart(after: TimeSpan.FromMinutes(90)).WaitFor("Collect/Time");
+        Assert.StartsWith("00:29:", game.Text("Collect/Time"));
+        Assert.False(game.CanClick("Collect/Collect"));
+
+        game.Restart(after: TimeSpan.FromMinutes(31)).ClickWhenReady("Collect/Collect");
+        Assert.False(game.CanClick("Collect/Collect"));
+        game.Wait(2.2f);
+        Assert.Equal(("2,600", "+600"), (game.Text("Coin/Count"), game.Text("AddText")));
+
+        game.Restart().WaitFor("Collect/Time");
+        Assert.Equal("2,600", game.Text("Coin/Count"));
+        Assert.StartsWith("01:59:", game.Text("Collect/Time"));
+    }
+
+    [IsolatedTheory]
+    [InlineData(1, "520")]
+    [InlineData(10, "700")]
+    public void The_gift_comes_four_hours_after_the_first_check_and_grows_with_the_level(int level, string coins)
+    {
+        ShellScene.StartInLobby();
+        PlayerGlobalData.PlayerCurrentLevel = level;
+        Wait(10);
+        SkipTime(TimeSpan.FromMinutes(239));
+        Wait(11);
+        Assert.False(IsVisible("ShowRewardCoinUI"));
+
+        SkipTime(TimeSpan.FromMinutes(1));
+        WaitFor("GetCount", 11);
+        Assert.Equal(coins, Text("GetCount"));
+        ClickWhenReady("Sure");
+        Wait(11);
+        Assert.False(IsVisible("ShowRewardCoinUI"));
+    }
+
+    [IsolatedFact]
+    public void An_unreadable_bonus_time_starts_the_wait_afresh()
+    {
+        PlayerGlobalData.PlayerLastGetCoinsRewardTime = "yesterday";
+
+        ShellScene.StartInLobby();
+
+        Assert.Matches("^(02:00|01:59)", Text("Collect/Time"));
+    }
+}
