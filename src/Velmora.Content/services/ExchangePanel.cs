@@ -20,7 +20,8 @@ static class ExchangePanel
         Tile($"{ExchangeUICtrl.types[row]}Trade", Hue.Indigo, RowWidth, 124,
             Icon("Icon", VLPCD.PowerupsItemTypesPath + ExchangeUICtrl.types[row], 48).At(-140, 30),
             Text("OutPut", "0", Lettering.Heavy(28), 250).At(20, 40).Aligned(Anchor.Left),
-            Text("Rate", $"{ExchangeUICtrl.rates[row].ToMoneyStr()} points a {unit}", Lettering.Caption(16), 250).At(20, 14).Aligned(Anchor.Left),
+            Text("Rate", $"{ExchangeUICtrl.rates[row].ToMoneyStr()} points a {unit}", Lettering.Caption(16), 250)
+                .At(20, 14).Aligned(Anchor.Left),
             Field("InPut", "Points", 190, 46, maxLength: 12).Holding(Icon("Icon", "GemPoint", 30).At(Anchor.Right, -24, 0))
                 .Set(field => field.Find("Text").Sized(126, 40).At(-16, 0)).At(-70, -28),
             Button("Change", Hue.Green, "TRADE", 132, 50).At(100, -28));

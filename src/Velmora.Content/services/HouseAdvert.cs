@@ -73,8 +73,8 @@ sealed class HouseAdvert : IContentPack
             Text("Lead", "COME AND PLAY", Lettering.Heavy(34), 560).At(0, 0),
             Text("Room", room.ToUpperInvariant(), Lettering.Gold(80), 620).At(0, -72),
             Sparkles(600, 110, count: 6).At(0, -72),
-            Paragraph("Text", "Daub fast, fire your powers and finish the puzzle. Find it under BINGO in the lobby!", 560, 84, Lettering.Heavy(26))
-                .At(0, -180));
+            Paragraph("Text", "Daub fast, fire your powers and finish the puzzle. Find it under BINGO in the lobby!",
+                560, 84, Lettering.Heavy(26)).At(0, -180));
 
     static SceneObject Showpiece() =>
         Group("Showpiece",
@@ -82,7 +82,7 @@ sealed class HouseAdvert : IContentPack
             Panel("Card", 410, 474,
                 Grid("Cells", columns: 5, cell: new(Cell), CellGap, [.. Times(5, Heading), .. Times(Numbers.Length, Number)])).Turned(-7),
             ToyBall("B", 7, Hue.Blue, 120).At(-226, 170).Turned(14).Playing(Motions.Float),
-            ToyBall("G", 52, Hue.Green, 140).At(-230, -190).Turned(-10).Playing(Clip.Loop().Bob("", 12, 3)),
+            ToyBall("G", 52, Hue.Green, 140).At(-262, -196).Turned(-10).Playing(Clip.Loop().Bob("", 12, 3)),
             ToyBall("O", 68, Hue.Purple, 104).At(250, 90).Turned(-16).Playing(Clip.Loop().Bob("", 10, 2)),
             Icon("Bingo", VLPCD.PowerupsItemTypesPath + "Bingo", 210).At(190, -190).Turned(8).Playing(Stamp(at: 2)),
             Group("Cheer", Confetti(400).Hidden()).Playing(Clip.Once().Active("Confetti", (0, false), (2, true))));

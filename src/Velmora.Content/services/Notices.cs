@@ -16,14 +16,15 @@ sealed class Notices : IContentPack
     static readonly (string Heading, string Text)[] Privacy =
     [
         ("What is kept", "Your progress, your settings, a log and a random installation id, in a folder on this computer."),
-        ("What is sent", "Nothing leaves this computer unless a game server is set up. Then your id, profile and progress may be sent to it."),
+        ("What is sent", "Nothing, unless a game server is set up. Then your id, profile and progress may be sent to it."),
         ("Your photo", "A picture is read only when you choose one, and only a small copy of it is kept."),
         ("Adverts", "Every advert shows one of our own rooms. No advertiser learns anything about you."),
     ];
 
     public void Register(Catalog catalog)
     {
-        catalog.Template(Links.Unavailable, () => Notice("NO PAGE TO OPEN", "Info", "This page is not available in your copy of the game."));
+        catalog.Template(Links.Unavailable, () =>
+            Notice("NO PAGE TO OPEN", "Info", "This page is not available in your copy of the game."));
         catalog.Template(Plugin.NoMailNotice, () =>
             Notice("SUPPORT", "Mail", "No mail could be started: this copy has no support address, or there is no mail program."));
         catalog.Template(Plugin.BadPhotoNotice, () =>

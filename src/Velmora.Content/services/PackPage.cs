@@ -6,9 +6,11 @@ sealed record PackPage(string Name, int Block, string Unit, Hue Hue, Func<int, i
     const float TileWidth = 182;
     const float TileHeight = 344;
 
-    public static PackPage Coins { get; } = new("CoinsPage", 1, "COINS", Hue.Blue, ScenixInAppPurchManager.IndexToCointCount, "Coin", "Coins");
+    public static PackPage Coins { get; } =
+        new("CoinsPage", 1, "COINS", Hue.Blue, ScenixInAppPurchManager.IndexToCointCount, "Coin", "Coins");
 
-    public static PackPage Gems { get; } = new("GemsPage", 2, "GEMS", Hue.Teal, ScenixInAppPurchManager.IndexToDiamonCount, "Gem", "Gems");
+    public static PackPage Gems { get; } =
+        new("GemsPage", 2, "GEMS", Hue.Teal, ScenixInAppPurchManager.IndexToDiamonCount, "Gem", "Gems");
 
     public SceneObject Build() =>
         Group(Name, ShopScreen.PageWidth, ShopScreen.PageHeight,
@@ -28,6 +30,7 @@ sealed record PackPage(string Name, int Block, string Unit, Hue Hue, Func<int, i
             2 => (Hue.Purple, "POPULAR"),
             _ => (Hue, (string?)null),
         };
+        var vipPoints = ScenixInAppPurchManager.IndexToVipPointCount(index);
         var halo = Picture("Halo", Halo).Hidden().Playing(Clip.Loop().Alpha("", (0, 1), (0.7f, 0.85f), (1.4f, 1)));
         var tile = Tile("Tile", hue, TileWidth, TileHeight,
             Radiance(TileWidth + 6, Color.White.WithAlpha(0.7f)).At(0, 10),
@@ -37,8 +40,7 @@ sealed record PackPage(string Name, int Block, string Unit, Hue Hue, Func<int, i
             Sparkles(140, 140, count: 6 - index).At(0, 10),
             Well("Vip", 144, 32,
                 Icon("Icon", "Crown", 38).At(-56, 3),
-                Text("Points", $"+{ScenixInAppPurchManager.IndexToVipPointCount(index).ToMoneyStr()} VIP", Lettering.Plain(18), 100).At(14, 0))
-                .At(0, -86),
+                Text("Points", $"+{vipPoints.ToMoneyStr()} VIP", Lettering.Plain(18), 100).At(14, 0)).At(0, -86),
             Picture("Chosen", Surfaces.Button(Hue.Amber, 152, 50)).Holding(Icon("Icon", "Check", 36).At(0, 3)).At(0, -136),
             ButtonFace("Choose", Hue.Indigo, "SELECT", 152, 50).At(0, -136));
         if (tag is not null)
@@ -52,7 +54,9 @@ sealed record PackPage(string Name, int Block, string Unit, Hue Hue, Func<int, i
     SceneObject Hoard(int index) => index switch
     {
         0 => Group("Hoard",
-            Icon("Chest", $"{One}Chest", 150).At(0, 8), Icon("Left", Few, 66).At(-52, -44).Mirrored(), Icon("Right", $"{One}Pile", 74).At(48, -40)),
+            Icon("Chest", $"{One}Chest", 150).At(0, 8),
+            Icon("Left", Few, 66).At(-52, -44).Mirrored(),
+            Icon("Right", $"{One}Pile", 74).At(48, -40)),
         1 => Icon("Hoard", $"{One}Chest", 140),
         2 => Icon("Hoard", $"{One}Bag", 138),
         3 => Icon("Hoard", $"{One}Pile", 126),

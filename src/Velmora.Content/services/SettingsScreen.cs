@@ -8,7 +8,6 @@ sealed class SettingsScreen : IContentPack
 
     public void Register(Catalog catalog) => catalog.Template("Prefabs/ClassicVP/VideoPokerSetUI", Settings);
 
-    // The game's tables of call speeds and count-downs are read from their second entry on.
     static SceneObject Settings() =>
         Popup<VideoPukerSetUICtrl>("VideoPokerSetUI", 900, 620,
         [
@@ -18,11 +17,14 @@ sealed class SettingsScreen : IContentPack
             .. OnOff("Music", "MUSIC", "Music", x: 0),
             .. OnOff("HandMode", "RIGHT HAND", "Hand", x: 276),
             .. Choices("SpeedSeclect", "VIDEO POKER", "Card speed", y: 48, ["SLOW", "EASY", "BRISK", "FAST", "TURBO"]),
-            .. Choices("CalllSpeed", "BINGO", "Time between balls", y: -42, [.. BingoPCD.NumberCallSpeedValues.Skip(1).Select(s => $"{s} SEC")]),
-            .. Choices("CountDown", "BINGO", "Final count-down", y: -132, [.. BingoPCD.CountDownInValues.Skip(1).Select(s => $"{s} SEC")]),
+            .. Choices("CalllSpeed", "BINGO", "Time between balls", y: -42, Seconds(BingoPCD.NumberCallSpeedValues)),
+            .. Choices("CountDown", "BINGO", "Final count-down", y: -132, Seconds(BingoPCD.CountDownInValues)),
             Button("FeedBackButton", Hue.Blue, "SUPPORT", 290, icon: "Mail").At(0, -236),
             Button("Lobby", Hue.Red, "LOBBY", 290, icon: "Home").At(0, -236),
         ]);
+
+    /// <summary>A button's number, counted from 1, is the position in the game's table, so the first entry has no button.</summary>
+    static string[] Seconds<T>(T[] table) => [.. table.Skip(1).Select(seconds => $"{seconds} SEC")];
 
     static SceneObject[] OnOff(string name, string caption, string icon, float x) =>
     [

@@ -42,7 +42,8 @@ sealed class ShopScreen : IContentPack
             Group("Wallet", Balance("Coins", "Coin").At(-464, 0), Balance("Gems", "Gem").At(480, 0)).At(0, TabsY + 20).With<ShopWallet>());
 
     static SceneObject MenuTab(string name, string text, string icon) =>
-        Group(name, 206, 62, ButtonFace("Off", Hue.Indigo, text, 206, 62, icon), ButtonFace("On", Hue.Amber, text, 206, 62, icon)).Clickable();
+        Group(name, 206, 62, ButtonFace("Off", Hue.Indigo, text, 206, 62, icon), ButtonFace("On", Hue.Amber, text, 206, 62, icon))
+            .Clickable();
 
     static SceneObject PowersPage() =>
         Group("PowersPage", PageWidth, PageHeight,

@@ -3,7 +3,7 @@ namespace Velmora.Content.Services;
 /// <summary>The top bar that the lobby and the bingo menus share.</summary>
 sealed class TopBarScreen : IContentPack
 {
-    const float Height = 78;
+    public const float Height = 78;
 
     public void Register(Catalog catalog) => catalog.Template("Prefabs/ClassicVP/VideoTopBarCtrl", Bar);
 
@@ -20,5 +20,5 @@ sealed class TopBarScreen : IContentPack
     static SceneObject Balance(string name, string icon) =>
         Counter(name, icon, "0", 240)
             .Set(counter => counter.Find("Text").Name = "Count")
-            .Holding(Text("AddText", "", Lettering.Gold(34), 200).At(40, -62));
+            .Holding(Text("AddText", "", Lettering.Gold(34), 150).At(205, -50));
 }

@@ -46,7 +46,8 @@ sealed class VipScreens : IContentPack
             Icon("Crown", "Crown", 220).At(-270, 0).Playing(Motions.Float),
             Sparkles(240, 260, count: 5).At(-270, 0),
             Title("BECOME A VIP", hue: Hue.Purple),
-            Paragraph("content1", "This table is reserved for VIP players.", 500, 90, Lettering.Heavy(34)).At(130, 92).Aligned(Anchor.TopLeft),
+            Paragraph("content1", "This table is reserved for VIP players.", 500, 90, Lettering.Heavy(34))
+                .At(130, 92).Aligned(Anchor.TopLeft),
             Paragraph("content2", "Join for free to open every VIP table and to play without ads between games.", 500, 110)
                 .At(130, -14).Aligned(Anchor.TopLeft),
             ButtonFace("Wait", Hue.Indigo, "NOT NOW", 220).At(-10, -136).Clickable<AnimButton>(),

@@ -13,7 +13,8 @@ public class BridgeTests
         SDKManager.I.AddEvent("a", (code, data) => heard.Add($"{code} {data ?? "null"}"));
         SDKManager.I.AddEvent("a", null);
 
-        string[] messages = ["""{"tag":"a","code":2,"data":"x"}""", """{"tag":"a"}""", """{"tag":"a","data":5}""", """{"tag":"b"}""", "", "[1"];
+        string[] messages =
+            ["""{"tag":"a","code":2,"data":"x"}""", """{"tag":"a"}""", """{"tag":"a","data":5}""", """{"tag":"b"}""", "", "[1"];
         Array.ForEach(messages, SDKManager.I.AndroidToScenix);
 
         Assert.Equal(["2 x", "-1 ", "-1 null"], heard);
@@ -48,6 +49,7 @@ public class BridgeTests
     [IsolatedTheory]
     [InlineData("https://example.com/terms", true)]
     [InlineData("", false)]
+    [InlineData("mailto:?subject=Hello&body=", false)]
     [InlineData("file:///etc/passwd", false)]
     [InlineData("/usr/bin/true", false)]
     [InlineData("market://details?id=x", false)]

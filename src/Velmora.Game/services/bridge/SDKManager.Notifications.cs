@@ -3,7 +3,7 @@ namespace Velmora.Game.Services;
 // The calls to the local-notification service.
 public partial class SDKManager
 {
-    /// <summary>Schedules a notification in the game's own look, <paramref name="time2"/> seconds from now, and calls back with its id.</summary>
+    /// <summary>Schedules a notification in the game's own look so many seconds from now, and calls back with its id.</summary>
     public void CustomNotification(int time2, string title, string content, Action<string>? onRegistCallback) =>
         Schedule(Compose(time2, title, content) with { Kind = ReminderKind.Custom, Background = "plane_background" }, onRegistCallback);
 

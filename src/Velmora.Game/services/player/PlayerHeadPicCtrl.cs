@@ -28,7 +28,8 @@ public class PlayerHeadPicCtrl : Component
         LevelSlider?.FillAmount = progress;
     }
 
-    public void InitAndLevel(string? gameId, string? headPic, string level, float progress = 0) => Init(gameId, headPic, "", level, progress);
+    public void InitAndLevel(string? gameId, string? headPic, string level, float progress = 0) =>
+        Init(gameId, headPic, "", level, progress);
 
     public void InitSelf() =>
         Init(PlayerData.r.GameId, PlayerData.r.HeadPic, PlayerData.r.Name, $"{PlayerGD.r.PlayerLevel}", VLPCD.NowLevelUpProgress());
@@ -56,7 +57,8 @@ public class PlayerHeadPicCtrl : Component
         HeadButton?.Clicked.Add(OnHeadClick);
     }
 
-    [LocalMsgHander(ProjectMessage.HeadPicChange, ProjectMessage.NameChange, ProjectMessage.PlayerLevelUp, ProjectMessage.PlayerXpCountChange)]
+    [LocalMsgHander(ProjectMessage.HeadPicChange, ProjectMessage.NameChange)]
+    [LocalMsgHander(ProjectMessage.PlayerLevelUp, ProjectMessage.PlayerXpCountChange)]
     public void ReciveLocalMessasge(int id, object? msg)
     {
         if (!string.IsNullOrEmpty(GameId) && GameId != PlayerData.r.GameId)

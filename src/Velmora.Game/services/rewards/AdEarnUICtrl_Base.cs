@@ -3,7 +3,8 @@ namespace Velmora.Game.Services;
 /// <summary>The parts of the earn panel.</summary>
 public class AdEarnUICtrl_Base : ViewBinding
 {
-    protected SceneObject content = null!, appList = null!, noInstall = null!, loading = null!, noVideo = null!, friendInviteCodeInput = null!;
+    protected SceneObject content = null!, appList = null!, noInstall = null!;
+    protected SceneObject loading = null!, noVideo = null!, friendInviteCodeInput = null!;
     protected Button watch = null!, close = null!, copySelfCode = null!, inviteFacebook = null!, submitFriendsCode = null!;
     protected Label selfInviteCode = null!;
     protected TextField friendsCodes = null!;

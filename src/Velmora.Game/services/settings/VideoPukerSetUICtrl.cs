@@ -35,7 +35,8 @@ public class VideoPukerSetUICtrl : ViewBinding
         MessageManger.SendMessage(BingoGameEvent.CallNumberSpeechChange);
     }
 
-    public void OnCountDownClick(int indexMoreOne, bool auduio) => PlayerGOD.w.CountDownInIndex = Mark(btnCountDownChild, indexMoreOne, auduio);
+    public void OnCountDownClick(int indexMoreOne, bool auduio) =>
+        PlayerGOD.w.CountDownInIndex = Mark(btnCountDownChild, indexMoreOne, auduio);
 
     protected override void OnCreate()
     {

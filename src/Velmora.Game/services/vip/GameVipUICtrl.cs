@@ -42,5 +42,6 @@ public class GameVipUICtrl : GameVipUICtrl_Base
         UIManager.I.DelayColse(UITypeDefine.GameVipUI, CloseSeconds);
     }
 
-    static void ShowLevel(Image icon, Image name, int level) => (icon.Sprite, name.Sprite) = (VLPCD.LoadVipIcon(level), VLPCD.LoadVipLevel(level));
+    static void ShowLevel(Image icon, Image name, int level) =>
+        (icon.Sprite, name.Sprite) = (VLPCD.LoadVipIcon(level), VLPCD.LoadVipLevel(level));
 }

@@ -1,6 +1,6 @@
 namespace Velmora.Platform.Device;
 
-/// <summary>An advert on show. An interstitial closes at any click; a rewarded one counts down, and earns nothing when left early.</summary>
+/// <summary>An advert on show. An interstitial closes at any click; a rewarded one counts down, and pays only at its end.</summary>
 public sealed class AdPanel : DevicePanel
 {
     public const float RewardSeconds = 5;

@@ -26,7 +26,7 @@ public sealed class Plugin(Action<string> backChannel)
     public void Copy(string text) => App.Services.Clipboard = text;
 
     public void SendEmail(string to, string subject, string body) =>
-        Links.Open(to == "" ? null : $"mailto:{to}?subject={Uri.EscapeDataString(subject)}&body={Uri.EscapeDataString(body)}", NoMailNotice);
+        Links.Open($"mailto:{to}?subject={Uri.EscapeDataString(subject)}&body={Uri.EscapeDataString(body)}", NoMailNotice);
 
     /// <summary>Lets the player choose a picture and writes it to the file as a <see cref="Portrait"/>.</summary>
     public void TakePhoto(string file) =>
@@ -35,7 +35,8 @@ public sealed class Plugin(Action<string> backChannel)
             var isWritten = chosen is not null && Portrait.TryWrite(chosen, file);
             if (chosen is not null && !isWritten)
                 DevicePanel.Open<DevicePanel>(BadPhotoNotice);
-            Later.Answer(() => backChannel(JsonSerializer.Serialize(new { tag = PhotoTag, code = isWritten ? Succeeded : Failed, data = "" })));
+            var answer = JsonSerializer.Serialize(new { tag = PhotoTag, code = isWritten ? Succeeded : Failed, data = "" });
+            Later.Answer(() => backChannel(answer));
         });
 
     /// <summary>Copies a picture into an album in the data folder.</summary>

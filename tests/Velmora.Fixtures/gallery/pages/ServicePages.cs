@@ -9,7 +9,8 @@ public sealed class ShopPage : GalleryPage
     protected override void Show()
     {
         ShellScene.StartInLobby();
-        foreach (var (button, state) in new[] { ("BuyChips", "coins"), ("TapBuy", "bought"), ("Menus/Gems", "gems"), ("Menus/Powers", "powers") })
+        (string, string)[] steps = [("BuyChips", "coins"), ("TapBuy", "bought"), ("Menus/Gems", "gems"), ("Menus/Powers", "powers")];
+        foreach (var (button, state) in steps)
         {
             Headless.Click(button);
             Headless.Wait(0.6f);
