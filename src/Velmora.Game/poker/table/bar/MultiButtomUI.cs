@@ -70,14 +70,14 @@ public sealed partial class MultiButtomUI : Component
     protected override void OnCreate()
     {
         instance = this;
-        DealDraw_Btn.onClick.AddWithSound(OnClickDealDrawButton);
-        bet5_Btn.onClick.AddWithSound(OnClickBetOne, SoundType.clickBet1);
-        betSelect_Btn.onClick.AddWithSound(OnClickSelectBet);
-        handCountBtn.onClick.AddWithSound(OnClickSelectHandCount);
-        speed_Btn.onClick.AddWithSound(OnClickSpeed);
-        double_Btn.onClick.AddWithSound(OnClickDoubleButton);
-        addCoins_Btn.onClick.AddWithSound(OnClickAddCoins);
-        backHome_Btn.onClick.AddWithSound(OnClickBackButton);
+        DealDraw_Btn.OnClickWithSound(OnClickDealDrawButton);
+        bet5_Btn.OnClickWithSound(OnClickBetOne, SoundType.clickBet1);
+        betSelect_Btn.OnClickWithSound(OnClickSelectBet);
+        handCountBtn.OnClickWithSound(OnClickSelectHandCount);
+        speed_Btn.OnClickWithSound(OnClickSpeed);
+        double_Btn.OnClickWithSound(OnClickDoubleButton);
+        addCoins_Btn.OnClickWithSound(OnClickAddCoins);
+        backHome_Btn.OnClickWithSound(OnClickBackButton);
         handCountText = handCountBtn.Object.GetInChildren<Label>()!;
         SetDoubleBtnStates(false);
         MessageCenter.AddMsgListener(MessageCenter.MessageType.PurchaseCoinsSuccess, OnPurchaseCoinsSuccess);

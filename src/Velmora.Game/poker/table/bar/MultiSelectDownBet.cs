@@ -43,8 +43,8 @@ public sealed class MultiSelectDownBet : TablePopup
     protected override void OnCreate()
     {
         HiddenPanel();
-        closeBtn.onClick.AddWithSound(HiddenPanel);
-        getMoreCoins.onClick.AddWithSound(() => GameChargeUICtrl.Show(ChargeType.Coins));
+        closeBtn.OnClickWithSound(HiddenPanel);
+        getMoreCoins.OnClickWithSound(() => GameChargeUICtrl.Show(ChargeType.Coins));
         MessageCenter.AddMsgListener(MessageCenter.MessageType.PurchaseCoinsSuccess, OnPurchaseCoinsSuccess);
     }
 
