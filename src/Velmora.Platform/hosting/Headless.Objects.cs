@@ -56,7 +56,9 @@ public static partial class Headless
         WaitUntil(() => IsVisible(path), seconds, $"'{path}' to show");
 
     /// <summary>The visible objects, or those under a path, with their texts and rectangles.</summary>
-    public static string Tree(string path = "") => SceneListing.Of(path == "" ? Stage.Current.Roots : FindAll(path));
+    public static string Tree(string path = "") => path == "" ? SceneListing.Of(Stage.Current.Roots)
+        : IsVisible(path) ? SceneListing.Of(FindAll(path))
+        : throw new HeadlessException(Absence(path));
 
     /// <summary>Draws the scene as it stands into a PNG file, with so many pixels to the unit.</summary>
     public static void Shot(string file, float scale = 1)
