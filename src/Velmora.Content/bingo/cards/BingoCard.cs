@@ -64,10 +64,10 @@ public static class BingoCard
             .. parts,
             Mark("Selectd", look.Daub),
             Mark("AutoSelect", look.FreeDaub),
-            Text("Text", "", NumberStyle(look), CellWidth - 6).At(0, 1),
+            Text("Text", "", NumberStyle(look), CellWidth - 6),
         ]);
 
-    static TextStyle NumberStyle(CardLook look) => new(42) { Fill = look.Number, Outline = look.NumberHalo, OutlineWidth = 0.085f, Drop = 0 };
+    static TextStyle NumberStyle(CardLook look) => new(42) { Fill = look.Number, Outline = look.NumberHalo, OutlineWidth = 0.11f, Drop = 0 };
 
     static SceneObject Mark(string name, Sprite sprite) =>
         Group(name, Icon("Mark", sprite, Daubs.Size).At(0, 1).Playing(Stamp), SparkBurst(110, 9)).Hidden();

@@ -38,7 +38,7 @@ public sealed class GameScreen : IContentPack
     });
 
     static SceneObject SmallCards() =>
-        CardView("SmallCardScrollRect", -62, new GridLayout { CellSize = new Vector2(264, 336) }).Hidden();
+        CardView("SmallCardScrollRect", -62, new GridLayout { CellSize = new Vector2(264, 336), Padding = new Insets(0, 0, 0, 10) }).Hidden();
 
     /// <summary>The view is switched off: pages turn by swipe and button only, so cards never rest between two.</summary>
     static SceneObject CardView(string name, float x, GridLayout layout)

@@ -19,8 +19,8 @@ static class PowerDial
             Group("NoPower", 112, 112,
                 Icon("Bolt", VLPCD.PowerupsItemTypesPath + "Power", 92),
                 Badge("Plus", Hue.Green, "+", 44, 44).At(46, -44).Playing(Motions.Breathe)).Clickable().Hidden(),
-            Picture("PowerCount", Surfaces.Pill(Hue.Red, 50, 38)).At(52, -46)
-                .Holding(Text("PowerCountText", "", Lettering.On(Hue.Red, 22), 40).At(0, 1)),
+            Picture("PowerCount", Surfaces.Pill(Hue.Pink, 52, 38)).At(72, 42)
+                .Holding(Text("PowerCountText", "", Lettering.On(Hue.Pink, 22), 40).At(0, 1)),
             Group("PowerHiddenPos").At(0, hiddenAbove));
 
     static SceneObject Ring(string name, Hue hue) =>

@@ -12,8 +12,8 @@ static class RoundTips
             Group("ItemTypeEffects", Doubling(ItemType.DoubleCoin, "DOUBLE COINS!"), Doubling(ItemType.DoubleAllWin, "DOUBLE WINNINGS!"))
                 .At(GameScreen.CardsX, 190).Hidden(),
             CountIn(),
-            Offer("BuyAddBall", "EXTRA BALLS", "So close! Three more balls could be all you need.", "GET 3 BALLS", ThreeBalls()),
-            Offer("BuyRocket", "ROCKET", "The rocket flies over your cards and leaves a BINGO on each!", "LAUNCH",
+            Offer("BuyAddBall", "EXTRA BALLS", "One number short?\nThree more balls could be all you need.", "GET 3 BALLS", ThreeBalls()),
+            Offer("BuyRocket", "ROCKET", "The rocket flies over your cards\nand leaves a BINGO on each!", "LAUNCH",
                 Icon("Rocket", "Rocket", 190).Playing(Motions.Float)),
             GameOverBanner())
         .With<BingoVelmoraTipUICtrl>();

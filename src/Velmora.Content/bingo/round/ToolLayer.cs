@@ -12,27 +12,29 @@ static class ToolLayer
             MissTip())
         .With<BingoVelmoraToolUICtrl>();
 
-    /// <summary>The template of an item that flies to a cell and lies there.</summary>
+    /// <summary>The template of an item that flies to a cell and lies there, in the upper part of it.</summary>
     public static SceneObject ItemIcon() =>
-        Group("TypeIcon", Icon("Icon", sprite: null, 72).Playing(Clip.Once().Scale("", (0, 0), (0.3f, 1, Ease.OutBack)))).Hidden();
+        Group("TypeIcon",
+            Icon("Icon", sprite: null, 72)
+                .Pivoted(new Vector2(0.5f, 0.35f))
+                .Playing(Clip.Once().Scale("", (0, 0), (0.3f, 0.78f, Ease.OutBack))))
+        .Hidden();
 
     static SceneObject MissTip() =>
         Group("TipMissBall",
             Panel("TipConent", 620, 92,
-                ToyBall("N", 33, Hue.Amber, 76).At(-270, 4).Turned(16),
-                ToyBall("I", 19, Hue.Red, 76).At(270, 4).Turned(-16),
+                Badge("Left", Hue.Red, "!", 60, 60).At(-262, 0).Playing(Motions.Breathe),
+                Badge("Right", Hue.Red, "!", 60, 60).At(262, 0).Playing(Motions.Breathe),
                 Text("ContentText", "", Lettering.Gold(46), 450)).At(GameScreen.CardsX, 450).Hidden(),
             Group("ContentShowPos").At(GameScreen.CardsX, 314),
             MissIcon());
 
-    /// <summary>Rings the number without hiding it.</summary>
+    /// <summary>Frames the number without hiding it.</summary>
     static SceneObject MissIcon() =>
         Picture("MissIcon", Sprite.Painted(BingoCard.CellWidth, BingoCard.CellHeight, bleed: 10, paint: p =>
         {
-            p.Fill(Shape.Circle(40, 38, 34), "#ff3b4e2e");
-            p.Stroke(Shape.Circle(40, 38, 34), Color.White, 9);
-            p.Stroke(Shape.Circle(40, 38, 34), Hue.Red.Face, 5.5f);
-            p.Fill(Shape.Rounded(12, 60, 56, 19, 10), Hue.Red.Base, Color.White, 2);
-            p.Text("MISS", 40, 69.5f, Lettering.Plain(15));
-        })).Playing(Clip.Loop().Pulse("", 1.12f, 0.6f)).Hidden();
+            p.Fill(Shape.Rounded(5, 4, 70, 68, 11), "#ff3b4e38", Hue.Red.Base, 6);
+            p.Fill(Shape.Rounded(11, 0, 58, 19, 9), Hue.Red.Base, Color.White, 1.5f);
+            p.Text("MISS", 40, 9.5f, Lettering.Plain(16));
+        })).Playing(Clip.Loop().Alpha("", (0.3f, 1), (0.55f, 0.35f), (0.8f, 1))).Hidden();
 }

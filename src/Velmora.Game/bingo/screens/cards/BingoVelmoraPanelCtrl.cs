@@ -9,7 +9,7 @@ public partial class BingoVelmoraPanelCtrl : BingoPanelBaseCtrl
     const float MarkSeconds = 0.5f;
     const float BingoSeconds = 1;
 
-    static readonly Color DaubedNumberOutline = "#4a0630";
+    static readonly TextStyle DaubedNumber = new(32) { Outline = "#7a0d50" };
 
     protected SceneObject _grid = null!;
     protected SceneObject _girdItem = null!;
@@ -63,7 +63,7 @@ public partial class BingoVelmoraPanelCtrl : BingoPanelBaseCtrl
 
         var cell = CellOf(result);
         cell.selected.SetActive(true);
-        cell.numberText.Style = cell.numberText.Style.Filled(Color.White).Outlined(DaubedNumberOutline);
+        cell.numberText.Style = DaubedNumber;
         if (IsOnShownPage)
         {
             cell.selected.Scale = Vector2.Zero;

@@ -6,6 +6,10 @@ static class CellItems
     /// <summary>How far above its cell an item appears, and how high it rises when it is collected.</summary>
     const float Height = 100;
 
+    /// <summary>While an item lies on a cell, the number steps down and shrinks, so that both can be read.</summary>
+    const float NumberDrop = 19;
+    const float NumberScale = 0.76f;
+
     /// <summary>A copy of an icon template that shows an item.</summary>
     public static SceneObject CreateIcon(SceneObject template, SceneObject parent, ItemType type)
     {
@@ -49,6 +53,7 @@ static class CellItems
         icon.SiblingIndex = cell.numberText.Object.SiblingIndex;
         (icon.LocalPosition, icon.Scale) = (Vector2.Zero, Vector2.One);
         ImageOf(icon).Color = BingoPCD.ToolsOnGirdColor;
+        MoveNumber(cell, -NumberDrop, NumberScale);
     }
 
     /// <summary>The cell's icon swells, rises and fades.</summary>
@@ -59,6 +64,7 @@ static class CellItems
 
         icon.KillTweens(complete: true);
         icon.SetParent(overlay, keepWorld: true);
+        MoveNumber(cell, 0, 1);
         var image = ImageOf(icon);
         new Sequence(icon)
             .Add(icon.ScaleTo(icon.Scale * 1.2f, 0.3f))
@@ -82,6 +88,15 @@ static class CellItems
 
         icon.SetParent(cell.NodeObj);
         icon.SendToBack();
+        MoveNumber(cell, 0, 1);
+    }
+
+    static void MoveNumber(BingoGridNode cell, float y, float scale)
+    {
+        var number = cell.numberText.Object;
+        number.KillTweens();
+        number.LocalMoveYTo(y, 0.2f);
+        number.ScaleTo(scale, 0.2f);
     }
 
     static Image ImageOf(SceneObject icon) => icon.GetInChildren<Image>(includeInactive: true)!;
