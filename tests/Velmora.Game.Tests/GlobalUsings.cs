@@ -13,3 +13,5 @@ global using Velmora.Platform.Resources;
 global using Velmora.Platform.Scene;
 global using Velmora.Platform.UI;
 global using Velmora.Game.Services;
+global using Velmora.Game.Bingo.Screens;
+global using Velmora.Game.Poker.Table;

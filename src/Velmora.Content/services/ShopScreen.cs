@@ -47,7 +47,7 @@ sealed class ShopScreen : IContentPack
 
     static SceneObject PowersPage() =>
         Group("PowersPage", PageWidth, PageHeight,
-            Group("PowerShop", PageWidth - ExchangePanel.Width - 16, PageHeight).At(-(ExchangePanel.Width + 16) / 2, 0),
+            PowerShop.Build().At(-(ExchangePanel.Width + 16) / 2, 0),
             ExchangePanel.Build().At((PageWidth - ExchangePanel.Width) / 2, 0));
 
     static SceneObject Balance(string name, string icon) =>

@@ -3,7 +3,7 @@ using Velmora.Platform.Device;
 
 namespace Velmora.Content.Shell;
 
-/// <summary>The first scene: the root of all screens, the start-up object with its settings, and the ads manager.</summary>
+/// <summary>The first scene: the root of all screens, the start-up object with its settings, and two managers.</summary>
 public static class StartScene
 {
     public static void Build()
@@ -13,6 +13,7 @@ public static class StartScene
         Group("Canvas", Group("UIRoot").Stretched()).Stretched().Enter();
         Group("StartMain").With(StartUp()).Enter();
         Ads().Enter();
+        Group("VLGameManager").With<VLGameManager>().Enter();
     }
 
     static SceneObject Ads() =>

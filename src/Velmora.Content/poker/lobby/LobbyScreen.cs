@@ -21,7 +21,7 @@ sealed class LobbyScreen : IContentPack
             Group("Content",
                 Backdrop(),
                 Picker(),
-                Group("BingoSelectRoom").Stretched().Hidden(),
+                RoomMap.Build().Hidden(),
                 RoomBar(),
                 Group("TopBarPos").Stretched()).Stretched())
         .With<RewardManager>();

@@ -1,0 +1,118 @@
+namespace Velmora.Content.Bingo;
+
+/// <summary>The lobby's bingo page: a sea that scrolls sideways, with an island for each row of the room table.</summary>
+static class RoomMap
+{
+    /// <summary>The side of a room's map icon. See tables/README.md.</summary>
+    public const float IconSize = 256;
+
+    const string Art = "BingoVelmora/Sprite/Map/";
+    const float Margin = 200;
+    const float Stride = 240;
+    const float LowerRow = -160, UpperRow = 52;
+    const float HorizonDrift = 0.2f;
+
+    /// <summary>With fewer rooms than this, scenery takes the free places.</summary>
+    const int PlacesOnScreen = 5;
+
+    static readonly Hue[] PlateHues = [Hue.Pink, Hue.Purple, Hue.Red, Hue.Blue];
+    static readonly Clip Rock = Clip.Loop().Sway("", 3.5f, 3.4f).Bob("", 5, 3.4f);
+
+    public static SceneObject Build()
+    {
+        var rooms = TableDataMannager.I.GetTableRowDatas<GameLevelConfig>()!;
+        var width = Math.Max(Screen.Width, 2 * Margin + Stride * (rooms.Count - 1));
+        var page = Strip("Page", width, rooms.Select((room, place) => Room(room, place).Placed(place)));
+        return Group("BingoSelectRoom",
+            Backdrop(Assets.Sprite(Art + "Sea")),
+            Horizon(width).With(new Parallax { Follows = page, Share = HorizonDrift }),
+            Archipelago(width, rooms.Count).With(new Parallax { Follows = page }),
+            page,
+            Arrow("Left", "Back").At(Anchor.Left, 44, -40),
+            Arrow("Right", "Next").At(Anchor.Right, -44, -40))
+        .Stretched()
+        .With(new ScrollView { Content = page, Vertical = false, Ends = ScrollEnds.Firm })
+        .With(new MapPaging { StartsAt = page.Children.ElementAtOrDefault(rooms.IndexOf(BingoVelmoraEngine.LevelConfig)) })
+        .With<BingoSelectRoom>()
+        .WithClicks();
+    }
+
+    /// <summary>The middle of the meadow on an island, from the strip's left end.</summary>
+    static Vector2 PlaceOf(int place) => new(Margin + Stride * place, place % 2 == 0 ? LowerRow : UpperRow);
+
+    static SceneObject Placed(this SceneObject obj, int place, float x = 0, float y = 0) =>
+        obj.At(Anchor.Left, PlaceOf(place).X + x, PlaceOf(place).Y + y);
+
+    static SceneObject Strip(string name, float width, IEnumerable<SceneObject> children) =>
+        Group(name, width, Screen.Height, children).Pivoted(Anchor.Left).At(Anchor.Left, 0, 0);
+
+    static SceneObject Room(GameLevelConfig room, int place)
+    {
+        var hue = PlateHues[place % PlateHues.Length];
+        return Group($"Room{room.Level}", 232, 284,
+            Picture("Icon", VLPCD.LoadLevelMapSprite(room.Level), IconSize, IconSize).Scaled(0.9f).At(0, 26),
+            Picture("Plate", Surfaces.Tile(hue, 236, 50, radius: 25)).At(0, -116).Holding(
+                Text("Name", room.Name.ToUpperInvariant(), Lettering.On(hue, 22), 176).At(17, 1),
+                Picture("Medal", Surfaces.Pill(Hue.Amber, 48, 48)).At(-100, 0).Holding(Text("Number", $"{place + 1}", Lettering.Dark(24), 36))))
+        .Pivoted(new Vector2(0.5f, 0.31f))
+        .Clickable();
+    }
+
+    static SceneObject Horizon(float mapWidth)
+    {
+        var width = Screen.Width + (mapWidth - Screen.Width) * HorizonDrift;
+        return Strip("Horizon", width,
+        [
+            .. Tiled("Horizon", width, y: 243),
+            .. Times(TilesAcross(width), i =>
+                Picture("Balloon", Art + "Balloon").Scaled(0.62f).At(Anchor.Left, (i + 0.47f) * Screen.Width, 232).Playing(Motions.Float)),
+        ]);
+    }
+
+    static SceneObject Archipelago(float width, int rooms) =>
+        Strip("Archipelago", width,
+        [
+            .. Tiled("Waves", width, y: -62).Select(waves => waves.Playing(Clip.Loop().MoveBy("", (0, 0, 0), (3, 14, 0), (6, 0, 0)))),
+            .. Times(rooms - 1, Route),
+            .. Times(Math.Max(rooms, PlacesOnScreen), Seafarer),
+            .. Times(rooms, place => Picture("Island", Art + "Island").Scaled(0.92f).Placed(place, y: -27)),
+            .. Enumerable.Range(0, PlacesOnScreen).Skip(rooms).Select(Uninhabited),
+        ]);
+
+    static int TilesAcross(float width) => (int)MathF.Ceiling(width / Screen.Width);
+
+    static IEnumerable<SceneObject> Tiled(string picture, float width, float y) =>
+        Times(TilesAcross(width), i => Picture(picture, Art + picture).At(Anchor.Left, (i + 0.5f) * Screen.Width, y));
+
+    static Sprite Dots { get; } = Sprite.Painted(Stride, UpperRow - LowerRow, bleed: 8, paint: p =>
+    {
+        for (var t = 0f; t <= 1; t += 1 / 14f)
+        {
+            var (x, y) = (p.Bounds.Width * t, p.Bounds.Height * (1 - t * t * (3 - 2 * t)));
+            p.Fill(Shape.Ellipse(x, y + 3, 7, 5), "#0b358555");
+            p.Fill(Shape.Ellipse(x, y, 7, 5.5f), Palette.Gold, "#8f4a00", 1);
+        }
+    });
+
+    /// <summary>The dotted way from one island to the next.</summary>
+    static SceneObject Route(int place) =>
+        Picture("Route", Dots).At(Anchor.Left, PlaceOf(place).X + Stride / 2, (LowerRow + UpperRow) / 2 - 24)
+            .Set(route => route.Scale = new Vector2(place % 2 == 0 ? 1 : -1, 1));
+
+    /// <summary>What lies in the open water before an upper island, or far behind a lower one.</summary>
+    static SceneObject Seafarer(int place)
+    {
+        var isNear = place % 2 == 1;
+        string[] turns = isNear ? ["Boat", "Whale", "Palms"] : ["Palms", "Boat", "Lighthouse", "Boat"];
+        var name = turns[place / 2 % turns.Length];
+        var picture = Picture(name, Art + name).Pivoted(Anchor.Bottom).Scaled(isNear ? 0.82f : 0.5f)
+            .At(Anchor.Left, PlaceOf(place).X, isNear ? -268 : 92);
+        return name is "Boat" or "Whale" ? picture.Playing(Rock) : picture;
+    }
+
+    static SceneObject Uninhabited(int place) =>
+        Picture("Islet", Art + (place == 2 ? "Lighthouse" : "Palms")).Pivoted(Anchor.Bottom).Placed(place, y: -70);
+
+    static SceneObject Arrow(string name, string icon) =>
+        Picture(name, Surfaces.Button(Hue.Amber, 62, 92)).Holding(Icon("Icon", icon, 44).At(0, 2)).Clickable();
+}

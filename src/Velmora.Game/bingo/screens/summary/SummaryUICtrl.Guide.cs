@@ -1,0 +1,77 @@
+namespace Velmora.Game.Bingo.Screens;
+
+// The end of the tutorial: a tour of the shop's powers and gems, and the way home.
+public partial class SummaryUICtrl : ITouristGuide
+{
+    const int PowerShopStep = 10, GemShopStep = 11, HomeStep = 13;
+    const float StepDelay = 0.5f;
+
+    /// <summary>Closes the step that has put itself on this screen.</summary>
+    Action? forGuideEvent;
+
+    public void ExtraForGuideBuff(SceneObject t, Action? close)
+    {
+        t.SetParent(Object);
+        forGuideEvent = close;
+    }
+
+    /// <summary>Closing the shop under the step about its powers counts as finishing that step.</summary>
+    public void StartGuide(int index, TouristGuideUICtrl ui)
+    {
+        if (ui is not CoomTouristGuidUICtrl step || UIManager.I.GetUI(UITypeDefine.GameChargeUI) is not { } shop)
+            return;
+
+        shop.AddDataA(this, index);
+        shop.AddCloseCallback(_ =>
+        {
+            if (step.IsAlive() && shop.GetDataA<int>(this) == PowerShopStep)
+                step.OnClickButton(0.1f);
+        });
+    }
+
+    public void EndGuide(int index, TouristGuideUICtrl ui)
+    {
+        switch (index)
+        {
+            case PowerShopStep:
+                TourShop(ChargeType.Diamon, GemShopStep);
+                break;
+            case GemShopStep:
+                GameChargeUICtrl.Close();
+                After(StepDelay, PointHome);
+                break;
+            case HomeStep when this.IsAlive():
+                OnClickTopBarHome();
+                break;
+        }
+    }
+
+    public void StartGuide(int index)
+    {
+    }
+
+    public void EndGuide(int index)
+    {
+    }
+
+    void CheckShowTouristGuideUI()
+    {
+        if (TouristGuideManager.GetTouristGuideState(PowerShopStep) == TouristGuideCode.FinishTorist)
+            NextStep();
+        else
+            TourShop(ChargeType.Powerups, PowerShopStep);
+    }
+
+    void TourShop(ChargeType page, int step)
+    {
+        GameChargeUICtrl.Show(page);
+        After(StepDelay, () => TouristGuideManager.ToristGuide(step, this));
+    }
+
+    void PointHome()
+    {
+        TouristGuideManager.ToristGuide(HomeStep, this);
+        NextStep();
+        VideoTopBarCtr.instance.SetBackBtn(true);
+    }
+}

@@ -1,0 +1,31 @@
+using System.Text.Json.Nodes;
+
+namespace Velmora.Fixtures;
+
+/// <summary>A game server on loopback that knows the leaderboard: sixty players with the ids "p0" to "p59", best first.</summary>
+public static class RankServer
+{
+    static readonly string[] Names = ["Lucky Lucy", "Daub Master", "Marguerite", "Big Ben", "WWWWWWWWWWWWWWWW", "Noor", "Kiko"];
+
+    /// <summary>Starts a server and points the game at it, for the game server and for the resource server.</summary>
+    public static LoopbackWebServer Start(Func<LoopbackWebServer.Request, string?> answer)
+    {
+        var server = new LoopbackWebServer(request => answer(request) is { } text ? new(text) : new("", 404));
+        AppConst.WebServerIp = AppConst.ResServerIp = "127.0.0.1";
+        AppConst.WebServerPort = AppConst.ResServerPort = server.Port;
+        return server;
+    }
+
+    public static string? Answer(LoopbackWebServer.Request request) => request.Path switch
+    {
+        "/Player/GetRankTop" => Envelope(Enumerable.Range(0, 60).Select(i => $$"""{"A":"p{{i}}","B":{{1500 - 20 * i}}}""")),
+        "/Player/GetPlayerRank" => """{"SC":1,"A":1233}""",
+        "/Player/GetRankRounderInfo" => $$"""{"SC":1,"A":7,"B":{{(request.Body == "Daily" ? 3030 : 90030)}}}""",
+        "/Player/GetPlayersBaseInfo" => Envelope(JsonNode.Parse(request.Body)!.AsArray().Select(id => Profile(int.Parse($"{id}"[1..])))),
+        _ => null,
+    };
+
+    static string Profile(int i) => $$"""{"GameId":"p{{i}}","Name":"{{Names[i % Names.Length]}}","HeadPic":"0{{i % 11 + 2}}"}""";
+
+    static string Envelope(IEnumerable<string> items) => $$"""{"SC":1,"A":[{{string.Join(',', items)}}]}""";
+}
