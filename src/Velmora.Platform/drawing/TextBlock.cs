@@ -21,6 +21,9 @@ sealed class TextBlock
     {
         this.style = style;
         using var font = Font();
+
+        // The font has no full-width cent sign.
+        text = text.Replace('￠', '¢');
         lines = [.. text.ReplaceLineEndings("\n").Split('\n').SelectMany(Wrap).Select(line => (line, font.MeasureText(line)))];
         Size = new Vector2(lines.Max(line => line.Width) + 2 * style.Rim, style.Size * (1 + (lines.Length - 1) * style.LineSpacing));
 

@@ -60,7 +60,7 @@ static class TableBar
         return button.Holding(Group("DisableTf")).With(new AnimButton { scaleBig = 1 });
     }
 
-    static SceneObject Captioned(string name, Hue hue, string caption, float width) =>
+    public static SceneObject Captioned(string name, Hue hue, string caption, float width) =>
         Key(name, hue, "", width)
             .Set(key => key.Find("Text").At(0, -6).Require<Label>().FontSize = 28)
             .Holding(Text("Caption", caption, Lettering.On(hue, 14), width - 20).At(0, 19));
