@@ -62,7 +62,7 @@ public sealed partial class ResourceManager : SingleObject<ResourceManager>
     /// <summary>A template named "sheet/member" is not put on the stage: it comes as a dormant tree, to be copied.</summary>
     public T? ResourcesLoadAsset<T>(string abName, string assetName) where T : class
     {
-        var asset = Assets.Load($"{abName}/{assetName}", AssetTypeOf<T>());
+        var asset = Assets.Load(abName == "" ? assetName : $"{abName}/{assetName}", AssetTypeOf<T>());
         if (asset is Template template && typeof(T) == typeof(SceneObject))
             return (assetName.Contains('/') ? template.Build() : template.Instantiate()) as T;
         return asset as T;

@@ -3,6 +3,9 @@ namespace Velmora.Game.Services;
 /// <summary>The general tutorial step: one button finishes it. Its template binds the button and the events.</summary>
 public class CoomTouristGuidUICtrl : TouristGuideUICtrl
 {
+    /// <summary>This step becomes a part of the summary, which closes it on every way out.</summary>
+    const string LastStepName = "13";
+
     public HidenShowGroup[]? ShowHidenObjes;
 
     bool isClicked;
@@ -66,6 +69,8 @@ public class CoomTouristGuidUICtrl : TouristGuideUICtrl
 
     protected override void OnStart()
     {
+        if (Name == LastStepName)
+            SummaryUICtrl.Instace.ExtraForGuideBuff(Object, CloseStep);
         startEvent.Invoke();
         touristGuideUI?.StartGuide(nowTouristGuideIndex, this);
     }

@@ -1,0 +1,102 @@
+namespace Velmora.Content.Services;
+
+/// <summary>Mora, who leads every tutorial. A speech is two objects: "Hostess", and the bubble "TexBox" with its "Text".</summary>
+static class Hostess
+{
+    public const float Left = -1, Right = 1;
+
+    const float Seconds = 0.45f;
+    const float Offstage = -620;
+    const float ScreenBottom = -Screen.Height / 2f;
+
+    /// <summary>Where the answers to a <see cref="Talk"/> lie, from the middle of the screen.</summary>
+    public static readonly Vector2 AnswerPlace = new(176, -84);
+
+    /// <summary>The same, from the middle of the bubble.</summary>
+    public static readonly Vector2 AnswerPlaceInBubble = new(0, -141);
+
+    static readonly Clip Alive = Clip.Loop("Alive")
+        .Sway("", 1.2f, 4)
+        .Active("Blink", (0, false), (3.3f, true), (3.44f, false));
+
+    static readonly TextStyle Words = Lettering.Body(28).Filled("#33207e") with { LineSpacing = 1.26f };
+
+    static readonly Sprite Portrait = Sprite.Painted(148, 148, p =>
+    {
+        var disc = Shape.Circle(74, 74, 71);
+        p.Blur(Shape.Circle(74, 80, 72), Palette.Shadow, 6);
+        p.Fill(disc, Hue.Purple.Sphere);
+        using (p.Within(disc))
+            p.Sprite(Assets.Sprite("Guide/Hostess"), new Rect(-11, -4, 194, 248));
+        p.Stroke(disc, Palette.Rim, 6);
+    }, bleed: 24);
+
+    /// <summary>For the parent of a speech: she rises, and her bubble springs open.</summary>
+    public static Clip Enter { get; } = Clip.Once("Enter")
+        .MoveBy("Hostess", (0, 0, Offstage), (0.35f, 0, 0, Ease.OutQuad))
+        .Scale("TexBox", (0, 0), (0.1f, 0), (Seconds, 1, Ease.OutBack));
+
+    /// <summary>The way back, for steps that open by playing their clip backward.</summary>
+    public static Clip Leave { get; } = Clip.Once("Leave")
+        .MoveBy("Hostess", (0, 0, 0), (0.1f, 0, 0), (Seconds, 0, Offstage, Ease.InQuad))
+        .Scale("TexBox", (0, 1), (0.35f, 0, Ease.InBack));
+
+    /// <summary>She stands in a lower corner under her bubble, and leaves the rest of the screen free.</summary>
+    public static SceneObject[] Aside(float side, string heading, string text) =>
+    [
+        Figure(side * 505, height: 400, facesLeft: side == Right),
+        Bubble(heading, text, 390, 226, tail: "M165 220 195 262 225 220", Words.Sized(29)).At(side * 457, 160),
+    ];
+
+    /// <summary>She stands large, beside a bubble in the middle of the screen.</summary>
+    public static SceneObject[] Talk(string heading, string text) =>
+    [
+        Figure(-340, height: 580, facesLeft: false),
+        Bubble(heading, text, 600, 256, tail: "M6 70-52 118 6 124", Words.Sized(35))
+            .At(AnswerPlace.X - AnswerPlaceInBubble.X, AnswerPlace.Y - AnswerPlaceInBubble.Y),
+    ];
+
+    /// <summary>Only her portrait and a strip of text, for a screen that must stay in view.</summary>
+    public static SceneObject[] Note(string text) =>
+    [
+        Picture("Hostess", Portrait).At(-478, 26),
+        Picture("TexBox", Paper(900, 84, tail: "M8 22-26 30 8 58")).At(72, 0)
+            .Holding(Paragraph("Text", text, 850, 66, Words.Sized(26)).Aligned(Anchor.Left)),
+    ];
+
+    /// <summary>Makes a speech's text type itself when it is first shown.</summary>
+    public static SceneObject[] Typed(this SceneObject[] speech)
+    {
+        speech[^1].Find("Text").With<PrintTouristGuideText>();
+        return speech;
+    }
+
+    public static SceneObject Answer(string name, Hue hue, string text, Vector2 place, float x = 0) =>
+        Button(name, hue, text, 250, 78).At(place.X + x, place.Y);
+
+    static SceneObject Figure(float x, float height, bool facesLeft)
+    {
+        var width = height * 360 / 460;
+        var body = Picture("Body", "Guide/Hostess", width, height).Pivoted(Anchor.Bottom).At(0, -8)
+            .Holding(Picture("Blink", "Guide/Blink", width, height).Hidden())
+            .Playing(Alive);
+        var figure = Group("Hostess", Glow(height * 1.15f, "#c58bff99").At(0, height * 0.55f), body).At(x, ScreenBottom);
+        return facesLeft ? figure.Mirrored() : figure;
+    }
+
+    static SceneObject Bubble(string heading, string text, float width, float height, string tail, TextStyle style)
+    {
+        var margin = width * 0.07f;
+        return Picture("TexBox", Paper(width, height, tail)).Holding(
+            Paragraph("Text", text, width - 2 * margin, height - 72, style).At(0, -15).Aligned(Anchor.TopLeft),
+            Title(heading, width * 0.3f + 270).Scaled(width / 1000 + 0.36f));
+    }
+
+    static Sprite Paper(float width, float height, string tail) => Sprite.Painted(width, height, p =>
+    {
+        var outline = Shape.Rounded(p.Bounds, 30).With(Shape.Path($"{tail}Z"));
+        using (p.At(0, 8))
+            p.Blur(outline, Palette.Shadow, 8);
+        p.Fill(outline, Palette.Cream, Palette.Rim, 6);
+    }, bleed: 76);
+}
