@@ -10,7 +10,7 @@ public abstract class SoundPack : IContentPack
 
     Catalog catalog = null!;
 
-    public void Register(Catalog catalog)
+    public virtual void Register(Catalog catalog)
     {
         this.catalog = catalog;
         AddSounds();

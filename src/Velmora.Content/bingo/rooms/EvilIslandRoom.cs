@@ -1,0 +1,63 @@
+using static Velmora.Content.Bingo.BingoCard;
+using static Velmora.Content.Bingo.RoomParts;
+using static Velmora.Content.Kit.Noises;
+
+namespace Velmora.Content.Bingo;
+
+/// <summary>A prison on a rock at dusk. The card is its yard, under a wall with a barred gate over each column.</summary>
+sealed class EvilIslandRoom() : RoomContent<EvilIslandPanelCtrl>(13, "Prison Island")
+{
+    static readonly Clip Step = Clip.Once().Bob("Icon", 10, 0.3f).Sway("Icon", 9, 0.3f);
+    static readonly Clip Crackle = Clip.Loop().Spin("", 0.5f).Pulse("", 1.25f, 0.5f);
+
+    protected override CardLook Look => new()
+    {
+        Frame = new("#7d76a8", "#45406e", "#1a1630"),
+        Trim = Brush.Vertical("#d5dcf0", "#6a7294"),
+        Texture = FrameTextures.Bricks,
+        Ornament = PaintChains,
+        Cell = Brush.Vertical("#fbfaff", "#d5d6ea"),
+        CellEdge = "#1a1630",
+        Number = "#232048",
+        Daub = Assets.Sprite(Art("Daub")),
+        FreeDaub = Assets.Sprite(Art("Daub")),
+    };
+
+    protected override SceneObject Card() =>
+        Board(behind: [Prop("Wall").Standing(0, FrameTop - 4), PerColumn("Cages", FrameTop + 42, _ => Prop("Cage"))]).Holding(
+            Icon("Power", Art("Shock"), 70).Playing(Motions.Breathe).Hidden(),
+            Group("EvilContaner", PerColumn("EvilRunAwayPos", FrameTop + 42, _ => Group("Pos")), Prisoner()),
+            Prop("Spark").Named("FlashEffect").Scaled(0.8f).Playing(Crackle).Hidden());
+
+    protected override void PaintIcon(Painter p)
+    {
+        p.Sprite(Art("Keep"), 128, 122, 240);
+        p.Sprite(Art("Prisoner"), 188, 186, 112);
+    }
+
+    protected override void AddSounds() => AddSound("alcatraz_stroke", () =>
+        Glide(0.5, 220, 880, buzz: 0.6).Fade(0.3, 0.05) * 0.3
+        + (Glide(0.8, 110, 98, buzz: 1).Flutter(31) * 0.6 + Burst(0.07, 5000, 2500).Repeat(8, 0.09, fade: 0.85) + Thud()).After(0.5));
+
+    static SceneObject Prisoner() =>
+        Group("Evil",
+            Glow(130, name: "Halo"),
+            Icon("Icon", Art("Prisoner"), 88).At(0, 4).Playing(Idle()),
+            Prop("Spark").Named("Light").Scaled(1.2f).Animated(Crackle.Alpha("", (0, 0.9f), (0.25f, 0.2f), (0.5f, 0.9f))).Hidden(),
+            LifeBar().At(0, 58),
+            Smoke("Dust", 90).Hidden(false))
+        .Animated(Step).Hidden();
+
+    static void PaintChains(Painter p)
+    {
+        foreach (var x in new[] { 3, FrameWidth - 3 })
+        {
+            for (var y = 22; y < FrameHeight - 30; y += 30)
+            {
+                p.Stroke(Shape.Rounded(x - 6, y, 12, 22, 6), Palette.Ink, 7);
+                p.Stroke(Shape.Rounded(x - 6, y, 12, 22, 6), Brush.Horizontal("#f0f4ff", "#8f9ab8"), 3.5f);
+                p.Fill(Shape.Rounded(x - 3, y - 14, 6, 20, 3), Brush.Horizontal("#f0f4ff", "#8f9ab8"), Palette.Ink, 1.8f);
+            }
+        }
+    }
+}
