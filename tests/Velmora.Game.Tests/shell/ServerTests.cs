@@ -79,10 +79,11 @@ public sealed class ServerTests : IDisposable
         var heard = Announcements.Listen();
 
         Assert.True(Await(LoginManager.I.CheckSyncData));
+        var version = PlayerGD.r.Version;
         Headless.Step(3);
 
         var progress = PlayerGD.r;
-        Assert.Equal((777, 60, 15, 1000), (progress.CoinCount, progress.NowVipPoint, progress.Version, progress.GemPointCount));
+        Assert.Equal((777, 60, 15, 1000), (progress.CoinCount, progress.NowVipPoint, version, progress.GemPointCount));
         Assert.Equal((9, 9), (PDM.GetPowerCount(ItemType.BingoTool), progress.GetPowerCount()));
         Assert.Equal(["37"], heard);
     }

@@ -9,7 +9,7 @@ static class RoomMap
     const string Art = "BingoVelmora/Sprite/Map/";
     const float Margin = 200;
     const float Stride = 240;
-    const float LowerRow = -160, UpperRow = 52;
+    const float LowerRow = -152, UpperRow = 66;
     const float HorizonDrift = 0.2f;
 
     /// <summary>With fewer rooms than this, scenery takes the free places.</summary>
@@ -49,12 +49,12 @@ static class RoomMap
     static SceneObject Room(GameLevelConfig room, int place)
     {
         var hue = PlateHues[place % PlateHues.Length];
-        return Group($"Room{room.Level}", 232, 284,
-            Picture("Icon", VLPCD.LoadLevelMapSprite(room.Level), IconSize, IconSize).Scaled(0.9f).At(0, 26),
-            Picture("Plate", Surfaces.Tile(hue, 236, 50, radius: 25)).At(0, -116).Holding(
+        return Group($"Room{room.Level}", 232, 294,
+            Picture("Icon", VLPCD.LoadLevelMapSprite(room.Level), IconSize, IconSize).Scaled(0.84f).At(0, 36),
+            Picture("Plate", Surfaces.Tile(hue, 236, 50, radius: 25)).At(0, -122).Holding(
                 Text("Name", room.Name.ToUpperInvariant(), Lettering.On(hue, 22), 176).At(17, 1),
                 Picture("Medal", Surfaces.Pill(Hue.Amber, 48, 48)).At(-100, 0).Holding(Text("Number", $"{place + 1}", Lettering.Dark(24), 36))))
-        .Pivoted(new Vector2(0.5f, 0.31f))
+        .Pivoted(new Vector2(0.5f, 0.375f))
         .Clickable();
     }
 

@@ -57,9 +57,11 @@ sealed class PowerShop : IContentPack
             : ButtonFace("Price", Hue.Green, "GET IT!", 190, 52);
         return Tile($"Pack{pack.goodId}", hue, PackWidth, PackHeight,
             Text("Title", $"{pack.contant.counts.Sum()} {title} POWERS", Lettering.On(hue, 22), 220).At(0, 62),
-            Row("Powers", gap: 12, pack.contant.types.Zip(pack.contant.counts, (power, count) =>
-                Icon("Power", VLPCD.LoadItemTypeSprite(power), 62)
-                    .Holding(Text("Count", $"{count}", Lettering.Gold(26), 36).At(-22, -20)))).At(0, 13),
+            Row("Powers", gap: 3,
+            [
+                Text("Each", $"{pack.contant.counts[0]}x", Lettering.Gold(30), 50),
+                .. pack.contant.types.Select(power => Icon("Power", VLPCD.LoadItemTypeSprite(power), 58)),
+            ]).At(0, 13),
             price.At(0, -50))
         .Clickable();
     }

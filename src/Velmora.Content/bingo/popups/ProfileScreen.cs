@@ -30,7 +30,7 @@ sealed class ProfileScreen : IContentPack
         Group("PlayerHeadPic",
             Radiance(310, Color.White.WithAlpha(0.6f)).At(0, 108),
             HeadPictures.Framed("Head", 180).At(0, 108),
-            Text("Name", "", Lettering.Gold(38), 310).At(0, -28),
+            Text("Name", "", Lettering.Gold(38), 310).At(0, -28).With<GuestName>(),
             ProgressBar("Progress", Hue.Green, 260, 36).At(18, -108),
             Icon("Star", "Star", 80).At(-116, -104),
             Text("Level", "", Lettering.Heavy(28), 40).At(-116, -108))

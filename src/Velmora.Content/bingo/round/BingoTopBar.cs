@@ -23,7 +23,7 @@ public static class BingoTopBar
     static SceneObject Profile() =>
         Tile("PlayerHeadPic", Hue.Indigo, 240, 68,
             HeadPictures.Framed("Head", 56).At(-84, 0),
-            Text("Name", "", Lettering.Heavy(21), 156).At(30, 14),
+            Text("Name", "", Lettering.Heavy(21), 156).At(30, 14).With<GuestName>(),
             ProgressBar("Progress", Hue.Teal, 156, 24).At(30, -14),
             Text("Level", "", Lettering.Heavy(16), 140).At(30, -14))
         .Clickable()

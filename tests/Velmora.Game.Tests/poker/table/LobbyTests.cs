@@ -69,6 +69,7 @@ public class LobbyTests
     public void The_bar_offers_the_other_room_and_the_next_lobby_opens_on_the_one_chosen()
     {
         ShellScene.StartInLobby();
+        TouristGuideManager.JumpTouristGuide();
 
         Headless.Click("RoomSelectToggle/BingoRoom");
         GameTypeMannager.I.CloseDating();

@@ -6,7 +6,7 @@ public sealed class BingoPopupsPage : GalleryPage
     protected override void Show()
     {
         BingoMenus.Start();
-        using var server = RankServer.Start(RankServer.Answer);
+        using var server = BingoServer.Start(BingoServer.Leaderboard);
         (PlayerGD.w.VipLevel, PlayerGD.w.NowVipPoint, PlayerGD.w.PlayerLevel, PlayerGD.w.NowXpCount) = (3, 9000, 12, 640);
         (PlayerGD.w.TotalBingoCount, PlayerGD.w.LevelUpPalyTimes, PlayerData.w.Name) = (12_500, 6, "Marguerite");
         BingoMenus.OpenBetSelect();

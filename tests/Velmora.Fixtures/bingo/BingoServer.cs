@@ -2,8 +2,8 @@ using System.Text.Json.Nodes;
 
 namespace Velmora.Fixtures;
 
-/// <summary>A game server on loopback that knows the leaderboard: sixty players with the ids "p0" to "p59", best first.</summary>
-public static class RankServer
+/// <summary>The bingo game's servers, on loopback.</summary>
+public static class BingoServer
 {
     static readonly string[] Names = ["Lucky Lucy", "Daub Master", "Marguerite", "Big Ben", "WWWWWWWWWWWWWWWW", "Noor", "Kiko"];
 
@@ -16,12 +16,13 @@ public static class RankServer
         return server;
     }
 
-    public static string? Answer(LoopbackWebServer.Request request) => request.Path switch
+    /// <summary>Knows sixty players with the ids "p0" to "p59", best first.</summary>
+    public static string? Leaderboard(LoopbackWebServer.Request request) => request.Path switch
     {
         "/Player/GetRankTop" => Envelope(Enumerable.Range(0, 60).Select(i => $$"""{"A":"p{{i}}","B":{{1500 - 20 * i}}}""")),
         "/Player/GetPlayerRank" => """{"SC":1,"A":1233}""",
         "/Player/GetRankRounderInfo" => $$"""{"SC":1,"A":7,"B":{{(request.Body == "Daily" ? 3030 : 90030)}}}""",
-        "/Player/GetPlayersBaseInfo" => Envelope(JsonNode.Parse(request.Body)!.AsArray().Select(id => Profile(int.Parse($"{id}"[1..])))),
+        "/Player/GetPlayersBaseInfo" => Envelope(JsonNode.Parse(Uri.UnescapeDataString(request.Body))!.AsArray().Select(id => Profile(int.Parse($"{id}"[1..])))),
         _ => null,
     };
 

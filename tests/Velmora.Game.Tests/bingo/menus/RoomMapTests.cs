@@ -1,0 +1,83 @@
+using static Velmora.Platform.Hosting.Headless;
+
+namespace Velmora.Game.Tests.Bingo;
+
+public sealed class RoomMapTests
+{
+    static readonly Vector2 OpenSea = new(900, 610);
+
+    public RoomMapTests() => BingoMenus.Start();
+
+    static float Scrolled => -Find("BingoSelectRoom/Page").AnchoredPosition.X;
+
+    static (bool Left, bool Right) Arrows => (IsVisible("BingoSelectRoom/Left"), IsVisible("BingoSelectRoom/Right"));
+
+    [IsolatedFact]
+    public void Every_room_of_the_table_has_its_icon_background_card_and_puzzles()
+    {
+        Assert.All(BingoMenus.Rooms, room =>
+        {
+            Assert.Equal(new Vector2(256), VLPCD.LoadLevelMapSprite(room.Level)?.Size);
+            Assert.Equal(Screen.Size, VLPCD.LoadBackground(room.Name)?.Size);
+            Assert.NotNull(Assets.TryLoad<Template>(VLPCD.PanelObjPath + room.PanelPath));
+            Assert.All([room.Puzzle1Count, room.Puzzle2Count, room.Puzzle3Count],
+                pieces => Assert.Equal(pieces, VLPCD.LoadPuzzle(pieces, UIManager.UIRoot)?.ChildCount));
+        });
+    }
+
+    [IsolatedFact]
+    public void A_map_that_fits_the_screen_neither_scrolls_nor_has_arrows()
+    {
+        BingoMenus.SetRoomCount(1);
+        BingoMenus.OpenMap();
+
+        Drag(OpenSea, OpenSea - new Vector2(400, 0));
+        Scroll(OpenSea, -3);
+        Wait(1);
+
+        Assert.Equal((0, (false, false)), (Scrolled, Arrows));
+    }
+
+    [IsolatedFact]
+    public void Thirty_rooms_scroll_by_wheel_and_by_a_drag_that_enters_none_and_show_no_background()
+    {
+        BingoMenus.SetRoomCount(30);
+        BingoMenus.OpenMap();
+        Assert.Equal((false, true), Arrows);
+
+        Scroll(OpenSea, -1);
+        Wait(0.2f);
+        Assert.InRange(Scrolled, 50, 200);
+
+        var room = Find("Page").GetChild(3).Position;
+        Drag(room, room - new Vector2(500, 0));
+        Wait(2);
+
+        Assert.True(Scrolled > 550);
+        Assert.Equal((true, true), Arrows);
+        var pictures = Find("BingoSelectRoom").GetAllInChildren<Image>().Select(image => image.Sprite);
+        Assert.Empty(pictures.Intersect(BingoMenus.Rooms.Select(row => VLPCD.LoadBackground(row.Name))));
+    }
+
+    [IsolatedFact]
+    public void The_arrows_lead_to_the_last_room_and_the_map_opens_there_on_the_way_back()
+    {
+        BingoMenus.SetRoomCount(30);
+        BingoMenus.OpenMap();
+        var last = BingoMenus.Rooms[^1];
+        for (var page = 0; page < 10 && Arrows.Right; page++)
+        {
+            Click("BingoSelectRoom/Right");
+            Wait(0.6f);
+        }
+
+        Click($"Page/Room{last.Level}");
+        ClickWhenReady("BingoRuler/Close");
+        Assert.Same(last, BingoVelmoraEngine.LevelConfig);
+        Assert.Null(UIManager.I.GetUI(UITypeDefine.VPMainPageCtrl));
+
+        ClickWhenReady("VideoTopBarCtrl/Back");
+        Wait(1);
+        Assert.True(CanClick($"Page/Room{last.Level}"));
+    }
+}
