@@ -3,7 +3,7 @@ using Velmora.Game.Poker.Table;
 namespace Velmora.Content.Poker;
 
 /// <summary>Shows its children, which explain the double-up, for as long as one runs.</summary>
-public sealed class DoubleUpHints : Component
+public class DoubleUpHints : Component
 {
     protected override void OnStart()
     {
@@ -11,7 +11,7 @@ public sealed class DoubleUpHints : Component
         GamePanel.instance.onPokerDoubleEnd += _ => Show(false);
     }
 
-    void Show(bool shown)
+    protected void Show(bool shown)
     {
         foreach (var hint in Object.Children)
             hint.SetActive(shown);

@@ -61,7 +61,10 @@ static class TableBar
     }
 
     public static SceneObject Captioned(string name, Hue hue, string caption, float width) =>
-        Key(name, hue, "", width)
+        CaptionedButton(name, hue, caption, width).Springy();
+
+    public static SceneObject CaptionedButton(string name, Hue hue, string caption, float width) =>
+        Button(name, hue, "", width, ButtonHeight)
             .Set(key => key.Find("Text").At(0, -6).Require<Label>().FontSize = 28)
             .Holding(Text("Caption", caption, Lettering.On(hue, 14), width - 20).At(0, 19));
 

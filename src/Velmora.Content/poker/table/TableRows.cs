@@ -46,23 +46,24 @@ static class TableRows
     static SceneObject Layout(int hands, SceneObject mainRow, IEnumerable<SceneObject> displayRows, params SceneObject[] scenery) =>
         Group($"PokerLists {hands} Mode", [.. scenery, Group("Grid", displayRows), mainRow, Hints(mainRow)]).Faded().Hidden();
 
-    static SceneObject Hints(SceneObject mainRow)
-    {
-        var dealerX = mainRow.GetChild(0).AnchoredPosition.X;
-        return Group("Hints",
-                Badge("Dealer", Hue.Red, "DEALER", 112, 34).At(dealerX, 0).Playing(Motions.Open).Hidden(),
-                Badge("Pick", Hue.Green, "PICK A HIGHER CARD TO DOUBLE", 380, 34).At(-dealerX / 4, 0).Playing(Motions.Breathe).Hidden())
-            .At(0, mainRow.AnchoredPosition.Y + mainRow.Size.Y + 5)
-            .With<DoubleUpHints>();
-    }
+    static SceneObject Hints(SceneObject mainRow) =>
+        DoubleUpBadges(mainRow.GetChild(0).AnchoredPosition.X).At(0, mainRow.AnchoredPosition.Y + mainRow.Size.Y + 5).With<DoubleUpHints>();
 
-    static SceneObject MainRow(float cardWidth) => CardRow("PokerList Mode", cardWidth, drop: -2, card =>
+    public static SceneObject DoubleUpBadges(float dealerX) =>
+        Group("Hints",
+            Badge("Dealer", Hue.Red, "DEALER", 112, 34).At(dealerX, 0).Playing(Motions.Open).Hidden(),
+            Badge("Pick", Hue.Green, "PICK A HIGHER CARD TO DOUBLE", 380, 34).At(-dealerX / 4, 0).Playing(Motions.Breathe).Hidden());
+
+    static SceneObject MainRow(float cardWidth) => CardRow("PokerList Mode", cardWidth, drop: -2, Holdable);
+
+    /// <summary>Lets a card be tapped, and gives its hold mark a halo and a tag.</summary>
+    public static SceneObject Holdable(SceneObject card)
     {
         var badge = Picture("Badge", Surfaces.Pill(Hue.Amber, 92, 32)).Holding(Text("Text", "HELD", Lettering.Dark(22), 76));
-        var tag = Group("Tag", badge.Scaled(MathF.Sqrt(cardWidth / CardArt.FullSize.X))).At(Anchor.Top, 0, 7);
+        var tag = Group("Tag", badge.Scaled(MathF.Sqrt(card.Size.X / CardArt.FullSize.X))).At(Anchor.Top, 0, 7);
         card.Find("HeldMark").With(new Image { Sprite = TableArt.HeldGlow }).Holding(tag).Playing(Held);
         return card.Clickable().With<PointerShading>(shading => shading.GreysOut = false);
-    });
+    }
 
     /// <summary>Five cards, pivoted at the middle of their lower edge, where the hand's label appears.</summary>
     static SceneObject CardRow(string name, float cardWidth, float drop, Func<SceneObject, SceneObject> finish)
@@ -76,13 +77,15 @@ static class TableRows
     }
 
     static SceneObject CardView(int slot, Vector2 size, bool compact) =>
+        TurningCard(slot, size, compact).With(new Button { Interactable = false }).With(new UIPoker { isCompact = compact });
+
+    /// <summary>A card's two sides, its empty hold mark and the clip that turns it.</summary>
+    public static SceneObject TurningCard(int slot, Vector2 size, bool compact = false) =>
         Group($"Card{slot + 1}", size.X, size.Y,
                 Picture("Back", (compact ? DeckPack.CompactFolder : DeckPack.Folder) + DeckPack.Back, size.X, size.Y),
                 Picture("Face", sprite: null, size.X, size.Y).Hidden(),
                 Group("HeldMark", size.X, size.Y).Hidden())
-            .Animated(Flip)
-            .With(new Button { Interactable = false })
-            .With(new UIPoker { isCompact = compact });
+            .Animated(Flip);
 
     /// <summary>A portrait that looks over the paytable where three hands leave room.</summary>
     static SceneObject Onlooker(string portrait, float x) =>

@@ -110,7 +110,7 @@ static class TutorialSteps
     static SceneObject Step<T>(params IEnumerable<SceneObject> children) where T : TouristGuideUICtrl, new() =>
         Page<T>("Step", children).With<UISoundCtrl>(sounds => sounds.delayInit = 0);
 
-    static SceneObject OneButtonStep(string buttonPath, params IEnumerable<SceneObject> children) =>
+    public static SceneObject OneButtonStep(string buttonPath, params IEnumerable<SceneObject> children) =>
         Step<CoomTouristGuidUICtrl>(children).OnClick<CoomTouristGuidUICtrl>(buttonPath, step => step.OnClickButton(CloseDelay));
 
     /// <summary>A popup has dimmed the screen already, and is there to be read.</summary>

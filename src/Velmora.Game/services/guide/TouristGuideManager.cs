@@ -28,12 +28,12 @@ public static class TouristGuideManager
     public static void SetTouristGuideState(int index, int state) => PlayerGD.w.TouritstGuideData[index] = state;
 
     /// <summary>Opens a step over its host, unless it is done. The step itself reports to the host and marks itself done.</summary>
-    public static void ToristGuide(int index, ITouristGuide? UIObj)
+    public static void ToristGuide(int index, ITouristGuide? UIObj, string? folder = null)
     {
         if (GetTouristGuideState(index) == TouristGuideCode.FinishTorist)
             return;
 
-        var asset = new GameAsset(TouristGuidePrefabsPath, $"{index}");
+        var asset = new GameAsset(folder ?? TouristGuidePrefabsPath, $"{index}");
         UIManager.I.OpenUI<TouristGuideUICtrl>(asset, step =>
         {
             (step.myToutistUIAsset, step.touristGuideUI, step.nowTouristGuideIndex) = (asset, UIObj, index);

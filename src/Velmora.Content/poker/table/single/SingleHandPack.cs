@@ -41,7 +41,7 @@ public sealed class SingleHandPack : IContentPack
             ])
         .With<PokerBottomUI>();
 
-    static SceneObject[] Readout(string name, string caption, float width, float x) =>
+    public static SceneObject[] Readout(string name, string caption, float width, float x) =>
     [
         Well($"{name}Well", width, 66, Text("Caption", caption, Lettering.Caption(15), width - 16).At(0, 18)).At(x, -2),
         Text(name, "", Lettering.Gold(30), width - 16).At(x, -12),

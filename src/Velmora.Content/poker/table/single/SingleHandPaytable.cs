@@ -17,14 +17,20 @@ static class SingleHandPaytable
             TopBar("Bar", TableDisplays.HeaderHeight),
             IconButton("BackButton", Hue.Red, "Back", 54).Springy().At(-628, TableDisplays.HeaderY),
             Head().At(0, TableDisplays.HeaderY),
-            NamePlate().At(-566, Middle),
-            Panel("Ground", 1100, Height + 16).At(76, Middle),
-            Group("Wells", Times(5, i => Well("Well", ColumnWidth - 6, Height - 10).At((i - 2) * ColumnWidth, 0))).At(262, Middle),
-            Tile("BetBack", Hue.Purple, ColumnWidth - 4, Height - 8),
-            Picture("HightLine", RowLight).At(76, 0).Playing(Clip.Loop().Alpha("", (0, 1), (0.4f, 0.6f), (0.8f, 1))),
-            Lines("Heads", NamesWidth, Line("Name", Lettering.Heavy(24), NamesWidth).Aligned(Anchor.Left)).At(-274, Middle),
-            Row("Gird", gap: 0, PayColumn()).At(262, Middle))
+            NamePlate().At(-566, Middle))
+        .Holding(Panel("Ground", 1100, Height + 16).At(76, Middle))
+        .Holding(Pays(76, Middle))
         .Stretched().With<PokerRewardDisplyUI>();
+
+    /// <summary>The names, the five columns and their two markers, 1070 units wide around a point.</summary>
+    public static SceneObject[] Pays(float x, float y, float height = Height) =>
+    [
+        Group("Wells", Times(5, i => Well("Well", ColumnWidth - 6, height - 10).At((i - 2) * ColumnWidth, 0))).At(x + 186, y),
+        Tile("BetBack", Hue.Purple, ColumnWidth - 4, height - 8),
+        Picture("HightLine", RowLight).At(x, 0).Playing(Clip.Loop().Alpha("", (0, 1), (0.4f, 0.6f), (0.8f, 1))),
+        Lines("Heads", NamesWidth, height, Line("Name", Lettering.Heavy(24), NamesWidth).Aligned(Anchor.Left)).At(x - 350, y),
+        Row("Gird", gap: 0, PayColumn(height)).At(x + 186, y),
+    ];
 
     static SceneObject Head() =>
         Group("Center Show Head",
@@ -38,10 +44,11 @@ static class SingleHandPaytable
             Icon("Crown", "Crown", 64).At(Anchor.Top, 0, -38),
             Paragraph("Text", "", 115, 57, Lettering.On(Hue.Blue, 21)).At(0, -32).With<Label>(label => label.SizesToText = true));
 
-    static SceneObject PayColumn() =>
-        Lines("Column", ColumnWidth, Line("Pay", Lettering.Gold(24), ColumnWidth - 44).Aligned(Anchor.Right)).Clickable().Hidden();
+    static SceneObject PayColumn(float height) =>
+        Lines("Column", ColumnWidth, height, Line("Pay", Lettering.Gold(24), ColumnWidth - 44).Aligned(Anchor.Right)).Clickable().Hidden();
 
-    static SceneObject Lines(string name, float width, SceneObject template) => Group(name, width, Height, template).With<ColumnLayout>();
+    static SceneObject Lines(string name, float width, float height, SceneObject template) =>
+        Group(name, width, height, template).With<ColumnLayout>();
 
     static SceneObject Line(string name, TextStyle style, float width) => Text(name, "", style, width).Sized(width, RowHeight).Hidden();
 }

@@ -1,3 +1,5 @@
+using Velmora.Game.Poker.Legacy;
+
 namespace Velmora.Game.Poker.Table;
 
 // The pages, which are pooled, and their dots.
@@ -63,7 +65,7 @@ public partial class VideoPokerTypeSelect
         if (!tile.ActiveSelf)
             return;
 
-        var folder = $"Sprite/VideoPoker/TypeSelect/{(int)GameTypeMannager.gamePlayType}/";
+        var folder = $"{AppConstString.videoPukerGameTypeLevelSelect}{(int)GameTypeMannager.gamePlayType}/";
         var picture = ResourceManager.I.LoadAsset<Sprite>(folder, $"{level}");
         if (picture is null)
             EngineLog.Info(folder + level);

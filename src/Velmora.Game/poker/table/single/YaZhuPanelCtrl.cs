@@ -25,6 +25,8 @@ public class YaZhuPanelCtrl : Component, IDraggable
 
     SceneObject Content => scrollRect.Content;
 
+    public static string TextOf(int cents) => cents >= 100 ? $"$ {cents / 100}" : $"{cents} ￠";
+
     /// <summary>Appends an item for each of these amounts in cents.</summary>
     public void CreateItems(IReadOnlyCollection<int>? values)
     {
@@ -34,7 +36,7 @@ public class YaZhuPanelCtrl : Component, IDraggable
         var template = Content.GetChild(0);
         template.SetActive(false);
         foreach (var value in values)
-            PCF.CreateObj(template, Content).Require<Label>().Text = value >= 100 ? $"$ {value / 100}" : $"{value} ￠";
+            PCF.CreateObj(template, Content).Require<Label>().Text = TextOf(value);
         yaZhunItems.Clear();
         yaZhunItems.AddRange(Content.Children);
     }

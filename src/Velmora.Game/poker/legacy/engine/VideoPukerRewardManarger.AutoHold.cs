@@ -1,12 +1,12 @@
 namespace Velmora.Game.Poker.Legacy;
 
-/// <summary>Chooses the cards to hold for the player when the dealt hand already pays.</summary>
+// Chooses the cards to hold for the player when the dealt hand already pays.
 public partial class VideoPukerRewardManarger
 {
     /// <summary>The cards that share a rank, and the wild cards; all five when no two share a rank. Sorts the given codes.</summary>
     public static int[] GetPukerIndexByRewardTime(int[] pukers, int[]? tingyong)
     {
-        VideoPokerManager.SortPukers(pukers, (a, b) => a > b);
+        VideoPokerManager.SortPukersNoTingYong(pukers);
         var held = GetAllSamePukers(pukers);
         if (held.Count == 0)
             return pukers;

@@ -1,6 +1,5 @@
 namespace Velmora.Game.Poker.Legacy;
 
-/// <summary>Hands as arrays of card codes.</summary>
 public static partial class VideoPokerManager
 {
     /// <summary>An exchange sort: for each pair of positions in order, swaps the two when the test says so.</summary>
@@ -18,4 +17,10 @@ public static partial class VideoPokerManager
             }
         }
     }
+
+    public static void SortPukersNoTingYong(int[] pukers) => SortPukers(pukers, (a, b) => a > b);
+
+    /// <summary>Natural cards ascending, wild cards after them.</summary>
+    public static void SortHaveTingYongPukers(int[] pukers, int[]? tingyong) =>
+        SortPukers(pukers, (a, b) => tingyong is null ? a > b : tingyong.Contains(a) || (!tingyong.Contains(b) && a > b));
 }

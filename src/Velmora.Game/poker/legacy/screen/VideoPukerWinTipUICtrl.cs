@@ -1,0 +1,4 @@
+namespace Velmora.Game.Poker.Legacy;
+
+/// <summary>The big-win popup of the legacy screens.</summary>
+public sealed class VideoPukerWinTipUICtrl : WinTipPopup<VideoPukerWinTipUICtrl>;
