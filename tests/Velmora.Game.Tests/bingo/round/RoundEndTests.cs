@@ -1,0 +1,67 @@
+using static Velmora.Fixtures.BingoRound;
+
+namespace Velmora.Game.Tests.Bingo;
+
+public class RoundEndTests
+{
+    const string ThemedRoom = "GoldApple";
+
+    [IsolatedTheory]
+    [InlineData(VLPCD.ClassicBingo)]
+    [InlineData(ThemedRoom)]
+    public void The_rocket_wins_every_card_even_when_End_is_pressed_in_its_flight(string room)
+    {
+        Start(room, 0, 0, 0);
+        var engine = Round.Engine;
+        SkipToCountDown();
+        Headless.Click($"{Hud}/RocketButton");
+        Headless.ClickWhenReady("BuyRocket/Buy");
+        Headless.Wait(0.6f);
+
+        Headless.Click($"{Hud}/EndGameButton");
+        Assert.False(Round.IsGameOver);
+        Headless.WaitUntil(() => Round.IsGameOver, seconds: 4);
+
+        Assert.All(engine.PanelDatas, card => Assert.NotEmpty(card.BingoInfos));
+        Assert.Equal(engine.PanelDatas.Sum(card => card.BingoInfos.Count), engine.GetNRR(ItemType.Bingo));
+    }
+
+    [IsolatedFact]
+    public void Missed_balls_are_shown_on_their_page_before_the_summary()
+    {
+        Start(VLPCD.ClassicBingo, 0, 0, 0);
+        SkipToCountDown();
+        var missed = Views[2].GetMissNodes(Caller.AleryCallNumbers)[..2];
+        foreach (var view in Views)
+            view.SelectNodes([.. view.GetMissNodes(Caller.AleryCallNumbers).Except(missed)], BCCDAF.Nst_Auto);
+        Headless.Wait(3);
+
+        Headless.Click($"{Hud}/EndGameButton");
+        Headless.WaitFor("GameOverTip/Ribbon", seconds: 1);
+        Headless.WaitFor("ContentText", seconds: 4);
+        Headless.Wait(1);
+
+        Assert.Equal("Missed Two Balls", Headless.Text("ContentText"));
+        Assert.Equal(missed.Select(cell => cell.NodeObj).ToHashSet(), Headless.FindAll("MissIcon").Select(icon => icon.Parent!).ToHashSet());
+        WaitForSummary(seconds: 2.2f);
+    }
+
+    [IsolatedFact]
+    public void A_themed_round_ends_with_its_last_card_and_takes_an_open_menu_with_it()
+    {
+        Start(ThemedRoom, 1);
+        Play(secondsPerBall: 0);
+        Headless.Click($"{Hud}/Menu");
+
+        Headless.WaitUntil(() => Round.IsGameOver, seconds: 6);
+        Headless.Wait(4);
+        Assert.True(Headless.IsVisible($"{ThemedRoom}/BingoEffect"));
+
+        WaitForSummary(seconds: 1.2f);
+        Assert.Null(UIManager.I.GetUI(UITypeDefine.VideoPokerSetUI));
+        Assert.True(Caller.IsStop);
+    }
+
+    static void WaitForSummary(float seconds) =>
+        Headless.WaitUntil(() => !Round.IsAlive() && UIManager.I.GetUI(UITypeDefine.SummaryUI) is not null, seconds);
+}
