@@ -3,7 +3,7 @@ namespace Velmora.Fixtures;
 /// <summary>Opens a bingo round directly, with a planned outcome, and plays it with the real pointer.</summary>
 public static class BingoRound
 {
-    /// <summary>The path of the HUD in view; the other one has the same children.</summary>
+    /// <summary>The path of the HUD for big cards.</summary>
     public const string Hud = "ToolUI/BigCardLayout";
 
     public static BingoVelmoraContentCtrl Round => BingoVelmoraContentCtrl.Me!;
@@ -45,7 +45,8 @@ public static class BingoRound
     {
         BingoEngine.PanelCount = bingos.Length;
         BingoRewardCtrl.Unload();
-        var plans = new Dictionary<int, BingoRewardCtrl.CardBingoCountData> { [BingoVelmoraEngine.LevelConfig.Level] = new() { data = bingos } };
+        var level = BingoVelmoraEngine.LevelConfig.Level;
+        var plans = new Dictionary<int, BingoRewardCtrl.CardBingoCountData> { [level] = new() { data = bingos } };
         AccountDataManager.SetString(BingoRewardCtrl.SAVEKEY, JsonHelper.ToJson(plans), true);
     }
 

@@ -2,7 +2,7 @@ namespace Velmora.Content.Bingo;
 
 /// <summary>
 /// The card of every room: a frame with the five letters and the grid, under a band that is kept free for the room's scenery.
-/// Positions are from the card's middle, y up. The game screen and the rules popup leave room for <see cref="Width"/> by <see cref="Height"/>.
+/// Positions are from the card's middle, y up. Screens leave it a room of <see cref="Width"/> by <see cref="Height"/>.
 /// </summary>
 public static class BingoCard
 {
@@ -67,7 +67,8 @@ public static class BingoCard
             Text("Text", "", NumberStyle(look), CellWidth - 6),
         ]);
 
-    static TextStyle NumberStyle(CardLook look) => new(42) { Fill = look.Number, Outline = look.NumberHalo, OutlineWidth = 0.11f, Drop = 0 };
+    static TextStyle NumberStyle(CardLook look) =>
+        new(42) { Fill = look.Number, Outline = look.NumberHalo, OutlineWidth = 0.11f, Drop = 0 };
 
     static SceneObject Mark(string name, Sprite sprite) =>
         Group(name, Icon("Mark", sprite, Daubs.Size).At(0, 1).Playing(Stamp), SparkBurst(110, 9)).Hidden();

@@ -33,7 +33,8 @@ sealed class Funfair : IContentPack
 
     static void PaintSky(Painter p, Random scatter)
     {
-        p.Fill(new Rect(0, 0, Screen.Width, Horizon + 2), Brush.Vertical((0, "#1c1066"), (0.3f, "#5a2bb8"), (0.62f, "#d6489c"), (1, "#ffc266")));
+        var dusk = Brush.Vertical((0, "#1c1066"), (0.3f, "#5a2bb8"), (0.62f, "#d6489c"), (1, "#ffc266"));
+        p.Fill(new Rect(0, 0, Screen.Width, Horizon + 2), dusk);
         p.Fill(Shape.Ellipse(584, Horizon - 60, 620, 330), Brush.Radial("#fff0b0cc", "#ffb45e44", "#ffb45e00"));
         for (var i = 0; i < 110; i++)
         {

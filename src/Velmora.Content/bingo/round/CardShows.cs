@@ -5,7 +5,8 @@ public static class CardShows
 {
     const float LetterPitch = 74;
 
-    static readonly Clip Bounce = Clip.Once().Scale("", (0, 0), (0.35f, 1, Ease.OutBack)).MoveBy("", (0, 0, 90), (0.5f, 0, 0, Ease.OutBounce));
+    static readonly Clip Bounce =
+        Clip.Once().Scale("", (0, 0), (0.35f, 1, Ease.OutBack)).MoveBy("", (0, 0, 90), (0.5f, 0, 0, Ease.OutBounce));
 
     public static SceneObject Bingo() =>
         Veiled("BingoEffect", "#2a0a66a8",

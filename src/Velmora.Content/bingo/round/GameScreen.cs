@@ -38,13 +38,15 @@ public sealed class GameScreen : IContentPack
     });
 
     static SceneObject SmallCards() =>
-        CardView("SmallCardScrollRect", -62, new GridLayout { CellSize = new Vector2(264, 336), Padding = new Insets(0, 0, 0, 10) }).Hidden();
+        CardView("SmallCardScrollRect", -62, new GridLayout { CellSize = new Vector2(264, 336), Padding = new Insets(0, 0, 0, 10) })
+            .Hidden();
 
     /// <summary>The view is switched off: pages turn by swipe and button only, so cards never rest between two.</summary>
     static SceneObject CardView(string name, float x, GridLayout layout)
     {
         var content = Group("Content", Screen.Width, Screen.Height).With(layout).Pivoted(Anchor.Top).At(Anchor.Top, x, 0);
-        return Group(name, Screen.Width, Screen.Height, content).With(new ScrollView { Content = content, Horizontal = false, Enabled = false });
+        return Group(name, Screen.Width, Screen.Height, content)
+            .With(new ScrollView { Content = content, Horizontal = false, Enabled = false });
     }
 
     static SceneObject Motes() => Group("Motes", Screen.Width, Screen.Height).With(new Particles

@@ -1,6 +1,6 @@
 namespace Velmora.Content.Bingo;
 
-/// <summary>The round's two HUDs. They share the right side and the corners; the ball tray lies above big cards and beside small ones.</summary>
+/// <summary>The round's two HUDs. They differ in the ball tray, which lies above big cards and beside small ones.</summary>
 static class Huds
 {
     const float TopY = 313;

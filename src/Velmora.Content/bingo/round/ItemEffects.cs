@@ -10,7 +10,8 @@ sealed class ItemEffects : IContentPack
         Add(ItemType.DiamondTool, () => Treasure("Gem"));
         Add(ItemType.BingoTool, () => Prize(VLPCD.PowerupsItemTypesPath + ItemType.Bingo, 130));
 
-        void Add(ItemType item, Func<SceneObject> build) => catalog.Template(VLPCD.ItemTypeAniObjPath + item, () => build().Named($"{item}"));
+        void Add(ItemType item, Func<SceneObject> build) =>
+            catalog.Template(VLPCD.ItemTypeAniObjPath + item, () => build().Named($"{item}"));
     }
 
     /// <summary>A dauber winds up and comes down on the cell. The card shows its mark just after the blow.</summary>

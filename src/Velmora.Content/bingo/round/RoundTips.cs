@@ -59,10 +59,10 @@ static class RoundTips
             Icon("Rocket", "Rocket", 230).Turned(45).Playing(Clip.Loop().Sway("", 2.5f, 0.16f)))
         .Hidden();
 
-    static SceneObject Exhaust(string name, Sprite sprite, Color[] colors, (float, float) size) => Group(name).At(0, -120).With(new Particles
+    static SceneObject Exhaust(string name, Sprite sprite, Color[] tints, (float, float) size) => Group(name).At(0, -120).With(new Particles
     {
         Sprites = [sprite],
-        Palette = colors,
+        Palette = tints,
         Rate = 50,
         HeadStart = 0.6f,
         Life = (0.4f, 0.7f),

@@ -1,6 +1,6 @@
 namespace Velmora.Content.Bingo;
 
-/// <summary>The self-playing demonstration of a themed room's rule, for a popup to hold: the card on the left, the words on the right.</summary>
+/// <summary>A themed room's rule, for a popup to hold: the self-playing card on the left, the words on the right.</summary>
 public static class RuleDemo
 {
     public const float Width = 900;

@@ -39,7 +39,8 @@ public class DaubingTests
         Headless.Wait(0.2f);
 
         var winning = card.BingoNodeToGridNodes(card.PanelData.BingoInfos.SelectMany(bingo => bingo.Nodes).Distinct());
-        Assert.Equal(winning.Select(cell => cell.NodeObj).ToHashSet(), Headless.FindAll("BingoEffct/Face").Select(lit => lit.Parent!.Parent!).ToHashSet());
+        var lit = Headless.FindAll("BingoEffct/Face").Select(face => face.Parent!.Parent!);
+        Assert.Equal(winning.Select(cell => cell.NodeObj).ToHashSet(), lit.ToHashSet());
         Assert.StartsWith($"{card.PanelData.BingoInfos.Count} BINGO", Headless.Text("BingoButtons/Text"));
         Assert.Contains(Mixer.Main.Played, sound => sound.EndsWith($"bingo{card.PanelData.BingoInfos.Count}"));
         Headless.Wait(3.5f);

@@ -42,7 +42,8 @@ public class RoundEndTests
         Headless.Wait(1);
 
         Assert.Equal("Missed Two Balls", Headless.Text("ContentText"));
-        Assert.Equal(missed.Select(cell => cell.NodeObj).ToHashSet(), Headless.FindAll("MissIcon").Select(icon => icon.Parent!).ToHashSet());
+        var marked = Headless.FindAll("MissIcon").Select(icon => icon.Parent!);
+        Assert.Equal(missed.Select(cell => cell.NodeObj).ToHashSet(), marked.ToHashSet());
         WaitForSummary(seconds: 2.2f);
     }
 

@@ -1,6 +1,6 @@
 namespace Velmora.Game.Bingo.Screens;
 
-/// <summary>The layer above a round that plays its short shows: the count-in, bingos, the rocket, the offers and the closing banner.</summary>
+/// <summary>Plays a round's short shows: the count-in, bingos, the rocket, the offers and the closing banner.</summary>
 public class BingoVelmoraTipUICtrl : BingoVelmraGameTipUICtrl_Base
 {
     const float CountInSeconds = 4;

@@ -1,6 +1,6 @@
 namespace Velmora.Game.Bingo.Screens;
 
-/// <summary>The layer above the cards: it shows the HUD that fits their layout, makes balls and flying icons, and points out missed balls.</summary>
+/// <summary>Shows the HUD that fits the cards' layout, makes balls and flying icons, and points out missed balls.</summary>
 public class BingoVelmoraToolUICtrl : BingoVelmraToolUICtrl_Base
 {
     const float MissTipSeconds = 3;
@@ -68,12 +68,13 @@ public class BingoVelmoraToolUICtrl : BingoVelmraToolUICtrl_Base
         SetDynamics(dynamicUIs[0], !small);
     }
 
-    /// <summary>The HUD that is not shown goes behind the background, where it keeps following the round.</summary>
+    /// <summary>The HUD that is not shown goes behind the background, where it follows the round without being drawn.</summary>
     public void SetDynamics(BingoVelmoraToolDynamicUICtrl hud, bool show)
     {
         hud.IsShow = show;
         hud.Object.SetParent(show ? Object : BingoGameMainBase.I.Object, keepWorld: true);
         hud.Object.SendToBack();
+        hud.Object.GetOrAdd<FadeGroup>().Alpha = show ? 1 : 0;
     }
 
     protected override void OnCreate()

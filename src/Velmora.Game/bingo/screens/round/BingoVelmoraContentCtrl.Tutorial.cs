@@ -64,6 +64,7 @@ public partial class BingoVelmoraContentCtrl : ITouristGuide
     void OpenBingoStep()
     {
         CancelCallNumberFinishWait();
-        TouristGuideManager.ToristGuide(BingoStep, this);
+        if (!IsGameOver)
+            TouristGuideManager.ToristGuide(BingoStep, this);
     }
 }
