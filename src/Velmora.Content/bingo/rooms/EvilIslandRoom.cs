@@ -27,12 +27,12 @@ sealed class EvilIslandRoom() : RoomContent<EvilIslandPanelCtrl>(13, "Prison Isl
         Board(behind: [Prop("Wall").Standing(0, FrameTop - 4), PerColumn("Cages", FrameTop + 42, _ => Prop("Cage"))]).Holding(
             Icon("Power", Art("Shock"), 70).Playing(Motions.Breathe).Hidden(),
             Group("EvilContaner", PerColumn("EvilRunAwayPos", FrameTop + 42, _ => Group("Pos")), Prisoner()),
-            Prop("Spark").Named("FlashEffect").Scaled(0.8f).Playing(Crackle).Hidden());
+            Prop("Spark").Named("FlashEffect").Scaled(0.6f).Playing(Crackle).Hidden());
 
     protected override void PaintIcon(Painter p)
     {
         p.Sprite(Art("Keep"), 128, 122, 240);
-        p.Sprite(Art("Prisoner"), 188, 186, 112);
+        p.Sprite(Art("Prisoner"), 62, 192, 104);
     }
 
     protected override void AddSounds() => AddSound("alcatraz_stroke", () =>
@@ -42,9 +42,9 @@ sealed class EvilIslandRoom() : RoomContent<EvilIslandPanelCtrl>(13, "Prison Isl
     static SceneObject Prisoner() =>
         Group("Evil",
             Glow(130, name: "Halo"),
-            Icon("Icon", Art("Prisoner"), 88).At(0, 4).Playing(Idle()),
+            Icon("Icon", Art("Prisoner"), 82).At(0, -3).Playing(Idle()),
             Prop("Spark").Named("Light").Scaled(1.2f).Animated(Crackle.Alpha("", (0, 0.9f), (0.25f, 0.2f), (0.5f, 0.9f))).Hidden(),
-            LifeBar().At(0, 58),
+            LifeBar(heart: 20).At(0, 44),
             Smoke("Dust", 90).Hidden(false))
         .Animated(Step).Hidden();
 

@@ -31,7 +31,7 @@ sealed class YSParkRoom() : RoomContent<YSParkPanelCtrl>(2, "Wild Park")
         Board(behind:
         [
             Prop("Clearing").Standing(0, FrameTop - 4),
-            PerColumn("Shadows", RowY, kind => Animal(kind).Tinted("#04241899")),
+            PerColumn("Shadows", RowY, kind => Animal(kind).Tinted("#0a3322b8")),
             PerColumn("AnimalList", RowY, kind => Animal(kind).Playing(Idle(1.8f + 0.2f * kind)).Holding(SparkBurst(120))),
         ]).Holding(BigIcon(sprite: null, 2 * AnimalSize));
 
