@@ -3,16 +3,15 @@ using static Velmora.Fixtures.BingoRound;
 namespace Velmora.Game.Tests.Bingo;
 
 /// <summary>Every row of the room table, played as a player would. One run does it all: starting the game is the slow part.</summary>
-public class EveryRoomTests
+public static class EveryRoomTests
 {
     /// <summary>In a few rooms a card that is built to win now and then does not.</summary>
     const int Attempts = 4;
 
-    public static TheoryData<string> Rooms => [.. RoomTable.All];
+    /// <summary>Test classes run side by side, so two of them each take half of the table.</summary>
+    static TheoryData<string> EverySecondRoom(int first) => [.. RoomTable.All.Where((_, row) => row % 2 == first)];
 
-    [IsolatedTheory(FrameRate = 30)]
-    [MemberData(nameof(Rooms))]
-    public void A_room_demonstrates_its_rule_and_is_won_and_lost_by_hand_and_with_auto_daub_and_powers(string room)
+    static void Play(string room)
     {
         BingoMenus.Start();
         PDM.ChangeDiamon(500);
@@ -81,5 +80,23 @@ public class EveryRoomTests
             else if (view.PanelData.BingoInfos is [])
                 Assert.True(showsNumber && !cell.selected.ActiveSelf && !cell.autoSelected.ActiveSelf, $"{what} is open and looks daubed.");
         }
+    }
+
+    public class EvenRows
+    {
+        public static TheoryData<string> Rooms => EverySecondRoom(0);
+
+        [IsolatedTheory(FrameRate = 30)]
+        [MemberData(nameof(Rooms))]
+        public void A_room_demonstrates_its_rule_and_is_won_and_lost_by_hand_and_with_auto_daub_and_powers(string room) => Play(room);
+    }
+
+    public class OddRows
+    {
+        public static TheoryData<string> Rooms => EverySecondRoom(1);
+
+        [IsolatedTheory(FrameRate = 30)]
+        [MemberData(nameof(Rooms))]
+        public void A_room_demonstrates_its_rule_and_is_won_and_lost_by_hand_and_with_auto_daub_and_powers(string room) => Play(room);
     }
 }
