@@ -41,7 +41,8 @@ public static class CardShows
             .. children,
         ]).Faded().Hidden();
 
-    static SceneObject Letter(int column)
+    /// <summary>One bobbing ball of the word, in its place on the arch.</summary>
+    public static SceneObject Letter(int column)
     {
         var (hue, side) = (BingoBalls.Hues[column], column - 2);
         var ball = Sprite.Painted(92, 92, bleed: 10, paint: p =>

@@ -6,21 +6,44 @@ public static class RuleDemo
     public const float Width = 900;
     public const float Height = 560;
 
-    const float CardScale = 0.86f;
+    const float StageWidth = 440;
+    const float CardScale = 0.84f;
     const float CardX = -222;
-    const float WordsX = 222;
+    const float WordsX = 230;
+
+    /// <summary>Leaves the top of the popup to the title's ribbon.</summary>
+    const float Lowered = -16;
 
     public static SceneObject Build(string name) =>
         Group(name, Width, Height,
-            Picture("Stage", Surfaces.Well(440, Height, 20)).At(CardX, 0).Holding(Glow(440, Hue.Purple.Light).At(0, 60)),
-            Group("PanelContaner").At(CardX, 0).Scaled(CardScale),
-            Text("Title", "", Lettering.Gold(46), 410).At(WordsX, 210),
-            Group("RulerTextTip",
-                Well("Back", 420, 330),
-                Text("RulerTitle", "", Lettering.Caption(24), 380).At(0, 128),
-                Paragraph("RulerText", "", 370, 250, Lettering.Body(28)).At(0, -24)).At(WordsX, -20),
+            Stage().At(CardX, Lowered),
+            Group("PanelContaner").At(CardX, Lowered).Scaled(CardScale),
+            Words().At(WordsX, Lowered),
+            Picture("Ribbon", Surfaces.Ribbon(Hue.Pink, 560, 70)).At(0, 318),
+            Text("Title", "", Lettering.On(Hue.Pink, 38), 430).At(0, 319),
             Group("TempContaner"),
             CardShows.Bingo(),
             ToolLayer.ItemIcon())
         .With<BingoVelmoraRuleUICtrl>();
+
+    /// <summary>A framed window on the room's background, about where the first card stands in a round.</summary>
+    static SceneObject Stage() =>
+        Group("Stage",
+            Group("Window", StageWidth - 8, Height - 8,
+                Picture("Room", VLPCD.LoadBackground(BingoVelmoraEngine.LevelConfig.Name), Screen.Width, Screen.Height)
+                    .Scaled(CardScale).At(268, 36)).Clipped(),
+            Picture("Rim", Sprite.Painted(StageWidth, Height, p =>
+            {
+                p.Stroke(Shape.Rounded(p.Bounds.Grown(-4), 10), "#5c3300", 8);
+                p.Stroke(Shape.Rounded(p.Bounds.Grown(-4), 10), Palette.Rim, 5.5f);
+            })));
+
+    static SceneObject Words() =>
+        Tile("RulerTextTip", Hue.Indigo, 420, Height,
+            Text("Heading", "HOW TO WIN", Lettering.Gold(50), 380).At(0, 222),
+            Text("RulerTitle", "", Lettering.Caption(24), 380).At(0, 174),
+            Well("Back", 384, 290),
+            Paragraph("RulerText", "", 348, 260, Lettering.Body(29)),
+            Glow(380, Hue.Purple.Light).At(0, -210).Set(glow => glow.Scale = new Vector2(1, 0.35f)),
+            Group("Bingo", Times(5, CardShows.Letter)).Scaled(0.9f).At(0, -202));
 }
