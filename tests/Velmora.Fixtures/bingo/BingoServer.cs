@@ -22,9 +22,12 @@ public static class BingoServer
         "/Player/GetRankTop" => Envelope(Enumerable.Range(0, 60).Select(i => $$"""{"A":"p{{i}}","B":{{1500 - 20 * i}}}""")),
         "/Player/GetPlayerRank" => """{"SC":1,"A":1233}""",
         "/Player/GetRankRounderInfo" => $$"""{"SC":1,"A":7,"B":{{(request.Body == "Daily" ? 3030 : 90030)}}}""",
-        "/Player/GetPlayersBaseInfo" => Envelope(JsonNode.Parse(Uri.UnescapeDataString(request.Body))!.AsArray().Select(id => Profile(int.Parse($"{id}"[1..])))),
+        "/Player/GetPlayersBaseInfo" => Envelope(PlayersIn(request).Select(Profile)),
         _ => null,
     };
+
+    static IEnumerable<int> PlayersIn(LoopbackWebServer.Request request) =>
+        JsonNode.Parse(Uri.UnescapeDataString(request.Body))!.AsArray().Select(id => int.Parse($"{id}"[1..]));
 
     static string Profile(int i) => $$"""{"GameId":"p{{i}}","Name":"{{Names[i % Names.Length]}}","HeadPic":"0{{i % 11 + 2}}"}""";
 

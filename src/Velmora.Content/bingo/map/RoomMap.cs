@@ -53,7 +53,8 @@ static class RoomMap
             Picture("Icon", VLPCD.LoadLevelMapSprite(room.Level), IconSize, IconSize).Scaled(0.84f).At(0, 36),
             Picture("Plate", Surfaces.Tile(hue, 236, 50, radius: 25)).At(0, -122).Holding(
                 Text("Name", room.Name.ToUpperInvariant(), Lettering.On(hue, 22), 176).At(17, 1),
-                Picture("Medal", Surfaces.Pill(Hue.Amber, 48, 48)).At(-100, 0).Holding(Text("Number", $"{place + 1}", Lettering.Dark(24), 36))))
+                Picture("Medal", Surfaces.Pill(Hue.Amber, 48, 48)).At(-100, 0)
+                    .Holding(Text("Number", $"{place + 1}", Lettering.Dark(24), 36))))
         .Pivoted(new Vector2(0.5f, 0.375f))
         .Clickable();
     }

@@ -52,8 +52,8 @@ sealed class BetSelectScreen : IContentPack
             Icon("Rays", Lights.Rays, 236).Tinted("#ffffff90").At(0, 44),
             CardStack(count).At(0, 48),
             Text("Count", count == 1 ? "1 CARD" : $"{count} CARDS", Lettering.On(hue, 38), 210).At(0, -66),
-            GemAmount("Cost", "CostValue", 150, 44).At(4, -118),
-            Well("UnLock", 150, 44, Icon("Icon", "Lock", 50).At(-62, 2), Text("UnLockValue", "", Lettering.Plain(26), 96).At(12, 0)).At(0, -118),
+            Tag("Cost", "Gem", "CostValue").At(4, -118),
+            Tag("UnLock", "Lock", "UnLockValue").At(4, -118),
             Picture("On", Halo).Holding(
                 Sparkles(220, 170, count: 5).At(0, 50),
                 Picture("Tick", Surfaces.Pill(Hue.Green, 58, 58)).At(Anchor.TopRight, -10, -10).Holding(Icon("Icon", "Check", 38))))
@@ -94,6 +94,6 @@ sealed class BetSelectScreen : IContentPack
             Icon("Icon", "Gem", 58).At(-52, 0),
             Text("TotalBetCount", "", Lettering.Gold(48), 110).At(34, 0));
 
-    static SceneObject GemAmount(string name, string labelName, float width, float height) =>
-        Well(name, width, height, Icon("Icon", "Gem", height + 8).At(Anchor.Left, 14, 0), Text(labelName, "", Lettering.Plain(30), 90).At(12, 0));
+    static SceneObject Tag(string name, string icon, string labelName) =>
+        Well(name, 150, 44, Icon("Icon", icon, 52).At(Anchor.Left, 14, 0), Text(labelName, "", Lettering.Plain(30), 90).At(12, 0));
 }

@@ -1,6 +1,6 @@
 namespace Velmora.Content.Bingo;
 
-/// <summary>The power shop: the stock of the seven powers over the six packs. It is a page of the main shop, and a screen by itself.</summary>
+/// <summary>The stock of the seven powers over the six packs: a page of the main shop, and a screen by itself.</summary>
 sealed class PowerShop : IContentPack
 {
     const float Width = 784, Height = 480;

@@ -53,7 +53,8 @@ sealed class QuestScreens : IContentPack
                 .Holding(Text("ProgressText", $"{quest.Done}/{quest.Target}", Lettering.Heavy(20), 140)),
             Icon("RewardIcon", VLPCD.LoadItemTypeSprite(quest.Reward), 56).At(186, 14),
             Text("RewardCount", quest.Amount.ToMoneyStr(), Lettering.Heavy(24), 100).At(186, -26),
-            Button("Receive", Hue.Green, "COLLECT", 160, 58).At(328, 0).With<Button>(button => button.Interactable = quest.Done == quest.Target),
+            Button("Receive", Hue.Green, "COLLECT", 160, 58).At(328, 0)
+                .With<Button>(button => button.Interactable = quest.Done == quest.Target),
             Badge("WaitRestMark", Hue.Grey, "DONE", 160, 44).At(328, 0).Hidden());
 
     static SceneObject Finished() =>

@@ -8,6 +8,7 @@ sealed class RankScreen : IContentPack
     const float ListWidth = 820, ListHeight = 410;
     const float RowHeight = 76;
 
+    static readonly string[] Tabs = ["Daily", "Weekly", "Monthly"];
     static readonly Hue[] Medals = [Hue.Amber, new("#ffffff", "#a9b0c8", "#555c78"), new("#ffc08a", "#c0662a", "#6b3210")];
 
     public void Register(Catalog catalog) => catalog.Template("BingoVelmora/Prefab/UI/RankUI", Leaderboard);
@@ -16,8 +17,7 @@ sealed class RankScreen : IContentPack
         Popup<RankUICtrl>("RankUI", 900, 650,
             Title("LEADERBOARD", 480),
             CloseButton("CloseButton"),
-            Row("Menus", gap: 16, new[] { "Daily", "Weekly", "Monthly" }.Select(tab => Button(tab, Hue.Amber, tab.ToUpperInvariant(), 220, 60)))
-                .At(0, 234),
+            Row("Menus", gap: 16, Tabs.Select(tab => Button(tab, Hue.Amber, tab.ToUpperInvariant(), 220, 60))).At(0, 234),
             Well("Hollow", ListWidth + 16, ListHeight + 12).At(0, -18),
             List().At(0, -18),
             Footnote("SelfRank", "YOUR PLACE", "Trophy").At(-130, -270),
@@ -57,5 +57,5 @@ sealed class RankScreen : IContentPack
     static SceneObject Footnote(string name, string caption, string icon) =>
         Text(name, "", Lettering.Gold(32), 160).Aligned(Anchor.Left).Holding(
             Text("Caption", caption, Lettering.Caption(22), 134).At(-156, 0),
-            Icon("Icon", icon, 52).At(-252, 2));
+            Icon("Icon", icon, 52).At(-260, 2));
 }

@@ -32,7 +32,7 @@ sealed class Jigsaw : IContentPack
         }));
     }
 
-    static Sprite Piece(Vector2 size, Shape outline, Hue hue, bool isCover) => Sprite.Painted(size.X, size.Y, bleed: size.Y * 0.3f, paint: p =>
+    static Sprite Piece(Vector2 size, Shape outline, Hue hue, bool isCover) => Sprite.Painted(size.X, size.Y, bleed: 48, paint: p =>
     {
         p.Fill(outline, Brush.Diagonal(hue.Light, hue.Base));
         using (p.Within(outline))

@@ -1,6 +1,6 @@
 namespace Velmora.Content.Bingo;
 
-/// <summary>The summary: the room's puzzle on the left, and on the right the three counters over the stage on which the results appear.</summary>
+/// <summary>The summary: the room's puzzle on the left, and on the right the three counters over the round's results.</summary>
 sealed class SummaryScreen : IContentPack
 {
     const float PanelHeight = 510, PanelY = -2;
@@ -10,7 +10,9 @@ sealed class SummaryScreen : IContentPack
     static readonly Sprite Frame = Sprite.Painted(Jigsaw.Width, Jigsaw.Height, bleed: 12, paint: p =>
         p.Fill(Shape.Rounded(p.Bounds.Grown(7), 22).Without(Shape.Rounded(p.Bounds.Grown(-2), 16)), Palette.Rim, "#5c3300", 1.5f));
 
-    static readonly Clip Flourish = Clip.Once("Flourish").Pulse("Icon", 1.25f, 0.35f).Event<Particles>(0.1f, sparks => sparks.Restart(), "Sparks");
+    static readonly Clip Flourish = Clip.Once("Flourish")
+        .Pulse("Icon", 1.25f, 0.35f)
+        .Event<Particles>(0.1f, sparks => sparks.Restart(), "Sparks");
 
     static readonly Clip Finish = Clip.Once("Finish")
         .Active("FinishFlag", (0, true))

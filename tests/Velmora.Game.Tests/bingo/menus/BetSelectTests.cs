@@ -8,7 +8,8 @@ public sealed class BetSelectTests
 
     public BetSelectTests() => BingoMenus.Start();
 
-    static string Stake => $"{Headless.Text("PerBetCard")} each, {Headless.Text("TotalBetCount")} in all, {Headless.Text("PuzzleCount")} pieces";
+    static string Stake =>
+        $"{Headless.Text("PerBetCard")} each, {Headless.Text("TotalBetCount")} in all, {Headless.Text("PuzzleCount")} pieces";
 
     [IsolatedTheory]
     [InlineData(30, 26)]

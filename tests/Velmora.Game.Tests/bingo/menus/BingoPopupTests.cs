@@ -37,6 +37,18 @@ public sealed class BingoPopupTests
     }
 
     [IsolatedFact]
+    public void The_stock_follows_powers_gained_in_the_exchange_beside_it()
+    {
+        Click("BingoTopBar/Power");
+        Wait(1);
+
+        Find("PowersPage").GetInChildren<ExchangeUICtrl>()!.ChangePower(3);
+        Wait(0.2f);
+
+        Assert.Equal("17", Headless.Text("BalanceCount"));
+    }
+
+    [IsolatedFact]
     public void A_powers_tip_stays_three_seconds_from_the_latest_press()
     {
         Click("BingoTopBar/Power");

@@ -103,7 +103,8 @@ public sealed class LeaderboardTests : IDisposable
     [InlineData(86_400, "24H, 0M")]
     [InlineData(86_401, "1D, 0H")]
     [InlineData(3_660, "1H, 1M")]
-    public void The_time_left_is_told_in_days_only_above_one_day(long seconds, string text) => Assert.Equal(text, RankUICtrl.GetRetTime(seconds));
+    public void The_time_left_is_told_in_days_only_above_one_day(long seconds, string text) =>
+        Assert.Equal(text, RankUICtrl.GetRetTime(seconds));
 
     static void Open()
     {

@@ -36,7 +36,8 @@ public sealed class PuzzleCopyTests : IDisposable
 
         var upload = Assert.Single(server.Requests, request => request.Path == "/upLoadGameFile");
         Assert.Contains("datakey_204_4711.txt", upload.Body);
-        Assert.Contains("""{"1":{"IsReward":false,"IsFinish":false,"GetCount":0,"Detail":[0,0,0,0,0,0,0,0,0,0,0,0],"NowLevel":2}}""", upload.Body);
+        Assert.Contains(
+            """{"1":{"IsReward":false,"IsFinish":false,"GetCount":0,"Detail":[0,0,0,0,0,0,0,0,0,0,0,0],"NowLevel":2}}""", upload.Body);
     }
 
     [IsolatedTheory]
@@ -70,7 +71,8 @@ public sealed class PuzzleCopyTests : IDisposable
         string[] files =
         [
             "<html>", "{}", "[]", """{"SC":0}""", """{"1":null}""", """{"1":{}}""", TwoFound.Replace("[1,0,0,1,0,0]", "null"),
-            TwoFound.Replace("1,0,0]", "1]"), TwoFound.Replace("0,0]", "0,7]"), TwoFound.Replace(":2", ":5"), TwoFound.Replace(":1}", ":4}"),
+            TwoFound.Replace("1,0,0]", "1]"), TwoFound.Replace("0,0]", "0,7]"),
+            TwoFound.Replace(":2", ":5"), TwoFound.Replace(":1}", ":4}"),
         ];
 
         foreach (var file in files)

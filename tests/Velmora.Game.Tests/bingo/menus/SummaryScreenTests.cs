@@ -5,7 +5,8 @@ namespace Velmora.Game.Tests.Bingo;
 public sealed class SummaryScreenTests
 {
     /// <summary>At bet 2: 300 coins and 4 gems, both doubled, and the first puzzle's 20 gems with three pieces of the second.</summary>
-    static readonly (ItemType, int)[] RichRound = [(ItemType.CoinTool, 3), (ItemType.Bingo, 2), (ItemType.Puzzle, 9), (ItemType.DoubleAllWin, 1)];
+    static readonly (ItemType, int)[] RichRound =
+        [(ItemType.CoinTool, 3), (ItemType.Bingo, 2), (ItemType.Puzzle, 9), (ItemType.DoubleAllWin, 1)];
 
     static (long Coins, long Gems) Balances => (PlayerGD.r.CoinCount, PlayerGD.r.DiamonCount);
 

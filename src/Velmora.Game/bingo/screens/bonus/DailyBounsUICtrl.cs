@@ -1,6 +1,6 @@
 namespace Velmora.Game.Bingo.Screens;
 
-/// <summary>Grants the daily coins: a base amount, more for the player's level, and a VIP's extra. Its opener decides when they are due.</summary>
+/// <summary>Grants the daily coins: a base amount, more by level and a VIP's extra. Its opener decides when they are due.</summary>
 public class DailyBounsUICtrl : DailyBounsUICtrl_Base
 {
     const int bounsLevelBase = 20;

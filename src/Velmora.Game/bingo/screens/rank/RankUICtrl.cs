@@ -1,6 +1,6 @@
 namespace Velmora.Game.Bingo.Screens;
 
-/// <summary>The leaderboard of the day, the week and the month, with the player's own place. What it fetches is cached for a while.</summary>
+/// <summary>The leaderboard of the day, the week and the month, with the player's own place. What it fetches is cached.</summary>
 public partial class RankUICtrl : RankUICtrl_Base
 {
     const float CloseSeconds = 0.4f;

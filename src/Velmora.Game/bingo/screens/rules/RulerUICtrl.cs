@@ -1,6 +1,6 @@
 namespace Velmora.Game.Bingo.Screens;
 
-/// <summary>Explains how the current room is won: by a fixed panel for the classic room, by a demo that plays itself for any other.</summary>
+/// <summary>Explains how the current room is won: by a fixed panel for the classic room, by a demo for any other.</summary>
 public class RulerUICtrl : BingoRulerCtrl_Base, ITouristGuide
 {
     const int RulesStep = 4;

@@ -57,7 +57,7 @@ public partial class BingoShopUICtrl : BingoShopUICtrl_Base
             MessageManger.SendMessage(ProjectMessage.PlayerChargeSuccess, GoodsIdOf(goodId));
         }
 
-        ShowBalance();
+        ShowStock();
     }
 
     public void UpdateToolsCount(PowerGoods good)
@@ -96,15 +96,25 @@ public partial class BingoShopUICtrl : BingoShopUICtrl_Base
     {
         InitGoods();
         stockLabels = [.. powerCounts.Children.Select(count => count.GetInChildren<Label>()!)];
-        foreach (var (stock, type) in stockLabels.Zip(itemTypes))
-            stock.Text = $"{PDM.GetPowerCount(type)}";
         buyButtons.OprationChilds((goodId, button) => button.Require<Button>().Clicked.Add(() => BuyGoods(goodId)));
         powerButtons.OprationChilds((index, button) => button.Require<Button>().Clicked.Add(() => OnClickPowerItem(index)));
-        ShowBalance();
+        ShowStock();
+        MessageManger.I.AddEvent(this);
     }
+
+    protected override void OnDestroy() => MessageManger.I.RemoveEvent(this);
 
     /// <summary>The last two packs are goods of the main shop.</summary>
     static string GoodsIdOf(int goodId) => (goodId == allGoods.Count - 1 ? IAPGoods.Powerx30 : IAPGoods.Powerx15).ToGoodId();
 
-    void ShowBalance() => balanceCount.Text = PlayerGD.r.GetPowerCount().ToMoneyStr();
+    /// <summary>The exchange on the same page gives powers too.</summary>
+    [LocalMsgHander(ProjectMessage.PowerDataChange)]
+    void OnPowersChanged(int id, object? change) => ShowStock();
+
+    void ShowStock()
+    {
+        foreach (var (stock, type) in stockLabels.Zip(itemTypes))
+            stock.Text = $"{PDM.GetPowerCount(type)}";
+        balanceCount.Text = PlayerGD.r.GetPowerCount().ToMoneyStr();
+    }
 }

@@ -1,6 +1,6 @@
 namespace Velmora.Game.Bingo.Screens;
 
-/// <summary>The bingo game's long-lived manager. It picks the moments at which the server's copies of the progress are brought up to date.</summary>
+/// <summary>The bingo game's long-lived manager, which picks the moments to bring the server's copies up to date.</summary>
 public partial class VLGameManager : SingleObject<VLGameManager>
 {
     const float SyncDelay = 1;
