@@ -5,6 +5,8 @@ namespace Velmora.Content.Poker;
 /// <summary>The legacy game's list of its three games.</summary>
 static class GameListScreen
 {
+    static readonly int[] RoyalFlush = [101, 111, 121, 131, 11];
+
     public static SceneObject Build() =>
         Page<VideoPukerDatingUICtrl>(LegacyPack.GameList,
             Group("Content",
@@ -14,7 +16,7 @@ static class GameListScreen
                 Text("Title", "VIDEO POKER", Lettering.Gold(62), 540).At(0, 281),
                 Group("LevelContent", Row("LevelList", gap: 36,
                     Entry(Hue.Purple, "MULTI-LINE", "Hold once, and draw on 5, 7 or 9 lines.", Times(3, Pair)),
-                    Entry(Hue.Blue, "SINGLE HAND", "The classic: five cards and one draw.", ((int[])[101, 111, 121, 131, 11]).Select(Fanned)),
+                    Entry(Hue.Blue, "SINGLE HAND", "The classic: five cards and one draw.", RoyalFlush.Select(Fanned)),
                     Entry(Hue.Red, "LADDER", "Win to climb, up to eight times the pay.", Times(4, Step)))).At(0, -60)));
 
     static SceneObject Entry(Hue hue, string name, string text, IEnumerable<SceneObject> cards) =>

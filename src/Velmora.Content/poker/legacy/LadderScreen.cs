@@ -8,7 +8,7 @@ static class LadderScreen
     const int Lines = VideoPukerDataMannager.LadderLines;
     const float CardWidth = 92;
     const float Pitch = 144;
-    const float ColumnX = 456;
+    const float ColumnX = 468;
     const float PlateWidth = 380;
 
     /// <summary>The tips lie this far below the middle of their line, to leave the ranks in view.</summary>
@@ -30,7 +30,7 @@ static class LadderScreen
     public static SceneObject Build() =>
         LegacyTable.Table<MulitSpritePukerGameMianUICtrl>(LegacyPack.Ladder,
             Text("Title", "POKER LADDER", Lettering.Gold(38), 570).At(0, TableDisplays.HeaderY),
-            Group("Frame", Rail(-268), Rail(268)).Holding(ForLines(_ => Picture("Rung", TableArt.PaytableGround(512, Pitch - 6)))),
+            Group("Frame", Rail(-259), Rail(259)).Holding(ForLines(_ => Picture("Rung", TableArt.PaytableGround(512, Pitch - 6)))),
             Group("PukerLists", ForLines(line => LegacyCards.Hand($"Line{line + 1}", CardWidth, Holdable)).Reverse()),
             Tools(),
             LegacyCards.Hints(CardWidth, HeightOf(0) + Pitch / 2),
@@ -44,13 +44,13 @@ static class LadderScreen
     /// <summary>The lines lie close, so the tag goes to the card's foot, where it covers no rank.</summary>
     static SceneObject Holdable(SceneObject card) => TableRows.Holdable(card).Set(_ => card.Find("HeldMark/Tag").At(Anchor.Bottom, 0, 10));
 
-    static SceneObject Rail(float x) => Picture("Rail", Surfaces.Pill(Hue.Amber, 590, 18)).Turned(90).At(x * 0.965f, 16);
+    static SceneObject Rail(float x) => Picture("Rail", Surfaces.Pill(Hue.Amber, 590, 18)).Turned(90).At(x, 16);
 
     static SceneObject Tools() =>
         Group("Tools",
                 LegacyTable.WayBack("Home", "Home"),
-                Group("LeftTipText", ForLines(Winnings)).At(-ColumnX - 12, 0),
-                Group("RightTipText", ForLines(Multiplier)).At(ColumnX + 12, 0),
+                Group("LeftTipText", ForLines(Winnings)).At(-ColumnX, 0),
+                Group("RightTipText", ForLines(Multiplier)).At(ColumnX, 0),
                 Group("Light", Flare("Left", -258), Flare("Right", 258), SparkBurst(420, count: 30)).Hidden(),
                 Group("Tips",
                     Group("LevelTip", ForLines(WayUp).Skip(1)),

@@ -18,12 +18,13 @@ static class LegacyTable
     public static SceneObject Table<T>(string name, params IEnumerable<SceneObject> content) where T : VideoPukerGameMainUICtrl, new() =>
         Page<T>(name, Backdrop(TableArt.Felt), TopBar("TopBar", TableDisplays.HeaderHeight), Group("Content", content).Stretched()).Faded();
 
-    /// <summary>As large as the screen, so that the displays and buttons that a bar looks for among its children may lie anywhere.</summary>
+    /// <summary>As large as the screen, so that the children that a bar looks for may lie anywhere.</summary>
     public static SceneObject Bar<T>(params IEnumerable<SceneObject> more) where T : PukerGameBottomUICtrl, new() =>
         Group("Bottom",
             [
                 BottomBar("Bar", BarHeight),
-                .. OnBar([.. SingleHandPack.Readout("CashText", "COINS", 216, x: -547), .. SingleHandPack.Readout("NowBet", "BET", 76, x: -392)]),
+                .. Readout("CashText", "COINS", 216, -547, BarY),
+                .. Readout("NowBet", "BET", 76, -392, BarY),
                 TableBar.CaptionedButton("YaZhuSelect", Hue.Purple, "COIN VALUE", 176).At(-256, BarY),
                 Picture("Speed", SpeedFace).Holding(Times(3, i => Icon("Pip", "Play", 28).At((i - 1) * 26, -7))).Clickable().At(-97, BarY),
                 TableBar.CaptionedButton("Bet1", Hue.Teal, "BET ONE", 124).At(36, BarY),
@@ -62,6 +63,6 @@ static class LegacyTable
                 Icon("Portrait", $"Poker/Deck/{portrait}", size).Playing(Motions.Float))
             .At(x, y);
 
-    static IEnumerable<SceneObject> OnBar(SceneObject[] parts) =>
-        parts.Select(part => part.At(part.AnchoredPosition.X, part.AnchoredPosition.Y + BarY + 2));
+    public static IEnumerable<SceneObject> Readout(string name, string caption, float width, float x, float y) =>
+        SingleHandPack.Readout(name, caption, width, x).Select(part => part.At(x, part.AnchoredPosition.Y + y + 2));
 }

@@ -15,7 +15,8 @@ static class LegacyTutorial
     static VideoPukerGameMainUICtrl Host => VideoPukerGameMainUICtrl.instance;
 
     static SceneObject Question() =>
-        Page<VideoPukerTouriGuideStartTip>("Question", Hostess.Talk("WELCOME!", "Hi, I'm Mora! Shall I show you how video poker is played?"))
+        Page<VideoPukerTouriGuideStartTip>("Question",
+                Hostess.Talk("WELCOME!", "Hi, I'm Mora! Shall I show you how video poker is played?"))
             .Set(step => step.Find("TexBox").Holding(
                 Hostess.Answer("No", Hue.Indigo, "NO, THANKS", Hostess.AnswerPlaceInBubble, -138).Playing(Motions.Open),
                 Hostess.Answer("Yes", Hue.Green, "YES, PLEASE", Hostess.AnswerPlaceInBubble, 138).Playing(Motions.Open)))
@@ -25,7 +26,8 @@ static class LegacyTutorial
         TutorialSteps.OneButtonStep("Hight/Button",
                 Pointing.Target(() => Around(VideoPukerDatingUICtrl.instance.Object.Find("Content/LevelContent/LevelList").GetChild(1)),
                     Pointing.Hand(0.66f, 0.1f)),
-                Group("ShowText", Hostess.Aside(Hostess.Right, "PICK A GAME", "One hand is the best way to begin. Tap it!")).Playing(Hostess.Enter))
+                Group("ShowText", Hostess.Aside(Hostess.Right, "PICK A GAME", "One hand is the best way to begin. Tap it!"))
+                    .Playing(Hostess.Enter))
             .Veiled("Hight");
 
     static SceneObject Walk() =>

@@ -12,9 +12,10 @@ static class MultiLineScreen
 
     public static SceneObject Build() =>
         LegacyTable.Table<MutliPukerGameMainUICtrl>(LegacyPack.MultiLine,
-            LegacyTable.Onlooker("QueenHeart", -505, -166, 210),
+            LegacyTable.Onlooker("QueenHeart", -505, -180, 210),
             Group("PukerLists",
-                Group("SlavePukers", Slaves(4, columns: 2, cardWidth: 110), Slaves(6, columns: 3, cardWidth: 80), Slaves(8, 3, 72)),
+                Group("SlavePukers",
+                    Slaves(4, columns: 2, cardWidth: 106), Slaves(6, columns: 3, cardWidth: 77), Slaves(8, columns: 3, cardWidth: 70)),
                 LegacyCards.MainRow(RowY)),
             Tools(),
             LegacyCards.Hints(CardArt.FullSize.X, RowY + CardArt.FullSize.Y + 5),

@@ -5,22 +5,25 @@ namespace Velmora.Content.Poker;
 /// <summary>The developer's panel that tells what a typed hand pays.</summary>
 static class PayoutTestPanel
 {
+    const float ReadoutY = 34;
+
     static readonly Vector2 KeySize = new(108, 56);
 
     public static SceneObject Build() =>
         Page<VideoPukerTestUICtrl>(LegacyPack.TestPanel,
             Panel("Content", 660, 520,
+                [
                     Title("PAYOUT TEST"),
                     Group("PukerList", Times(5, i => Well("Slot", 104, 76, Text("1", "", Lettering.Gold(42), 88)).At((i - 2) * 118, 152))),
-                    Group("InputArrow", Icon("Arrow", "Play", 30).Turned(90).At(0, -54)))
-                .Holding(Readout("NowTimes", "BET", 76, -250)).Holding(Readout("Bet", "CENTS", 104, -152))
-                .Holding(Readout("WinType", "HAND", 230, 23)).Holding(Readout("Win", "WIN", 142, 217))
-                .Holding(Grid("KeyBorad", columns: 5, KeySize, gap: 10, Keys()).At(0, -126))
+                    Group("InputArrow", Icon("Arrow", "Play", 30).Turned(90).At(0, -54)),
+                    .. LegacyTable.Readout("NowTimes", "BET", 76, -250, ReadoutY),
+                    .. LegacyTable.Readout("Bet", "CENTS", 104, -152, ReadoutY),
+                    .. LegacyTable.Readout("WinType", "HAND", 230, 23, ReadoutY),
+                    .. LegacyTable.Readout("Win", "WIN", 142, 217, ReadoutY),
+                    Grid("KeyBorad", columns: 5, KeySize, gap: 10, Keys()).At(0, -126),
+                ])
                 .Playing(Motions.Open).Blocking(),
             IconButton("OpenTest", Hue.Grey, "Gear", 52).At(Anchor.Left, 36, 0));
-
-    static IEnumerable<SceneObject> Readout(string name, string caption, float width, float x) =>
-        SingleHandPack.Readout(name, caption, width, x).Select(part => part.At(x, part.AnchoredPosition.Y + 36));
 
     static SceneObject[] Keys() =>
     [

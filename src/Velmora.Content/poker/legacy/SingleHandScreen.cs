@@ -10,8 +10,8 @@ static class SingleHandScreen
 
     public static SceneObject Build() =>
         LegacyTable.Table<VideoPukerGameMainUICtrl>(LegacyPack.SingleHand,
-            LegacyTable.Onlooker("KingHeart", -505, -180, 196),
-            LegacyTable.Onlooker("QueenDiamond", 505, -180, 196).Mirrored(),
+            LegacyTable.Onlooker("KingHeart", -505, -188, 196),
+            LegacyTable.Onlooker("QueenDiamond", 505, -188, 196).Mirrored(),
             Group("PukerLists", LegacyCards.MainRow(RowY)),
             Header(),
             LegacyCards.Hints(CardArt.FullSize.X, RowY + 2),

@@ -2,7 +2,7 @@ using static Velmora.Game.Poker.Legacy.VideoPukerDataMannager;
 
 namespace Velmora.Game.Poker.Legacy;
 
-/// <summary>The legacy ladder: one stake, four lines. Each win leads up to a line that pays twice as much; all is paid at the end.</summary>
+/// <summary>The legacy ladder: one stake, four lines. Each win leads up to a line that pays double; all is paid at the end.</summary>
 public class MulitSpritePukerGameMianUICtrl : VideoPukerGameMainUICtrl
 {
     const int TopLine = LadderLines - 1;

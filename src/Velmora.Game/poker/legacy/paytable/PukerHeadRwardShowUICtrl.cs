@@ -69,7 +69,8 @@ public class PukerHeadRwardShowUICtrl : PaytableGrid
         game.onPlayerDataUpdate += OnPlayerDataUpdate;
     }
 
-    protected override (float Height, float FontSize)? GetRowSize() => RowCount switch { > 13 => (22.5f, 18), > 11 => (24.5f, 21), _ => null };
+    protected override (float Height, float FontSize)? GetRowSize() =>
+        RowCount switch { > 13 => (22.5f, 18), > 11 => (24.5f, 21), _ => null };
 
     protected override void OnBetChosen()
     {
@@ -85,7 +86,7 @@ public class PukerHeadRwardShowUICtrl : PaytableGrid
         ShowWinText(0);
         _winText.Object.SetActive(false);
         OnPlayerDataUpdate();
-        _gameTypeName.Text = levelName ?? "";
+        _gameTypeName.Text = levelName ?? "NO GAME ON THIS LEVEL";
         _gameTypeName.FontSize = GetNameFontSize(_gameTypeName.Text);
     }
 

@@ -63,9 +63,12 @@ public class PukerGameBottomUICtrl : Component
     protected virtual void InitYaZhu()
     {
         yaZhuPanelCtrl.CreateItems(pukerYazhulevelValues);
-        yaZhuPanelCtrl.HiddenPanel();
         _defleatYaZhuIndex = GetDefeabYaZhuIndex(GameTypeMannager.gamePlayType == GamePalyType.MultiPukers ? ChosenLines : 1);
-        SchudleManger.I.Schudle(() => yaZhuPanelCtrl.ReBuildPanle(_defleatYaZhuIndex + 1), 0.1f, this);
+        SchudleManger.I.Schudle(() =>
+        {
+            yaZhuPanelCtrl.ReBuildPanle(_defleatYaZhuIndex + 1);
+            yaZhuPanelCtrl.HiddenPanel();
+        }, 0.1f, this);
     }
 
     protected virtual void InitUI()
