@@ -14,7 +14,7 @@ public class EarnPanelTests
         Wait(0.5f);
     }
 
-    static string Toasts => Tree("TipManagerUI");
+    static string Toasts => IsVisible("TipManagerUI") ? Tree("TipManagerUI") : "";
 
     [IsolatedFact]
     public void A_video_pays_gems_and_a_vip_point_and_without_another_the_panel_says_so()

@@ -30,7 +30,7 @@ public static class RuleDemo
     static SceneObject Stage() =>
         Group("Stage",
             Group("Window", StageWidth - 8, Height - 8,
-                Picture("Room", VLPCD.LoadBackground(BingoVelmoraEngine.LevelConfig.Name), Screen.Width, Screen.Height)
+                Picture("Room", sprite: null, Screen.Width, Screen.Height).With<CurrentRoomPicture>()
                     .Scaled(CardScale).At(268, 36)).Clipped(),
             Picture("Rim", Sprite.Painted(StageWidth, Height, p =>
             {
