@@ -17,7 +17,7 @@ static class BingoGuidePanels
     public static SceneObject Special() =>
         Page<SpecialBingoGuidePanel>("SpecialBingoGuidePanel",
             Group("Content",
-                Group("Hint_Pos", CellPlaces(), Cell(Pointing.Spotlight(), 0), Cell(Group("Arrow", CellHand()), 0))
+                Group("Hint_Pos", CellPlaces(), Cell(Pointing.Spotlight(), 0), Cell(Group("Arrow", Pointing.HandFromRight()), 0))
                     .Veiled("Hight").With<HintPosHelper>(),
                 Group("NextBallShow",
                     Pointing.Spotlight().Over(RoundTargets.Ball).Holding(Pointing.Hand(), Pointing.Tag("NEXT BALL", 170).At(Anchor.Right, 100, 0)))
@@ -55,7 +55,7 @@ static class BingoGuidePanels
     static SceneObject Cells() =>
         Group("",
             Group("Content",
-                CellPlaces(), Cell(Pointing.Spotlight(), 0), Cell(Group("Arrow", Pointing.TapArea().Stretched(), CellHand()), 0), DaubHint())
+                CellPlaces(), Cell(Pointing.Spotlight(), 0), Cell(Group("Arrow", Pointing.TapArea().Stretched(), Pointing.HandFromRight()), 0), DaubHint())
             .Veiled("Hight"))
         .With<BingoGuide_3>();
 
@@ -66,8 +66,6 @@ static class BingoGuidePanels
     static SceneObject DaubHint() =>
         Group("ShowText", Hostess.Aside(Hostess.Right, "DAUB IT!", "When a number on your card is called, tap it to daub it."))
             .Animated(Hostess.Enter);
-
-    static SceneObject CellHand() => Pointing.Hand(0.85f, 0.2f, 45);
 
     static SceneObject CellPlaces() => Group("PosList", ((int[])[0, 1, 3, 4]).Select((row, i) => Cell(Group($"{i}"), row)));
 

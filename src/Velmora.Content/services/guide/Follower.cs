@@ -8,20 +8,25 @@ sealed class Follower : Component
     /// <summary>The part's rectangle on the screen; none while it is not there.</summary>
     public Func<Rect?> Target { get; init; } = () => null;
 
-    /// <summary>Everything shown under these names in a screen, with a margin around it.</summary>
-    public static Func<Rect?> Parts(GameAsset screen, float margin, params string[] names) => () =>
-        Around(UIManager.I.GetUI(screen)?.Tree(includeInactive: false).Where(obj => names.Contains(obj.Name) && IsShown(obj)) ?? [], margin);
+    /// <summary>A screen's active part of that name, with a margin around it. Where names repeat, that of an ancestor tells which.</summary>
+    public static Func<Rect?> Part(GameAsset screen, string name, float margin = 7, string? under = null) => () =>
+    {
+        var root = UIManager.I.GetUI(screen);
+        return Search(under is null ? root : Search(root, under), name)?.WorldBounds.Grown(margin);
+    };
 
-    public static Rect? Around(IEnumerable<SceneObject> objects, float margin) =>
-        objects.Select(obj => obj.WorldBounds.Grown(margin)).ToList() is [_, ..] rects
-            ? rects.Aggregate((a, b) => Rect.Between(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max)))
-            : null;
+    public static Func<Rect?> Spanning(params Func<Rect?>[] targets) => () => Union(targets.Select(target => target()).OfType<Rect>());
+
+    public static Rect? Around(IEnumerable<SceneObject> objects, float margin) => Union(objects.Select(obj => obj.WorldBounds.Grown(margin)));
 
     protected override void OnLateUpdate() => Follow();
 
     protected override void OnStart() => Follow();
 
-    static bool IsShown(SceneObject? obj) => obj is null || (obj.Scale.X != 0 && obj.Get<FadeGroup>()?.Alpha != 0 && IsShown(obj.Parent));
+    static Rect? Union(IEnumerable<Rect> rects) => rects.Aggregate<Rect, Rect?>(null, (all, rect) =>
+        all is { } others ? Rect.Between(Vector2.Min(others.Min, rect.Min), Vector2.Max(others.Max, rect.Max)) : rect);
+
+    static SceneObject? Search(SceneObject? root, string name) => root?.Tree(includeInactive: false).Find(obj => obj.Name == name);
 
     void Follow()
     {

@@ -10,7 +10,7 @@ static class Hostess
     const float ScreenBottom = -Screen.Height / 2f;
 
     /// <summary>Where the answers to a <see cref="Talk"/> lie, from the middle of the screen.</summary>
-    public static readonly Vector2 AnswerPlace = new(176, -84);
+    public static readonly Vector2 AnswerPlace = new(186, -84);
 
     /// <summary>The same, from the middle of the bubble.</summary>
     public static readonly Vector2 AnswerPlaceInBubble = new(0, -141);
@@ -88,7 +88,7 @@ static class Hostess
     {
         var margin = width * 0.07f;
         return Picture("TexBox", Paper(width, height, tail)).Holding(
-            Paragraph("Text", text, width - 2 * margin, height - 72, style).At(0, -15).Aligned(Anchor.TopLeft),
+            Paragraph("Text", text, width - 2 * margin, height - 72, style).At(0, 11 - margin).Aligned(Anchor.TopLeft),
             Title(heading, width * 0.3f + 270).Scaled(width / 1000 + 0.36f));
     }
 

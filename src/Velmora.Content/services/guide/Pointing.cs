@@ -26,6 +26,10 @@ static class Pointing
         public SceneObject Veiled(string? holePath = null) =>
             obj.Stretched().With(new HightLinghtMask { Color = Veil, mask = holePath is null ? null : obj.Find(holePath) });
 
+        /// <summary>The same with two holes. This veil lets the pointer through unless it is made <c>Blocking</c>.</summary>
+        public SceneObject Veiled(string holePath, string otherHolePath) =>
+            obj.Stretched().With(new PerforatedVeil { Color = Veil, Holes = [obj.Find(holePath), obj.Find(otherHolePath)] });
+
         public SceneObject Over(Func<Rect?> target) => obj.With(new Follower { Target = target });
     }
 
@@ -45,6 +49,9 @@ static class Pointing
 
     /// <summary>For what lies along the screen's lower edge.</summary>
     public static SceneObject HandFromAbove() => Hand(0.8f, 0.8f, 160);
+
+    /// <summary>For a card's cell: it covers no number of the column, and stays on the screen in the lowest row.</summary>
+    public static SceneObject HandFromRight() => Hand(0.9f, 0.35f, 75);
 
     /// <summary>A few words astride the upper edge of a hole.</summary>
     public static SceneObject Tag(string text, float width) =>

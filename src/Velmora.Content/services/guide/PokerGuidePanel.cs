@@ -3,7 +3,7 @@ namespace Velmora.Content.Services;
 /// <summary>The five steps of the video poker tutorial.</summary>
 static class PokerGuidePanel
 {
-    static readonly Func<Rect?> DealButton = Follower.Parts(UITypeDefine.GameMultiVPPanel, 6, "DealDraw");
+    static readonly Func<Rect?> DealButton = Follower.Part(UITypeDefine.GameMultiVPPanel, "DealDraw");
 
     public static SceneObject Build() =>
         Page<VideoPokerGuidePanel>("VideoPokerGuidePanel",
@@ -18,7 +18,7 @@ static class PokerGuidePanel
 
     static SceneObject FirstTile()
     {
-        var tile = Follower.Parts(UITypeDefine.VPMainPageCtrl, 8, "Tile1");
+        var tile = Follower.Part(UITypeDefine.VPMainPageCtrl, "Tile1");
         return Group("",
             [
                 Pointing.Spotlight().Over(tile).Holding(Pointing.Hand()),
@@ -44,8 +44,8 @@ static class PokerGuidePanel
         return Group("",
                 Group("DrawHightMask").Veiled(),
                 Group("Step",
-                    CallOut(Follower.Parts(table, 16, "PokerList Mode"), Pointing.Tag("HOLD THE GOOD CARDS", 320).At(Anchor.Top, 0, 28)),
-                    CallOut(Follower.Parts(table, 4, "Right"), Pointing.Tag("WHAT HANDS PAY", 250)),
+                    CallOut(Follower.Part(table, "PokerList Mode", margin: 16), Pointing.Tag("HOLD THE GOOD CARDS", 320).At(Anchor.Top, 0, 28)),
+                    CallOut(Follower.Part(table, "Right", margin: 4), Pointing.Tag("WHAT HANDS PAY", 250)),
                     CallOut(DealButton, Pointing.HandFromAbove()).Holding(Pointing.TapArea().Over(DealButton))),
                 Speech("People2", Hostess.Aside(Hostess.Left, "DRAW", "I've held your best cards. Tap DRAW to swap the others for new ones.")))
             .With<VPGuide_4>();

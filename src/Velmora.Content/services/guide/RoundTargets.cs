@@ -3,7 +3,7 @@ namespace Velmora.Content.Services;
 /// <summary>What the tutorial points at in a running round, whatever its room and its number of cards.</summary>
 static class RoundTargets
 {
-    public static Func<Rect?> Ball { get; } = Follower.Parts(UITypeDefine.GameMain, 60, "CreatePos");
+    public static Func<Rect?> Ball { get; } = Follower.Part(UITypeDefine.GameMain, "CreatePos", margin: 58, under: "ToolUI");
 
     static BingoPanelBaseCtrl? FirstCard => BingoVelmoraContentCtrl.Me is { IsDestroyed: false, PanelCtrls: [var card, ..] } ? card : null;
 

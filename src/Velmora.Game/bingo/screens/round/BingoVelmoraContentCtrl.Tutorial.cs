@@ -22,6 +22,9 @@ public partial class BingoVelmoraContentCtrl : ITouristGuide
         // The round must not run out behind the tutorial while the player reads.
         StopCallNumberFinishWait();
         PanelCtrls.ForEach(panel => panel.PlayerCanSelectNode = false);
+
+        // Between the steps nothing covers the screen, and a power, extra balls or End would leave the script behind.
+        Object.GetOrAdd<FadeGroup>().CatchesPointer = false;
         Caller.ResetNumbers(GetTouriGuideNumber(), null);
         CallTutorialBall(() => VideoBingoGuideUICtrl.I.ShowArrowAndButton());
     }

@@ -65,6 +65,10 @@ public partial class SummaryUICtrl : ITouristGuide
     void TourShop(ChargeType page, int step)
     {
         GameChargeUICtrl.Show(page);
+
+        // The step points into the shop, which must still be open when it comes.
+        UIManager.I.lockUI = true;
+        SchudleManger.I.Schudle(() => UIManager.I.lockUI = false, StepDelay);
         After(StepDelay, () => TouristGuideManager.ToristGuide(step, this));
     }
 
