@@ -12,7 +12,7 @@ public partial class BingoVelmoraContentCtrl : ITouristGuide
 
     public static bool IsTutorialRound => TouristGuideManager.GetTouristGuideState(DaubStep) == TouristGuideCode.UnFinishTorist;
 
-    public virtual void StartGuide(int index, TouristGuideUICtrl ui)
+    public virtual void StartGuide(int index, TouristGuideUICtrl? ui)
     {
         Engine.SetIsAutoSelect(false);
         Tools.StartGuide();
@@ -29,7 +29,7 @@ public partial class BingoVelmoraContentCtrl : ITouristGuide
         CallTutorialBall(() => VideoBingoGuideUICtrl.I.ShowArrowAndButton());
     }
 
-    public virtual void EndGuide(int index, TouristGuideUICtrl ui)
+    public virtual void EndGuide(int index, TouristGuideUICtrl? ui)
     {
         if (index == BingoStep)
             DoGameOver(BCCDAF.GO_NoPanel);

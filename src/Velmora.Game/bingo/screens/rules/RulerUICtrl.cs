@@ -13,11 +13,11 @@ public class RulerUICtrl : BingoRulerCtrl_Base, ITouristGuide
         UIManager.I.DelayColse(UITypeDefine.BingoRuler, CloseSeconds);
     }
 
-    public void StartGuide(int index, TouristGuideUICtrl ui)
+    public void StartGuide(int index, TouristGuideUICtrl? ui)
     {
     }
 
-    public void EndGuide(int index, TouristGuideUICtrl ui) => OnCloseClick();
+    public void EndGuide(int index, TouristGuideUICtrl? ui) => OnCloseClick();
 
     protected override void OnCreate()
     {

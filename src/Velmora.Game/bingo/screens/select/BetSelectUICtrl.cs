@@ -45,11 +45,11 @@ public partial class BetSelectUICtrl : BingoVelmoraBetSelectUICtrl_Base, ITouris
         });
     }
 
-    public void StartGuide(int index, TouristGuideUICtrl ui)
+    public void StartGuide(int index, TouristGuideUICtrl? ui)
     {
     }
 
-    public void EndGuide(int index, TouristGuideUICtrl ui)
+    public void EndGuide(int index, TouristGuideUICtrl? ui)
     {
         if (index == BetStep)
             OnPlayNowClick();

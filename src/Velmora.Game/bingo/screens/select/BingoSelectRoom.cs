@@ -27,11 +27,11 @@ public class BingoSelectRoom : BingoSelectRoomCtrl_Base, ITouristGuide
         AdsSuperManager.I.LoadInterAd();
     }
 
-    public void StartGuide(int index, TouristGuideUICtrl ui)
+    public void StartGuide(int index, TouristGuideUICtrl? ui)
     {
     }
 
-    public void EndGuide(int index, TouristGuideUICtrl ui)
+    public void EndGuide(int index, TouristGuideUICtrl? ui)
     {
         if (index == StartQuestionStep)
             TouristGuideManager.ToristGuide(ChooseRoomStep, this);

@@ -16,7 +16,7 @@ public partial class SummaryUICtrl : ITouristGuide
     }
 
     /// <summary>Closing the shop under the step about its powers counts as finishing that step.</summary>
-    public void StartGuide(int index, TouristGuideUICtrl ui)
+    public void StartGuide(int index, TouristGuideUICtrl? ui)
     {
         if (ui is not CoomTouristGuidUICtrl step || UIManager.I.GetUI(UITypeDefine.GameChargeUI) is not { } shop)
             return;
@@ -29,7 +29,7 @@ public partial class SummaryUICtrl : ITouristGuide
         });
     }
 
-    public void EndGuide(int index, TouristGuideUICtrl ui)
+    public void EndGuide(int index, TouristGuideUICtrl? ui)
     {
         switch (index)
         {

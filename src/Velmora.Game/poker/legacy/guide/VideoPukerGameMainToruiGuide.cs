@@ -91,7 +91,7 @@ public class VideoPukerGameMainToruiGuide : TouristGuideUICtrl
     void HandOver()
     {
         Object.SetActive(false);
-        touristGuideUI?.EndGuide(_nowStep, null!);
+        touristGuideUI?.EndGuide(_nowStep, null);
     }
 
     void Finish()

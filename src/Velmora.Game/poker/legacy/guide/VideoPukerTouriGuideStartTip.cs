@@ -15,7 +15,7 @@ public class VideoPukerTouriGuideStartTip : TouristGuideUICtrl
         ShowAnswers(false);
         var tipText = Object.Find<Label>("TexBox/Text");
         tipText.TypeSoon(tipText.TakeText(), seconds: 2, () => ShowAnswers(true));
-        touristGuideUI?.StartGuide(Step, null!);
+        touristGuideUI?.StartGuide(Step, null);
         Object.PlayBackward();
     }
 
@@ -26,7 +26,7 @@ public class VideoPukerTouriGuideStartTip : TouristGuideUICtrl
     void Answer(int report, int done)
     {
         ShowAnswers(false);
-        touristGuideUI?.EndGuide(report, null!);
+        touristGuideUI?.EndGuide(report, null);
         CloseUI();
         MarkDone(done);
     }

@@ -39,9 +39,9 @@ public class VideoPokerGuidePanel : Component
 
     public void ClosePanel() => UIManager.I.Close(UITypeDefine.VideoPokerGuidePanel);
 
-    public void OnChildEnter() => GetCurrentTouristGuide?.StartGuide(currentRun.orderIndex, null!);
+    public void OnChildEnter() => GetCurrentTouristGuide?.StartGuide(currentRun.orderIndex, null);
 
-    public void OnChildAllow() => GetCurrentTouristGuide?.EndGuide(currentRun.orderIndex, null!);
+    public void OnChildAllow() => GetCurrentTouristGuide?.EndGuide(currentRun.orderIndex, null);
 
-    public void OnChildNoneDo() => GetCurrentTouristGuide?.EndGuide(Declined, null!);
+    public void OnChildNoneDo() => GetCurrentTouristGuide?.EndGuide(Declined, null);
 }
