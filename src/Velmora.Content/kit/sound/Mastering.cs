@@ -13,7 +13,7 @@ static class Mastering
 
     public static float[] Effect(Wave wave, double level)
     {
-        var samples = (AtLoudness(wave, EffectLoudness) * level).Samples;
+        var samples = (wave * (GainTo(EffectLoudness, wave.Samples) * level)).Samples;
         var end = Array.FindLastIndex(samples, sample => Math.Abs(sample) > Inaudible) + 1;
         return new Wave(samples[..end]).Fade(0.001, 0.005).Samples;
     }
@@ -21,16 +21,23 @@ static class Mastering
     /// <summary>What rings on past the loop's end is laid over its beginning, so that the join cannot be heard.</summary>
     public static float[] Loop(Wave wave, double seconds)
     {
-        var loop = new float[Wave.Count(seconds)];
-        for (var i = 0; i < wave.Samples.Length; i++)
-            loop[i % loop.Length] += wave.Samples[i];
-        return AtLoudness(new(loop), MusicLoudness).Samples;
+        var loop = wave.AddedUp(Wave.Count(seconds));
+        var gain = (float)GainTo(MusicLoudness, loop);
+        foreach (ref var sample in loop.AsSpan())
+            sample *= gain;
+        return loop;
     }
 
-    static Wave AtLoudness(Wave wave, double loudness)
+    static double GainTo(double loudness, float[] samples)
     {
         var window = Wave.Count(WindowSeconds);
-        var loudest = wave.Samples.Chunk(window).Max(chunk => Math.Sqrt(chunk.Sum(sample => sample * sample) / window));
-        return wave * Math.Min(loudness / loudest, HighestPeak / wave.Samples.Max(Math.Abs));
+        double energy = 0, mostEnergy = 0, peak = 0;
+        for (var i = 0; i < samples.Length; i++)
+        {
+            energy = (i % window == 0 ? 0 : energy) + samples[i] * samples[i];
+            (mostEnergy, peak) = (Math.Max(mostEnergy, energy), Math.Max(peak, Math.Abs(samples[i])));
+        }
+
+        return Math.Min(loudness / Math.Sqrt(mostEnergy / window), HighestPeak / peak);
     }
 }

@@ -1,15 +1,22 @@
 namespace Velmora.Content.Kit;
 
 /// <summary>A stretch of sound in the making: <c>+</c> plays two together, <c>*</c> sets the level, <see cref="After"/> delays.</summary>
-public sealed class Wave(float[] samples)
+public sealed class Wave
 {
     public const int Rate = Sound.SampleRate;
 
-    public float[] Samples => samples;
+    // Mixing only lists the parts, and they are added up once: a piece of music is megabytes long, and is mixed dozens of times.
+    readonly Part[] parts;
+
+    public Wave(float[] samples) => (parts, Samples) = ([new Part(samples, 0, 1)], samples);
+
+    Wave(IEnumerable<Part> parts) => this.parts = [.. parts];
+
+    public float[] Samples => field ??= AddedUp(parts.Max(part => part.Start + part.Samples.Length));
 
     public static Wave operator +(Wave first, Wave second) => Mix([(first, 0), (second, 0)]);
 
-    public static Wave operator *(Wave wave, double level) => new(Array.ConvertAll(wave.Samples, sample => (float)(sample * level)));
+    public static Wave operator *(Wave wave, double level) => new(wave.parts.Select(part => part with { Level = (float)(part.Level * level) }));
 
     public static int Count(double seconds) => (int)Math.Round(seconds * Rate);
 
@@ -22,18 +29,8 @@ public sealed class Wave(float[] samples)
         return new(result);
     }
 
-    public static Wave Mix(IReadOnlyList<(Wave Wave, double Start)> parts)
-    {
-        var result = new float[parts.Max(part => Count(part.Start) + part.Wave.Samples.Length)];
-        foreach (var (wave, start) in parts)
-        {
-            var target = result.AsSpan(Count(start));
-            for (var i = 0; i < wave.Samples.Length; i++)
-                target[i] += wave.Samples[i];
-        }
-
-        return new(result);
-    }
+    public static Wave Mix(IReadOnlyList<(Wave Wave, double Start)> waves) =>
+        new(waves.SelectMany(timed => timed.Wave.parts.Select(part => part with { Start = part.Start + Count(timed.Start) })));
 
     public Wave After(double seconds) => Mix([(this, seconds)]);
 
@@ -45,7 +42,7 @@ public sealed class Wave(float[] samples)
     public Wave Fade(double attack, double release)
     {
         var (rise, fall) = (Count(attack), Count(release));
-        float[] result = [.. samples];
+        float[] result = [.. Samples];
         for (var i = 0; i < Math.Min(rise, result.Length); i++)
             result[i] *= (float)i / rise;
         for (var i = 0; i < Math.Min(fall, result.Length); i++)
@@ -55,16 +52,31 @@ public sealed class Wave(float[] samples)
 
     /// <summary>Makes the level flutter so many times a second: an engine, a growl, wings.</summary>
     public Wave Flutter(double hertz, double depth = 1) =>
-        Of((double)samples.Length / Rate, time => samples[Count(time)] * (1 - depth * (1 - Math.Cos(Math.Tau * hertz * time)) / 2));
+        Of((double)Samples.Length / Rate, time => Samples[Count(time)] * (1 - depth * (1 - Math.Cos(Math.Tau * hertz * time)) / 2));
 
     /// <summary>Softens everything above a frequency.</summary>
     public Wave Muffle(double hertz)
     {
         var follow = (float)(1 - Math.Exp(-Math.Tau * hertz / Rate));
         var level = 0f;
-        return new(Array.ConvertAll(samples, sample => level += follow * (sample - level)));
+        return new(Array.ConvertAll(Samples, sample => level += follow * (sample - level)));
     }
 
     /// <summary>Adds the ring of a small hall.</summary>
     public Wave InHall(double amount = 0.25) => this + Hall.Ring(this) * amount;
+
+    /// <summary>So many samples, in a new array. What sounds beyond its end is laid over its beginning.</summary>
+    internal float[] AddedUp(int length)
+    {
+        var sum = new float[length];
+        foreach (var (samples, start, level) in parts)
+        {
+            for (int i = 0, at = start; i < samples.Length; i++, at++)
+                sum[at < length ? at : at % length] += samples[i] * level;
+        }
+
+        return sum;
+    }
+
+    readonly record struct Part(float[] Samples, int Start, float Level);
 }
