@@ -11,7 +11,6 @@ public sealed class DesktopHost : IDisposable
     static readonly PosixSignal[] quitSignals = [PosixSignal.SIGINT, PosixSignal.SIGTERM, PosixSignal.SIGHUP];
 
     readonly PosixSignalRegistration[] signals = Array.ConvertAll(quitSignals, signal => PosixSignalRegistration.Create(signal, OnSignal));
-    readonly Renderer renderer = new();
     readonly Action<SKCanvas, int, int> paint;
     readonly GameLoop loop;
     AudioOutput? audio;
@@ -27,12 +26,14 @@ public sealed class DesktopHost : IDisposable
         loop = new GameLoop(options.DataPath);
         var installing = Task.Run(GameContent.Install);
         Window = new GameWindow();
-        paint = renderer.Draw;
+        paint = Renderer.Draw;
         App.Services = Window.Services;
         installing.GetAwaiter().GetResult();
     }
 
     public GameWindow Window { get; }
+
+    public Renderer Renderer { get; } = new(isLive: true);
 
     /// <summary>Plays from the scene that <paramref name="launch"/> builds to the orderly exit.</summary>
     public static void Run(Options options, Action launch)
@@ -42,7 +43,11 @@ public sealed class DesktopHost : IDisposable
 
         var pacer = new FramePacer(Math.Max(FrameRate, App.TargetFrameRate));
         while (!App.QuitRequested)
+        {
             host.RunFrame(pacer.WaitForFrame());
+            // A new screen's opening animation begins when the screen can be seen.
+            pacer.Discount(host.Renderer.HeldBack);
+        }
 
         if (App.FatalError is { } error)
             throw new StartupException(error);
@@ -51,7 +56,7 @@ public sealed class DesktopHost : IDisposable
     public void RunFrame(float seconds)
     {
         Window.PumpEvents();
-        renderer.IsResizing = Window.IsResizing;
+        Renderer.IsResizing = Window.IsResizing;
         if (Window.IsShowing || App.RunInBackground)
             loop.Step(seconds);
         if (Window.IsShowing)
@@ -68,7 +73,7 @@ public sealed class DesktopHost : IDisposable
         loop.Close();
         loop.Dispose();
         audio?.Dispose();
-        renderer.Dispose();
+        Renderer.Dispose();
         Window.Dispose();
         Array.ForEach(signals, signal => signal.Dispose());
     }

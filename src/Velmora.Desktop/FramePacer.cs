@@ -3,11 +3,14 @@ using System.Diagnostics;
 namespace Velmora.Desktop;
 
 /// <summary>Holds the loop to a frame rate, whether or not the display makes it wait as well.</summary>
-sealed class FramePacer(int framesPerSecond)
+public sealed class FramePacer(int framesPerSecond)
 {
     readonly Stopwatch clock = Stopwatch.StartNew();
     readonly TimeSpan period = TimeSpan.FromSeconds(1.0 / framesPerSecond);
     TimeSpan due, previous;
+
+    /// <summary>Leaves a wait out of the length of the frame under way.</summary>
+    public void Discount(TimeSpan wait) => previous += wait;
 
     /// <summary>Sleeps until the next frame is due, and returns the seconds since the last one began.</summary>
     public float WaitForFrame()

@@ -22,9 +22,8 @@ public sealed class Camera : Component
         if (!Target.IsAlive())
             return;
         var topLeft = Project(new Vector2(0, Screen.Height));
-        Target.Canvas.Clear();
         renderer ??= new Renderer();
-        renderer.Draw(Target.Canvas, new Rect(topLeft with { Y = Film.Height - topLeft.Y }, Screen.Size * Zoom), Object.Children);
+        renderer.Draw(Target.Canvas, new Rect(topLeft with { Y = Film.Height - topLeft.Y }, Screen.Size * Zoom), Object.Children, Color.Clear);
     }
 
     protected override void OnDestroy() => renderer?.Dispose();

@@ -51,14 +51,12 @@ public sealed partial class DrawContext
             Canvas.DrawRect(target, Solid(color));
             return;
         }
-        using var white = SKShader.CreateColor(SKColors.White);
-        ShadeRect(white, target, target, Tinted(color));
+        ShadeRect(Material.Blank, target, target, Tinted(color));
     }
 
     void ShadeRect(SKShader main, SKRect target, SKRect frame, SKPaint tinted)
     {
-        using var shader = Material!.ToShader(this, main, frame);
-        tinted.Shader = shader;
+        Material!.Apply(tinted, this, main, frame);
         Canvas.DrawRect(target, tinted);
         tinted.Shader = null;
     }

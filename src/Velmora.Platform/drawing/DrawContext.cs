@@ -13,6 +13,8 @@ public sealed partial class DrawContext
     readonly RasterCache rasters;
     readonly SKPaint paint = new();
     readonly Dictionary<(SKColor Tint, Shade Shade), SKColorFilter> tints = [];
+    readonly List<SKShader> passing = [];
+    GRContext? card;
     Shade shade;
     float zoom;
     bool isTurned;
@@ -23,6 +25,9 @@ public sealed partial class DrawContext
     internal SKCanvas Canvas { get; private set; } = null!;
 
     internal float Alpha { get; private set; }
+
+    /// <summary>How many square units were left out since <see cref="Begin"/>, because their pixels are still being made.</summary>
+    internal float MissingArea { get; private set; }
 
     /// <summary>Fills a rectangle with a sprite, or with plain colour when there is none.</summary>
     public void Draw(Sprite? sprite, Rect rect, Color tint)
@@ -35,27 +40,37 @@ public sealed partial class DrawContext
         var stretch = Vector2.Abs(rect.Size / sprite.Size);
         var target = Flipped(rect);
         target.Inflate(sprite.Bleed * stretch.X, sprite.Bleed * stretch.Y);
-        // A shader may enlarge a part of the picture, such as one frame of a sheet.
-        var magnification = Math.Max(Math.Max(stretch.X, stretch.Y), Material is null ? 0 : 1);
-        Blit(Pixels(sprite, magnification), target, Sampling(sprite), Tinted(tint), smoothEdges: isTurned);
+        if (Material is not null)
+        {
+            // A shader may enlarge a part of the picture, such as one frame of a sheet.
+            if (Texture(sprite, Vector2.Max(rect.Size, sprite.Size)) is { } texture)
+                ShadeRect(texture, target, target, Tinted(tint));
+        }
+        else if (Pixels(sprite, sprite.MagnificationAt(rect.Size), rect.Size) is { } image)
+        {
+            Blit(image, target, Sampling(sprite), Tinted(tint), smoothEdges: isTurned);
+        }
     }
 
     /// <summary>Draws a sprite at a place, size and turn that change every frame, from the pixels of its natural size.</summary>
     public void DrawLoose(Sprite sprite, Vector2 center, Vector2 size, float degrees, Color tint)
     {
+        if (Pixels(sprite, 1, size) is not { } image)
+            return;
         var reach = size * (new Vector2(0.5f) + new Vector2(sprite.Bleed) / sprite.Size);
         Canvas.Save();
         Canvas.Translate(center.X, -center.Y);
         Canvas.RotateDegrees(-degrees);
-        Blit(Pixels(sprite, 1), new SKRect(-reach.X, -reach.Y, reach.X, reach.Y), Minified, Tinted(tint), smoothEdges: true);
+        Blit(image, new SKRect(-reach.X, -reach.Y, reach.X, reach.Y), Minified, Tinted(tint), smoothEdges: true);
         Canvas.Restore();
     }
 
     /// <summary>Stretches the sprite's middle and keeps its border, which shrinks only where the rectangle is too small for it.</summary>
     public void DrawSliced(Sprite sprite, Rect rect, Color tint)
     {
-        var image = Pixels(sprite, 1);
-        var (border, bleed, whole) = (sprite.Border, sprite.Bleed, sprite.Size + new Vector2(2 * sprite.Bleed));
+        if (Pixels(sprite, 1, rect.Size) is not { } image)
+            return;
+        var (border, bleed, whole) = (sprite.Border, sprite.Bleed, sprite.Extent);
         var squeeze = Vector2.Min(Vector2.One, rect.Size / Vector2.Max(border.Total, new Vector2(0.01f)));
         var pixel = new Vector2(image.Width, image.Height) / whole;
         var to = Flipped(rect);
@@ -77,12 +92,12 @@ public sealed partial class DrawContext
     /// <summary>Draws triangles, textured with the sprite as seen at the given size.</summary>
     public void Draw(Mesh mesh, Sprite? sprite, Vector2 spriteSize)
     {
-        if (mesh.Indices.Count == 0)
+        var texture = sprite.IsAlive() ? Texture(sprite, spriteSize) : null;
+        if (mesh.Indices.Count == 0 || (texture is null && sprite.IsAlive()))
             return;
         Canvas.Save();
         Canvas.Scale(1, -1);
         var white = Solid(Color.White);
-        using var texture = sprite.IsAlive() ? Texture(sprite, spriteSize) : null;
         white.Shader = texture;
         Canvas.DrawVertices(mesh.Packed, SKBlendMode.Modulate, white);
         white.Shader = null;
@@ -91,23 +106,28 @@ public sealed partial class DrawContext
 
     internal static SKRect Flipped(Rect rect) => new(rect.X, -rect.Y - rect.Height, rect.X + rect.Width, -rect.Y);
 
-    internal void Aim(SKCanvas canvas, Matrix3x2 toDevice, float alpha, Shade shade)
+    internal void Begin(SKCanvas canvas)
     {
-        (Canvas, Alpha, this.shade) = (canvas, alpha, shade);
-        zoom = Math.Max(new Vector2(toDevice.M11, toDevice.M12).Length(), new Vector2(toDevice.M21, toDevice.M22).Length()) / rasters.Density;
-        isTurned = toDevice.M12 != 0;
-        canvas.SetMatrix((Matrix3x2.CreateScale(1, -1) * toDevice).ToSkia());
+        (Canvas, card, MissingArea) = (canvas, canvas.Context as GRContext, 0);
+        passing.ForEach(static shader => shader.Dispose());
+        passing.Clear();
     }
 
-    /// <summary>An object's scale is mostly an animation, so it earns sharper pixels only when it is large and the sprite small.</summary>
-    internal SKImage Pixels(Sprite sprite, float magnification) =>
-        rasters.Get(sprite, zoom > 1.3f && sprite.Size.X * sprite.Size.Y * magnification * magnification < 90_000 ? 2 * magnification : magnification);
-
-    /// <summary>The sprite as a shader over the unit square.</summary>
-    internal SKShader Texture(Sprite sprite, Vector2 size)
+    internal void Aim(Matrix3x2 toDevice, float alpha, Shade shade)
     {
-        var image = Pixels(sprite, Math.Max(size.X / sprite.Size.X, size.Y / sprite.Size.Y));
-        return image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Smooth, SKMatrix.CreateScale(1f / image.Width, 1f / image.Height));
+        (Alpha, this.shade) = (alpha, shade);
+        zoom = Math.Max(new Vector2(toDevice.M11, toDevice.M12).Length(), new Vector2(toDevice.M21, toDevice.M22).Length()) / rasters.Density;
+        isTurned = toDevice.M12 != 0;
+        Canvas.SetMatrix((Matrix3x2.CreateScale(1, -1) * toDevice).ToSkia());
+    }
+
+    /// <summary>The sprite as a shader over the unit square, good for this frame; null while its pixels are being made.</summary>
+    internal SKShader? Texture(Sprite sprite, Vector2 size)
+    {
+        if (sprite.Pixels is not { } own)
+            return RasterOf(sprite, sprite.MagnificationAt(size), size)?.Texture(card);
+        passing.Add(own.ToUnitShader());
+        return passing[^1];
     }
 
     internal SKPaint Solid(Color color)
@@ -131,6 +151,18 @@ public sealed partial class DrawContext
         }
         paint.ColorFilter = filter;
         return paint;
+    }
+
+    SKImage? Pixels(Sprite sprite, float magnification, Vector2 size) => sprite.Pixels ?? RasterOf(sprite, magnification, size)?.Pixels(card);
+
+    Raster? RasterOf(Sprite sprite, float magnification, Vector2 size)
+    {
+        // An object's scale is mostly an animation, so it earns sharper pixels only when it is large and the sprite small.
+        var isEnlarged = zoom > 1.3f && sprite.Size.X * sprite.Size.Y * magnification * magnification < 90_000;
+        var raster = rasters.Get(sprite, isEnlarged ? 2 * magnification : magnification);
+        if (raster is null)
+            MissingArea += Math.Abs(size.X * size.Y) * zoom * zoom * Alpha;
+        return raster;
     }
 
     static SKColorFilter Filter(Color tint, Shade shade)

@@ -30,6 +30,10 @@ public sealed class Material : Asset
     /// <summary>The colour of lines that use this material.</summary>
     public Color Color { get; set; } = Color.White;
 
+    internal static SKShader Blank => field ??= SKShader.CreateColor(SKColors.White);
+
+    static SKShader Unready => field ??= SKShader.CreateColor(SKColors.Transparent);
+
     internal bool HasShader => effect is not null && !IsDestroyed;
 
     public Material Copy() => new(this);
@@ -52,31 +56,29 @@ public sealed class Material : Asset
         return this;
     }
 
-    /// <summary>The shader for this frame, with its unit square laid over <paramref name="frame"/>.</summary>
-    internal SKShader ToShader(DrawContext context, SKShader main, SKRect frame)
+    /// <summary>Gives the paint this frame's shader, with its unit square laid over <paramref name="frame"/>.</summary>
+    internal void Apply(SKPaint paint, DrawContext context, SKShader main, SKRect frame)
     {
         var program = effect!.Value;
-        using var uniforms = new SKRuntimeEffectUniforms(program);
-        foreach (var name in program.Uniforms)
+        Span<float> uniforms = stackalloc float[program.UniformSize / sizeof(float)];
+        for (int i = 0, at = 0; i < program.Uniforms.Count; i++)
         {
+            var name = program.Uniforms[i];
             if (name == "Size")
-                uniforms[name] = frame.Size;
+                (uniforms[at++], uniforms[at++]) = (frame.Width, frame.Height);
             else
-                uniforms[name] = name == "Time" ? Clock.Time : GetFloat(name);
+                uniforms[at++] = name == "Time" ? Clock.Time : GetFloat(name);
         }
 
         var size = new Vector2(frame.Width, frame.Height);
-        var made = new List<SKShader>();
-        using var children = new SKRuntimeEffectChildren(program);
-        foreach (var name in program.Children)
+        Span<nint> children = stackalloc nint[program.Children.Count];
+        for (var i = 0; i < children.Length; i++)
         {
-            if (name != "Main")
-                made.Add(GetTexture(name) is { } texture ? context.Texture(texture, size) : SKShader.CreateColor(SKColors.White));
-            children[name] = name == "Main" ? main : made[^1];
+            var name = program.Children[i];
+            var child = name == "Main" ? main : GetTexture(name) is { } texture ? context.Texture(texture, size) ?? Unready : Blank;
+            children[i] = child.Handle;
         }
 
-        var shader = program.ToShader(uniforms, children, DrawContext.FromUnit(frame));
-        made.ForEach(child => child.Dispose());
-        return shader;
+        paint.SetShader(program, uniforms, children, DrawContext.FromUnit(frame));
     }
 }

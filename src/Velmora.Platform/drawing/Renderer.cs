@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Velmora.Platform.Drawing;
@@ -5,14 +6,37 @@ namespace Velmora.Platform.Drawing;
 /// <summary>Draws the stage onto a canvas, whether a window's or a picture's.</summary>
 public sealed class Renderer : IDisposable
 {
-    readonly RasterCache rasters = new();
+    /// <summary>When this much of a frame has no pixels yet, it is a new screen, and the old one is better to look at than a part.</summary>
+    const float NewScreenArea = 0.6f * Screen.Width * Screen.Height;
+
+    static readonly TimeSpan PatienceForSprites = TimeSpan.FromMilliseconds(20), PatienceForScreen = TimeSpan.FromSeconds(1.5);
+
+    readonly Rasteriser? rasteriser;
+    readonly RasterCache rasters;
+    readonly Lookout? lookout;
     readonly DrawList list = new();
     readonly DrawContext context;
 
-    public Renderer() => context = new DrawContext(rasters);
+    /// <param name="isLive">
+    /// A live renderer makes pixels on other threads and ahead of need, and rather leaves a sprite out for a moment than holds up a frame.
+    /// Any other draws every picture whole, however long that takes.
+    /// </param>
+    public Renderer(bool isLive = false)
+    {
+        rasteriser = isLive ? new Rasteriser() : null;
+        rasters = new RasterCache(rasteriser);
+        lookout = isLive ? new Lookout(rasters) : null;
+        context = new DrawContext(rasters);
+    }
 
-    /// <summary>While set, the pixels made for the last size are stretched, because making them anew at every step would stutter.</summary>
+    /// <summary>While set, the pixels made for the last size are stretched, instead of being made anew at every step.</summary>
     public bool IsResizing { get; set; }
+
+    /// <summary>How long the last frame was held back for a new screen's pixels.</summary>
+    public TimeSpan HeldBack { get; private set; }
+
+    /// <summary>The part of the screen, roughly, for which the last frame had no pixels.</summary>
+    public float MissingShare => context.MissingArea / (Screen.Width * Screen.Height);
 
     /// <summary>Where the logical screen lies in a surface of that size: as large as fits, centred between bars.</summary>
     public static Rect Viewport(float width, float height) => new Rect(0, 0, width, height).Fitted(Screen.Size);
@@ -25,22 +49,53 @@ public sealed class Renderer : IDisposable
         return Sprite.FromPixels(surface.Snapshot());
     }
 
-    public void Draw(SKCanvas canvas, int width, int height)
+    public void Draw(SKCanvas canvas, int width, int height) => Draw(canvas, Viewport(width, height), Stage.Current.Roots, Color.Black);
+
+    /// <summary>Draws some trees on a plain ground, as if the screen lay at <paramref name="viewport"/>, given in the canvas's pixels.</summary>
+    public void Draw(SKCanvas canvas, Rect viewport, IReadOnlyList<SceneObject> roots, Color ground)
     {
-        canvas.Clear(SKColors.Black);
-        Draw(canvas, Viewport(width, height), Stage.Current.Roots);
+        if (!IsResizing)
+            rasters.Density = viewport.Width / Screen.Width;
+        rasters.BeginFrame();
+        var items = Uncovered(list.Gather(roots));
+        Paint(canvas, viewport, items, ground);
+
+        var (isNewScreen, waitBegan) = (context.MissingArea > NewScreenArea, Stopwatch.GetTimestamp());
+        if (rasters.AwaitMissing(isNewScreen ? PatienceForScreen : PatienceForSprites))
+            Paint(canvas, viewport, items, ground);
+        HeldBack = isNewScreen ? Stopwatch.GetElapsedTime(waitBegan) : default;
+
+        lookout?.Advance(roots);
+        rasters.EndFrame();
     }
 
-    /// <summary>Draws some trees as if the screen lay at <paramref name="viewport"/>, given in the canvas's pixels.</summary>
-    public void Draw(SKCanvas canvas, Rect viewport, IReadOnlyList<SceneObject> roots)
+    public void Dispose()
+    {
+        rasteriser?.Dispose();
+        rasters.Dispose();
+    }
+
+    /// <summary>Leaves out what lies under an opaque picture as large as the screen.</summary>
+    ReadOnlySpan<DrawList.Item> Uncovered(ReadOnlySpan<DrawList.Item> items)
+    {
+        for (var i = items.Length - 1; i > 0; i--)
+        {
+            if (items[i] is { Alpha: >= 1, Graphic: Image image } item && item.Clip == Screen.Rect && item.Distortion.IsIdentity
+                && image.SpriteOverScreen is { } sprite && rasters.IsOpaque(sprite))
+                return items[i..];
+        }
+        return items;
+    }
+
+    void Paint(SKCanvas canvas, Rect viewport, ReadOnlySpan<DrawList.Item> items, Color ground)
     {
         var density = viewport.Width / Screen.Width;
-        if (!IsResizing)
-            rasters.Density = density;
         var toDevice = new Matrix3x2(density, 0, 0, -density, viewport.X, viewport.Y + viewport.Height);
+        canvas.Clear(ground.ToSkia());
+        context.Begin(canvas);
         var depth = canvas.Save();
         var clip = default(Rect);
-        foreach (var item in list.Gather(roots))
+        foreach (ref readonly var item in items)
         {
             if (!item.IsVisible)
                 continue;
@@ -51,7 +106,7 @@ public sealed class Renderer : IDisposable
                 canvas.Save();
                 canvas.ClipRect(clip.Transformed(toDevice).ToSkia());
             }
-            context.Aim(canvas, item.Graphic.Object.LocalToWorld * item.Distortion * toDevice, item.Alpha, item.Shade);
+            context.Aim(item.Graphic.Object.LocalToWorld * item.Distortion * toDevice, item.Alpha, item.Shade);
             try
             {
                 item.Graphic.Render(context);
@@ -63,8 +118,5 @@ public sealed class Renderer : IDisposable
             }
         }
         canvas.RestoreToCount(depth);
-        rasters.EndFrame();
     }
-
-    public void Dispose() => rasters.Dispose();
 }

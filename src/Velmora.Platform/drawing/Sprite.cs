@@ -1,6 +1,5 @@
 using System.Text.RegularExpressions;
 using SkiaSharp;
-using Svg.Skia;
 
 namespace Velmora.Platform.Drawing;
 
@@ -23,7 +22,12 @@ public sealed partial class Sprite : Asset
     /// <summary>The pixels of a decoded or captured picture; null for a vector sprite.</summary>
     internal SKImage? Pixels { get; private init; }
 
-    /// <summary>A sprite drawn by code, with the origin top left and y down, as in SVG.</summary>
+    /// <summary>The size with the bleed.</summary>
+    internal Vector2 Extent => Size + new Vector2(2 * Bleed);
+
+    internal bool IsText { get; private init; }
+
+    /// <summary>A sprite drawn by code, with the origin top left and y down, as in SVG. The painter may be called on any thread.</summary>
     public static Sprite Painted(float width, float height, Action<Painter> paint, Insets border = default, float bleed = 0) =>
         new(new Vector2(width, height), canvas => paint(new Painter(canvas, new Rect(0, 0, width, height)))) { Border = border, Bleed = bleed };
 
@@ -34,13 +38,8 @@ public sealed partial class Sprite : Asset
         if (!box.Success)
             throw new FormatException("An SVG sprite needs a viewBox.");
         var size = new Vector2(float.Parse(box.Groups[1].Value), float.Parse(box.Groups[2].Value));
-        var svg = new Lazy<SKSvg>(() => SKSvg.CreateFromSvg(markup));
-        return new Sprite(size, canvas =>
-        {
-            var picture = svg.Value.Picture!;
-            canvas.Scale(size.X / picture.CullRect.Width, size.Y / picture.CullRect.Height);
-            canvas.DrawPicture(picture);
-        });
+        var picture = new Lazy<SKPicture>(() => SvgPicture.Parse(markup, size));
+        return new Sprite(size, canvas => canvas.DrawPicture(picture.Value));
     }
 
     /// <summary>Decodes a PNG or JPEG; null when the bytes are neither.</summary>
@@ -48,6 +47,14 @@ public sealed partial class Sprite : Asset
     {
         using var coded = encoded.Length == 0 ? null : SKImage.FromEncodedData(encoded);
         return coded?.ToRasterImage(ensurePixelData: true) is { } pixels ? FromPixels(pixels) : null;
+    }
+
+    /// <summary>A text in the middle of its sprite. <paramref name="alignment"/> runs from 0, flush left, to 1, flush right.</summary>
+    internal static Sprite FromText(TextBlock block, float alignment)
+    {
+        // Even sizes keep a centred text on whole pixels.
+        var size = Vector2.Max(Vector2.Round(block.Size / 2) * 2, new Vector2(2));
+        return new Sprite(size, canvas => block.Draw(canvas, (size - block.Size) / 2, alignment)) { Bleed = block.Bleed, IsText = true };
     }
 
     internal static Sprite FromPixels(SKImage pixels, bool isSoleOwner = false) =>
@@ -74,6 +81,8 @@ public sealed partial class Sprite : Asset
 
     public byte[] ToJpeg(int quality = 75) => Encode(SKEncodedImageFormat.Jpeg, quality);
 
+    internal float MagnificationAt(Vector2 size) => Math.Max(Math.Abs(size.X / Size.X), Math.Abs(size.Y / Size.Y));
+
     internal void Draw(SKCanvas canvas)
     {
         var depth = canvas.Save();
@@ -84,13 +93,19 @@ public sealed partial class Sprite : Asset
     /// <summary>The sprite and its bleed in pixels, at so many to the unit.</summary>
     internal SKImage Rasterise(float scale)
     {
-        var whole = Size + new Vector2(2 * Bleed);
+        var whole = Extent;
         var (width, height) = (Math.Max(1, (int)MathF.Round(whole.X * scale)), Math.Max(1, (int)MathF.Round(whole.Y * scale)));
         using var surface = SKSurface.Create(new SKImageInfo(width, height));
         surface.Canvas.Scale(width / whole.X, height / whole.Y);
         surface.Canvas.Translate(Bleed, Bleed);
         Draw(surface.Canvas);
-        return surface.Snapshot();
+
+        // A background that is known to be opaque is drawn without blending, and spares whatever lies under it.
+        using var pixels = surface.PeekPixels();
+        if (Size.X < Screen.Width || !pixels.ComputeIsOpaque())
+            return surface.Snapshot();
+        using var opaque = pixels.WithAlphaType(SKAlphaType.Opaque);
+        return SKImage.FromPixelCopy(opaque);
     }
 
     byte[] Encode(SKEncodedImageFormat format, int quality)

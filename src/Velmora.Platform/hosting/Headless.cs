@@ -15,6 +15,7 @@ public static partial class Headless
     static readonly ConcurrentQueue<(LogKind Kind, string Text)> log = [];
     static readonly List<string> toleratedFaults = [];
     static GameLoop? loop;
+    static Action<float>? runFrame;
     static int stalledTransfers;
     static SteppedCalendar calendar = null!;
 
@@ -42,7 +43,11 @@ public static partial class Headless
         EngineLog.Logged += (text, _, kind) => log.Enqueue((kind, text));
         Settings.Parse(options.SettingsJson);
         loop = new GameLoop(options.DataPath);
+        runFrame = RunOwnFrame;
     }
+
+    /// <summary>Lends the player's hands and eyes to another host, whose frames the steps then run.</summary>
+    public static void Drive(Action<float> hostFrame, int frameRate) => (runFrame, FrameRate) = (hostFrame, frameRate);
 
     /// <summary>Ends the run as closing the window does, and fails on unexpected faults.</summary>
     public static void Stop()
@@ -56,7 +61,7 @@ public static partial class Headless
     public static void Kill()
     {
         loop?.Dispose();
-        loop = null;
+        (loop, runFrame) = (null, null);
         Renderer.Dispose();
     }
 
@@ -67,15 +72,7 @@ public static partial class Headless
     }
 
     /// <summary>Runs one frame of the given length, such as a stall.</summary>
-    public static void StepOnce(float seconds)
-    {
-        var running = loop ?? throw new HeadlessException("No game is running.");
-        if (WebTransfer.InFlight > stalledTransfers)
-            WebTransfer.WaitForAll(WebPatience);
-        stalledTransfers = WebTransfer.InFlight;
-        calendar.Advance(TimeSpan.FromSeconds(seconds));
-        running.Step(seconds);
-    }
+    public static void StepOnce(float seconds) => (runFrame ?? throw new HeadlessException("No game is running."))(seconds);
 
     /// <summary>Steps through so many seconds of game time.</summary>
     public static void Wait(float seconds) => Step((int)MathF.Round(seconds * FrameRate));
@@ -117,5 +114,14 @@ public static partial class Headless
             unexpected.Add(fatal);
         if (unexpected.Count > 0)
             throw new HeadlessException($"Unexpected faults:\n- {string.Join("\n- ", unexpected.Take(10))}");
+    }
+
+    static void RunOwnFrame(float seconds)
+    {
+        if (WebTransfer.InFlight > stalledTransfers)
+            WebTransfer.WaitForAll(WebPatience);
+        stalledTransfers = WebTransfer.InFlight;
+        calendar.Advance(TimeSpan.FromSeconds(seconds));
+        loop!.Step(seconds);
     }
 }

@@ -23,6 +23,9 @@ public abstract class Graphic : Component
 
     protected abstract void Draw(DrawContext context);
 
+    /// <summary>Tells which sprites it would draw if it were shown.</summary>
+    internal virtual void Foresee(RasterCache rasters) { }
+
     internal void Render(DrawContext context)
     {
         context.Material = Material;

@@ -27,6 +27,13 @@ public class Image : Graphic
 
     protected internal override bool StaysInRect => true;
 
+    /// <summary>The sprite, when it is drawn plainly over the whole screen.</summary>
+    internal Sprite? SpriteOverScreen =>
+        Object.LocalToWorld.M12 == 0 && Object.WorldBounds.Intersect(Screen.Rect) == Screen.Rect
+        && this is { Alpha: >= 1, FillMode: FillMode.Whole, KeepsAspect: false, Material: null } && GetType() == typeof(Image)
+            ? ShownSprite
+            : null;
+
     public void SetNativeSize()
     {
         if (ShownSprite is { } sprite)
@@ -55,7 +62,7 @@ public class Image : Graphic
     protected override void Draw(DrawContext context)
     {
         var sprite = ShownSprite;
-        var rect = KeepsAspect && sprite is not null ? Object.Rect.Fitted(sprite.Size) : Object.Rect;
+        var rect = RectFor(sprite);
         if (CurrentMesh() is { } triangles)
         {
             context.Draw(triangles, sprite, rect.Size);
@@ -72,6 +79,14 @@ public class Image : Graphic
             context.Canvas.Restore();
         }
     }
+
+    internal override void Foresee(RasterCache rasters)
+    {
+        if (ShownSprite is { } sprite && RectFor(sprite) is { IsEmpty: false } rect)
+            rasters.Expect(sprite, sprite.Border == default ? sprite.MagnificationAt(rect.Size) : 1);
+    }
+
+    Rect RectFor(Sprite? sprite) => KeepsAspect && sprite is not null ? Object.Rect.Fitted(sprite.Size) : Object.Rect;
 
     void DrawWhole(DrawContext context, Sprite? sprite, Rect rect)
     {

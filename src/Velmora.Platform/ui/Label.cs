@@ -62,6 +62,12 @@ public class Label : Graphic
             context.Draw(Typeset(), TextRect, Color);
     }
 
+    internal override void Foresee(RasterCache rasters)
+    {
+        if (Text != "")
+            rasters.Expect(Typeset(), 1);
+    }
+
     Sprite Typeset()
     {
         var setting = new Setting(Text, Style, Object.Size, Alignment.X, Wraps, ShrinksToFit);
@@ -77,13 +83,8 @@ public class Label : Graphic
 
     readonly record struct Setting(string Text, TextStyle Style, Vector2 Room, float Alignment, bool Wraps, bool Shrinks)
     {
-        public Sprite ToSprite()
-        {
-            var block = Shrinks ? TextBlock.Fitted(Text, Style, Room, Wraps) : new TextBlock(Text, Style, Wraps ? Room.X : float.PositiveInfinity);
-            var alignment = Alignment;
-            // Even sizes keep a centred text on whole pixels.
-            var size = Vector2.Max(Vector2.Round(block.Size / 2) * 2, new Vector2(2));
-            return Sprite.Painted(size.X, size.Y, p => block.Draw(p.Canvas, (size - block.Size) / 2, alignment), bleed: block.Bleed);
-        }
+        public Sprite ToSprite() => Sprite.FromText(
+            Shrinks ? TextBlock.Fitted(Text, Style, Room, Wraps) : new TextBlock(Text, Style, Wraps ? Room.X : float.PositiveInfinity),
+            Alignment);
     }
 }

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Runtime.CompilerServices;
 
 namespace Velmora.Content.Kit;
@@ -10,7 +11,7 @@ public static class Surfaces
 
     const float RibbonTail = 46;
 
-    static readonly Dictionary<object, Sprite> made = [];
+    static readonly ConcurrentDictionary<object, Sprite> made = [];
 
     /// <summary>Deep indigo in a gold rim.</summary>
     public static Sprite Panel(float width, float height, float radius = 26) => Make(width, height, radius, radius, bleed: 30, p =>
@@ -79,10 +80,7 @@ public static class Surfaces
 
     static Sprite Make(float width, float height, float corner, object variant, float bleed, Action<Painter> paint, [CallerMemberName] string kind = "")
     {
-        var key = (kind, width, height, variant);
         var border = new Insets(Math.Min(corner, width / 2 - 1), Math.Min(corner, height / 2 - 1));
-        if (!made.TryGetValue(key, out var sprite))
-            made[key] = sprite = Sprite.Painted(width, height, paint, border, bleed);
-        return sprite;
+        return made.GetOrAdd((kind, width, height, variant), _ => Sprite.Painted(width, height, paint, border, bleed));
     }
 }

@@ -134,6 +134,12 @@ public sealed class Particles : Graphic
         }
     }
 
+    internal override void Foresee(RasterCache rasters)
+    {
+        foreach (var sprite in Sprites)
+            rasters.Expect(sprite, 1);
+    }
+
     void Step(float seconds)
     {
         var kept = MathF.Exp(-Drag * seconds);

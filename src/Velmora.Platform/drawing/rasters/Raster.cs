@@ -1,0 +1,75 @@
+using System.Runtime.ExceptionServices;
+using SkiaSharp;
+
+namespace Velmora.Platform.Drawing;
+
+/// <summary>One sprite's pixels at one scale. Any thread may make them; all else is for the thread that draws.</summary>
+sealed class Raster(Sprite sprite, float scale) : IDisposable
+{
+    /// <summary>What even the smallest raster costs in bookkeeping, here and in the graphics driver.</summary>
+    const long LeastBytes = 16 << 10;
+
+    readonly TaskCompletionSource made = new();
+    SKImage? image;
+    SKShader? texture;
+    ExceptionDispatchInfo? failure;
+    bool isClaimed;
+
+    public Sprite Sprite => sprite;
+
+    public float Scale => scale;
+
+    public long Bytes { get; } = Math.Max(LeastBytes, (long)(4 * sprite.Extent.X * sprite.Extent.Y * scale * scale));
+
+    /// <summary>The last frame that showed it, or that expected to show it soon.</summary>
+    public int LastWanted { get; set; }
+
+    /// <summary>Whether a frame has asked for it, and not merely looked ahead to it.</summary>
+    public bool IsDue { get; set; }
+
+    public bool IsReady => made.Task.IsCompleted;
+
+    public bool IsOpaque => IsReady && image?.AlphaType == SKAlphaType.Opaque;
+
+    /// <summary>Makes the pixels, unless another thread has begun to, or they are no longer wanted.</summary>
+    public void Make()
+    {
+        if (Interlocked.Exchange(ref isClaimed, true))
+            return;
+        try
+        {
+            image = sprite.Rasterise(scale);
+        }
+        catch (Exception thrown)
+        {
+            failure = ExceptionDispatchInfo.Capture(thrown);
+        }
+        made.SetResult();
+    }
+
+    public void Wait(TimeSpan patience) => made.Task.Wait(patience);
+
+    /// <summary>The finished pixels, or the painter's exception. Given a graphics card, they move there, so that they are held once.</summary>
+    public SKImage Pixels(GRContext? card)
+    {
+        failure?.Throw();
+        if (card is not null && !image!.IsTextureBacked && image.ToTextureImage(card) is { } uploaded)
+        {
+            image.Dispose();
+            image = uploaded;
+        }
+        return image!;
+    }
+
+    /// <summary>The finished pixels as a shader over the unit square.</summary>
+    public SKShader Texture(GRContext? card) => texture ??= Pixels(card).ToUnitShader();
+
+    /// <summary>Pixels that are being made at this moment are left to the collector.</summary>
+    public void Dispose()
+    {
+        isClaimed = true;
+        texture?.Dispose();
+        if (IsReady)
+            image?.Dispose();
+    }
+}

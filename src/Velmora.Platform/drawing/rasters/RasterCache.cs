@@ -1,0 +1,145 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+
+namespace Velmora.Platform.Drawing;
+
+/// <summary>
+/// The pixels of the sprites wanted lately. Beyond a budget, those unwanted for longest are released.
+/// Without a rasteriser, pixels are made the moment that they are asked for.
+/// </summary>
+sealed class RasterCache(Rasteriser? rasteriser) : IDisposable
+{
+    const int StepsPerOctave = 4;
+    const float LongestSide = 4096;
+    const long BudgetAtScaleOne = 56 << 20;
+
+    /// <summary>How far into a frame text is still made on the spot, which is quicker than handing it to another thread.</summary>
+    static readonly TimeSpan TimeForText = TimeSpan.FromMilliseconds(6);
+
+    readonly Dictionary<Sprite, List<Raster>> rasters = [];
+    readonly List<Raster> awaited = [];
+    long bytes, expectedBytes;
+    long frameBegan;
+    int frame, surveyBegan, keptSince;
+
+    /// <summary>Window pixels to the unit.</summary>
+    public float Density { get; set; } = 1;
+
+    long Budget => (long)(BudgetAtScaleOne * Math.Max(1, Density * Density));
+
+    /// <summary>
+    /// Pixels good for showing the sprite at so many times its natural size. While they are being made, those of another size
+    /// stand in; null when there are none.
+    /// </summary>
+    public Raster? Get(Sprite sprite, float magnification)
+    {
+        var scale = ScaleFor(sprite, magnification);
+        var raster = Find(sprite, scale) ?? Add(sprite, scale);
+        raster.LastWanted = frame;
+        if (!raster.IsReady && (rasteriser is null || (sprite.IsText && Stopwatch.GetElapsedTime(frameBegan) < TimeForText)))
+            raster.Make();
+        if (raster.IsReady)
+            return raster;
+
+        var standIn = AnyReady(sprite);
+        standIn?.LastWanted = frame;
+        if (!raster.IsDue)
+        {
+            raster.IsDue = true;
+            rasteriser!.Add(raster);
+            if (standIn is null)
+                awaited.Add(raster);
+        }
+        return standIn;
+    }
+
+    /// <summary>Has pixels made in spare time, and keeps them, as far as half of the budget goes.</summary>
+    public void Expect(Sprite sprite, float magnification)
+    {
+        if (sprite.Pixels is not null || expectedBytes > Budget / 2)
+            return;
+        var scale = ScaleFor(sprite, magnification);
+        var raster = Find(sprite, scale);
+        if (raster is null)
+            rasteriser?.Add(raster = Add(sprite, scale));
+        if (raster?.LastWanted < surveyBegan)
+            (raster.LastWanted, expectedBytes) = (frame, expectedBytes + raster.Bytes);
+    }
+
+    /// <summary>Begins a new round of <see cref="Expect"/>. What the last round expected stays safe until this one ends.</summary>
+    public void BeginSurvey() => (keptSince, surveyBegan, expectedBytes) = (surveyBegan, frame, 0);
+
+    public bool IsOpaque(Sprite sprite) => AnyReady(sprite)?.IsOpaque ?? false;
+
+    public void BeginFrame()
+    {
+        frame++;
+        frameBegan = Stopwatch.GetTimestamp();
+        awaited.Clear();
+    }
+
+    /// <summary>Waits for the pixels that this frame was the first to miss, but no further into the frame. True when any came.</summary>
+    public bool AwaitMissing(TimeSpan patience)
+    {
+        foreach (var raster in awaited)
+        {
+            if (patience - Stopwatch.GetElapsedTime(frameBegan) is { Ticks: > 0 } left)
+                raster.Wait(left);
+        }
+        return awaited.Exists(static raster => raster.IsReady);
+    }
+
+    public void EndFrame()
+    {
+        if (bytes > Budget)
+            Trim(rasteriser is null ? frame : keptSince);
+    }
+
+    public void Dispose() => Release([.. All]);
+
+    IEnumerable<Raster> All => rasters.Values.SelectMany(sizes => sizes);
+
+    float ScaleFor(Sprite sprite, float magnification)
+    {
+        var step = MathF.Ceiling(MathF.Log2(Math.Max(magnification, 0.05f)) * StepsPerOctave - 0.02f);
+        return Math.Min(Density * MathF.Pow(2, step / StepsPerOctave), LongestSide / Math.Max(sprite.Size.X, sprite.Size.Y));
+    }
+
+    Raster? Find(Sprite sprite, float scale)
+    {
+        foreach (var raster in SizesOf(sprite))
+        {
+            if (raster.Scale == scale)
+                return raster;
+        }
+        return null;
+    }
+
+    Raster? AnyReady(Sprite sprite) => rasters.GetValueOrDefault(sprite)?.FindLast(static raster => raster.IsReady);
+
+    ReadOnlySpan<Raster> SizesOf(Sprite sprite) => CollectionsMarshal.AsSpan(rasters.GetValueOrDefault(sprite));
+
+    Raster Add(Sprite sprite, float scale)
+    {
+        var raster = new Raster(sprite, scale);
+        (CollectionsMarshal.GetValueRefOrAddDefault(rasters, sprite, out _) ??= []).Add(raster);
+        bytes += raster.Bytes;
+        return raster;
+    }
+
+    void Trim(int keptFrom) =>
+        Release(All.Where(raster => raster.LastWanted < keptFrom).OrderBy(raster => raster.LastWanted).TakeWhile(_ => bytes > Budget * 3 / 4));
+
+    void Release(IEnumerable<Raster> unwanted)
+    {
+        foreach (var raster in unwanted)
+        {
+            var sizes = rasters[raster.Sprite];
+            sizes.Remove(raster);
+            if (sizes.Count == 0)
+                rasters.Remove(raster.Sprite);
+            bytes -= raster.Bytes;
+            raster.Dispose();
+        }
+    }
+}

@@ -1,0 +1,53 @@
+namespace Velmora.Platform.Drawing;
+
+/// <summary>A few threads that make rasters: first those that a frame is waiting for, then those that are expected.</summary>
+sealed class Rasteriser : IDisposable
+{
+    readonly Queue<Raster> due = [], expected = [];
+    readonly int threads = Math.Clamp(Environment.ProcessorCount - 1, 2, 4);
+    bool isEnding;
+
+    public Rasteriser()
+    {
+        // One thread never works ahead, so that a label is not kept waiting by four hidden backgrounds.
+        foreach (var index in Enumerable.Range(0, threads))
+            new Thread(() => Work(looksAhead: index > 0)) { IsBackground = true, Name = nameof(Rasteriser) }.Start();
+    }
+
+    public void Add(Raster raster)
+    {
+        lock (due)
+        {
+            (raster.IsDue ? due : expected).Enqueue(raster);
+            Monitor.PulseAll(due);
+        }
+    }
+
+    public void Dispose()
+    {
+        lock (due)
+        {
+            isEnding = true;
+            Monitor.PulseAll(due);
+        }
+    }
+
+    void Work(bool looksAhead)
+    {
+        while (Take(looksAhead) is { } raster)
+            raster.Make();
+    }
+
+    Raster? Take(bool looksAhead)
+    {
+        lock (due)
+        {
+            for (; !isEnding; Monitor.Wait(due))
+            {
+                if (due.TryDequeue(out var raster) || (looksAhead && expected.TryDequeue(out raster)))
+                    return raster;
+            }
+            return null;
+        }
+    }
+}
