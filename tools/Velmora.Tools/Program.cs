@@ -8,8 +8,9 @@ const string usage = $"""
     {PlayScript.Steps}
     ./dev gallery DIR [FILTER...] [--scale X] [--seed N]
         Writes the pictures of every gallery page whose name contains a FILTER, and contact sheets.
-    ./dev bench
-        Measures frame cost, allocation, memory and start-up in the real window, beside a bare drawing loop.
+    ./dev bench [--visits N]
+        Plays a release build in the real window, and measures start-up, stalls, frame cost beside a bare drawing loop,
+        allocation, and memory over N visits (100) of both games.
     ./dev sample [--data-dir D]
         Opens the real window on the sample scene, and tells at the end how many clicks it counted.
     """;
@@ -20,7 +21,7 @@ try
     {
         ["play", .. var rest] => PlayCommand.Run(new Arguments(rest)),
         ["gallery", .. var rest] => GalleryCommand.Run(new Arguments(rest)),
-        ["bench"] => BenchCommand.Run(),
+        ["bench", .. var rest] => BenchCommand.Run(new Arguments(rest)),
         ["sample", .. var rest] => SampleCommand.Run(Options.Parse(rest)),
         _ => throw new StartupException(usage),
     };

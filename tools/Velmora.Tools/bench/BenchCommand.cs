@@ -1,60 +1,94 @@
 using System.Diagnostics;
-using SkiaSharp;
+using Velmora.Content;
 using Velmora.Desktop;
 
 namespace Velmora.Tools;
 
-/// <summary><c>./dev bench</c>: measures the real window and prints one "name: value" a line.</summary>
+/// <summary><c>./dev bench</c>: plays the game in the real window and prints one "name: value" a line.</summary>
 static class BenchCommand
 {
-    const int WarmUpFrames = 200, Rounds = 20, FramesPerRound = 30;
-    const float FrameSeconds = 1f / 60;
+    const int SampledFrames = 600, SettlingVisits = 10;
 
-    public static int Run()
+    public static int Run(Arguments arguments)
     {
+        var visits = arguments.Option("--visits", 100);
         using var folder = new TemporaryFolder();
         using var host = new DesktopHost(Options.Parse(["--data-dir", folder.FullPath]));
         host.Window.StopWaitingForDisplay();
+        GameContent.Start();
+        host.RunFrame(0);
+        Print("first-frame-ms", (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds);
+        Console.WriteLine($"drawing: {(host.Window.UsesOpenGl ? "OpenGL" : "CPU")}");
 
-        var crowd = Crowd.Build();
-        host.RunFrame(FrameSeconds);
-        var firstFrame = DateTime.Now - Process.GetCurrentProcess().StartTime;
-
-        Action<SKCanvas, int, int> paintBare = new BareCrowd().Paint;
-        var (bare, scene) = Compare(() => host.Window.Draw(paintBare), () => host.RunFrame(FrameSeconds));
-
-        // Idle is a still crowd under every kind of widget, with the pointer resting on one.
-        crowd.Enabled = false;
-        SampleScene.Build();
-        Stage.Current.Input.Move(Screen.Center);
-        var idle = new FrameSamples();
-        idle.Take(WarmUpFrames, () => host.RunFrame(FrameSeconds));
-
-        Console.WriteLine($"""
-            drawing: {(host.Window.UsesOpenGl ? "OpenGL" : "CPU")}
-            bare-frame-ms: {bare.MedianMs:0.00}
-            scene-frame-ms: {scene.MedianMs:0.00}
-            scene-ratio: {scene.MedianMs / bare.MedianMs:0.00}
-            scene-p99-ratio: {scene.P99Ms / bare.P99Ms:0.00}
-            scene-bytes: {scene.MedianBytes}
-            scene-idle-bytes: {idle.MedianBytes}
-            scene-first-frame-ms: {firstFrame.TotalMilliseconds:0}
-            peak-memory-mb: {Process.GetCurrentProcess().PeakWorkingSet64 >> 20}
-            """);
+        var window = new BenchWindow(host);
+        Print("longest-stall-ms", window.Watch(SeeEverythingOnce).LongestMs);
+        MeasureFrames(window);
+        MeasureMemory(window, visits);
+        MeasureScene(window);
         return 0;
     }
 
-    // The two take turns, so that whatever else the machine is doing falls on both alike.
-    static (FrameSamples First, FrameSamples Second) Compare(Action first, Action second)
+    static void SeeEverythingOnce()
     {
-        new FrameSamples().Take(WarmUpFrames, first + second);
-        var samples = (First: new FrameSamples(), Second: new FrameSamples());
-        for (var round = 0; round < Rounds; round++)
+        Tour.Arrive();
+        Tour.Browse();
+        VisitBothGames();
+    }
+
+    static void VisitBothGames()
+    {
+        Tour.EnterPoker();
+        Tour.PlayHands(1);
+        Tour.LeavePoker();
+        Tour.EnterBingo();
+        Tour.UsePowers(1);
+        Tour.LeaveBingo();
+    }
+
+    static void MeasureFrames(BenchWindow window)
+    {
+        var lobby = window.Compare(() => Headless.Step(SampledFrames));
+        window.Watch(Tour.EnterPoker);
+        var poker = window.Compare(() => Tour.PlayHands(3));
+        window.Watch(Tour.LeavePoker);
+        window.Watch(Tour.EnterBingo);
+        var bingo = window.Compare(() => Tour.UsePowers(8));
+        window.Watch(Tour.LeaveBingo);
+
+        Print("idle-bytes", lobby.Game.MedianBytes);
+        Print("bare-frame-ms", lobby.Bare.MedianMs);
+        (string Name, BenchWindow.Comparison Frames)[] scenes = [("lobby", lobby), ("poker", poker), ("bingo", bingo)];
+        foreach (var (name, frames) in scenes)
         {
-            samples.First.Take(FramesPerRound, first);
-            samples.Second.Take(FramesPerRound, second);
+            Print($"{name}-frame-ratio", frames.MedianRatio);
+            Print($"{name}-p99-ratio", frames.P99Ratio);
         }
 
-        return samples;
+        Print("frame-ratio", scenes.Max(scene => scene.Frames.MedianRatio));
+        Print("p99-ratio", scenes.Max(scene => scene.Frames.P99Ratio));
     }
+
+    static void MeasureMemory(BenchWindow window, int visits)
+    {
+        var resident = Enumerable.Range(0, Math.Max(visits, SettlingVisits)).Select(_ =>
+        {
+            window.Hurry(VisitBothGames);
+            return (double)Environment.WorkingSet;
+        }).ToList();
+
+        Print("memory-growth-percent", 100 * (resident[^1] / resident[SettlingVisits - 1] - 1));
+        Print("peak-memory-mb", Process.GetCurrentProcess().PeakWorkingSet64 >> 20);
+    }
+
+    /// <summary>The bare loop's own picture as a scene, which tells what the scene itself costs.</summary>
+    static void MeasureScene(BenchWindow window)
+    {
+        Stage.Current.Close();
+        Crowd.Build();
+        var crowd = window.Compare(() => Headless.Step(SampledFrames));
+        Print("scene-ratio", crowd.MedianRatio);
+        Print("scene-bytes", crowd.Game.MedianBytes);
+    }
+
+    static void Print(string name, double value) => Console.WriteLine($"{name}: {value.ToString(value < 30 ? "0.##" : "0")}");
 }

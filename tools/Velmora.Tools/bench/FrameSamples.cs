@@ -12,17 +12,16 @@ sealed class FrameSamples
 
     public double P99Ms => Percentile(milliseconds, 99);
 
+    public double LongestMs => milliseconds.Max();
+
     public double MedianBytes => Percentile(bytes, 50);
 
-    public void Take(int frames, Action frame)
+    public void Take(Action frame)
     {
-        for (var i = 0; i < frames; i++)
-        {
-            var (start, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
-            frame();
-            bytes.Add(GC.GetAllocatedBytesForCurrentThread() - allocated);
-            milliseconds.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
-        }
+        var (start, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
+        frame();
+        bytes.Add(GC.GetAllocatedBytesForCurrentThread() - allocated);
+        milliseconds.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
     }
 
     static double Percentile(List<double> values, int percent) => values.Order().ElementAt((values.Count - 1) * percent / 100);
