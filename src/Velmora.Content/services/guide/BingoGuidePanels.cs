@@ -20,7 +20,8 @@ static class BingoGuidePanels
                 Group("Hint_Pos", CellPlaces(), Cell(Pointing.Spotlight(), 0), Cell(Group("Arrow", Pointing.HandFromRight()), 0))
                     .Veiled("Hight").With<HintPosHelper>(),
                 Group("NextBallShow",
-                    Pointing.Spotlight().Over(RoundTargets.Ball).Holding(Pointing.Hand(), Pointing.Tag("NEXT BALL", 170).At(Anchor.Right, 100, 0)))
+                    Pointing.Spotlight().Over(RoundTargets.Ball)
+                        .Holding(Pointing.Hand(), Pointing.Tag("NEXT BALL", 170).At(Anchor.Right, 100, 0)))
                     .Veiled("Hight"),
                 Group("WoManHint", DaubHint()),
                 Message("BINGO!", "You have finished your first card. From here on, the room is all yours!").Named("GuideEnd"))
@@ -46,16 +47,21 @@ static class BingoGuidePanels
             .Event<BingoGuide_2>(0, step => step.InitUIByIndex(0))
             .Event<BingoGuide_2>(1.5f, step => step.DealyDoThing())
             .Event<BingoGuide_2>(3, step => step.DealyDoThing());
-        return Group("", [.. lights, button, Group("ShowText", Hostess.Note("Choose your cards and your bet, then tap PLAY NOW!")).At(0, 282)])
+        var arrows = Array.ConvertAll(lights, light => light.Find("Hand"));
+        var note = Group("ShowText", Hostess.Note("Choose your cards and your bet, then tap PLAY NOW!")).At(0, 262);
+        return Group("", [.. lights, button, note])
             .Veiled().Playing(tour)
-            .With(new BingoGuide_2 { _heightLights = lights, _arrows = Array.ConvertAll(lights, light => light.Find("Hand")), _button = button })
+            .With(new BingoGuide_2 { _heightLights = lights, _arrows = arrows, _button = button })
             .OnClick<BingoGuide_2>("Button", step => step.OnClickEnterBtn());
     }
 
     static SceneObject Cells() =>
         Group("",
             Group("Content",
-                CellPlaces(), Cell(Pointing.Spotlight(), 0), Cell(Group("Arrow", Pointing.TapArea().Stretched(), Pointing.HandFromRight()), 0), DaubHint())
+                CellPlaces(),
+                Cell(Pointing.Spotlight(), 0),
+                Cell(Group("Arrow", Pointing.TapArea().Stretched(), Pointing.HandFromRight()), 0),
+                DaubHint())
             .Veiled("Hight"))
         .With<BingoGuide_3>();
 

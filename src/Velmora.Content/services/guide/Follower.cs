@@ -8,7 +8,7 @@ sealed class Follower : Component
     /// <summary>The part's rectangle on the screen; none while it is not there.</summary>
     public Func<Rect?> Target { get; init; } = () => null;
 
-    /// <summary>A screen's active part of that name, with a margin around it. Where names repeat, that of an ancestor tells which.</summary>
+    /// <summary>A screen's active part of that name, with a margin. Where names repeat, that of an ancestor tells which.</summary>
     public static Func<Rect?> Part(GameAsset screen, string name, float margin = 7, string? under = null) => () =>
     {
         var root = UIManager.I.GetUI(screen);
@@ -17,7 +17,8 @@ sealed class Follower : Component
 
     public static Func<Rect?> Spanning(params Func<Rect?>[] targets) => () => Union(targets.Select(target => target()).OfType<Rect>());
 
-    public static Rect? Around(IEnumerable<SceneObject> objects, float margin) => Union(objects.Select(obj => obj.WorldBounds.Grown(margin)));
+    public static Rect? Around(IEnumerable<SceneObject> objects, float margin) =>
+        Union(objects.Select(obj => obj.WorldBounds.Grown(margin)));
 
     protected override void OnLateUpdate() => Follow();
 

@@ -34,7 +34,7 @@ static class Pointing
     }
 
     /// <summary>The golden frame of a veil's hole.</summary>
-    public static SceneObject Spotlight(string name = "Hight", float width = 160, float height = 80) => Picture(name, HoleFrame, width, height);
+    public static SceneObject Spotlight(string name = "Hight") => Picture(name, HoleFrame, 160, 80);
 
     /// <summary>The same frame, around something that has no hole.</summary>
     public static SceneObject Ring() => Picture("Ring", BareFrame);

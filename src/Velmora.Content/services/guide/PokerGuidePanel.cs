@@ -7,7 +7,8 @@ static class PokerGuidePanel
 
     public static SceneObject Build() =>
         Page<VideoPokerGuidePanel>("VideoPokerGuidePanel",
-            new[] { Question(), FirstTile(), Deal(), Draw(), Farewell() }.Select((step, i) => step.Named($"Hint_{i + 1}").Stretched().Hidden()));
+            new[] { Question(), FirstTile(), Deal(), Draw(), Farewell() }
+                .Select((step, i) => step.Named($"Hint_{i + 1}").Stretched().Hidden()));
 
     static SceneObject Question() =>
         Group("", Hostess.Talk("WELCOME!", "Hi, I'm Mora! Is this your first time at video poker? Let's play one hand together."))
@@ -44,15 +45,18 @@ static class PokerGuidePanel
         return Group("",
                 Group("DrawHightMask").Veiled(),
                 Group("Step",
-                    CallOut(Follower.Part(table, "PokerList Mode", margin: 16), Pointing.Tag("HOLD THE GOOD CARDS", 320).At(Anchor.Top, 0, 28)),
+                    CallOut(Follower.Part(table, "PokerList Mode", margin: 16),
+                        Pointing.Tag("HOLD THE GOOD CARDS", 320).At(Anchor.Top, 0, 28)),
                     CallOut(Follower.Part(table, "Right", margin: 4), Pointing.Tag("WHAT HANDS PAY", 250)),
                     CallOut(DealButton, Pointing.HandFromAbove()).Holding(Pointing.TapArea().Over(DealButton))),
-                Speech("People2", Hostess.Aside(Hostess.Left, "DRAW", "I've held your best cards. Tap DRAW to swap the others for new ones.")))
+                Speech("People2",
+                    Hostess.Aside(Hostess.Left, "DRAW", "I've held your best cards. Tap DRAW to swap the others for new ones.")))
             .With<VPGuide_4>();
     }
 
     static SceneObject Farewell() =>
-        Group("", Speech("People2", Hostess.Talk("WELL PLAYED!", "That's all there is to it. Hold wisely, and may the royal flush find you!")))
+        Group("", Speech("People2",
+                Hostess.Talk("WELL PLAYED!", "That's all there is to it. Hold wisely, and may the royal flush find you!")))
             .Set(step => step.Find("People2/TexBox")
                 .Holding(Hostess.Answer("Continue", Hue.Green, "CONTINUE", Hostess.AnswerPlaceInBubble).Playing(Motions.Open)))
             .Veiled().With<VPGuide_5>();

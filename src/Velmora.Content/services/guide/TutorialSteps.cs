@@ -14,7 +14,8 @@ static class TutorialSteps
 
     static SceneObject Question()
     {
-        var speech = Hostess.Talk("WELCOME TO BINGO!", "Hi, I'm Mora, your bingo host! New here? Let's play a quick round together.").Typed();
+        var speech = Hostess.Talk("WELCOME TO BINGO!", "Hi, I'm Mora, your bingo host! New here? Let's play a quick round together.")
+            .Typed();
         var answersIn = Clip.Once().Scale("", (0, 0), (0.25f, 1, Ease.OutBack));
         return Step<StartTipTouristyUICtrl>(
             [
@@ -28,7 +29,8 @@ static class TutorialSteps
 
     static SceneObject Room() =>
         OneButtonStep("Hight/Button",
-            Aside(Hostess.Right, "PICK A ROOM", "Every island is a bingo room with a twist of its own. Let's start with the classic: tap it!"),
+            Aside(Hostess.Right, "PICK A ROOM",
+                "Every island is a bingo room with a twist of its own. Let's start with the classic: tap it!"),
             Pointing.Target(Follower.Part(UITypeDefine.VPMainPageCtrl, "Room1", margin: 10), Pointing.Hand(0.72f, 0.42f, 40)))
         .Veiled("Hight");
 
@@ -40,7 +42,8 @@ static class TutorialSteps
     {
         var lights = BetSelectLights();
         var first = Group("ShowText", Hostess.Note("Here you choose how many cards to play...")).Playing(Motions.Open).At(0, NoteAtTop);
-        var second = Group("MoreText", Hostess.Note("...and how many gems to bet on each card.\nI've set this round up for you, so just tap PLAY NOW!"));
+        var second = Group("MoreText",
+            Hostess.Note("...and how many gems to bet on each card.\nI've set this round up for you, so just tap PLAY NOW!"));
         var places = Group("Places", Times(3, i => Group("Place").At((i - 1) * Screen.Width, 0))).At(0, NoteAtTop);
         var (gone, shown, waiting) = (places.GetChild(0), places.GetChild(1), places.GetChild(2));
         return Step<BingoBetGuideUICtrl>([.. lights, Pointing.TapArea().Over(PlayNow), places, first, second.At(Screen.Width, NoteAtTop)])
@@ -57,7 +60,8 @@ static class TutorialSteps
             Group("PosList", ((int[])[0, 1, 3, 4]).Select(row => Group($"Row{row + 1}").Over(RoundTargets.MiddleCell(row)))),
             Pointing.Spotlight("Ball").Over(RoundTargets.Ball),
             Pointing.Spotlight().Hidden(),
-            Speech("ShowText", Hostess.Aside(Hostess.Right, "DAUB IT!", "Here comes a ball, and its number is on your card! Tap the number to daub it."))
+            Speech("ShowText", Hostess.Aside(Hostess.Right, "DAUB IT!",
+                    "Here comes a ball, and its number is on your card! Tap the number to daub it."))
                 .Animated(Hostess.Enter),
             Group("Arrow", Pointing.TapArea().Stretched(), Pointing.HandFromRight(), Pointing.Tag("TAP!", 96)).Hidden())
         .Veiled("Hight", "Ball").Blocking();

@@ -7,7 +7,8 @@ static class DenominationWheel
     const float DrumWidth = 200, DrumHeight = 280;
 
     static readonly Sprite Drum = Sprite.Painted(DrumWidth, DrumHeight, p =>
-        p.Fill(Shape.Rounded(p.Bounds.Grown(-1), 16), Brush.Vertical("#07031a", "#33207e", "#5a45b5", "#33207e", "#07031a"), Palette.Violet, 2));
+        p.Fill(Shape.Rounded(p.Bounds.Grown(-1), 16),
+            Brush.Vertical("#07031a", "#33207e", "#5a45b5", "#33207e", "#07031a"), Palette.Violet, 2));
 
     /// <summary>Unseen at first, because a bar fills the wheel while it is shown and hides it a tenth of a second later.</summary>
     static readonly Clip Appear = Clip.Once("Appear").Alpha("", (0, 0), (0.15f, 0), (0.28f, 1));
@@ -26,7 +27,7 @@ static class DenominationWheel
             colorCurve = new Curve((0.15f, 0), (0.52f, 1), (0.89f, 0)),
         });
 
-    /// <summary>One item high, so that the first and the last item can reach the centre. The wheel takes the drags, and passes them on.</summary>
+    /// <summary>One item high, so that the first and the last item can reach the centre. The wheel passes it the drags.</summary>
     static SceneObject List()
     {
         var items = Column("Content", gap: 0, Text("Item", "", Lettering.Heavy(40), DrumWidth - 20).Sized(DrumWidth - 20, ItemHeight))

@@ -5,7 +5,8 @@ public partial class PokerRewardDisplyUI : Component
 {
     public static PokerRewardDisplyUI? instance;
 
-    SceneObject _betBack = null!, _hightLine = null!, _headTitles = null!, _rewardGird = null!, _rewardTips = null!, _RewardTypeHead = null!;
+    SceneObject _betBack = null!, _hightLine = null!, _headTitles = null!, _rewardGird = null!;
+    SceneObject _rewardTips = null!, _RewardTypeHead = null!;
     Label gameModeName = null!, _CreditText = null!, _RewardTipsText = null!, _BeenRewardHint = null!;
 
     /// <summary>The bet is fixed from the deal to the end of the draw.</summary>
@@ -81,7 +82,8 @@ public partial class PokerRewardDisplyUI : Component
         (_headTitles, _rewardGird) = (Object.Find("Heads"), Object.Find("Gird"));
         gameModeName = Object.Find<Label>("GameType/Text");
         var head = Object.Find("Center Show Head");
-        (_CreditText, _rewardTips, _RewardTypeHead) = (head.Find<Label>("GamePointCredit"), head.Find("RewardTips"), head.Find("RewardType"));
+        _CreditText = head.Find<Label>("GamePointCredit");
+        (_rewardTips, _RewardTypeHead) = (head.Find("RewardTips"), head.Find("RewardType"));
         (_RewardTipsText, _BeenRewardHint) = (_rewardTips.Find<Label>("Text"), _RewardTypeHead.Find<Label>("Text"));
         Object.Find<AnimButton>("BackButton").OnClickWithSound(CloseGame);
         HiddenPurpleBack();

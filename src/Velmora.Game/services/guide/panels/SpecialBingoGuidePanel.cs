@@ -1,6 +1,6 @@
 namespace Velmora.Game.Services;
 
-/// <summary>The guide of special bingo: a marker on the card, the hostess's hint, a highlight on the next ball, and an end dialog.</summary>
+/// <summary>The guide of special bingo: a marker on the card, a hint, a highlight on the next ball, and an end dialog.</summary>
 public class SpecialBingoGuidePanel : Component
 {
     const int HostessStep = 1;
