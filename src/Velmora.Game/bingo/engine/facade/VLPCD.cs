@@ -22,6 +22,9 @@ public static partial class VLPCD
     /// <summary>The piece kind of a plain cell.</summary>
     public const int NoPiece = -1;
 
+    /// <summary>On a tower's daub: the rule has set the tower off, so it does not wait for a tap.</summary>
+    public const string TowerGoesOff = "TowerGoesOff";
+
     /// <summary>Select type of a daub that a room's rule sets off.</summary>
     public const int Nst_CommonSpecil = 10;
 

@@ -25,7 +25,11 @@ public partial class BingoVelmoraSpecilEngine
     void Pyramid_CheckBingo(NodeSelectResult result)
     {
         if (HitPiece(result) && (IsAutoSelect || IsRuleEngine))
+        {
+            result.AddData(VLPCD.TowerGoesOff, true);
             DaubClaimedChain(result, result.Panel.Column(result.Node.HoriIndex), VLPCD.Nst_Pyramid);
+        }
+
         WinIfCardIsFull(result, VLPCD.Nst_Pyramid);
     }
 }

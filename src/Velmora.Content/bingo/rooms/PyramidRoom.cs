@@ -1,0 +1,113 @@
+using static Velmora.Content.Bingo.BingoCard;
+using static Velmora.Content.Bingo.RoomParts;
+using static Velmora.Content.Kit.Instruments;
+using static Velmora.Content.Kit.Noises;
+using static Velmora.Content.Kit.Score;
+
+namespace Velmora.Content.Bingo;
+
+/// <summary>The Nile at sunset. The card is a temple wall whose sandstone slabs hide blue tiles, with five plinths on top.</summary>
+sealed class PyramidRoom() : RoomContent<PyramidPanelCtrl>(12, "Pyramids")
+{
+    const float PlinthHeight = 30;
+    const float SlotY = FrameTop + PlinthHeight + 42;
+
+    static readonly Hue Sandstone = new("#f6cf86", "#c4823a", "#5c2c08");
+
+    /// <summary>A waiting tower glows and hops; after the second in which it may go off by itself, a hand asks for the tap.</summary>
+    static readonly Clip Beckon = Clip.Loop()
+        .Alpha("Radiance", (0, 0), (0.2f, 1), (2.2f, 1), (2.4f, 0))
+        .Stretch("Tower", (0, 1, 1), (0.1f, 1.2f, 0.78f), (0.28f, 0.9f, 1.2f), (0.8f, 1, 1, Ease.OutElastic))
+        .Alpha("Hand", (1.05f, 0), (1.2f, 1), (2.2f, 1), (2.4f, 0))
+        .Scale("Hand", (1.2f, 1), (1.45f, 0.78f), (1.7f, 1), (1.95f, 0.78f), (2.2f, 1));
+
+    static readonly Clip Rise = Clip.Once()
+        .Move("Pit/Great", (0, 0, -300), (1, 0, 0, Ease.OutQuad))
+        .MoveBy("Pit", [.. Enumerable.Range(0, 15).Select(i => (PointKeyframe)(i * 0.07f, i % 2 * 5, 0))])
+        .Scale("Radiance", (0.7f, 0), (1.1f, 1, Ease.OutBack))
+        .Active("Sparks", (0, false), (1, true))
+        .Lasting(1.6f);
+
+    static readonly Sprite Beam = Sprite.Painted(CellWidth + 20, CellHeight, p =>
+        p.Fill(Shape.Rounded(p.Bounds, 6), Brush.Horizontal("#ffb01a00", "#ffd23fcc", "#ffffff", "#ffd23fcc", "#ffb01a00")));
+
+    static readonly Sprite Plinth = Sprite.Painted(CellWidth, PlinthHeight + 4, p =>
+    {
+        p.Fill(Shape.Path("M1 33V20H79V33z"), Sandstone.Face, Sandstone.Edge, 2);
+        p.Fill(Shape.Path("M14 20Q14 9 7 2H73Q66 9 66 20z"), Sandstone.Face, Sandstone.Edge, 2);
+        p.Stroke(Shape.Path("M23 8v7M40 8v7M57 8v7"), Hue.Teal.Base, 5);
+        p.Stroke(Shape.Path("M31.5 8v7M48.5 8v7"), Hue.Red.Base, 5);
+        p.Stroke(Shape.Path("M6 29l8 -5l9 5l8 -5l9 5l9 -5l8 5l9 -5l8 5"), Hue.Blue.Base, 2);
+    });
+
+    protected override CardLook Look => new()
+    {
+        Frame = Sandstone,
+        Texture = FrameTextures.Bricks,
+        Trim = Hue.Blue.Base,
+        Ornament = PaintCorners,
+        Cell = Brush.Vertical("#2c6ee0", "#12308a"),
+        CellEdge = "#0a1a50",
+        Daub = Assets.Sprite(Art("Scarab")),
+        FreeDaub = Daubs.Disc(Hue.Amber, Art("Scarab")),
+    };
+
+    protected override SceneObject Card() =>
+        Board(
+            behind:
+            [
+                PerColumn("Shadows", SlotY, _ => Prop("Tower").Tinted("#3a145055")),
+                PerColumn("Plinths", FrameTop + PlinthHeight / 2, _ => Picture("Plinth", Plinth)),
+            ],
+            cellParts: [Cover(Brush.Vertical("#fff6dc", "#f2d08e"), "#8a4e1a").Holding(Picture("Carving", Carving()))])
+        .Holding(
+            PerColumn("TowerList", SlotY, _ => Tower()),
+            Group("ExplodeContaner", FrameWidth, FrameHeight, Picture("Explode", Beam).Holding(SparkBurst(150)).Hidden())
+                .At(0, FrameY).Clipped(),
+            BigTower());
+
+    protected override void PaintIcon(Painter p)
+    {
+        p.Sprite(Art("Palm"), 56, 128, 160);
+        p.Sprite(Art("Great"), 134, 146, 240);
+        p.Sprite(Art("Camel"), 190, 202, 92);
+        p.Sprite(Art("Tower"), 40, 200, 76);
+    }
+
+    protected override void AddSounds() => AddSound("egypt_item", () =>
+        (Thud(70, 0.4) + Burst(0.6, 700, 200) * 0.5 + Play(Pluck, "E4 F4 A4 B4 C5 E5 F5 E5 - -", 0.07) * 0.7).InHall());
+
+    static Sprite Carving() => Sprite.Painted(CellWidth, CellHeight, p =>
+        p.Stroke(Shape.Path("M16 12l6 -4l6 4l6 -4l6 4l6 -4l6 4l6 -4l6 4M16 63l6 4l6 -4l6 4l6 -4l6 4l6 -4l6 4l6 -4"), "#c4823a77", 2));
+
+    /// <summary>It takes the pointer only while it stands on a cell.</summary>
+    static SceneObject Tower() =>
+        Group("Slot", CellWidth, CellHeight,
+            Radiance(150).Faded(0),
+            Prop("Tower").Standing(0, -44),
+            Icon("Hand", "Hand", 46).At(18, -16).Faded(0))
+        .Clickable().With<HitArea>(area => area.CatchesPointer = false).Animated(Beckon).Hidden();
+
+    static SceneObject BigTower() =>
+        Group("BigTower",
+            Radiance(420).At(9, 270),
+            Group("Pit", 450, 310, Prop("Great").At(Anchor.Bottom, 0, 0).Pivoted(Anchor.Bottom)).Standing(0, 0).Clipped(),
+            Sand(),
+            SparkBurst(300, 26).At(9, 280))
+        .At(0, GridY - GridHeight / 2 - 8).Faded(0).Animated(Rise).Hidden();
+
+    static SceneObject Sand() => Smoke("Sand", 130, color: "#f6cf86").Sized(GridWidth - 60, 0).At(0, 20).Hidden(false)
+        .With<Particles>(sand => (sand.Rate, sand.Duration) = (40, 0.9f));
+
+    static void PaintCorners(Painter p)
+    {
+        foreach (var x in (float[])[10, FrameWidth - 10])
+        {
+            foreach (var y in (float[])[10, FrameHeight - 10])
+            {
+                p.Fill(Shape.Star(x, y, 17, 12, points: 4), Hue.Amber.Face, Sandstone.Edge, 2);
+                p.Fill(Shape.Circle(x, y, 7), Hue.Teal.Sphere, Hue.Teal.Edge, 1.5f);
+            }
+        }
+    }
+}
