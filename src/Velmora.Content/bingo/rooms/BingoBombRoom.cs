@@ -10,7 +10,6 @@ sealed class BingoBombRoom() : RoomContent<BingoBombPanelCtrl>(23, "Bomb Blast")
     const float RailTop = FrameTop + 17;
 
     static readonly Hue Steel = new("#8298bc", "#3c4a70", "#161c34");
-    static readonly Hue Coal = new("#7a6a88", "#3c3050", "#1c1428");
 
     static readonly Clip Shunt = Clip.Loop()
         .MoveBy("", (0, -52, 0), (1, -52, 0), (4, 62, 0), (5, 62, 0), (8, -52, 0))
@@ -23,9 +22,9 @@ sealed class BingoBombRoom() : RoomContent<BingoBombPanelCtrl>(23, "Bomb Blast")
         Trim = "#00000000",
         Ornament = PaintCornerPlates,
         Cell = Brush.Vertical("#ffffff", "#e4dce4"),
-        CellEdge = Coal.Base,
+        CellEdge = "#3c3050",
         Number = "#241a38",
-        Daub = Daubs.Blot(Coal, Art("Nugget")),
+        Daub = Daubs.Blot(Hue.Red, Art("Nugget")),
         FreeDaub = Daubs.Blot(Hue.Teal, Art("Nugget")),
     };
 
@@ -40,7 +39,7 @@ sealed class BingoBombRoom() : RoomContent<BingoBombPanelCtrl>(23, "Bomb Blast")
             Prop("Rails").Standing(0, FrameTop - 3),
         ])
         .Holding(Prop("Bomb").Named("BombPrefab").Holding(Flame()).Hidden(), Blast("Explode", 120), Group("TempContaner"))
-        .With<BingoBombPanelCtrl>(view => view.bombOnGridColor = Color.White.WithAlpha(0.6f));
+        .With<BingoBombPanelCtrl>(view => view.bombOnGridColor = Color.White.WithAlpha(0.85f));
 
     protected override void PaintIcon(Painter p)
     {

@@ -51,7 +51,7 @@ sealed class MoleAttackRoom() : RoomContent<MoleAttackPanelCtrl>(17, "Mole Meado
     };
 
     protected override SceneObject Card() =>
-        Board(behind: [Sunflower(-172, 0.95f), Sunflower(186, 0.75f), Prop("Bed").Standing(0, FrameTop - 4), Butterfly()])
+        Board(behind: [Sunflower(-168, 0.72f), Prop("Bed").Standing(0, FrameTop - 4), Butterfly()])
             .Holding(Hole(), Hammer(), Group("TempContaner"));
 
     protected override void PaintIcon(Painter p)

@@ -10,13 +10,13 @@ namespace Velmora.Content.Bingo;
 sealed class PyramidRoom() : RoomContent<PyramidPanelCtrl>(12, "Pyramids")
 {
     const float PlinthHeight = 30;
-    const float SlotY = FrameTop + PlinthHeight + 42;
+    const float SlotY = FrameTop + PlinthHeight + 36;
 
     static readonly Hue Sandstone = new("#f6cf86", "#c4823a", "#5c2c08");
 
     /// <summary>A waiting tower glows and hops; after the second in which it may go off by itself, a hand asks for the tap.</summary>
     static readonly Clip Beckon = Clip.Loop()
-        .Alpha("Radiance", (0, 0), (0.2f, 1), (2.2f, 1), (2.4f, 0))
+        .Active("Call", (0, false), (0.001f, true))
         .Stretch("Tower", (0, 1, 1), (0.1f, 1.2f, 0.78f), (0.28f, 0.9f, 1.2f), (0.8f, 1, 1, Ease.OutElastic))
         .Alpha("Hand", (1.05f, 0), (1.2f, 1), (2.2f, 1), (2.4f, 0))
         .Scale("Hand", (1.2f, 1), (1.45f, 0.78f), (1.7f, 1), (1.95f, 0.78f), (2.2f, 1));
@@ -83,9 +83,9 @@ sealed class PyramidRoom() : RoomContent<PyramidPanelCtrl>(12, "Pyramids")
     /// <summary>It takes the pointer only while it stands on a cell.</summary>
     static SceneObject Tower() =>
         Group("Slot", CellWidth, CellHeight,
-            Radiance(150).Faded(0),
-            Prop("Tower").Standing(0, -44),
-            Icon("Hand", "Hand", 46).At(18, -16).Faded(0))
+            Group("Call", Picture("Tile", CellFace(Hue.Red.Face, Hue.Red.Edge)), Radiance(130)).Hidden(),
+            Prop("Tower").Standing(0, -38),
+            Icon("Hand", "Hand", 46).At(20, -14).Faded(0))
         .Clickable().With<HitArea>(area => area.CatchesPointer = false).Animated(Beckon).Hidden();
 
     static SceneObject BigTower() =>

@@ -42,8 +42,8 @@ sealed class TheFireflyRoom() : RoomContent<TheFireflyPanelCtrl>(11, "Firefly Ni
         CellEdge = "#7a5c08",
         Number = "#ffffff",
         NumberHalo = "#0c1238",
-        Daub = Insect(),
-        FreeDaub = Daubs.Disc(Hue.Teal, "Kit/Icon/Star"),
+        Daub = Assets.Sprite(Art("Moonflower")),
+        FreeDaub = Daubs.Disc(Hue.Teal, Art("Moonflower")),
     };
 
     protected override SceneObject Card() =>
@@ -73,12 +73,6 @@ sealed class TheFireflyRoom() : RoomContent<TheFireflyPanelCtrl>(11, "Firefly Ni
 
     protected override void AddSounds() => AddSound("dark_firefly", () =>
         (Whoosh(0.4, 1800, 6000) * 0.2 + Play(Bell, "G5 C6 E6 G6 A6", 0.05) * 0.6 + Sparkle(0.5).After(0.2)).InHall());
-
-    static Sprite Insect() => Sprite.Painted(Daubs.Size, Daubs.Size, p =>
-    {
-        p.Sprite(Art("Wings"), 34, 36, 68);
-        p.Sprite(Art("Firefly"), 34, 34, 60);
-    });
 
     static SceneObject Firefly() =>
         Group("TheFirefly",
