@@ -4,7 +4,7 @@ using static Velmora.Content.Kit.Noises;
 
 namespace Velmora.Content.Bingo;
 
-/// <summary>A gold mine in the mountains. Blasting the card's stone lays nuggets bare, and an ore cart shunts along its steel frame.</summary>
+/// <summary>A gold mine. Blasting the card's stone lays nuggets bare, and an ore cart shunts along its steel frame.</summary>
 sealed class BingoBombRoom() : RoomContent<BingoBombPanelCtrl>(23, "Bomb Blast")
 {
     const float RailTop = FrameTop + 17;
@@ -38,7 +38,7 @@ sealed class BingoBombRoom() : RoomContent<BingoBombPanelCtrl>(23, "Bomb Blast")
             Prop("Cart").Standing(0, RailTop).Holding(Sparkles(70, 24, 3).At(0, 28)).Playing(Shunt),
             Prop("Rails").Standing(0, FrameTop - 3),
         ])
-        .Holding(Prop("Bomb").Named("BombPrefab").Holding(Flame()).Hidden(), Blast("Explode", 120), Group("TempContaner"))
+        .Holding(Icon("BombPrefab", Art("Bomb"), 144).Holding(Flame()).Hidden(), Blast("Explode", 120), Group("TempContaner"))
         .With<BingoBombPanelCtrl>(view => view.bombOnGridColor = Color.White.WithAlpha(0.85f));
 
     protected override void PaintIcon(Painter p)
@@ -56,7 +56,7 @@ sealed class BingoBombRoom() : RoomContent<BingoBombPanelCtrl>(23, "Bomb Blast")
     static string FlameArt => VLPCD.GameTypeSpritePath + "Shared/Blast";
 
     static SceneObject Flame() =>
-        Icon("Fuse", FlameArt, 64).At(46, 46).Playing(Clip.Loop().Spin("", 0.8f)).Hidden().Holding(
+        Icon("Fuse", FlameArt, 64).At(52, 52).Playing(Clip.Loop().Spin("", 0.8f)).Hidden().Holding(
             SparkBurst(110, 4).With<Particles>(sparks => sparks.Rate = 40));
 
     static void PaintHazardStripes(Painter p)

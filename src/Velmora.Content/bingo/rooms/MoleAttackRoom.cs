@@ -85,9 +85,9 @@ sealed class MoleAttackRoom() : RoomContent<MoleAttackPanelCtrl>(17, "Mole Meado
                 .With(new SpriteAnimaiton { sprites = [.. Enumerable.Range(0, DirtFrames).Select(FlyingDirt)], speech = 0.075f }))
         .Hidden();
 
-    static SceneObject Body(string picture) => Picture("Body", Art(picture), 82, 89).Standing(0, -8);
+    static SceneObject Body(string picture) => Picture("Body", Art(picture), 78, 84).Standing(0, -11);
 
-    static SceneObject Stars() => Group("Stars", Times(3, i => Icon("Star", "Star", 20).Playing(Orbit(i / 3f)))).At(0, 78);
+    static SceneObject Stars() => Group("Stars", Times(3, i => Icon("Star", "Star", 20).Playing(Orbit(i / 3f)))).At(0, 72);
 
     static Clip Orbit(float phase) => Clip.Loop().Move("", [.. Enumerable.Range(0, 13).Select(step =>
     {
@@ -135,8 +135,8 @@ sealed class MoleAttackRoom() : RoomContent<MoleAttackPanelCtrl>(17, "Mole Meado
         var scatter = new Random(2);
         for (var i = 0; i < 420; i++)
         {
-            var pebble = Shape.Ellipse(scatter.Next((int)FrameWidth), scatter.Next((int)FrameHeight), scatter.Next(2, 7), scatter.Next(2, 4));
-            p.Fill(pebble, i % 2 == 0 ? "#ffe0b044" : "#00000033");
+            var (x, y) = (scatter.NextSingle() * FrameWidth, scatter.NextSingle() * FrameHeight);
+            p.Fill(Shape.Ellipse(x, y, scatter.Next(2, 7), scatter.Next(2, 4)), i % 2 == 0 ? "#ffe0b044" : "#00000033");
         }
     }
 

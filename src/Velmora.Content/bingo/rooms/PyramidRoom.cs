@@ -56,7 +56,7 @@ sealed class PyramidRoom() : RoomContent<PyramidPanelCtrl>(12, "Pyramids")
         Board(
             behind:
             [
-                PerColumn("Shadows", SlotY, _ => Prop("Tower").Tinted("#3a145055")),
+                PerColumn("Shadows", SlotY, _ => Group("Shadow", Obelisk().Tinted("#3a145055"))),
                 PerColumn("Plinths", FrameTop + PlinthHeight / 2, _ => Picture("Plinth", Plinth)),
             ],
             cellParts: [Cover(Brush.Vertical("#fff6dc", "#f2d08e"), "#8a4e1a").Holding(Picture("Carving", Carving()))])
@@ -80,11 +80,13 @@ sealed class PyramidRoom() : RoomContent<PyramidPanelCtrl>(12, "Pyramids")
     static Sprite Carving() => Sprite.Painted(CellWidth, CellHeight, p =>
         p.Stroke(Shape.Path("M16 12l6 -4l6 4l6 -4l6 4l6 -4l6 4l6 -4l6 4M16 63l6 4l6 -4l6 4l6 -4l6 4l6 -4l6 4l6 -4"), "#c4823a77", 2));
 
+    static SceneObject Obelisk() => Picture("Tower", Art("Tower"), 56, 84).Standing(0, -38);
+
     /// <summary>It takes the pointer only while it stands on a cell.</summary>
     static SceneObject Tower() =>
         Group("Slot", CellWidth, CellHeight,
             Group("Call", Picture("Tile", CellFace(Hue.Red.Face, Hue.Red.Edge)), Radiance(130)).Hidden(),
-            Prop("Tower").Standing(0, -38),
+            Obelisk(),
             Icon("Hand", "Hand", 46).At(20, -14).Faded(0))
         .Clickable().With<HitArea>(area => area.CatchesPointer = false).Animated(Beckon).Hidden();
 
@@ -94,7 +96,7 @@ sealed class PyramidRoom() : RoomContent<PyramidPanelCtrl>(12, "Pyramids")
             Group("Pit", 450, 310, Prop("Great").At(Anchor.Bottom, 0, 0).Pivoted(Anchor.Bottom)).Standing(0, 0).Clipped(),
             Sand(),
             SparkBurst(300, 26).At(9, 280))
-        .At(0, GridY - GridHeight / 2 - 8).Faded(0).Animated(Rise).Hidden();
+        .At(0, GridY - GridHeight / 2).Scaled(0.9f).Faded(0).Animated(Rise).Hidden();
 
     static SceneObject Sand() => Smoke("Sand", 130, color: "#f6cf86").Sized(GridWidth - 60, 0).At(0, 20).Hidden(false)
         .With<Particles>(sand => (sand.Rate, sand.Duration) = (40, 0.9f));

@@ -30,7 +30,7 @@ sealed class TheFireflyRoom() : RoomContent<TheFireflyPanelCtrl>(11, "Firefly Ni
         .Lasting(6);
 
     static readonly Sprite Beam = Sprite.Painted(128, 64, p =>
-        p.Fill(p.Bounds, Brush.Vertical(Shine.WithAlpha(0), Shine.WithAlpha(0.8f), Color.White, Shine.WithAlpha(0.8f), Shine.WithAlpha(0))));
+        p.Fill(p.Bounds, Brush.Vertical("#f4ff7000", "#f4ff70cc", "#ffffff", "#f4ff70cc", "#f4ff7000")));
 
     protected override CardLook Look => new()
     {

@@ -14,6 +14,8 @@ public class BingoBombPanelCtrl : BingoBombCtrl_Base
 {
     const string BombKey = "bomb";
 
+    static readonly TextStyle NumberOnBomb = new(38) { Outline = "#12142c", Drop = 0 };
+
     /// <summary>The tint of a bomb that waits behind its number.</summary>
     public Color bombOnGridColor = Color.White.WithAlpha(0.5f);
 
@@ -27,6 +29,7 @@ public class BingoBombPanelCtrl : BingoBombCtrl_Base
         bomb.ScaleTo(0.6f, 0.3f).Yoyo(5);
         bomb.Require<Image>().ColorTo(bombOnGridColor, 0.2f).After(0.8f).Then(bomb.SendToBack);
         cellObj.AddData(this, BombKey, bomb);
+        cell.numberText.Style = NumberOnBomb;
     }
 
     protected override void DoNodeSelectSpecilAction(NodeSelectResult result)

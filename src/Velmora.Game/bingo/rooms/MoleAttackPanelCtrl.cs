@@ -77,6 +77,9 @@ public class MoleAttackPanelCtrl : MoleAttackCtrl_Base
         var (old, hole) = (CurrentHole, new HoleItem_IC(_holeItem.Spawn(cell.NodeObj.Position, _tempContaner)));
         cell.NodeObj.AddData(this, HoleKey, hole);
         nowDiglettNode = cell;
+
+        // A mole is taller than its cell, so the hole with the mole in it lies in front.
+        old?.self.BringToFront();
         StopIdling();
         old?.show.Stop(IdleClip, rewind: true);
         Timeline().Call(Dig).Wait(1).Call(Surface);
@@ -92,6 +95,7 @@ public class MoleAttackPanelCtrl : MoleAttackCtrl_Base
         void Surface()
         {
             old?.show.Hide();
+            old?.self.SendToBack();
             hole.show.Show().Play();
             SchudleManger.I.LoopSchudle(ShowDiglettIdleAni, RandomHelper.Random(3f, 6f));
         }

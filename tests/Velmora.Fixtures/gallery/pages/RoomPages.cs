@@ -35,7 +35,7 @@ public sealed class RoomPage : GalleryPage
 
         using var log = new DaubLog();
         var card = BingoRound.Views[0].PanelData;
-        RoomPlayer.PlayUntil(() => Daubs().Count(HasPiece) >= 2 || Daubs().Count() >= 8);
+        RoomPlayer.PlayUntil(() => Daubs().Count(HasPiece) >= 2 || Daubs().Count() >= 8 || card.BingoInfos.Count > 0);
         Headless.Wait(0.9f);
         Shot("2-play");
 

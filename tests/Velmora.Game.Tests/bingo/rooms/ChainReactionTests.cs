@@ -16,7 +16,8 @@ public class ChainReactionTests
         Start(room, 1, 0);
         var view = Views[0];
         var (first, second, last) = (Cell(0, 0), Cell(1, 0), Cell(1, 1));
-        view.PanelData.AllNodes.ForEach(cell => VLPCD.SetSpecilType(cell, cell == first || cell == second ? RoomPiece.Plain : VLPCD.NoPiece));
+        foreach (var cell in view.PanelData.AllNodes)
+            VLPCD.SetSpecilType(cell, cell == first || cell == second ? RoomPiece.Plain : VLPCD.NoPiece);
 
         // Bombs are laid as a card is dealt.
         view.InitPanel(view.PanelData);

@@ -11,8 +11,7 @@ public class MoleAttackTests
 
     static List<SceneObject> Holes => [.. Card.Find("TempContaner").Children.Where(child => child.Name == "HoleItem")];
 
-    static IEnumerable<int> HolesShowing(string mole) =>
-        Holes.Where(hole => hole.Find($"DigLett/{mole}").ActiveSelf).Select(hole => hole.SiblingIndex);
+    static List<SceneObject> HolesShowing(string mole) => Holes.FindAll(hole => hole.Find($"DigLett/{mole}").ActiveSelf);
 
     [IsolatedFact]
     public void The_mole_moves_to_a_plain_cell_on_balls_5_10_and_15()
@@ -21,12 +20,12 @@ public class MoleAttackTests
         List<int> moves = [];
         while (Caller.AleryCallNumbers.Count < 16)
         {
-            var holes = Holes.Count;
+            var holes = Holes;
             Call(1);
-            if (Holes.Count > holes)
+            if (Holes.Count > holes.Count)
                 moves.Add(Caller.AleryCallNumbers.Count);
             Headless.Wait(1.1f);
-            Assert.Equal([Holes.Count - 1], HolesShowing("Show"));
+            Assert.Equal(Holes.Except(holes).SingleOrDefault() ?? holes[^1], Assert.Single(HolesShowing("Show")));
         }
 
         Assert.Equal([5, 10, 15], moves);
@@ -36,6 +35,7 @@ public class MoleAttackTests
     [IsolatedFact]
     public void The_hammer_strikes_a_mole_that_is_still_digging_and_the_bingo_waits_for_the_blow()
     {
+        var centre = Holes;
         Call(4);
         var hammer = Pieces()[0];
         hammer.ChangeItemType(ToolsItem.Get(ItemType.None, 0));
@@ -43,7 +43,7 @@ public class MoleAttackTests
         Headless.Wait(1.1f);
         Assert.Empty(HolesShowing("Attacked"));
         Headless.Wait(0.2f);
-        Assert.Equal([1], HolesShowing("Attacked"));
+        Assert.Equal(Holes.Except(centre), HolesShowing("Attacked"));
 
         Headless.Wait(1.6f);
         Assert.Null(Card.TryFind("BingoEffect"));
