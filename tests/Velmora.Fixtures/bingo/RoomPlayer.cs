@@ -8,6 +8,15 @@ public static class RoomPlayer
     /// <summary>Quicker than any setting, so that a room's animations overlap.</summary>
     const float SecondsPerBall = 1.5f;
 
+    /// <summary>Starts a room with the calls stopped and no items on its winning first card, so that only the room takes time.</summary>
+    public static void StartStill(string room)
+    {
+        Start(room, 1, 0);
+        Round.Stop();
+        foreach (var cell in Views[0].PanelData.AllNodes)
+            cell.ChangeItemType(ToolsItem.Get(ItemType.None, 0));
+    }
+
     /// <summary>Hurries the balls along until the condition holds or the round is over. With auto daub on it taps nothing.</summary>
     public static void PlayUntil(Func<bool> condition)
     {

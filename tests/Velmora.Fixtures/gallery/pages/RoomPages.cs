@@ -39,6 +39,13 @@ public sealed class RoomPage : GalleryPage
         Headless.Wait(0.9f);
         Shot("2-play");
 
+        // The big fish can catch even a card that is built to win, so the small one makes a dash as soon as it is chased.
+        if (Variant == "VictoriaFalls")
+        {
+            RoomPlayer.PlayUntil(() => Daubs().Any(daub => daub.Node.ContainsKey(VLPCD.NodeSpecilData)));
+            RoomPlayer.Pieces().ForEach(cell => RoomPlayer.Daub(cell));
+        }
+
         RoomPlayer.PlayUntil(() => card.BingoInfos.Count > 0);
         Headless.Wait(1.3f);
         Shot("3-goal");

@@ -21,6 +21,14 @@ public static class RoomParts
     /// <summary>Places an object by its foot, about which it then also grows and leans.</summary>
     public static SceneObject Standing(this SceneObject obj, float x, float y) => obj.Pivoted(Anchor.Bottom).At(x, y);
 
+    /// <summary>Moves a card's frame and grid up, which leaves that much of its scenery's band below them.</summary>
+    public static SceneObject Raised(this SceneObject board, float rise)
+    {
+        board.Find("Frame").At(0, FrameY + rise);
+        board.Find("Grid").At(0, GridY + rise);
+        return board;
+    }
+
     /// <summary>A child over each column of the card, at one height.</summary>
     public static SceneObject PerColumn(string name, float y, Func<int, SceneObject> make) =>
         Group(name, Times(5, column => make(column).At(CellAt(column, 0).X, y)));
