@@ -19,6 +19,7 @@ public sealed class DesktopHost : IDisposable
     /// <exception cref="StartupException">The settings, the display or the data folder will not do.</exception>
     public DesktopHost(Options options)
     {
+        NativeHeap.KeepSmall();
         Task.Run(WarmUpVectorArt);
         Settings.Load(options.SettingsPath);
         GameWindow.ConnectToDisplay();

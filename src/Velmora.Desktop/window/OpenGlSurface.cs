@@ -4,7 +4,7 @@ namespace Velmora.Desktop;
 sealed unsafe class OpenGlSurface : IWindowSurface
 {
     const int StencilBits = 8;
-    const int FramesPerPurge = 60;
+    const int SpareBytes = 6 << 20;
     const uint Rgba8 = 0x8058;
 
     readonly SDL_Window* window;
@@ -12,7 +12,6 @@ sealed unsafe class OpenGlSurface : IWindowSurface
     readonly GRContext graphics;
     GRBackendRenderTarget? target;
     SKSurface? surface;
-    int frames;
 
     OpenGlSurface(SDL_Window* window, SDL_GLContextState* context, GRContext graphics)
     {
@@ -44,6 +43,8 @@ sealed unsafe class OpenGlSurface : IWindowSurface
             return null;
         }
 
+        // The textures of released sprites would otherwise be kept for reuse, up to 256 MB of them.
+        graphics.SetResourceCacheLimit(SpareBytes);
         SDL_GL_SetSwapInterval(1);
         return new OpenGlSurface(window, context, graphics);
     }
@@ -64,10 +65,6 @@ sealed unsafe class OpenGlSurface : IWindowSurface
     {
         graphics.Flush();
         SDL_GL_SwapWindow(window);
-
-        // The textures of released sprites would otherwise be kept for reuse, up to 256 MB of them.
-        if (++frames % FramesPerPurge == 0)
-            graphics.PurgeUnlockedResources(scratchResourcesOnly: true);
     }
 
     public void Dispose()

@@ -46,7 +46,7 @@ public sealed partial class DrawContext
             if (Texture(sprite, Vector2.Max(rect.Size, sprite.Size)) is { } texture)
                 ShadeRect(texture, target, target, Tinted(tint));
         }
-        else if (Pixels(sprite, sprite.MagnificationAt(rect.Size), rect.Size) is { } image)
+        else if (Pixels(sprite, sprite.MagnificationAt(rect.Size), rect.Size, zoom) is { } image)
         {
             Blit(image, target, Sampling(sprite), Tinted(tint), smoothEdges: isTurned);
         }
@@ -55,20 +55,20 @@ public sealed partial class DrawContext
     /// <summary>Draws a sprite at a place, size and turn that change every frame, from the pixels of its natural size.</summary>
     public void DrawLoose(Sprite sprite, Vector2 center, Vector2 size, float degrees, Color tint)
     {
-        if (Pixels(sprite, 1, size) is not { } image)
+        if (Pixels(sprite, 1, size, zoom * sprite.MagnificationAt(size)) is not { } image)
             return;
         var reach = size * (new Vector2(0.5f) + new Vector2(sprite.Bleed) / sprite.Size);
         Canvas.Save();
         Canvas.Translate(center.X, -center.Y);
         Canvas.RotateDegrees(-degrees);
-        Blit(image, new SKRect(-reach.X, -reach.Y, reach.X, reach.Y), Minified, Tinted(tint), smoothEdges: true);
+        Blit(image, new SKRect(-reach.X, -reach.Y, reach.X, reach.Y), Sampling(sprite), Tinted(tint), smoothEdges: true);
         Canvas.Restore();
     }
 
     /// <summary>Stretches the sprite's middle and keeps its border, which shrinks only where the rectangle is too small for it.</summary>
     public void DrawSliced(Sprite sprite, Rect rect, Color tint)
     {
-        if (Pixels(sprite, 1, rect.Size) is not { } image)
+        if (Pixels(sprite, 1, rect.Size, zoom) is not { } image)
             return;
         var (border, bleed, whole) = (sprite.Border, sprite.Bleed, sprite.Extent);
         var squeeze = Vector2.Min(Vector2.One, rect.Size / Vector2.Max(border.Total, new Vector2(0.01f)));
@@ -125,7 +125,7 @@ public sealed partial class DrawContext
     internal SKShader? Texture(Sprite sprite, Vector2 size)
     {
         if (sprite.Pixels is not { } own)
-            return RasterOf(sprite, sprite.MagnificationAt(size), size)?.Texture(card);
+            return RasterOf(sprite, sprite.MagnificationAt(size), size, zoom)?.Texture(card);
         passing.Add(own.ToUnitShader());
         return passing[^1];
     }
@@ -153,15 +153,19 @@ public sealed partial class DrawContext
         return paint;
     }
 
-    SKImage? Pixels(Sprite sprite, float magnification, Vector2 size) => sprite.Pixels ?? RasterOf(sprite, magnification, size)?.Pixels(card);
+    SKImage? Pixels(Sprite sprite, float magnification, Vector2 size, float scale) =>
+        sprite.Pixels ?? RasterOf(sprite, magnification, size, scale)?.Pixels(card);
 
-    Raster? RasterOf(Sprite sprite, float magnification, Vector2 size)
+    /// <summary>An object's scale is mostly an animation, so it earns other pixels only when it is far from 1.</summary>
+    Raster? RasterOf(Sprite sprite, float magnification, Vector2 size, float scale)
     {
-        // An object's scale is mostly an animation, so it earns sharper pixels only when it is large and the sprite small.
-        var isEnlarged = zoom > 1.3f && sprite.Size.X * sprite.Size.Y * magnification * magnification < 90_000;
+        var reduction = scale switch { < 0.14f => 8, < 0.28f => 4, < 0.55f => 2, _ => 1 };
+        if (reduction > 1 && rasters.GetReduced(sprite, magnification / reduction) is { } reduced)
+            return reduced;
+        var isEnlarged = scale > 1.3f && sprite.Size.X * sprite.Size.Y * magnification * magnification < 90_000;
         var raster = rasters.Get(sprite, isEnlarged ? 2 * magnification : magnification);
         if (raster is null)
-            MissingArea += Math.Abs(size.X * size.Y) * zoom * zoom * Alpha;
+            MissingArea += Math.Abs(size.X * size.Y) * zoom * zoom;
         return raster;
     }
 
@@ -186,5 +190,5 @@ public sealed partial class DrawContext
         ]);
     }
 
-    SKSamplingOptions Sampling(Sprite sprite) => zoom < 0.55f || sprite.Pixels is not null ? Minified : Smooth;
+    static SKSamplingOptions Sampling(Sprite sprite) => sprite.Pixels is not null ? Minified : Smooth;
 }

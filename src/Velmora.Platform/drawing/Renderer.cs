@@ -9,11 +9,12 @@ public sealed class Renderer : IDisposable
     /// <summary>When this much of a frame has no pixels yet, it is a new screen, and the old one is better to look at than a part.</summary>
     const float NewScreenArea = 0.6f * Screen.Width * Screen.Height;
 
-    static readonly TimeSpan PatienceForSprites = TimeSpan.FromMilliseconds(20), PatienceForScreen = TimeSpan.FromSeconds(1.5);
+    static readonly TimeSpan PatienceForSprites = TimeSpan.FromMilliseconds(15), PatienceForScreen = TimeSpan.FromSeconds(1.5);
 
     readonly Rasteriser? rasteriser;
     readonly RasterCache rasters;
     readonly Lookout? lookout;
+    readonly ShaderDrill? drill;
     readonly DrawList list = new();
     readonly DrawContext context;
 
@@ -26,6 +27,7 @@ public sealed class Renderer : IDisposable
         rasteriser = isLive ? new Rasteriser() : null;
         rasters = new RasterCache(rasteriser);
         lookout = isLive ? new Lookout(rasters) : null;
+        drill = isLive ? new ShaderDrill() : null;
         context = new DrawContext(rasters);
     }
 
@@ -94,6 +96,7 @@ public sealed class Renderer : IDisposable
         canvas.Clear(ground.ToSkia());
         context.Begin(canvas);
         var depth = canvas.Save();
+        drill?.Advance(context, viewport.Center);
         var clip = default(Rect);
         foreach (ref readonly var item in items)
         {

@@ -90,20 +90,24 @@ public sealed partial class Sprite : Asset
         canvas.RestoreToCount(depth);
     }
 
-    /// <summary>The sprite and its bleed in pixels, at so many to the unit.</summary>
-    internal SKImage Rasterise(float scale)
+    /// <summary>The sprite and its bleed in pixels, at so many to the unit. In a hurry, a large one takes several threads.</summary>
+    internal SKImage Rasterise(float scale, bool isHurried = false)
     {
-        var whole = Extent;
-        var (width, height) = (Math.Max(1, (int)MathF.Round(whole.X * scale)), Math.Max(1, (int)MathF.Round(whole.Y * scale)));
-        using var surface = SKSurface.Create(new SKImageInfo(width, height));
-        surface.Canvas.Scale(width / whole.X, height / whole.Y);
-        surface.Canvas.Translate(Bleed, Bleed);
-        Draw(surface.Canvas);
+        var size = Vector2.Max(Vector2.One, Vector2.Round(Extent * scale));
+        using var bitmap = new SKBitmap((int)size.X, (int)size.Y);
+        bitmap.Erase(SKColors.Empty);
+        Bands.Draw(bitmap, isHurried, canvas =>
+        {
+            canvas.Scale(size.X / Extent.X, size.Y / Extent.Y);
+            canvas.Translate(Bleed, Bleed);
+            Draw(canvas);
+        });
+        bitmap.SetImmutable();
 
         // A background that is known to be opaque is drawn without blending, and spares whatever lies under it.
-        using var pixels = surface.PeekPixels();
+        using var pixels = bitmap.PeekPixels();
         if (Size.X < Screen.Width || !pixels.ComputeIsOpaque())
-            return surface.Snapshot();
+            return SKImage.FromBitmap(bitmap);
         using var opaque = pixels.WithAlphaType(SKAlphaType.Opaque);
         return SKImage.FromPixelCopy(opaque);
     }

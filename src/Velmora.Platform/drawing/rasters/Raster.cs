@@ -27,6 +27,9 @@ sealed class Raster(Sprite sprite, float scale) : IDisposable
     /// <summary>Whether a frame has asked for it, and not merely looked ahead to it.</summary>
     public bool IsDue { get; set; }
 
+    /// <summary>For how many frames in a row it would have been of use, although not needed.</summary>
+    public int FramesWished { get; set; }
+
     public bool IsReady => made.Task.IsCompleted;
 
     public bool IsOpaque => IsReady && image?.AlphaType == SKAlphaType.Opaque;
@@ -38,7 +41,7 @@ sealed class Raster(Sprite sprite, float scale) : IDisposable
             return;
         try
         {
-            image = sprite.Rasterise(scale);
+            image = sprite.Rasterise(scale, isHurried: IsDue);
         }
         catch (Exception thrown)
         {
@@ -53,7 +56,7 @@ sealed class Raster(Sprite sprite, float scale) : IDisposable
     public SKImage Pixels(GRContext? card)
     {
         failure?.Throw();
-        if (card is not null && !image!.IsTextureBacked && image.ToTextureImage(card) is { } uploaded)
+        if (card is not null && !image!.IsTextureBacked && image.ToTextureImage(card, mipmapped: false, budgeted: false) is { } uploaded)
         {
             image.Dispose();
             image = uploaded;

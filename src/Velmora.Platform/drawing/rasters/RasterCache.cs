@@ -10,8 +10,12 @@ namespace Velmora.Platform.Drawing;
 sealed class RasterCache(Rasteriser? rasteriser) : IDisposable
 {
     const int StepsPerOctave = 4;
+    const int FramesToSettle = 8;
     const float LongestSide = 4096;
-    const long BudgetAtScaleOne = 56 << 20;
+    const long BudgetAtScaleOne = 48 << 20;
+
+    /// <summary>What is stretched further than this is a glow or a veil, and gains nothing from more pixels.</summary>
+    const float MostMagnification = 4.5f;
 
     /// <summary>How far into a frame text is still made on the spot, which is quicker than handing it to another thread.</summary>
     static readonly TimeSpan TimeForText = TimeSpan.FromMilliseconds(6);
@@ -51,6 +55,26 @@ sealed class RasterCache(Rasteriser? rasteriser) : IDisposable
                 awaited.Add(raster);
         }
         return standIn;
+    }
+
+    /// <summary>
+    /// Fewer pixels, for a sprite that is shown much smaller than it is laid out. They are made only when that lasts, and so is not
+    /// merely a dialog on its way open; null until then.
+    /// </summary>
+    public Raster? GetReduced(Sprite sprite, float magnification)
+    {
+        if (rasteriser is null)
+            return Get(sprite, magnification);
+        var scale = ScaleFor(sprite, magnification);
+        var raster = Find(sprite, scale) ?? Add(sprite, scale);
+        if (raster.LastWanted != frame)
+        {
+            raster.FramesWished = raster.LastWanted == frame - 1 ? raster.FramesWished + 1 : 1;
+            raster.LastWanted = frame;
+            if (raster is { FramesWished: FramesToSettle, IsReady: false })
+                rasteriser.Add(raster);
+        }
+        return raster.IsReady ? raster : null;
     }
 
     /// <summary>Has pixels made in spare time, and keeps them, as far as half of the budget goes.</summary>
@@ -101,7 +125,7 @@ sealed class RasterCache(Rasteriser? rasteriser) : IDisposable
 
     float ScaleFor(Sprite sprite, float magnification)
     {
-        var step = MathF.Ceiling(MathF.Log2(Math.Max(magnification, 0.05f)) * StepsPerOctave - 0.02f);
+        var step = MathF.Ceiling(MathF.Log2(Math.Clamp(magnification, 0.05f, MostMagnification)) * StepsPerOctave - 0.02f);
         return Math.Min(Density * MathF.Pow(2, step / StepsPerOctave), LongestSide / Math.Max(sprite.Size.X, sprite.Size.Y));
     }
 

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Velmora.Platform.Drawing;
 
 /// <summary>A few threads that make rasters: first those that a frame is waiting for, then those that are expected.</summary>
@@ -35,7 +37,13 @@ sealed class Rasteriser : IDisposable
     void Work(bool looksAhead)
     {
         while (Take(looksAhead) is { } raster)
+        {
             raster.Make();
+
+            // The library keeps blurred layers for another drawing of the same picture, which never comes.
+            if (due.Count + expected.Count == 0)
+                SKGraphics.PurgeAllCaches();
+        }
     }
 
     Raster? Take(bool looksAhead)

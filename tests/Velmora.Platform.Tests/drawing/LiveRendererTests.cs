@@ -1,0 +1,78 @@
+using SkiaSharp;
+
+namespace Velmora.Platform.Tests;
+
+/// <summary>The window's renderer, which makes pixels on other threads.</summary>
+public sealed class LiveRendererTests : IDisposable
+{
+    static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
+
+    readonly Renderer renderer = new(isLive: true);
+    readonly SKBitmap picture = new(Screen.Width, Screen.Height);
+
+    [IsolatedFact]
+    public void A_slow_sprite_holds_up_no_frame_and_shows_when_it_is_ready()
+    {
+        using var mayFinish = new ManualResetEventSlim();
+        Show(Sprite.Painted(100, 100, p =>
+        {
+            mayFinish.Wait(Patience);
+            p.Fill(p.Bounds, "#f00");
+        }));
+
+        Assert.Equal(SKColors.Black, DrawAndLook());
+
+        mayFinish.Set();
+        Assert.True(SpinWait.SpinUntil(() => DrawAndLook() == SKColors.Red, Patience));
+    }
+
+    [IsolatedFact]
+    public void A_hidden_sprite_is_painted_once_before_it_is_shown()
+    {
+        var paintings = 0;
+        var hidden = Show(Sprite.Painted(100, 100, p =>
+        {
+            p.Fill(p.Bounds, "#f00");
+            Interlocked.Increment(ref paintings);
+        }));
+        hidden.SetActive(false);
+        Assert.True(SpinWait.SpinUntil(() => DrawAndLook() == SKColors.Black && paintings > 0, Patience));
+
+        hidden.SetActive(true);
+
+        Assert.True(SpinWait.SpinUntil(() => DrawAndLook() == SKColors.Red, Patience));
+        Assert.Equal(1, paintings);
+    }
+
+    [IsolatedFact]
+    public void A_background_spares_what_lies_under_it_only_while_it_is_opaque()
+    {
+        Show(Sprite.Painted(100, 100, p => p.Fill(p.Bounds, "#f00")));
+        var cover = Show(Sprite.Painted(Screen.Width, Screen.Height, p => p.Fill(p.Bounds, "#00f")));
+        Assert.True(SpinWait.SpinUntil(() => DrawAndLook() == SKColors.Blue, Patience));
+
+        cover.Require<Image>().Alpha = 0.5f;
+
+        Assert.True(SpinWait.SpinUntil(() => DrawAndLook() is { Red: > 100, Blue: > 100 }, Patience));
+    }
+
+    public void Dispose()
+    {
+        renderer.Dispose();
+        picture.Dispose();
+    }
+
+    static SceneObject Show(Sprite sprite)
+    {
+        var obj = SceneObject.Create("Picture");
+        obj.Add(new Image { Sprite = sprite }).SetNativeSize();
+        return obj;
+    }
+
+    SKColor DrawAndLook()
+    {
+        using var canvas = new SKCanvas(picture);
+        renderer.Draw(canvas, Screen.Width, Screen.Height);
+        return picture.GetPixel(Screen.Width / 2 - 30, Screen.Height / 2 - 30);
+    }
+}
