@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace Velmora.Platform.Tests;
+namespace Velmora.Platform.Tests.Drawing;
 
 /// <summary>The window's renderer, which makes pixels on other threads.</summary>
 public sealed class LiveRendererTests : IDisposable

@@ -8,7 +8,6 @@ sealed class BareCrowd
 {
     static readonly SKSamplingOptions smooth = new(SKFilterMode.Linear);
 
-    readonly SKImage background = Pixels(SampleParts.Ground), ball = Pixels(SampleParts.Ball);
     readonly SKTextBlob[] texts;
     readonly SKPaint fill = new() { IsAntialias = true, Color = SKColors.White };
     readonly SKPaint outline = new()
@@ -20,6 +19,7 @@ sealed class BareCrowd
         StrokeJoin = SKStrokeJoin.Round,
     };
 
+    SKImage? background, ball;
     int frame;
 
     public BareCrowd()
@@ -33,6 +33,8 @@ sealed class BareCrowd
     public void Paint(SKCanvas canvas, int width, int height)
     {
         frame++;
+        background ??= Pixels(SampleParts.Ground, canvas);
+        ball ??= Pixels(SampleParts.Ball, canvas);
         canvas.Save();
         canvas.Scale((float)width / Screen.Width, (float)height / Screen.Height);
         canvas.DrawImage(background, 0, 0, smooth);
@@ -52,5 +54,10 @@ sealed class BareCrowd
         canvas.Restore();
     }
 
-    static SKImage Pixels(Sprite sprite) => SKImage.FromEncodedData(sprite.ToPng()).ToRasterImage(ensurePixelData: true);
+    /// <summary>Held by the graphics card, as the game's pictures are, or they would be sent there anew for every frame.</summary>
+    static SKImage Pixels(Sprite sprite, SKCanvas canvas)
+    {
+        var pixels = SKImage.FromEncodedData(sprite.ToPng()).ToRasterImage(ensurePixelData: true);
+        return canvas.Context is GRContext card ? pixels.ToTextureImage(card, mipmapped: false, budgeted: false) : pixels;
+    }
 }

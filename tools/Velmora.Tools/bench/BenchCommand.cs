@@ -22,8 +22,10 @@ static class BenchCommand
 
         var window = new BenchWindow(host);
         Print("longest-stall-ms", window.Watch(SeeEverythingOnce).LongestMs);
-        MeasureFrames(window);
+
+        // Memory comes before the bare loop has taken any.
         MeasureMemory(window, visits);
+        MeasureFrames(window);
         MeasureScene(window);
         return 0;
     }
