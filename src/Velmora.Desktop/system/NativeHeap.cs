@@ -8,7 +8,7 @@ static class NativeHeap
     const string Library = "libc.so.6";
     const int MapThreshold = -3, MostArenas = -8;
 
-    static readonly TimeSpan TrimPeriod = TimeSpan.FromSeconds(1);
+    static readonly TimeSpan TrimPeriod = TimeSpan.FromSeconds(0.5);
 
     static Timer? trimming;
 
@@ -16,7 +16,7 @@ static class NativeHeap
     {
         if (!NativeLibrary.TryLoad(Library, out var library) || !NativeLibrary.TryGetExport(library, "malloc_trim", out _))
             return;
-        SetOption(MapThreshold, 128 << 10);
+        SetOption(MapThreshold, 64 << 10);
         SetOption(MostArenas, 2);
         trimming ??= new Timer(_ => Trim(0), null, TrimPeriod, TrimPeriod);
     }

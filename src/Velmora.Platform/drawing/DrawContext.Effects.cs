@@ -22,6 +22,24 @@ public sealed partial class DrawContext
         Canvas.DrawPath(path, pen);
     }
 
+    /// <summary>Draws as much of a sprite, or of plain colour, as a clock's hand sweeps from twelve in so many degrees.</summary>
+    public void DrawSector(Sprite? sprite, Rect rect, float degrees, Color tint)
+    {
+        var texture = sprite is null ? Material.Blank : Texture(sprite, rect.Size);
+        if (texture is null || degrees == 0 || rect.IsEmpty)
+            return;
+
+        // An arc is a shape that the graphics card knows, where a clipping path would need a mask made for every frame.
+        Canvas.Save();
+        Canvas.Concat(FromUnit(sprite is null ? Flipped(rect) : WithBleed(sprite, rect)));
+        Canvas.ClipRect(SKRect.Create(1, 1));
+        var tinted = Tinted(tint);
+        (tinted.Shader, tinted.IsAntialias) = (texture, true);
+        Canvas.DrawArc(new SKRect(-0.25f, -0.25f, 1.25f, 1.25f), -90, degrees, useCenter: true, tinted);
+        (tinted.Shader, tinted.IsAntialias) = (null, false);
+        Canvas.Restore();
+    }
+
     void Blit(SKImage image, SKRect target, SKSamplingOptions sampling, SKPaint tinted, bool smoothEdges)
     {
         tinted.IsAntialias = smoothEdges;

@@ -37,9 +37,7 @@ public sealed partial class DrawContext
             Fill(Flipped(rect), tint);
             return;
         }
-        var stretch = Vector2.Abs(rect.Size / sprite.Size);
-        var target = Flipped(rect);
-        target.Inflate(sprite.Bleed * stretch.X, sprite.Bleed * stretch.Y);
+        var target = WithBleed(sprite, rect);
         if (Material is not null)
         {
             // A shader may enlarge a part of the picture, such as one frame of a sheet.
@@ -167,6 +165,12 @@ public sealed partial class DrawContext
         if (raster is null)
             MissingArea += Math.Abs(size.X * size.Y) * zoom * zoom;
         return raster;
+    }
+
+    static SKRect WithBleed(Sprite sprite, Rect rect)
+    {
+        var bleed = sprite.Bleed * Vector2.Abs(rect.Size / sprite.Size);
+        return SKRect.Inflate(Flipped(rect), bleed.X, bleed.Y);
     }
 
     static SKColorFilter Filter(Color tint, Shade shade)

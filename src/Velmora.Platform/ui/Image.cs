@@ -10,7 +10,6 @@ public class Image : Graphic
 {
     Mesh? mesh;
     (Rect Rect, Color Color)? meshedFor;
-    (SKRect Box, float Degrees, SKPath? Path) sector;
 
     public Sprite? Sprite { get; set; }
 
@@ -71,6 +70,10 @@ public class Image : Graphic
         {
             DrawWhole(context, sprite, rect);
         }
+        else if (FillMode is FillMode.Clockwise or FillMode.Anticlockwise)
+        {
+            context.DrawSector(sprite, rect, FillAmount * (FillMode == FillMode.Clockwise ? 360 : -360), Color);
+        }
         else if (FillAmount > 0)
         {
             context.Canvas.Save();
@@ -107,21 +110,6 @@ public class Image : Graphic
             case FillMode.FromRight: canvas.ClipRect(box with { Left = box.Left + hiddenX }); break;
             case FillMode.FromBottom: canvas.ClipRect(box with { Top = box.Top + hiddenY }); break;
             case FillMode.FromTop: canvas.ClipRect(box with { Bottom = box.Bottom - hiddenY }); break;
-            default: ClipToSector(canvas, box); break;
         }
-    }
-
-    void ClipToSector(SKCanvas canvas, SKRect box)
-    {
-        var degrees = FillAmount * (FillMode == FillMode.Clockwise ? 360 : -360);
-        if (sector.Path is null || (sector.Box, sector.Degrees) != (box, degrees))
-        {
-            using var builder = new SKPathBuilder();
-            builder.MoveTo(box.MidX, box.MidY);
-            builder.ArcTo(SKRect.Inflate(box, box.Width, box.Height), -90, degrees, false);
-            sector.Path?.Dispose();
-            sector = (box, degrees, builder.Detach());
-        }
-        canvas.ClipPath(sector.Path, antialias: true);
     }
 }

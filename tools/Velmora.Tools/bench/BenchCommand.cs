@@ -78,7 +78,8 @@ static class BenchCommand
             return (double)Environment.WorkingSet;
         }).ToList();
 
-        Print("memory-growth-percent", 100 * (resident[^1] / resident[SettlingVisits - 1] - 1));
+        // One reading depends on which pictures happen to be held, so each end is the mean of five visits.
+        Print("memory-growth-percent", 100 * (resident[^5..].Average() / resident[..SettlingVisits][^5..].Average() - 1));
         Print("peak-memory-mb", Process.GetCurrentProcess().PeakWorkingSet64 >> 20);
     }
 

@@ -12,7 +12,7 @@ sealed class RasterCache(Rasteriser? rasteriser) : IDisposable
     const int StepsPerOctave = 4;
     const int FramesToSettle = 8;
     const float LongestSide = 4096;
-    const long BudgetAtScaleOne = 48 << 20;
+    const long BudgetAtScaleOne = 40 << 20;
 
     /// <summary>What is stretched further than this is a glow or a veil, and gains nothing from more pixels.</summary>
     const float MostMagnification = 4.5f;
@@ -77,10 +77,10 @@ sealed class RasterCache(Rasteriser? rasteriser) : IDisposable
         return raster.IsReady ? raster : null;
     }
 
-    /// <summary>Has pixels made in spare time, and keeps them, as far as half of the budget goes.</summary>
+    /// <summary>Has pixels made in spare time, and keeps them, as far as two thirds of the budget go.</summary>
     public void Expect(Sprite sprite, float magnification)
     {
-        if (sprite.Pixels is not null || expectedBytes > Budget / 2)
+        if (sprite.Pixels is not null || expectedBytes > Budget * 2 / 3)
             return;
         var scale = ScaleFor(sprite, magnification);
         var raster = Find(sprite, scale);
