@@ -38,5 +38,6 @@ sealed class ShaderDrill
         foreach (var tint in new[] { Color.White, Color.Black })
             yield return context => context.Draw(sprite, speck, tint);
         yield return context => context.Draw(null, speck, Color.Black);
+        yield return context => context.DrawSector(sprite, speck, 90, Color.White);
     }
 }
