@@ -8,6 +8,9 @@ const string usage = $"""
     {PlayScript.Steps}
     ./dev gallery DIR [FILTER...] [--scale X] [--seed N]
         Writes the pictures of every gallery page whose name contains a FILTER, and contact sheets.
+    ./dev monkey [--seed N] [--minutes M] [--runs R] [--jobs J] [--out DIR]
+        Plays at random for M minutes (30) of game time, and tells what it reached. With R runs it plays the seeds from N on,
+        J at a time. A run that fails leaves a script for ./dev play in DIR (artifacts/monkey).
     ./dev bench [--visits N]
         Plays a release build in the real window, and measures start-up, stalls, frame cost beside a bare drawing loop,
         allocation, and memory over N visits (100) of both games.
@@ -21,6 +24,7 @@ try
     {
         ["play", .. var rest] => PlayCommand.Run(new Arguments(rest)),
         ["gallery", .. var rest] => GalleryCommand.Run(new Arguments(rest)),
+        ["monkey", .. var rest] => MonkeyCommand.Run(new Arguments(rest)),
         ["bench", .. var rest] => BenchCommand.Run(new Arguments(rest)),
         ["sample", .. var rest] => SampleCommand.Run(Options.Parse(rest)),
         _ => throw new StartupException(usage),

@@ -33,6 +33,25 @@ public static class Sight
         return receiver?.Get<Control>() is { IsInteractable: false } ? $"{receiver.Name} is not interactable" : null;
     }
 
+    /// <summary>Everything that would take a press just now, each with a point at which it does.</summary>
+    public static List<(SceneObject Target, Vector2 Point)> Pressables()
+    {
+        var catchers = PointerRouter.Current.Enabled ? new DrawList(onlyCatchers: true).Gather(Stage.Current.Roots).ToArray() : [];
+        List<(SceneObject Target, Vector2 Point)> found = [];
+        foreach (var obj in catchers.Select(item => item.Graphic.Object))
+        {
+            var target = PointerRouter.Receiver<IPressable>(obj);
+            if (target is null || target.Get<Control>() is { IsInteractable: false } || VisiblePart(obj) is not { IsEmpty: false } part)
+                continue;
+
+            var hit = Array.FindLast(catchers, item => item.Catches(part.Center)).Graphic?.Object;
+            if (PointerRouter.Receiver<IPressable>(hit) == target && !found.Exists(known => known.Target == target))
+                found.Add((target, part.Center));
+        }
+
+        return found;
+    }
+
     static bool Covers(SceneObject hit, SceneObject target)
     {
         foreach (var item in new DrawList().Gather(Stage.Current.Roots))

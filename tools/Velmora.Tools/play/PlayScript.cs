@@ -10,6 +10,9 @@ static class PlayScript
               hover X Y, drag X1 Y1 X2 Y2, scroll X Y NOTCHES, key NAME, type TEXT
               shot FILE, tree [PATH], text PATH, expect PATH TEXT
               restart [HOURS], kill         start anew, so many hours later | end without saving
+              hold X Y SECONDS, fps N, stall    a long press | another frame rate | one very long frame
+              become LEVEL COINS GEMS       change who is playing
+              check                         fail if an error has been logged or a balance is below zero
         """;
 
     public static void Perform(Scenario game, string step)
@@ -35,6 +38,11 @@ static class PlayScript
             case ("expect", _) when words.Length > 1: Expect(game, words[1], rest[words[1].Length..].Trim()); break;
             case ("restart", _): game.Restart(TimeSpan.FromHours(numbers.FirstOrDefault())); break;
             case ("kill", _): game.Kill(); break;
+            case ("hold", [var x, var y, var seconds]): game.Run(() => Headless.Drag(new(x, y), new(x, y), seconds)); break;
+            case ("fps", [>= 1 and var rate]): game.Run(() => { Headless.FrameRate = (int)rate; }); break;
+            case ("stall", []): game.Run(() => Headless.StepOnce(1)); break;
+            case ("become", [var level, var coins, var gems]): game.Run(() => Player.Become((int)level, (long)coins, (long)gems)); break;
+            case ("check", []): game.Run(Player.Check); break;
             default: throw new HeadlessException($"That is not a step. The steps are:\n{Steps}");
         }
     }

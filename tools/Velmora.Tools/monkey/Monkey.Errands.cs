@@ -1,0 +1,95 @@
+using Velmora.Game.Bingo.Screens;
+
+namespace Velmora.Tools;
+
+// Chance alone would never finish a round. So the monkey goes on errands, and after each it must find its way back to the lobby.
+partial class Monkey
+{
+    const float LongestWayHome = 300;
+
+    static readonly string[] waysOut = ["Lobby", "Back", "Close", "CloseButton", "Dismissal", "Menu", "DealDraw"];
+
+    Errand errand;
+    float errandEnds;
+    double restlessness;
+    int room;
+
+    enum Errand { GoHome, Roam, Poker, Bingo }
+
+    bool IsInLobby => (Reach("BingoRoom") ?? Reach("VideoPokerRoom")) is not null;
+
+    /// <summary>A step towards the errand's goal, or null to leave this one to chance.</summary>
+    string[]? Pursue()
+    {
+        if (errand == Errand.GoHome && IsInLobby)
+            return SetOut();
+
+        if (Clock.RealTime > errandEnds + LongestWayHome)
+            throw new HeadlessException($"No way leads to the lobby from {string.Join(", ", Places.Screens().Select(open => open.Name))}.");
+
+        if (errand != Errand.GoHome && Clock.RealTime > errandEnds)
+            errand = Errand.GoHome;
+
+        return Chance(restlessness) ? null : errand switch
+        {
+            Errand.GoHome => Press(OneOf(waysOut)),
+            Errand.Poker => PlayPoker(),
+            Errand.Bingo => PlayBingo(),
+            _ => null,
+        };
+    }
+
+    string[] SetOut()
+    {
+        errand = OneOf(Errand.Roam, Errand.Poker, Errand.Bingo, Errand.Bingo);
+        errandEnds = Clock.RealTime + (errand == Errand.Bingo ? 240 : random.Next(15, 90));
+        restlessness = OneOf(0.05, 0.2, 0.5);
+        room = OneOf(BingoMenus.Rooms).Level;
+        return Chance(0.2) ? [$"become {OneOf(1, 4, 14, 20, 60)} {OneOf(0, 3, 500, 5_000_000)} {OneOf(0, 1, 11, 500, 500)}"] : [];
+    }
+
+    string[]? PlayPoker()
+    {
+        if (IsInLobby)
+            return Press("VideoPokerRoom") ?? Press(Chance(0.4) ? "Right" : $"Tile{random.Next(1, 41)}");
+        return Places.AtPokerTable && Chance(0.6) ? Press("DealDraw") : null;
+    }
+
+    string[]? PlayBingo()
+    {
+        if (IsInLobby)
+            return Press("BingoRoom") ?? Press($"Room{room}") ?? ScrollToRoom();
+        if (Places.Round is { } round)
+            return Daub(round);
+        if (Places.Screens().Any(screen => screen.Get<SummaryUICtrl>() is not null))
+            errandEnds = Math.Min(errandEnds, Clock.RealTime + random.Next(5, 40));
+        return Chance(0.3) ? Press("PlayNow") : null;
+    }
+
+    string[]? ScrollToRoom() =>
+        Places.Screens().SelectMany(screen => screen.Tree(includeInactive: false)).FirstOrDefault(obj => obj.Name == $"Room{room}") is { } icon
+            ? [$"scroll {Spot(Screen.Rect.Center)} {(icon.Position.X > Screen.Rect.Center.X ? -3 : 3)}"]
+            : null;
+
+    string[]? Daub(BingoVelmoraContentCtrl round)
+    {
+        if (Places.Screens().Last() != round.Object)
+            return null;
+
+        var due = round.PanelCtrls.Where(card => card.IsInPlay).SelectMany(card => card.GetMissNodes(BingoRound.Caller.AleryCallNumbers)).ToList();
+        if (due.Find(cell => Sight.IsVisible(cell.NodeObj)) is { } shown)
+            return Click(shown.NodeObj.Position);
+        if (due.Count > 0)
+            return ["drag 800 200 800 500"];
+        return Press("PowerIcon") is { } power && Chance(0.3) ? power : ["wait 0.5"];
+    }
+
+    /// <summary>Buttons that would end most errands, or the run, before they had got anywhere.</summary>
+    bool CutsShort(SceneObject target) =>
+        target.Path.Contains("QuitUI") && target.Name == "Yes"
+        || (errand is Errand.Poker or Errand.Bingo && target.Name is "Lobby" or "Back" or "End");
+
+    Vector2? Reach(string name) => inReach.FindLast(near => near.Target.Name == name) is { Target: not null } near ? near.Point : null;
+
+    string[]? Press(string name) => Reach(name) is { } point ? Click(point) : null;
+}
