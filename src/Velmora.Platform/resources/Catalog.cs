@@ -1,6 +1,8 @@
 namespace Velmora.Platform.Resources;
 
-/// <summary>Every asset by its path, made at first use. Paths ignore case and have no extension; assets of different types may share one.</summary>
+/// <summary>
+/// Every asset by its path, made at first use. Paths ignore case and have no extension; assets of different types may share one.
+/// </summary>
 public sealed class Catalog
 {
     readonly Dictionary<string, List<Entry>> entries = new(StringComparer.OrdinalIgnoreCase);

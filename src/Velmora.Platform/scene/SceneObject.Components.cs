@@ -54,7 +54,7 @@ public sealed partial class SceneObject
     public T? GetInChildren<T>(bool includeInactive = false) where T : class => GetAllInChildren<T>(includeInactive).FirstOrDefault();
 
     public T[] GetAllInChildren<T>(bool includeInactive = false) where T : class =>
-        [.. components.OfType<T>(), .. children.SelectMany(child => child.Tree(includeInactive)).SelectMany(obj => obj.components.OfType<T>())];
+        [.. children.SelectMany(child => child.Tree(includeInactive)).Prepend(this).SelectMany(obj => obj.components.OfType<T>())];
 
     internal void Remove(Component component) => components.Remove(component);
 }

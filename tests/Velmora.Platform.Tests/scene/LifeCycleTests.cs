@@ -116,7 +116,8 @@ public class LifeCycleTests
     public void Anchored_objects_follow_their_parent_and_keep_their_place_on_the_screen_when_asked()
     {
         var frame = new SceneObject("Frame") { ExtraSize = new(200, 100), Scale = new(-2, 2) }.Enter();
-        var strip = new SceneObject("Strip") { AnchorMin = Anchor.TopLeft, AnchorMax = Anchor.TopRight, ExtraSize = new(-20, 10) }.Enter(frame);
+        var strip = new SceneObject("Strip") { AnchorMin = Anchor.TopLeft, AnchorMax = Anchor.TopRight, ExtraSize = new(-20, 10) }
+            .Enter(frame);
         var dot = new SceneObject("Dot") { AnchorMin = Anchor.Right, AnchorMax = Anchor.Right }.Enter(strip);
         Assert.Equal(Screen.Center + new Vector2(-180, 100), dot.Position);
 

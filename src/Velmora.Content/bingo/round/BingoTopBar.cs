@@ -20,16 +20,16 @@ public static class BingoTopBar
             IconButton("Home", Hue.Amber, "Home").Hidden())
         .With<VLTopBarCtrl>();
 
+    /// <summary>The shared bar right above shows the head picture.</summary>
     static SceneObject Profile() =>
         Tile("PlayerHeadPic", Hue.Indigo, 240, 68,
-            HeadPictures.Framed("Head", 56).At(-84, 0),
+            Icon("Icon", "Trophy", 56).At(-84, 0),
             Text("Name", "", Lettering.Heavy(21), 156).At(30, 14).With<GuestName>(),
             ProgressBar("Progress", Hue.Teal, 156, 24).At(30, -14),
             Text("Level", "", Lettering.Heavy(16), 140).At(30, -14))
         .Clickable()
         .Set(badge => badge.Add(new PlayerHeadPicCtrl
         {
-            HeadImage = badge.Find<Image>("Head"),
             HeadButton = badge.Require<Button>(),
             NameText = badge.Find<Label>("Name"),
             LevelText = badge.Find<Label>("Level"),

@@ -5,7 +5,8 @@ public static class Lights
 {
     public static Sprite Glow { get; } = Sprite.Painted(128, 128, p => p.Fill(p.Bounds, Brush.Radial("#fff", "#ffffff55", "#ffffff00")));
 
-    public static Sprite Rays { get; } = Sprite.Painted(400, 400, p => p.Fill(Sunburst(200, 200, 200, 14), Brush.Radial("#fff", "#ffffff00")));
+    public static Sprite Rays { get; } =
+        Sprite.Painted(400, 400, p => p.Fill(Sunburst(200, 200, 200, 14), Brush.Radial("#fff", "#ffffff00")));
 
     public static Sprite Sparkle { get; } = Sprite.Painted(40, 40, p =>
     {

@@ -30,7 +30,7 @@ public static class Surfaces
         p.Fill(Shape.Rounded(p.Bounds, radius), Palette.Well, Palette.Violet, 2));
 
     /// <summary>A raised card in a hue, lit from its upper middle: an offer, a row of a list.</summary>
-    public static Sprite Tile(Hue hue, float width, float height, float radius = 18) => Make(width, height, radius, (hue, radius), bleed: 16, p =>
+    public static Sprite Tile(Hue hue, float width, float height, float radius = 18) => Make(width, height, radius, (hue, radius), 16, p =>
     {
         p.Blur(Shape.Rounded(p.Bounds.Moved(0, 4), radius), Palette.Shadow, 4);
         p.Fill(Shape.Rounded(p.Bounds, radius), hue == Hue.Indigo ? Brush.Vertical("#9a86ee", Palette.Violet, hue.Base) : Palette.Rim);
@@ -62,7 +62,8 @@ public static class Surfaces
         {
             var tail = Shape.Path($"M{tip} 16h{inwards * 80}v{height - 4}H{tip}l{inwards * 20} {2 - height / 2}Z");
             p.Fill(tail, Brush.Vertical(hue.Base, hue.Edge), Palette.Rim, 3);
-            p.Fill(Shape.Path($"M{tip + inwards * (RibbonTail + 4)} {height - 2}L{tip + inwards * 80} {height + 12}v-14Z"), hue.Edge.Darker(0.4f));
+            var fold = Shape.Path($"M{tip + inwards * (RibbonTail + 4)} {height - 2}L{tip + inwards * 80} {height + 12}v-14Z");
+            p.Fill(fold, hue.Edge.Darker(0.4f));
         }
         p.Blur(Shape.Rounded(band.Bounds.Moved(0, 5), 14), Palette.Shadow, 4);
         p.Fill(band, Brush.Vertical(hue.Light, hue.Base, hue.Base.Darker(0.2f)), Palette.Rim, 4);
@@ -78,7 +79,8 @@ public static class Surfaces
         p.Fill(line, Palette.Rim);
     });
 
-    static Sprite Make(float width, float height, float corner, object variant, float bleed, Action<Painter> paint, [CallerMemberName] string kind = "")
+    static Sprite Make(
+        float width, float height, float corner, object variant, float bleed, Action<Painter> paint, [CallerMemberName] string kind = "")
     {
         var border = new Insets(Math.Min(corner, width / 2 - 1), Math.Min(corner, height / 2 - 1));
         return made.GetOrAdd((kind, width, height, variant), _ => Sprite.Painted(width, height, paint, border, bleed));

@@ -16,7 +16,8 @@ public sealed class Wave
 
     public static Wave operator +(Wave first, Wave second) => Mix([(first, 0), (second, 0)]);
 
-    public static Wave operator *(Wave wave, double level) => new(wave.parts.Select(part => part with { Level = (float)(part.Level * level) }));
+    public static Wave operator *(Wave wave, double level) =>
+        new(wave.parts.Select(part => part with { Level = (float)(part.Level * level) }));
 
     public static int Count(double seconds) => (int)Math.Round(seconds * Rate);
 

@@ -18,12 +18,13 @@ public static partial class Ui
     public static SceneObject ButtonFace(string name, Hue hue, string text, float width = 220, float height = 70, string? icon = null)
     {
         var iconRoom = icon is null ? 0 : MathF.Round(height * 0.36f) * 2;
-        var label = Text("Text", text, Lettering.On(hue, MathF.Round(height * 0.45f)), width - 28 - iconRoom).At(iconRoom / 2, FaceCentre + 0.5f);
+        var label = Text("Text", text, Lettering.On(hue, MathF.Round(height * 0.45f)), width - 28 - iconRoom)
+            .At(iconRoom / 2, FaceCentre + 0.5f);
         var face = Picture(name, Surfaces.Button(hue, width, height)).Holding(label);
         return icon is null ? face : face.Holding(Icon("Icon", icon, iconRoom).At(Anchor.Left, 12 + iconRoom / 2, FaceCentre));
     }
 
-    /// <summary>A toggle that shows its child "On" or its child "Off". Under a <see cref="ToggleSet"/> it is one choice of several.</summary>
+    /// <summary>A toggle that shows its child "On" or its child "Off". Under a <see cref="ToggleSet"/> it is one of several.</summary>
     public static SceneObject Toggle(string name, SceneObject on, SceneObject off, bool isOn = false) =>
         Group(name, off.Size.X, off.Size.Y, off.Named("Off").Hidden(isOn), on.Named("On").Hidden(!isOn))
             .Clickable<Toggle>(toggle => (toggle.OnMark, toggle.OffMark, toggle.IsOn) = (on, off, isOn));

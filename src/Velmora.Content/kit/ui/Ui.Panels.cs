@@ -45,13 +45,14 @@ public static partial class Ui
     public static SceneObject Title(string text, float width = 440, Hue? hue = null) =>
         Ribbon(width, hue).Named("Title").Holding(Text("Text", text, Lettering.On(hue ?? Hue.Pink, 38), width - 130).At(0, 1));
 
-    /// <summary>A ribbon and, beside it in the tree, a label of the given name: for a title that code finds directly under the panel.</summary>
+    /// <summary>A ribbon and, as its sibling, a label of the given name: for a title that code finds directly under the panel.</summary>
     public static SceneObject[] LooseTitle(string labelName, string text, float width = 440, Hue? hue = null) =>
         [Ribbon(width, hue), Text(labelName, text, Lettering.On(hue ?? Hue.Pink, 38), width - 130).At(Anchor.Top, 0, -1)];
 
     /// <summary>A lozenge with the label "Text": a tag, or a counter's dot when it is as wide as high.</summary>
     public static SceneObject Badge(string name, Hue hue, string text, float width = 36, float height = 36) =>
-        Picture(name, Surfaces.Pill(hue, width, height)).Holding(Text("Text", text, Lettering.On(hue, height * 0.56f), width - height * 0.2f).At(0, 1));
+        Picture(name, Surfaces.Pill(hue, width, height))
+            .Holding(Text("Text", text, Lettering.On(hue, height * 0.56f), width - height * 0.2f).At(0, 1));
 
     /// <summary>A well with the picture "Icon" on its left end and the label "Text".</summary>
     public static SceneObject Counter(string name, string icon, string text, float width = 220) =>
@@ -88,7 +89,9 @@ public static partial class Ui
 
     /// <summary>Slowly turning rays over a glow, to put behind a prize.</summary>
     public static SceneObject Radiance(float size, Color? color = null, string name = "Radiance") =>
-        Group(name, size, size, Icon("Rays", Lights.Rays, size).Tinted(color ?? Palette.Sunlight).Playing(Motions.Turn), Glow(size * 0.7f, color));
+        Group(name, size, size,
+            Icon("Rays", Lights.Rays, size).Tinted(color ?? Palette.Sunlight).Playing(Motions.Turn),
+            Glow(size * 0.7f, color));
 
     /// <summary>Stars that twinkle here and there in an area.</summary>
     public static SceneObject Sparkles(float width, float height, int count = 8, string name = "Sparkles")
@@ -101,5 +104,6 @@ public static partial class Ui
                 .Playing(Motions.Twinkle(at: scatter.NextSingle() * 1.6f, period: 2.6f + scatter.NextSingle()))));
     }
 
-    static SceneObject Ribbon(float width, Hue? hue) => Picture("Ribbon", Surfaces.Ribbon(hue ?? Hue.Pink, width, 70)).At(Anchor.Top, 0, -2);
+    static SceneObject Ribbon(float width, Hue? hue) =>
+        Picture("Ribbon", Surfaces.Ribbon(hue ?? Hue.Pink, width, 70)).At(Anchor.Top, 0, -2);
 }

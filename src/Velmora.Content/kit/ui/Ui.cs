@@ -4,7 +4,8 @@ namespace Velmora.Content.Kit;
 public static partial class Ui
 {
     /// <summary>A screen's root: as large as the screen, in a draw layer of its own, carrying its controller.</summary>
-    public static SceneObject Page<TController>(string name, params IEnumerable<SceneObject> children) where TController : Component, new() =>
+    public static SceneObject Page<TController>(string name, params IEnumerable<SceneObject> children)
+        where TController : Component, new() =>
         Group(name, children).Stretched().Layered(0).With<TController>();
 
     public static SceneObject Group(string name, params IEnumerable<SceneObject> children) => new SceneObject(name).Holding(children);
@@ -26,7 +27,8 @@ public static partial class Ui
     public static SceneObject Picture(string name, Sprite? sprite, float width, float height) =>
         Group(name, width, height).With(new Image { Sprite = sprite });
 
-    public static SceneObject Picture(string name, string path, float width, float height) => Picture(name, Assets.Sprite(path), width, height);
+    public static SceneObject Picture(string name, string path, float width, float height) =>
+        Picture(name, Assets.Sprite(path), width, height);
 
     /// <summary>A sprite fitted into a square. A bare name such as "Coin" means one of the kit's icons.</summary>
     public static SceneObject Icon(string name, string path, float size) =>
@@ -51,7 +53,8 @@ public static partial class Ui
         Group(name, children).With(new ColumnLayout { Gap = gap, FitsWidth = true, FitsHeight = true });
 
     public static SceneObject Grid(string name, int columns, Vector2 cell, float gap, params IEnumerable<SceneObject> children) =>
-        Group(name, children).With(new GridLayout { Columns = columns, CellSize = cell, Gap = new(gap), FitsWidth = true, FitsHeight = true });
+        Group(name, children)
+            .With(new GridLayout { Columns = columns, CellSize = cell, Gap = new(gap), FitsWidth = true, FitsHeight = true });
 
     /// <summary>A clipped window whose one child scrolls, starting at its top, or at its left end when horizontal.</summary>
     public static SceneObject Scroller(string name, float width, float height, SceneObject content, bool horizontal = false)

@@ -3,21 +3,14 @@ namespace Velmora.Game.Services;
 /// <summary>The parts of the level-up popup.</summary>
 public class PlayerLevelUpUICtrl_Base : ViewBinding
 {
-    protected SceneObject _content = null!, _light = null!, _diamonReward = null!, _coinReward = null!;
-    protected Label _playerLevel = null!;
-    protected Button _okButton = null!;
+    [Child("Content")] protected SceneObject _content = null!;
+    [Child("Content/LevelPart/Light")] protected SceneObject _light = null!;
+    [Child("Content/LevelPart/PlayerLevel")] protected Label _playerLevel = null!;
+    [Child("Content/RewardPart/DiamonReward")] protected SceneObject _diamonReward = null!;
+    [Child("Content/RewardPart/CoinReward")] protected SceneObject _coinReward = null!;
+    [Child("Content/OkButton")] protected Button _okButton = null!;
 
     public virtual void OnOkButtonClick() { }
-
-    protected override void FindObjs()
-    {
-        _content = Find("Content");
-        _light = Find("Content/LevelPart/Light");
-        _playerLevel = Find<Label>("Content/LevelPart/PlayerLevel");
-        _diamonReward = Find("Content/RewardPart/DiamonReward");
-        _coinReward = Find("Content/RewardPart/CoinReward");
-        _okButton = Find<Button>("Content/OkButton");
-    }
 
     protected override void InitUIEvent() => _okButton.Clicked.AddWithSound(OnOkButtonClick);
 

@@ -3,10 +3,9 @@ namespace Velmora.Game.Services;
 /// <summary>The parts of a dialog that is answered by Yes or No.</summary>
 public abstract class YesNoBinding : ViewBinding
 {
-    protected SceneObject content = null!;
-    protected Button no = null!, yes = null!;
-
-    protected override void FindObjs() => (content, no, yes) = (Find("Content"), Find<Button>("Content/No"), Find<Button>("Content/Yes"));
+    [Child("Content")] protected SceneObject content = null!;
+    [Child("Content/No")] protected Button no = null!;
+    [Child("Content/Yes")] protected Button yes = null!;
 
     protected override void InitUIEvent()
     {

@@ -3,28 +3,19 @@ namespace Velmora.Game.Services;
 /// <summary>The parts of the earn panel.</summary>
 public class AdEarnUICtrl_Base : ViewBinding
 {
-    protected SceneObject content = null!, appList = null!, noInstall = null!;
-    protected SceneObject loading = null!, noVideo = null!, friendInviteCodeInput = null!;
-    protected Button watch = null!, close = null!, copySelfCode = null!, inviteFacebook = null!, submitFriendsCode = null!;
-    protected Label selfInviteCode = null!;
-    protected TextField friendsCodes = null!;
-
-    protected override void FindObjs()
-    {
-        content = Find("Content");
-        appList = Find("Content/InstallApp/AppList");
-        noInstall = Find("Content/InstallApp/NoInstall");
-        loading = Find("Content/Video/Loading");
-        noVideo = Find("Content/Video/NoVideo");
-        watch = Find<Button>("Content/Video/Watch");
-        close = Find<Button>("Content/Close");
-        selfInviteCode = Find<Label>("Content/Invites/SelfCode/SelfInviteCode");
-        copySelfCode = Find<Button>("Content/Invites/SelfCode/CopySelfCode");
-        inviteFacebook = Find<Button>("Content/Invites/FriendsInvitePart/InviteFacebook");
-        friendInviteCodeInput = Find("Content/Invites/FriendsInvitePart/FriendInviteCodeInput");
-        friendsCodes = friendInviteCodeInput.Find<TextField>("FriendsCodes");
-        submitFriendsCode = friendInviteCodeInput.Find<Button>("SubmitFriendsCode");
-    }
+    [Child("Content")] protected SceneObject content = null!;
+    [Child("Content/InstallApp/AppList")] protected SceneObject appList = null!;
+    [Child("Content/InstallApp/NoInstall")] protected SceneObject noInstall = null!;
+    [Child("Content/Video/Loading")] protected SceneObject loading = null!;
+    [Child("Content/Video/NoVideo")] protected SceneObject noVideo = null!;
+    [Child("Content/Video/Watch")] protected Button watch = null!;
+    [Child("Content/Close")] protected Button close = null!;
+    [Child("Content/Invites/SelfCode/SelfInviteCode")] protected Label selfInviteCode = null!;
+    [Child("Content/Invites/SelfCode/CopySelfCode")] protected Button copySelfCode = null!;
+    [Child("Content/Invites/FriendsInvitePart/InviteFacebook")] protected Button inviteFacebook = null!;
+    [Child("Content/Invites/FriendsInvitePart/FriendInviteCodeInput")] protected SceneObject friendInviteCodeInput = null!;
+    [Child("Content/Invites/FriendsInvitePart/FriendInviteCodeInput/FriendsCodes")] protected TextField friendsCodes = null!;
+    [Child("Content/Invites/FriendsInvitePart/FriendInviteCodeInput/SubmitFriendsCode")] protected Button submitFriendsCode = null!;
 
     protected override void InitUIEvent()
     {

@@ -3,27 +3,20 @@ namespace Velmora.Game.Services;
 /// <summary>The parts of a fuller settings screen, for a controller to derive from.</summary>
 public class GameSetUICtrl_Base : ViewBinding
 {
-    protected SceneObject content = null!, callSpeed = null!, countDownIn = null!;
-    protected Button musicButton = null!, soundBotton = null!, voice = null!, notificationButton = null!, autoDaube = null!;
-    protected Button smallCard = null!, close = null!, connectFB = null!, logoutFB = null!, support = null!, lobby = null!;
-
-    protected override void FindObjs()
-    {
-        content = Find("Content");
-        callSpeed = Find("Content/CallSpeed/CallSpeed");
-        countDownIn = Find("Content/CountDownIn/CountDownIn");
-        musicButton = Find<Button>("Content/MusicButton");
-        soundBotton = Find<Button>("Content/SoundBotton");
-        voice = Find<Button>("Content/Voice");
-        notificationButton = Find<Button>("Content/Notification/NotificationButton");
-        autoDaube = Find<Button>("Content/AutoDaube/AutoDaube");
-        smallCard = Find<Button>("Content/SmallCard/SmallCard");
-        close = Find<Button>("Content/Close");
-        connectFB = Find<Button>("Content/Buttons/ConnectFB");
-        logoutFB = Find<Button>("Content/Buttons/LogoutFB");
-        support = Find<Button>("Content/Buttons/Support");
-        lobby = Find<Button>("Content/Buttons/Lobby");
-    }
+    [Child("Content")] protected SceneObject content = null!;
+    [Child("Content/CallSpeed/CallSpeed")] protected SceneObject callSpeed = null!;
+    [Child("Content/CountDownIn/CountDownIn")] protected SceneObject countDownIn = null!;
+    [Child("Content/MusicButton")] protected Button musicButton = null!;
+    [Child("Content/SoundBotton")] protected Button soundBotton = null!;
+    [Child("Content/Voice")] protected Button voice = null!;
+    [Child("Content/Notification/NotificationButton")] protected Button notificationButton = null!;
+    [Child("Content/AutoDaube/AutoDaube")] protected Button autoDaube = null!;
+    [Child("Content/SmallCard/SmallCard")] protected Button smallCard = null!;
+    [Child("Content/Close")] protected Button close = null!;
+    [Child("Content/Buttons/ConnectFB")] protected Button connectFB = null!;
+    [Child("Content/Buttons/LogoutFB")] protected Button logoutFB = null!;
+    [Child("Content/Buttons/Support")] protected Button support = null!;
+    [Child("Content/Buttons/Lobby")] protected Button lobby = null!;
 
     protected override void InitUIEvent()
     {

@@ -3,15 +3,9 @@ namespace Velmora.Game.Services;
 /// <summary>The parts of the gem-point exchange.</summary>
 public class ChargeExChangeUICtrl_Base : ViewBinding
 {
-    protected SceneObject content = null!, chargeItems = null!;
-    protected Label totalPoints = null!;
-
-    protected override void FindObjs()
-    {
-        content = Find("Content");
-        chargeItems = Find("Content/ChargeItems");
-        totalPoints = Find<Label>("Content/TotalPoints");
-    }
+    [Child("Content")] protected SceneObject content = null!;
+    [Child("Content/ChargeItems")] protected SceneObject chargeItems = null!;
+    [Child("Content/TotalPoints")] protected Label totalPoints = null!;
 
     protected ChargeItem_IC Row(int index) => chargeItems.GetChild(index).GetItemCtrl(this, row => new ChargeItem_IC(row))!;
 

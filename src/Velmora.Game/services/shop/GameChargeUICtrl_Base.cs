@@ -3,18 +3,12 @@ namespace Velmora.Game.Services;
 /// <summary>The parts of the charge screen.</summary>
 public class GameChargeUICtrl_Base : ViewBinding
 {
-    protected SceneObject content = null!, deatils = null!, menus = null!;
-    protected Button closeButton = null!;
+    [Child("Content")] protected SceneObject content = null!;
+    [Child("Content/Deatils")] protected SceneObject deatils = null!;
+    [Child("Content/Menus")] protected SceneObject menus = null!;
+    [Child("Content/CloseButton")] protected Button closeButton = null!;
 
     public virtual void OnCloseButtonClick() { }
-
-    protected override void FindObjs()
-    {
-        content = Find("Content");
-        deatils = Find("Content/Deatils");
-        menus = Find("Content/Menus");
-        closeButton = Find<Button>("Content/CloseButton");
-    }
 
     protected override void InitUIEvent() => closeButton.Clicked.AddWithSound(OnCloseButtonClick);
 }

@@ -3,28 +3,18 @@ namespace Velmora.Game.Services;
 /// <summary>The parts of the VIP screen.</summary>
 public class GameVipUICtrl_Base : ViewBinding
 {
-    protected SceneObject content = null!, topLevel = null!, noTopObj = null!;
-    protected Image topLevelIcon = null!, nowLevelIcon = null!, nextLevelIcon = null!;
-    protected Image topLevelText = null!, nowLevelText = null!, nextLevelText = null!;
-    protected Button close = null!;
-    protected Slider levelProgress = null!;
-    protected Label progressText = null!;
-
-    protected override void FindObjs()
-    {
-        content = Find("Content");
-        close = Find<Button>("Content/Close");
-        topLevel = Find("Content/TopLevel");
-        topLevelIcon = topLevel.Find<Image>("TopLevelIcon");
-        topLevelText = topLevel.Find<Image>("TopLevelText");
-        noTopObj = Find("Content/NoTopObj");
-        levelProgress = noTopObj.Find<Slider>("LevelProgress");
-        progressText = noTopObj.Find<Label>("LevelProgress/ProgressText");
-        nowLevelIcon = noTopObj.Find<Image>("NowLevel/NowLevelIcon");
-        nowLevelText = noTopObj.Find<Image>("NowLevel/NowLevelText");
-        nextLevelIcon = noTopObj.Find<Image>("NextLevel/NextLevelIcon");
-        nextLevelText = noTopObj.Find<Image>("NextLevel/NextLevelText");
-    }
+    [Child("Content")] protected SceneObject content = null!;
+    [Child("Content/Close")] protected Button close = null!;
+    [Child("Content/TopLevel")] protected SceneObject topLevel = null!;
+    [Child("Content/TopLevel/TopLevelIcon")] protected Image topLevelIcon = null!;
+    [Child("Content/TopLevel/TopLevelText")] protected Image topLevelText = null!;
+    [Child("Content/NoTopObj")] protected SceneObject noTopObj = null!;
+    [Child("Content/NoTopObj/LevelProgress")] protected Slider levelProgress = null!;
+    [Child("Content/NoTopObj/LevelProgress/ProgressText")] protected Label progressText = null!;
+    [Child("Content/NoTopObj/NowLevel/NowLevelIcon")] protected Image nowLevelIcon = null!;
+    [Child("Content/NoTopObj/NowLevel/NowLevelText")] protected Image nowLevelText = null!;
+    [Child("Content/NoTopObj/NextLevel/NextLevelIcon")] protected Image nextLevelIcon = null!;
+    [Child("Content/NoTopObj/NextLevel/NextLevelText")] protected Image nextLevelText = null!;
 
     protected override void InitUIEvent()
     {

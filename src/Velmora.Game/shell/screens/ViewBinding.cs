@@ -3,9 +3,8 @@ namespace Velmora.Game.Shell;
 /// <summary>The base of a screen's <c>_Base</c> class, which finds the screen's parts and routes its buttons to virtual handlers.</summary>
 public abstract class ViewBinding : Component
 {
-    protected virtual void FindObjs()
-    {
-    }
+    /// <summary>Fills every field marked with <see cref="ChildAttribute"/>.</summary>
+    protected virtual void FindObjs() => ChildAttribute.BindAll(this);
 
     protected virtual void InitUIEvent()
     {

@@ -3,22 +3,16 @@ namespace Velmora.Game.Shell;
 /// <summary>The view binding of the tip layer.</summary>
 public class TipManagerUICtrl_Base : ViewBinding
 {
-    protected SceneObject _waitTip = null!, _loading = null!, _mulitpFlyObjs = null!, _flyTipText = null!, _flyIconText = null!;
-    protected SceneObject _errorTip = null!, _handTip = null!, _rewadTip = null!, _tempObj = null!, _cloudEffect = null!;
-
-    protected override void FindObjs()
-    {
-        _waitTip = Find("WaitTip");
-        _loading = Find("Loading");
-        _mulitpFlyObjs = Find("MulitpFlyObjs");
-        _flyTipText = Find("FlyTipText");
-        _flyIconText = Find("FlyIconText");
-        _errorTip = Find("ErrorTip");
-        _handTip = Find("HandTip");
-        _rewadTip = Find("RewadTip");
-        _tempObj = Find("TempObj");
-        _cloudEffect = Find("CloudEffect");
-    }
+    [Child("WaitTip")] protected SceneObject _waitTip = null!;
+    [Child("Loading")] protected SceneObject _loading = null!;
+    [Child("MulitpFlyObjs")] protected SceneObject _mulitpFlyObjs = null!;
+    [Child("FlyTipText")] protected SceneObject _flyTipText = null!;
+    [Child("FlyIconText")] protected SceneObject _flyIconText = null!;
+    [Child("ErrorTip")] protected SceneObject _errorTip = null!;
+    [Child("HandTip")] protected SceneObject _handTip = null!;
+    [Child("RewadTip")] protected SceneObject _rewadTip = null!;
+    [Child("TempObj")] protected SceneObject _tempObj = null!;
+    [Child("CloudEffect")] protected SceneObject _cloudEffect = null!;
 
     public class ErrorTip_IC(SceneObject part)
     {

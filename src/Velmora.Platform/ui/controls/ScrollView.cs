@@ -84,8 +84,11 @@ public class ScrollView : Component, IDraggable, IWheelable
 
     public void StopMovement() => Velocity = Vector2.Zero;
 
-    public virtual void OnBeginDrag(PointerEvent pointer) =>
-        (IsDragging, Velocity, dragOrigin, contentOrigin) = (true, Vector2.Zero, Viewport.ToLocal(pointer.Position - pointer.Delta), Content.AnchoredPosition);
+    public virtual void OnBeginDrag(PointerEvent pointer)
+    {
+        (IsDragging, Velocity) = (true, Vector2.Zero);
+        (dragOrigin, contentOrigin) = (Viewport.ToLocal(pointer.Position - pointer.Delta), Content.AnchoredPosition);
+    }
 
     public virtual void OnDrag(PointerEvent pointer)
     {

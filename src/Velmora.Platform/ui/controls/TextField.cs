@@ -82,7 +82,8 @@ public class TextField : Control
     }
 
     bool Accepts(char letter) =>
-        (MaxLength == 0 || text.Length < MaxLength) && (DigitsOnly ? char.IsAsciiDigit(letter) : !char.IsControl(letter) && !char.IsSurrogate(letter));
+        (MaxLength == 0 || text.Length < MaxLength)
+        && (DigitsOnly ? char.IsAsciiDigit(letter) : !char.IsControl(letter) && !char.IsSurrogate(letter));
 
     void Edit(string edited, int caretAfter)
     {

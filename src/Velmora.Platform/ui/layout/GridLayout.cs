@@ -15,10 +15,11 @@ public class GridLayout : Layout
     Vector2 Pitch => CellSize + Gap;
 
     /// <summary>The cells in a row, or in a column when <see cref="Rows"/> is set.</summary>
-    int LineLength => Rows > 0 ? Rows : Columns > 0 ? Columns : Math.Max(1, (int)((Object.Size.X - Padding.Total.X + Gap.X + 0.01f) / Pitch.X));
+    int LineLength =>
+        Rows > 0 ? Rows : Columns > 0 ? Columns : Math.Max(1, (int)((Object.Size.X - Padding.Total.X + Gap.X + 0.01f) / Pitch.X));
 
     protected override Vector2 Measure(IReadOnlyList<SceneObject> children) =>
-        Vector2.Max(Oriented(Math.Min(LineLength, children.Count), (children.Count + LineLength - 1) / LineLength) * Pitch - Gap, Vector2.Zero);
+        children.Count == 0 ? default : Oriented(Math.Min(LineLength, children.Count), (children.Count - 1) / LineLength + 1) * Pitch - Gap;
 
     protected override void Arrange(IReadOnlyList<SceneObject> children, Rect area)
     {

@@ -33,8 +33,11 @@ public sealed class PointerRouter
     }
 
     /// <summary>Every object that catches the pointer at a point, topmost first.</summary>
-    public List<SceneObject> HitTestAll(Vector2 point) =>
-        [.. graphics.Gather(Stage.Current.Roots).ToArray().Where(item => item.Catches(point)).Select(item => item.Graphic.Object).Reverse()];
+    public List<SceneObject> HitTestAll(Vector2 point)
+    {
+        var items = graphics.Gather(Stage.Current.Roots).ToArray();
+        return [.. items.Where(item => item.Catches(point)).Select(item => item.Graphic.Object).Reverse()];
+    }
 
     /// <summary>The object whose handlers of a kind would get an event that hit the given one.</summary>
     public static SceneObject? Receiver<T>(SceneObject? hit) where T : class
@@ -52,7 +55,8 @@ public sealed class PointerRouter
 
     internal void Route(InputQueue input)
     {
-        pointer = new PointerEvent(input.Position, input.Position - pointer.Position, input.WasPressed ? input.Position : pointer.PressPosition);
+        var pressedAt = input.WasPressed ? input.Position : pointer.PressPosition;
+        pointer = new PointerEvent(input.Position, input.Position - pointer.Position, pressedAt);
         var hit = Enabled && Screen.Rect.Contains(pointer.Position) ? HitTest(pointer.Position) : null;
         Hover(hit);
         if (input.WasPressed)

@@ -32,7 +32,8 @@ public sealed class KitPage : GalleryPage
             Badge("Count", Hue.Red, "14"),
             Badge("Tag", Hue.Teal, "FULL HOUSE", 170, 32)).At(0, 235),
         Panel("Controls", 600, 380, Title("SETTINGS", 380), Column("Rows", gap: 16,
-            Row("Tabs", gap: 10, Tab("Coins", "COINS", 160, isOn: true), Tab("Gems", "GEMS", 160), Tab("More", "MORE", 160)).With<ToggleSet>(),
+            Row("Tabs", gap: 10, Tab("Coins", "COINS", 160, isOn: true), Tab("Gems", "GEMS", 160), Tab("More", "MORE", 160))
+                .With<ToggleSet>(),
             Row("Switches", gap: 20, Switch("Sound"), Switch("Music", isOn: false), ProgressBar("Level", Hue.Green, 220, amount: 0.6f)),
             Slider("Amount", Hue.Blue, 460).With<Slider>(slider => slider.Value = 0.3f),
             Field("Name", "Your name", 500)).At(0, -18)).At(-330, -60),

@@ -17,12 +17,6 @@ public abstract partial class RoomPanelCtrl : BingoVelmoraSpecilPanelCtrl
 
     protected static bool MadeBingo(NodeSelectResult result) => result.BingoInfos.Count > 0;
 
-    protected override void FindObjs()
-    {
-        base.FindObjs();
-        ChildAttribute.BindAll(this);
-    }
-
     protected override void InitBingoGrideNode(BingoGridNode cell, SceneObject cellObj)
     {
         base.InitBingoGrideNode(cell, cellObj);

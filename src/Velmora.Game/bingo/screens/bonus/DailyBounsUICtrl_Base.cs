@@ -3,25 +3,17 @@ namespace Velmora.Game.Bingo.Screens;
 /// <summary>The view binding of the daily bonus.</summary>
 public class DailyBounsUICtrl_Base : ViewBinding
 {
-    protected SceneObject _content = null!, _totalRewards = null!, _totalRewardsIcon = null!;
-    protected Label _totalRewardsValue = null!;
-    protected Button _collectButton = null!;
-    protected SceneObject _rewardBouns = null!, _baseBouns = null!, _levelUpBouns = null!, _vipBouns = null!;
+    [Child("Content")] protected SceneObject _content = null!;
+    [Child("Content/TotalRewards")] protected SceneObject _totalRewards = null!;
+    [Child("Content/TotalRewards/TotalRewardsIcon")] protected SceneObject _totalRewardsIcon = null!;
+    [Child("Content/TotalRewards/TotalRewardsValue")] protected Label _totalRewardsValue = null!;
+    [Child("Content/CollectButton")] protected Button _collectButton = null!;
+    [Child("Content/RewardBouns")] protected SceneObject _rewardBouns = null!;
+    [Child("Content/RewardBouns/BaseBouns")] protected SceneObject _baseBouns = null!;
+    [Child("Content/RewardBouns/LevelUpBouns")] protected SceneObject _levelUpBouns = null!;
+    [Child("Content/RewardBouns/VipBouns")] protected SceneObject _vipBouns = null!;
 
     public virtual void OnCollectButtonClick() { }
-
-    protected override void FindObjs()
-    {
-        _content = Find("Content");
-        _totalRewards = Find("Content/TotalRewards");
-        _totalRewardsIcon = Find("Content/TotalRewards/TotalRewardsIcon");
-        _totalRewardsValue = Find<Label>("Content/TotalRewards/TotalRewardsValue");
-        _collectButton = Find<Button>("Content/CollectButton");
-        _rewardBouns = Find("Content/RewardBouns");
-        _baseBouns = Find("Content/RewardBouns/BaseBouns");
-        _levelUpBouns = Find("Content/RewardBouns/LevelUpBouns");
-        _vipBouns = Find("Content/RewardBouns/VipBouns");
-    }
 
     protected override void InitUIEvent() => _collectButton.Clicked.Add(OnCollectButtonClick);
 

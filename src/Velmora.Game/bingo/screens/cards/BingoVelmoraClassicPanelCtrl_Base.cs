@@ -4,14 +4,8 @@ namespace Velmora.Game.Bingo.Screens;
 public class BingoVelmoraClassicPanelCtrl_Base : BingoVelmoraPanelCtrl
 {
     /// <summary>One child for each count of bingos.</summary>
-    protected SceneObject _bingoButtons = null!;
-    protected SceneObject _panelIds = null!;
-
-    protected override void FindObjs()
-    {
-        base.FindObjs();
-        (_bingoButtons, _panelIds) = (Find("BingoButtons"), Find("PanelIds"));
-    }
+    [Child("BingoButtons")] protected SceneObject _bingoButtons = null!;
+    [Child("PanelIds")] protected SceneObject _panelIds = null!;
 
     /// <summary>A cell that lights up as a part of a bingo.</summary>
     public class ClassGirdItem_IC(SceneObject self) : GirdItem_IC(self)

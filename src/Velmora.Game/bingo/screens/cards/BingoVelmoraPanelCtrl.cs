@@ -2,7 +2,7 @@ namespace Velmora.Game.Bingo.Screens;
 
 /// <summary>
 /// What the cards of all rooms share: daub marks and sounds, collected items, the bingo effect and the rocket.
-/// Every card has the children "Grid" and "Grid/GirdItem"; a room's binding adds its own in <c>FindObjs</c>.
+/// Every card has the children "Grid" and "Grid/GirdItem"; a room's binding adds its own.
 /// </summary>
 public partial class BingoVelmoraPanelCtrl : BingoPanelBaseCtrl
 {
@@ -11,8 +11,8 @@ public partial class BingoVelmoraPanelCtrl : BingoPanelBaseCtrl
 
     static readonly TextStyle DaubedNumber = new(32) { Outline = "#7a0d50" };
 
-    protected SceneObject _grid = null!;
-    protected SceneObject _girdItem = null!;
+    [Child("Grid")] protected SceneObject _grid = null!;
+    [Child("Grid/GirdItem")] protected SceneObject _girdItem = null!;
 
     /// <summary>The round's screen; null in the rule demonstration.</summary>
     protected BingoVelmoraContentCtrl? contentCtrl;
@@ -28,8 +28,6 @@ public partial class BingoVelmoraPanelCtrl : BingoPanelBaseCtrl
         InitUIEvent();
         (GridRect, NodePrefab) = (_grid, _girdItem);
     }
-
-    protected override void FindObjs() => (_grid, _girdItem) = (Find("Grid"), Find("Grid/GirdItem"));
 
     protected override void OnStart() => contentCtrl = BingoVelmoraContentCtrl.Me;
 

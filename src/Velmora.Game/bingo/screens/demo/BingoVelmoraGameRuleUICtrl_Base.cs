@@ -3,24 +3,13 @@ namespace Velmora.Game.Bingo.Screens;
 /// <summary>The parts of the rule demonstration.</summary>
 public class BingoVelmoraGameRuleUICtrl_Base : BingoGameRuleBase
 {
-    protected SceneObject _bingoEffect = null!;
-    protected SceneObject _typeIcon = null!;
-    protected Label _title = null!;
-    protected SceneObject _panelContaner = null!;
-    protected SceneObject _tempContaner = null!;
-    protected Label _rulerTitle = null!;
-    protected Label _rulerText = null!;
-
-    protected override void FindObjs()
-    {
-        _bingoEffect = Find("BingoEffect");
-        _typeIcon = Find("TypeIcon");
-        _title = Find<Label>("Title");
-        _panelContaner = Find("PanelContaner");
-        _tempContaner = Find("TempContaner");
-        _rulerTitle = Find<Label>("RulerTextTip/RulerTitle");
-        _rulerText = Find<Label>("RulerTextTip/RulerText");
-    }
+    [Child("BingoEffect")] protected SceneObject _bingoEffect = null!;
+    [Child("TypeIcon")] protected SceneObject _typeIcon = null!;
+    [Child("Title")] protected Label _title = null!;
+    [Child("PanelContaner")] protected SceneObject _panelContaner = null!;
+    [Child("TempContaner")] protected SceneObject _tempContaner = null!;
+    [Child("RulerTextTip/RulerTitle")] protected Label _rulerTitle = null!;
+    [Child("RulerTextTip/RulerText")] protected Label _rulerText = null!;
 
     /// <summary>The parts of a bingo effect.</summary>
     public class BingoEffect_IC(SceneObject self)

@@ -3,36 +3,19 @@ namespace Velmora.Game.Bingo.Screens;
 /// <summary>The parts of a round's HUD.</summary>
 public abstract class BingoVelmoraToolDynamicUICtrl_Base : ViewBinding
 {
-    protected SceneObject _ballContaner = null!;
-    protected SceneObject _numberLeft = null!;
-    protected Label _numberLeftCount = null!;
-    protected Button _addBall = null!;
-    protected SceneObject _addBallHiddenPos = null!;
-    protected SceneObject _power = null!;
-    protected Button _endGameButton = null!;
-    protected Label _endGameTime = null!;
-    protected Button _menu = null!;
-    protected Button _autoSelect = null!;
-    protected Button _rocketButton = null!;
-    protected SceneObject _rocketButtonHidden = null!;
-    protected SceneObject _numberShow = null!;
-
-    protected override void FindObjs()
-    {
-        _ballContaner = Find("BallContaner");
-        _numberLeft = Find("NumberLeft");
-        _numberLeftCount = Find<Label>("NumberLeft/NumberLeftCount");
-        _addBall = Find<Button>("AddBall");
-        _addBallHiddenPos = Find("AddBall/AddBallHiddenPos");
-        _power = Find("Power");
-        _endGameButton = Find<Button>("EndGameButton");
-        _endGameTime = Find<Label>("EndGameButton/EndGameTime");
-        _menu = Find<Button>("Menu");
-        _autoSelect = Find<Button>("AutoSelect");
-        _rocketButton = Find<Button>("RocketButton");
-        _rocketButtonHidden = Find("RocketButton/RocketButtonHidden");
-        _numberShow = Find("NumberShow");
-    }
+    [Child("BallContaner")] protected SceneObject _ballContaner = null!;
+    [Child("NumberLeft")] protected SceneObject _numberLeft = null!;
+    [Child("NumberLeft/NumberLeftCount")] protected Label _numberLeftCount = null!;
+    [Child("AddBall")] protected Button _addBall = null!;
+    [Child("AddBall/AddBallHiddenPos")] protected SceneObject _addBallHiddenPos = null!;
+    [Child("Power")] protected SceneObject _power = null!;
+    [Child("EndGameButton")] protected Button _endGameButton = null!;
+    [Child("EndGameButton/EndGameTime")] protected Label _endGameTime = null!;
+    [Child("Menu")] protected Button _menu = null!;
+    [Child("AutoSelect")] protected Button _autoSelect = null!;
+    [Child("RocketButton")] protected Button _rocketButton = null!;
+    [Child("RocketButton/RocketButtonHidden")] protected SceneObject _rocketButtonHidden = null!;
+    [Child("NumberShow")] protected SceneObject _numberShow = null!;
 
     protected override void InitUIEvent()
     {

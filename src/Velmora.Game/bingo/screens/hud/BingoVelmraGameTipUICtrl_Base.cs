@@ -3,28 +3,15 @@ namespace Velmora.Game.Bingo.Screens;
 /// <summary>The parts of the round's tip layer.</summary>
 public class BingoVelmraGameTipUICtrl_Base : ViewBinding
 {
-    protected SceneObject _readingTip = null!;
-    protected SceneObject _rocketAnimation = null!;
-    protected SceneObject _buyRocket = null!;
-    protected SceneObject _buyAddBall = null!;
-    protected SceneObject _itemTypeEffects = null!;
-    protected SceneObject _bingoEffect = null!;
-    protected SceneObject _bingoLose = null!;
-    protected SceneObject _tempContaner = null!;
-    protected SceneObject _gameOverTip = null!;
-
-    protected override void FindObjs()
-    {
-        _readingTip = Find("ReadingTip");
-        _rocketAnimation = Find("RocketAnimation");
-        _buyRocket = Find("BuyRocket");
-        _buyAddBall = Find("BuyAddBall");
-        _itemTypeEffects = Find("ItemTypeEffects");
-        _bingoEffect = Find("BingoEffect");
-        _bingoLose = Find("BingoLose");
-        _tempContaner = Find("TempContaner");
-        _gameOverTip = Find("GameOverTip");
-    }
+    [Child("ReadingTip")] protected SceneObject _readingTip = null!;
+    [Child("RocketAnimation")] protected SceneObject _rocketAnimation = null!;
+    [Child("BuyRocket")] protected SceneObject _buyRocket = null!;
+    [Child("BuyAddBall")] protected SceneObject _buyAddBall = null!;
+    [Child("ItemTypeEffects")] protected SceneObject _itemTypeEffects = null!;
+    [Child("BingoEffect")] protected SceneObject _bingoEffect = null!;
+    [Child("BingoLose")] protected SceneObject _bingoLose = null!;
+    [Child("TempContaner")] protected SceneObject _tempContaner = null!;
+    [Child("GameOverTip")] protected SceneObject _gameOverTip = null!;
 
     /// <summary>The two count-ins.</summary>
     public class ReadingTip_IC(SceneObject self)

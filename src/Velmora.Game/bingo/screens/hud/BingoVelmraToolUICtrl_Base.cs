@@ -3,20 +3,11 @@ namespace Velmora.Game.Bingo.Screens;
 /// <summary>The parts of the round's tool layer.</summary>
 public class BingoVelmraToolUICtrl_Base : ViewBinding
 {
-    protected SceneObject _smallCaradLayout = null!;
-    protected SceneObject _bigCardLayout = null!;
-    protected SceneObject _tempContaner = null!;
-    protected SceneObject _prefabs = null!;
-    protected SceneObject _tipMissBall = null!;
-
-    protected override void FindObjs()
-    {
-        _smallCaradLayout = Find("SmallCaradLayout");
-        _bigCardLayout = Find("BigCardLayout");
-        _tempContaner = Find("TempContaner");
-        _prefabs = Find("Prefabs");
-        _tipMissBall = Find("TipMissBall");
-    }
+    [Child("SmallCaradLayout")] protected SceneObject _smallCaradLayout = null!;
+    [Child("BigCardLayout")] protected SceneObject _bigCardLayout = null!;
+    [Child("TempContaner")] protected SceneObject _tempContaner = null!;
+    [Child("Prefabs")] protected SceneObject _prefabs = null!;
+    [Child("TipMissBall")] protected SceneObject _tipMissBall = null!;
 
     /// <summary>The templates that the layer copies.</summary>
     public class Prefabs_IC(SceneObject self)

@@ -3,32 +3,23 @@ namespace Velmora.Game.Bingo.Screens;
 /// <summary>The view binding of the profile.</summary>
 public class BingoVelmoraProfileUICtrl_Base : ViewBinding
 {
-    protected SceneObject _content = null!, _playerHeadPic = null!, _vipPart = null!;
-    protected Button _changeHeadPic = null!, _close = null!;
-    protected TextField _changeName = null!;
-    protected Label _levelProgressText = null!, _totalBingoCount = null!, _cardPlayCount = null!, _dailyBounsCount = null!;
-    protected Label _firstLoginTime = null!;
+    [Child("Content")] protected SceneObject _content = null!;
+    [Child("Content/ChangeHeadPic")] protected Button _changeHeadPic = null!;
+    [Child("Content/PlayerHeadPic")] protected SceneObject _playerHeadPic = null!;
+    [Child("Content/LevelProgressText")] protected Label _levelProgressText = null!;
+    [Child("Content/ChangeName")] protected TextField _changeName = null!;
+    [Child("Content/VipPart")] protected SceneObject _vipPart = null!;
+    [Child("Content/Close")] protected Button _close = null!;
+    [Child("Content/InfoList/TotalBingo/TotalBingoCount")] protected Label _totalBingoCount = null!;
+    [Child("Content/InfoList/CardPlay/CardPlayCount")] protected Label _cardPlayCount = null!;
+    [Child("Content/InfoList/DailyBouns/DailyBounsCount")] protected Label _dailyBounsCount = null!;
+    [Child("Content/InfoList/FirstLogin/FirstLoginTime")] protected Label _firstLoginTime = null!;
 
     public virtual void OnChangeHeadPicClick() { }
 
     public virtual void OnChangeNameEndEdit(string text) { }
 
     public virtual void OnCloseClick() { }
-
-    protected override void FindObjs()
-    {
-        _content = Find("Content");
-        _changeHeadPic = Find<Button>("Content/ChangeHeadPic");
-        _playerHeadPic = Find("Content/PlayerHeadPic");
-        _levelProgressText = Find<Label>("Content/LevelProgressText");
-        _changeName = Find<TextField>("Content/ChangeName");
-        _vipPart = Find("Content/VipPart");
-        _close = Find<Button>("Content/Close");
-        _totalBingoCount = Find<Label>("Content/InfoList/TotalBingo/TotalBingoCount");
-        _cardPlayCount = Find<Label>("Content/InfoList/CardPlay/CardPlayCount");
-        _dailyBounsCount = Find<Label>("Content/InfoList/DailyBouns/DailyBounsCount");
-        _firstLoginTime = Find<Label>("Content/InfoList/FirstLogin/FirstLoginTime");
-    }
 
     protected override void InitUIEvent()
     {

@@ -3,9 +3,15 @@ namespace Velmora.Game.Bingo.Screens;
 /// <summary>The view binding of the popup for a finished quest.</summary>
 public class QuestFinihTipUICtrl_Base : ViewBinding
 {
-    protected SceneObject content = null!, toolItem = null!, toolItems = null!;
-    protected Label title = null!, textContent = null!;
-    protected Button share = null!, no = null!, ok = null!, close = null!;
+    [Child("Content")] protected SceneObject content = null!;
+    [Child("Content/Title")] protected Label title = null!;
+    [Child("Content/TextContent")] protected Label textContent = null!;
+    [Child("Content/ToolItem")] protected SceneObject toolItem = null!;
+    [Child("Content/ToolItems")] protected SceneObject toolItems = null!;
+    [Child("Content/Share")] protected Button share = null!;
+    [Child("Content/No")] protected Button no = null!;
+    [Child("Content/Ok")] protected Button ok = null!;
+    [Child("Content/Close")] protected Button close = null!;
 
     public virtual void OnShareClick() { }
 
@@ -14,19 +20,6 @@ public class QuestFinihTipUICtrl_Base : ViewBinding
     public virtual void OnOkClick() { }
 
     public virtual void OnCloseClick() { }
-
-    protected override void FindObjs()
-    {
-        content = Find("Content");
-        title = Find<Label>("Content/Title");
-        textContent = Find<Label>("Content/TextContent");
-        toolItem = Find("Content/ToolItem");
-        toolItems = Find("Content/ToolItems");
-        share = Find<Button>("Content/Share");
-        no = Find<Button>("Content/No");
-        ok = Find<Button>("Content/Ok");
-        close = Find<Button>("Content/Close");
-    }
 
     protected override void InitUIEvent()
     {

@@ -3,24 +3,18 @@ namespace Velmora.Game.Bingo.Screens;
 /// <summary>The view binding of the quest list, which has no controller.</summary>
 public class QuestUICtrl_Base : ViewBinding
 {
-    protected SceneObject content = null!, dailyTaskBody = null!, weeklyTaskBody = null!;
-    protected Button daily = null!, weekly = null!, closeButton = null!;
+    [Child("Content")] protected SceneObject content = null!;
+    [Child("Content/DailyTaskBody")] protected SceneObject dailyTaskBody = null!;
+    [Child("Content/WeeklyTaskBody")] protected SceneObject weeklyTaskBody = null!;
+    [Child("Content/Menus/Daily")] protected Button daily = null!;
+    [Child("Content/Menus/Weekly")] protected Button weekly = null!;
+    [Child("Content/CloseButton")] protected Button closeButton = null!;
 
     public virtual void OnDailyClick() { }
 
     public virtual void OnWeeklyClick() { }
 
     public virtual void OnCloseButtonClick() { }
-
-    protected override void FindObjs()
-    {
-        content = Find("Content");
-        dailyTaskBody = Find("Content/DailyTaskBody");
-        weeklyTaskBody = Find("Content/WeeklyTaskBody");
-        daily = Find<Button>("Content/Menus/Daily");
-        weekly = Find<Button>("Content/Menus/Weekly");
-        closeButton = Find<Button>("Content/CloseButton");
-    }
 
     protected override void InitUIEvent()
     {

@@ -3,9 +3,16 @@ namespace Velmora.Game.Bingo.Screens;
 /// <summary>The view binding of the leaderboard.</summary>
 public class RankUICtrl_Base : ViewBinding
 {
-    protected SceneObject content = null!, rankBody = null!, rankItem = null!, rankBodyList = null!;
-    protected Button daily = null!, weekly = null!, monthly = null!, closeButton = null!;
-    protected Label selfRank = null!, resetTime = null!;
+    [Child("Content")] protected SceneObject content = null!;
+    [Child("Content/Menus/Daily")] protected Button daily = null!;
+    [Child("Content/Menus/Weekly")] protected Button weekly = null!;
+    [Child("Content/Menus/Monthly")] protected Button monthly = null!;
+    [Child("Content/RankBody")] protected SceneObject rankBody = null!;
+    [Child("Content/RankBody/Viewport/RankItem")] protected SceneObject rankItem = null!;
+    [Child("Content/RankBody/Viewport/RankBodyList")] protected SceneObject rankBodyList = null!;
+    [Child("Content/SelfRank")] protected Label selfRank = null!;
+    [Child("Content/ResetTime")] protected Label resetTime = null!;
+    [Child("Content/CloseButton")] protected Button closeButton = null!;
 
     public virtual void OnDailyClick() { }
 
@@ -14,20 +21,6 @@ public class RankUICtrl_Base : ViewBinding
     public virtual void OnMonthlyClick() { }
 
     public virtual void OnCloseButtonClick() { }
-
-    protected override void FindObjs()
-    {
-        content = Find("Content");
-        daily = Find<Button>("Content/Menus/Daily");
-        weekly = Find<Button>("Content/Menus/Weekly");
-        monthly = Find<Button>("Content/Menus/Monthly");
-        rankBody = Find("Content/RankBody");
-        rankItem = Find("Content/RankBody/Viewport/RankItem");
-        rankBodyList = Find("Content/RankBody/Viewport/RankBodyList");
-        selfRank = Find<Label>("Content/SelfRank");
-        resetTime = Find<Label>("Content/ResetTime");
-        closeButton = Find<Button>("Content/CloseButton");
-    }
 
     protected override void InitUIEvent()
     {

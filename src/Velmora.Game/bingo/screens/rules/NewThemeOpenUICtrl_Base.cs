@@ -3,23 +3,16 @@ namespace Velmora.Game.Bingo.Screens;
 /// <summary>The view binding of the new-room popup.</summary>
 public class NewThemeOpenUICtrl_Base : ViewBinding
 {
-    protected SceneObject content = null!, classRuler = null!, specilRuler = null!;
-    protected Image levelThemeIcon = null!;
-    protected Button playNow = null!, later = null!;
+    [Child("Content")] protected SceneObject content = null!;
+    [Child("Content/LevelInfo/ClassRuler")] protected SceneObject classRuler = null!;
+    [Child("Content/LevelInfo/LevelTheme/LevelThemeIcon")] protected Image levelThemeIcon = null!;
+    [Child("Content/LevelInfo/SpecilRuler")] protected SceneObject specilRuler = null!;
+    [Child("Content/PlayNow")] protected Button playNow = null!;
+    [Child("Content/Later")] protected Button later = null!;
 
     public virtual void OnPlayNowClick() { }
 
     public virtual void OnLaterClick() { }
-
-    protected override void FindObjs()
-    {
-        content = Find("Content");
-        classRuler = Find("Content/LevelInfo/ClassRuler");
-        levelThemeIcon = Find<Image>("Content/LevelInfo/LevelTheme/LevelThemeIcon");
-        specilRuler = Find("Content/LevelInfo/SpecilRuler");
-        playNow = Find<Button>("Content/PlayNow");
-        later = Find<Button>("Content/Later");
-    }
 
     protected override void InitUIEvent()
     {

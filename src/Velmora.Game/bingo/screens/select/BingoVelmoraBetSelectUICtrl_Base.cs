@@ -6,11 +6,23 @@ public class BingoVelmoraBetSelectUICtrl_Base : ViewBinding
     const string PerCardBet = "Content/BetPart/PerCardBet/";
     const string BetInfos = PerCardBet + "CardBetInfos/";
 
-    protected SceneObject _content = null!, _cardList = null!, _cardBet = null!, _puzzleReward = null!, _boxReward = null!;
-    protected SceneObject _topbarPos = null!;
-    protected Label _levelName = null!, _totalBetCount = null!, _perBetCard = null!, _puzzleCount = null!;
-    protected Button _betAdd = null!, _betReduce = null!, _rulerButton = null!, _playNow = null!;
-    protected Image _background = null!, _boxIcon = null!, _noBoxIcon = null!;
+    [Child("Background")] protected Image _background = null!;
+    [Child("Content")] protected SceneObject _content = null!;
+    [Child("Content/LevelNameBack/LevelName")] protected Label _levelName = null!;
+    [Child("Content/CardList")] protected SceneObject _cardList = null!;
+    [Child("Content/BetPart/TotalBet/TotalBetCount")] protected Label _totalBetCount = null!;
+    [Child(PerCardBet + "BetAdd")] protected Button _betAdd = null!;
+    [Child(PerCardBet + "BetReduce")] protected Button _betReduce = null!;
+    [Child(BetInfos + "CardBet")] protected SceneObject _cardBet = null!;
+    [Child(BetInfos + "CardBet/PerBetCard")] protected Label _perBetCard = null!;
+    [Child(BetInfos + "PuzzleReward")] protected SceneObject _puzzleReward = null!;
+    [Child(BetInfos + "PuzzleReward/PuzzleCount")] protected Label _puzzleCount = null!;
+    [Child(BetInfos + "BoxReward")] protected SceneObject _boxReward = null!;
+    [Child(BetInfos + "BoxReward/BoxIcon")] protected Image _boxIcon = null!;
+    [Child(BetInfos + "BoxReward/NoBoxIcon")] protected Image _noBoxIcon = null!;
+    [Child("Content/RulerButton")] protected Button _rulerButton = null!;
+    [Child("Content/PlayNow/PlayNow")] protected Button _playNow = null!;
+    [Child("TopbarPos")] protected SceneObject _topbarPos = null!;
 
     public virtual void OnBetAddClick() { }
 
@@ -19,27 +31,6 @@ public class BingoVelmoraBetSelectUICtrl_Base : ViewBinding
     public virtual void OnRulerButtonClick() { }
 
     public virtual void OnPlayNowClick() { }
-
-    protected override void FindObjs()
-    {
-        _background = Find<Image>("Background");
-        _content = Find("Content");
-        _levelName = Find<Label>("Content/LevelNameBack/LevelName");
-        _cardList = Find("Content/CardList");
-        _totalBetCount = Find<Label>("Content/BetPart/TotalBet/TotalBetCount");
-        _betAdd = Find<Button>(PerCardBet + "BetAdd");
-        _betReduce = Find<Button>(PerCardBet + "BetReduce");
-        _cardBet = Find(BetInfos + "CardBet");
-        _perBetCard = Find<Label>(BetInfos + "CardBet/PerBetCard");
-        _puzzleReward = Find(BetInfos + "PuzzleReward");
-        _puzzleCount = Find<Label>(BetInfos + "PuzzleReward/PuzzleCount");
-        _boxReward = Find(BetInfos + "BoxReward");
-        _boxIcon = Find<Image>(BetInfos + "BoxReward/BoxIcon");
-        _noBoxIcon = Find<Image>(BetInfos + "BoxReward/NoBoxIcon");
-        _rulerButton = Find<Button>("Content/RulerButton");
-        _playNow = Find<Button>("Content/PlayNow/PlayNow");
-        _topbarPos = Find("TopbarPos");
-    }
 
     protected override void InitUIEvent()
     {

@@ -5,31 +5,23 @@ public class LevelMapUICtrl_Base : ViewBinding
 {
     const string Pages = "Content/LevelPageList";
 
-    protected SceneObject content = null!, levelPageList = null!, levelItem = null!, levelPageItem = null!, levelPageContaner = null!;
-    protected SceneObject nextPage = null!, prevPage = null!, pagePoints = null!, pagePointHand = null!, unlockTip = null!;
-    protected Label time = null!;
-    protected Button adEarn = null!, activitimes = null!;
+    [Child("Content")] protected SceneObject content = null!;
+    [Child(Pages)] protected SceneObject levelPageList = null!;
+    [Child(Pages + "/LevelItem")] protected SceneObject levelItem = null!;
+    [Child(Pages + "/LevelPageItem")] protected SceneObject levelPageItem = null!;
+    [Child(Pages + "/Viewport/LevelPageContaner")] protected SceneObject levelPageContaner = null!;
+    [Child(Pages + "/NextPage")] protected SceneObject nextPage = null!;
+    [Child(Pages + "/PrevPage")] protected SceneObject prevPage = null!;
+    [Child(Pages + "/PagePoints")] protected SceneObject pagePoints = null!;
+    [Child(Pages + "/PagePointHand")] protected SceneObject pagePointHand = null!;
+    [Child("Content/Bottom/Collect/Time")] protected Label time = null!;
+    [Child("Content/UnlockTip")] protected SceneObject unlockTip = null!;
+    [Child("Content/Bottom/AdEarn")] protected Button adEarn = null!;
+    [Child("Content/Bottom/Activitimes")] protected Button activitimes = null!;
 
     public virtual void OnAdEarnClick() { }
 
     public virtual void OnActivitimesClick() { }
-
-    protected override void FindObjs()
-    {
-        content = Find("Content");
-        levelPageList = Find(Pages);
-        levelItem = Find(Pages + "/LevelItem");
-        levelPageItem = Find(Pages + "/LevelPageItem");
-        levelPageContaner = Find(Pages + "/Viewport/LevelPageContaner");
-        nextPage = Find(Pages + "/NextPage");
-        prevPage = Find(Pages + "/PrevPage");
-        pagePoints = Find(Pages + "/PagePoints");
-        pagePointHand = Find(Pages + "/PagePointHand");
-        time = Find<Label>("Content/Bottom/Collect/Time");
-        unlockTip = Find("Content/UnlockTip");
-        adEarn = Find<Button>("Content/Bottom/AdEarn");
-        activitimes = Find<Button>("Content/Bottom/Activitimes");
-    }
 
     protected override void InitUIEvent()
     {

@@ -3,18 +3,12 @@ namespace Velmora.Game.Bingo.Screens;
 /// <summary>The view binding of the power shop.</summary>
 public class BingoShopUICtrl_Base : ViewBinding
 {
-    protected SceneObject content = null!, powerCounts = null!, powerButtons = null!, buyButtons = null!, powerTip = null!;
-    protected Label balanceCount = null!;
-
-    protected override void FindObjs()
-    {
-        content = Find("Content");
-        powerCounts = Find("Content/PowerCounts");
-        powerButtons = Find("Content/PowerButtons");
-        buyButtons = Find("Content/BuyButtons");
-        powerTip = Find("Content/PowerTip");
-        balanceCount = Find<Label>("Content/Balance/BalanceCount");
-    }
+    [Child("Content")] protected SceneObject content = null!;
+    [Child("Content/PowerCounts")] protected SceneObject powerCounts = null!;
+    [Child("Content/PowerButtons")] protected SceneObject powerButtons = null!;
+    [Child("Content/BuyButtons")] protected SceneObject buyButtons = null!;
+    [Child("Content/PowerTip")] protected SceneObject powerTip = null!;
+    [Child("Content/Balance/BalanceCount")] protected Label balanceCount = null!;
 
     public class PowerTip_IC(SceneObject part)
     {

@@ -3,27 +3,20 @@ namespace Velmora.Game.Bingo.Screens;
 /// <summary>The view binding of the summary.</summary>
 public class BingoVelmoraSummaryUICtrl_Base : ViewBinding
 {
-    protected SceneObject _content = null!, _rewadItems = null!, _coinReward = null!, _diamonReward = null!, _powerReward = null!;
-    protected SceneObject _puzzlePart = null!, _rewardInfoPart = null!, _topBarPos = null!;
-    protected Button _skipButton = null!, _contiuneButton = null!;
+    [Child("Content")] protected SceneObject _content = null!;
+    [Child("Content/RewadItems")] protected SceneObject _rewadItems = null!;
+    [Child("Content/RewadItems/CoinReward")] protected SceneObject _coinReward = null!;
+    [Child("Content/RewadItems/DiamonReward")] protected SceneObject _diamonReward = null!;
+    [Child("Content/RewadItems/PowerReward")] protected SceneObject _powerReward = null!;
+    [Child("Content/PuzzlePart")] protected SceneObject _puzzlePart = null!;
+    [Child("Content/RewardInfoPart")] protected SceneObject _rewardInfoPart = null!;
+    [Child("Content/SkipButton")] protected Button _skipButton = null!;
+    [Child("Content/ContiuneButton")] protected Button _contiuneButton = null!;
+    [Child("Content/TopBarPos")] protected SceneObject _topBarPos = null!;
 
     public virtual void OnSkipButtonClick() { }
 
     public virtual void OnContiuneButtonClick() { }
-
-    protected override void FindObjs()
-    {
-        _content = Find("Content");
-        _rewadItems = Find("Content/RewadItems");
-        _coinReward = Find("Content/RewadItems/CoinReward");
-        _diamonReward = Find("Content/RewadItems/DiamonReward");
-        _powerReward = Find("Content/RewadItems/PowerReward");
-        _puzzlePart = Find("Content/PuzzlePart");
-        _rewardInfoPart = Find("Content/RewardInfoPart");
-        _skipButton = Find<Button>("Content/SkipButton");
-        _contiuneButton = Find<Button>("Content/ContiuneButton");
-        _topBarPos = Find("Content/TopBarPos");
-    }
 
     protected override void InitUIEvent()
     {

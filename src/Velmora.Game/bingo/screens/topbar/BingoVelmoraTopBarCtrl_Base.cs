@@ -3,28 +3,15 @@ namespace Velmora.Game.Bingo.Screens;
 /// <summary>The parts of the bingo top bar.</summary>
 public abstract class BingoVelmoraTopBarCtrl_Base : ViewBinding
 {
-    protected Button _diamond = null!;
-    protected Button _coin = null!;
-    protected Button _power = null!;
-    protected Button _set = null!;
-    protected Button _home = null!;
-    protected Button _vipButton = null!;
-    protected Image _vipIcon = null!;
-    protected Image _vipLevel = null!;
-    protected SceneObject _playerHeadPic = null!;
-
-    protected override void FindObjs()
-    {
-        _diamond = Find<Button>("Diamond");
-        _coin = Find<Button>("Coin");
-        _power = Find<Button>("Power");
-        _set = Find<Button>("Set");
-        _home = Find<Button>("Home");
-        _vipButton = Find<Button>("VipButton");
-        _vipIcon = Find<Image>("VipButton/VipIcon");
-        _vipLevel = Find<Image>("VipButton/VipLevel");
-        _playerHeadPic = Find("PlayerHeadPic");
-    }
+    [Child("Diamond")] protected Button _diamond = null!;
+    [Child("Coin")] protected Button _coin = null!;
+    [Child("Power")] protected Button _power = null!;
+    [Child("Set")] protected Button _set = null!;
+    [Child("Home")] protected Button _home = null!;
+    [Child("VipButton")] protected Button _vipButton = null!;
+    [Child("VipButton/VipIcon")] protected Image _vipIcon = null!;
+    [Child("VipButton/VipLevel")] protected Image _vipLevel = null!;
+    [Child("PlayerHeadPic")] protected SceneObject _playerHeadPic = null!;
 
     protected override void InitUIEvent()
     {

@@ -3,20 +3,14 @@ namespace Velmora.Game.Poker.Table;
 /// <summary>The view binding of the lobby's bottom bar.</summary>
 public class VideoBottomUICtrl_Base : ViewBinding
 {
-    protected SceneObject _collect = null!, _earnChips = null!;
-    protected Button _bingoRoom = null!, _videoPokerRoom = null!;
+    [Child("Collect")] protected SceneObject _collect = null!;
+    [Child("EarnChips")] protected SceneObject _earnChips = null!;
+    [Child("RoomSelectToggle/BingoRoom")] protected Button _bingoRoom = null!;
+    [Child("RoomSelectToggle/VideoPokerRoom")] protected Button _videoPokerRoom = null!;
 
     public virtual void OnBingoRoomClick() { }
 
     public virtual void OnVideoPokerRoomClick() { }
-
-    protected override void FindObjs()
-    {
-        _collect = Find("Collect");
-        _earnChips = Find("EarnChips");
-        _bingoRoom = Find<Button>("RoomSelectToggle/BingoRoom");
-        _videoPokerRoom = Find<Button>("RoomSelectToggle/VideoPokerRoom");
-    }
 
     protected override void InitUIEvent()
     {

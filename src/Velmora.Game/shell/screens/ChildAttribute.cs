@@ -1,17 +1,17 @@
 using System.Reflection;
 
-namespace Velmora.Game.Bingo.Rooms;
+namespace Velmora.Game.Shell;
 
 /// <summary>
-/// Binds a field of a room's card to the child at a path. The field takes the object, one of its components, or an item class that is
-/// constructed from the object.
+/// Binds a field of a screen or a card to the child at a path. The field takes the object, one of its components, or an item class that
+/// is constructed from the object.
 /// </summary>
 [AttributeUsage(AttributeTargets.Field)]
 public sealed class ChildAttribute(string path) : Attribute
 {
     internal static void BindAll(Component view)
     {
-        foreach (var field in view.GetType().GetFields(BindingFlags.Instance | BindingFlags.NonPublic))
+        foreach (var field in view.GetType().GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic))
         {
             if (field.GetCustomAttribute<ChildAttribute>() is { } child)
                 field.SetValue(view, child.Resolve(view.Object, field.FieldType));
