@@ -14,6 +14,12 @@ const string usage = $"""
     ./dev bench [--visits N]
         Plays a release build in the real window, and measures start-up, stalls, frame cost beside a bare drawing loop,
         allocation, and memory over N visits (100) of both games.
+    ./dev smoke [--width W] [--height H] [--shots DIR] [--seed N]
+        Plays a poker hand and starts a bingo round in the real window by the X server's pointer, and checks the saves.
+    ./dev kills [--count N] [--jobs N] [--signal KILL|TERM]
+        Ends a release build N times (200) as it plays in the real window, often inside a save, and checks every next start.
+    ./dev victim --data-dir D
+        The game that kills ends: it plays by itself, and prints each balance that it loads, holds and saves.
     ./dev sample [--data-dir D]
         Opens the real window on the sample scene, and tells at the end how many clicks it counted.
     """;
@@ -26,6 +32,9 @@ try
         ["gallery", .. var rest] => GalleryCommand.Run(new Arguments(rest)),
         ["monkey", .. var rest] => MonkeyCommand.Run(new Arguments(rest)),
         ["bench", .. var rest] => BenchCommand.Run(new Arguments(rest)),
+        ["smoke", .. var rest] => SmokeCommand.Run(new Arguments(rest)),
+        ["kills", .. var rest] => KillsCommand.Run(new Arguments(rest)),
+        ["victim", "--data-dir", _] => Victim.Run(Options.Parse(args.AsSpan(1))),
         ["sample", .. var rest] => SampleCommand.Run(Options.Parse(rest)),
         _ => throw new StartupException(usage),
     };

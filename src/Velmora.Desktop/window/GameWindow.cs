@@ -45,6 +45,16 @@ public sealed unsafe class GameWindow : IDisposable
 
     public bool UsesOpenGl => surface is OpenGlSurface;
 
+    public (int Width, int Height) Size
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSize(window, &width, &height);
+            return (width, height);
+        }
+    }
+
     public bool IsResizing => events.IsResizing;
 
     public bool IsShowing => (SDL_GetWindowFlags(window) & OutOfSight) == 0;

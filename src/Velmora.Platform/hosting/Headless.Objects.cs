@@ -35,7 +35,10 @@ public static partial class Headless
     }
 
     /// <summary>Waits until the object can be clicked and has come to rest, then clicks it.</summary>
-    public static void ClickWhenReady(string path, float seconds = DefaultPatience)
+    public static void ClickWhenReady(string path, float seconds = DefaultPatience) => Click(WaitUntilReady(path, seconds));
+
+    /// <summary>Waits until the object can be clicked and has come to rest.</summary>
+    public static SceneObject WaitUntilReady(string path, float seconds = DefaultPatience)
     {
         const float restingSpeed = 60;
         Vector2? before = null;
@@ -48,7 +51,7 @@ public static partial class Headless
             Step();
         }
 
-        Click(path);
+        return Choose(path, out var problem) ?? throw new HeadlessException(problem);
     }
 
     /// <summary>Steps until an object that the path names can be seen.</summary>

@@ -17,11 +17,13 @@ public sealed class InputQueue
 
     public bool IsEmpty => waiting.Count == 0;
 
+    /// <summary>Whether this frame took a release, captured or not.</summary>
+    public bool WasReleased { get; private set; }
+
     internal bool IsCaptured { get; private set; }
     internal Vector2 Position { get; private set; } = new(-1, -1);
     internal bool IsDown { get; private set; }
     internal bool WasPressed { get; private set; }
-    internal bool WasReleased { get; private set; }
     internal Vector2? SecondTouch { get; private set; }
     internal bool HasMoved { get; private set; }
     internal float Wheel { get; private set; }

@@ -1,0 +1,45 @@
+using Velmora.Game.Poker.Table;
+using static Velmora.Platform.Hosting.Headless;
+
+namespace Velmora.Tools;
+
+/// <summary>A player who knows the way to both games, and clicks away whatever steps into it.</summary>
+sealed class Visitor(Action<SceneObject> click)
+{
+    static readonly string[] interruptions = ["WelcomeUI/Accept", "AdPanel/Dismissal", "BingoRuler/Close"];
+
+    public void Press(params string[] buttons)
+    {
+        foreach (var button in buttons)
+        {
+            Reach(button);
+            click(WaitUntilReady(button));
+        }
+    }
+
+    /// <summary>Waits until the button has been free to click for a while, since a popup may follow its screen by a few frames.</summary>
+    public void Reach(string button)
+    {
+        const float quietSeconds = 0.6f;
+        var quietFrames = 0;
+        WaitUntil(() =>
+        {
+            if (Array.Find(interruptions, CanClick) is { } interruption)
+            {
+                click(WaitUntilReady(interruption));
+                WaitUntil(() => !CanClick(interruption), what: $"'{interruption}' to go");
+            }
+
+            quietFrames = CanClick(button) ? quietFrames + 1 : 0;
+            return quietFrames > quietSeconds * FrameRate;
+        }, what: $"'{button}' to be free");
+    }
+
+    /// <summary>Presses DEAL or DRAW, and waits until the cards have turned.</summary>
+    public void TurnCards()
+    {
+        Press("DealDraw");
+        WaitUntil(() => !MultiButtomUI.instance.DealDraw_Btn.interactable);
+        WaitUntil(() => MultiButtomUI.instance.DealDraw_Btn.interactable);
+    }
+}
