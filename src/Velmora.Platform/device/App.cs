@@ -58,6 +58,16 @@ public static class App
     /// <summary>Why the game has to stop, when it is not the player's wish.</summary>
     public static string? FatalError { get; private set; }
 
+    /// <summary>False where several games run in one process, as headless ones do.</summary>
+    internal static bool OwnsProcess { get; set; } = true;
+
+    /// <summary>Has the garbage collected in the background, which stalls no frame.</summary>
+    public static void ReleaseMemory()
+    {
+        if (OwnsProcess)
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+    }
+
     /// <summary>Ends the game after the current frame, saving first. Any thread may call it.</summary>
     public static void Quit() => quitRequested = true;
 

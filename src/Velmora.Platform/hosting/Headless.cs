@@ -40,6 +40,7 @@ public static partial class Headless
         EngineRandom.Seed = options.Seed;
         Clock.Calendar = calendar = new SteppedCalendar(options.StartTime);
         App.Services = Services;
+        App.OwnsProcess = false;
         EngineLog.Logged += (text, _, kind) => log.Enqueue((kind, text));
         Settings.Parse(options.SettingsJson);
         loop = new GameLoop(options.DataPath);

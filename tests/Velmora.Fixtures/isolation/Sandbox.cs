@@ -35,7 +35,7 @@ public sealed class Sandbox : IDisposable, IStaysPut
 
         // The collector does not see the pictures and the machine code that a finished game holds, so it would come too late.
         if (Interlocked.Increment(ref unloads) % UnloadsPerCollection == 0)
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+            GC.Collect();
     }
 
     internal static bool IsOurs(AssemblyName assembly) => assembly.Name!.StartsWith("Velmora", StringComparison.Ordinal);

@@ -43,6 +43,5 @@ public static class Util
 
     public static string GetFilePathToWWWPath(string path) => path.Contains("file://") ? path : "file:///" + path;
 
-    /// <summary>Runs at every screen close, so the collection is left to the background and stalls no frame.</summary>
-    public static void ClearMemory() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+    public static void ClearMemory() => App.ReleaseMemory();
 }
