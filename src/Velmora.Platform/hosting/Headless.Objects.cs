@@ -66,10 +66,19 @@ public static partial class Headless
     /// <summary>Draws the scene as it stands into a PNG file, with so many pixels to the unit.</summary>
     public static void Shot(string file, float scale = 1)
     {
-        var size = Vector2.Round(Screen.Size * scale);
-        using var surface = SKSurface.Create(new SKImageInfo((int)size.X, (int)size.Y));
-        Renderer.Draw(surface.Canvas, (int)size.X, (int)size.Y);
+        using var surface = Draw(scale);
         PngFile.Write(surface, file);
+    }
+
+    /// <summary>Draws the scene small and keeps nothing, which brings out the faults of its pictures.</summary>
+    public static void Glance() => Draw(scale: 0.2f).Dispose();
+
+    static SKSurface Draw(float scale)
+    {
+        var size = Vector2.Round(Screen.Size * scale);
+        var surface = SKSurface.Create(new SKImageInfo((int)size.X, (int)size.Y));
+        Renderer.Draw(surface.Canvas, (int)size.X, (int)size.Y);
+        return surface;
     }
 
     // Of several objects of one name, the one that can be clicked is meant.

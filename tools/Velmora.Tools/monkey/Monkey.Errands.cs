@@ -1,4 +1,5 @@
 using Velmora.Game.Bingo.Screens;
+using Velmora.Game.Shell;
 
 namespace Velmora.Tools;
 
@@ -16,16 +17,14 @@ partial class Monkey
 
     enum Errand { GoHome, Roam, Poker, Bingo }
 
-    bool IsInLobby => (Reach("BingoRoom") ?? Reach("VideoPokerRoom")) is not null;
-
     /// <summary>A step towards the errand's goal, or null to leave this one to chance.</summary>
     string[]? Pursue()
     {
-        if (errand == Errand.GoHome && IsInLobby)
+        if (errand == Errand.GoHome && Places.InLobby)
             return SetOut();
 
         if (Clock.RealTime > errandEnds + LongestWayHome)
-            throw new HeadlessException($"No way leads to the lobby from {string.Join(", ", Places.Screens().Select(open => open.Name))}.");
+            return ["check lobby"];
 
         if (errand != Errand.GoHome && Clock.RealTime > errandEnds)
             errand = Errand.GoHome;
@@ -42,41 +41,45 @@ partial class Monkey
     string[] SetOut()
     {
         errand = OneOf(Errand.Roam, Errand.Poker, Errand.Bingo, Errand.Bingo);
-        errandEnds = Clock.RealTime + (errand == Errand.Bingo ? 240 : random.Next(15, 90));
-        restlessness = OneOf(0.05, 0.2, 0.5);
+        errandEnds = Clock.RealTime + (errand == Errand.Bingo ? 400 : random.Next(15, 90));
+        restlessness = OneOf(0.03, 0.1, 0.2, 0.5);
         room = OneOf(BingoMenus.Rooms).Level;
         return Chance(0.2) ? [$"become {OneOf(1, 4, 14, 20, 60)} {OneOf(0, 3, 500, 5_000_000)} {OneOf(0, 1, 11, 500, 500)}"] : [];
     }
 
     string[]? PlayPoker()
     {
-        if (IsInLobby)
+        if (Places.InLobby)
             return Press("VideoPokerRoom") ?? Press(Chance(0.4) ? "Right" : $"Tile{random.Next(1, 41)}");
-        return Places.AtPokerTable && Chance(0.6) ? Press("DealDraw") : null;
+        return Places.IsOpen(UITypeDefine.GameMultiVPPanel) && Chance(0.6) ? Press("DealDraw") : null;
     }
 
     string[]? PlayBingo()
     {
-        if (IsInLobby)
+        if (Places.InLobby)
             return Press("BingoRoom") ?? Press($"Room{room}") ?? ScrollToRoom();
         if (Places.Round is { } round)
             return Daub(round);
-        if (Places.Screens().Any(screen => screen.Get<SummaryUICtrl>() is not null))
+        if (Places.IsOpen(UITypeDefine.SummaryUI))
             errandEnds = Math.Min(errandEnds, Clock.RealTime + random.Next(5, 40));
         return Chance(0.3) ? Press("PlayNow") : null;
     }
 
     string[]? ScrollToRoom() =>
-        Places.Screens().SelectMany(screen => screen.Tree(includeInactive: false)).FirstOrDefault(obj => obj.Name == $"Room{room}") is { } icon
+        Places.MainScreens().SelectMany(screen => screen.Tree()).FirstOrDefault(obj => obj.Name == $"Room{room}") is { } icon
             ? [$"scroll {Spot(Screen.Rect.Center)} {(icon.Position.X > Screen.Rect.Center.X ? -3 : 3)}"]
             : null;
 
     string[]? Daub(BingoVelmoraContentCtrl round)
     {
         if (Places.Screens().Last() != round.Object)
+            return Chance(0.3) ? Press("CloseButton") : null;
+
+        if (Reach("NoBuy") is not null)
             return null;
 
-        var due = round.PanelCtrls.Where(card => card.IsInPlay).SelectMany(card => card.GetMissNodes(BingoRound.Caller.AleryCallNumbers)).ToList();
+        var called = BingoRound.Caller.AleryCallNumbers;
+        var due = round.PanelCtrls.Where(card => card.IsInPlay).SelectMany(card => card.GetMissNodes(called)).ToList();
         if (due.Find(cell => Sight.IsVisible(cell.NodeObj)) is { } shown)
             return Click(shown.NodeObj.Position);
         if (due.Count > 0)
@@ -87,7 +90,7 @@ partial class Monkey
     /// <summary>Buttons that would end most errands, or the run, before they had got anywhere.</summary>
     bool CutsShort(SceneObject target) =>
         target.Path.Contains("QuitUI") && target.Name == "Yes"
-        || (errand is Errand.Poker or Errand.Bingo && target.Name is "Lobby" or "Back" or "End");
+        || (errand is Errand.Poker or Errand.Bingo && target.Name is "Lobby" or "Back" or "Menu");
 
     Vector2? Reach(string name) => inReach.FindLast(near => near.Target.Name == name) is { Target: not null } near ? near.Point : null;
 

@@ -5,7 +5,7 @@ namespace Velmora.Tools;
 /// <summary>A restless player inside one run of the game. It only looks: what it does, it says as steps of a play script.</summary>
 sealed partial class Monkey(int seed)
 {
-    static readonly string[] texts = ["Ann", "0", "  ", "A name much too long for any plate", "<b>{0}\\\"", "../é名", "-12345678901234567890"];
+    static readonly string[] texts = ["Ann", "0", "  ", "A name too long for any plate", "<b>{0}\\\"", "../é名", "-12345678901234567890"];
 
     readonly Random random = new(seed);
     readonly Dictionary<string, int> presses = [];
@@ -20,7 +20,7 @@ sealed partial class Monkey(int seed)
     public string[] Decide()
     {
         inReach = Sight.Pressables();
-        return [.. Pursue() ?? Mischief(), Pause()];
+        return [.. Pursue() ?? Mischief(), Pause(), .. Chance(0.02) ? ["glance"] : Array.Empty<string>(), "check"];
     }
 
     static string Spot(Vector2 point) => $"{point.X:0} {point.Y:0}";

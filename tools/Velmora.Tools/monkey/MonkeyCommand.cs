@@ -35,7 +35,7 @@ static class MonkeyCommand
             }
             catch (Exception failure) when (failure.GetType().Name == nameof(HeadlessException))
             {
-                script.WriteLine($"check\n# {failure.Message.ReplaceLineEndings("\n# ")}");
+                script.WriteLine($"# {failure.Message.ReplaceLineEndings("\n# ")}");
                 Console.WriteLine($"seed {seed} FAILED. Replay it with: ./dev play {file} --seed {seed}");
                 Console.WriteLine($"| {failure.Message.ReplaceLineEndings("\n| ")}");
                 return false;
@@ -50,11 +50,11 @@ static class MonkeyCommand
     // Each seed has a process of its own, so that one that crashes it costs no other.
     static bool PlayMany(int first, int runs, int jobs, float minutes, string folder, Tally tally)
     {
-        var clean = 0;
+        var (program, clean) = (typeof(Monkey).Assembly.Location, 0);
         var seeds = Partitioner.Create(Enumerable.Range(first, runs), EnumerablePartitionerOptions.NoBuffering);
         Parallel.ForEach(seeds, new() { MaxDegreeOfParallelism = jobs }, seed =>
         {
-            string[] command = [typeof(Monkey).Assembly.Location, "monkey", "--seed", $"{seed}", "--minutes", $"{minutes}", "--out", folder];
+            string[] command = [program, "monkey", "--seed", $"{seed}", "--minutes", $"{minutes}", "--out", folder];
             using var child = Process.Start(new ProcessStartInfo("dotnet", command) { RedirectStandardOutput = true })!;
             var lines = child.StandardOutput.ReadToEnd().Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries);
             child.WaitForExit();

@@ -29,11 +29,7 @@ sealed class MonkeyRun(int seed, TextWriter script, Tally tally)
         var played = 0f;
         while (played < seconds && game.IsRunning)
         {
-            (played, var news, var steps) = game.Read(static () =>
-            {
-                Player.Check();
-                return (Clock.RealTime, Monkey.Current.Logbook.TakeNews(), Monkey.Current.Decide());
-            });
+            (played, var news, var steps) = game.Read(static () => (Clock.RealTime, Monkey.Current.Logbook.TakeNews(), Monkey.Current.Decide()));
             news.ForEach(seen => tally.Add(seen.Kind, seen.Name));
             foreach (var step in steps.TakeWhile(_ => game.IsRunning))
                 Do(game, step);

@@ -1,3 +1,5 @@
+using Velmora.Game.Shell;
+
 namespace Velmora.Tools;
 
 /// <summary>The language of <c>./dev play</c>: one step of a player's to a line.</summary>
@@ -7,12 +9,12 @@ static class PlayScript
               wait SECONDS | wait PATH      let time pass | until the object can be seen
               click PATH | click X Y        PATH is the end of a visible object's path, such as QuitUI/Yes or Card[2]
               await PATH                    click as soon as the object can be clicked
-              hover X Y, drag X1 Y1 X2 Y2, scroll X Y NOTCHES, key NAME, type TEXT
-              shot FILE, tree [PATH], text PATH, expect PATH TEXT
+              hover X Y, hold X Y SECONDS, drag X1 Y1 X2 Y2, scroll X Y NOTCHES, key NAME, type TEXT
+              shot FILE, glance (draw without a file), tree [PATH], text PATH, expect PATH TEXT
               restart [HOURS], kill         start anew, so many hours later | end without saving
-              hold X Y SECONDS, fps N, stall    a long press | another frame rate | one very long frame
+              fps N | stall                 change the frame rate | run one very long frame
               become LEVEL COINS GEMS       change who is playing
-              check                         fail if an error has been logged or a balance is below zero
+              check | check lobby           fail on a logged error, a wrong balance or a standstill | anywhere but in the lobby
         """;
 
     public static void Perform(Scenario game, string step)
@@ -33,6 +35,7 @@ static class PlayScript
             case ("key", []) when Enum.TryParse<Key>(rest, ignoreCase: true, out var key): game.PressKey(key); break;
             case ("type", _): game.Type(rest); break;
             case ("shot", _) when rest != "": game.Shot(rest); break;
+            case ("glance", []): game.Run(Headless.Glance); break;
             case ("tree", _): Console.Write(game.Read(() => Headless.Tree(rest))); break;
             case ("text", _): Console.WriteLine(game.Text(rest)); break;
             case ("expect", _) when words.Length > 1: Expect(game, words[1], rest[words[1].Length..].Trim()); break;
@@ -41,10 +44,24 @@ static class PlayScript
             case ("hold", [var x, var y, var seconds]): game.Run(() => Headless.Drag(new(x, y), new(x, y), seconds)); break;
             case ("fps", [>= 1 and var rate]): game.Run(() => { Headless.FrameRate = (int)rate; }); break;
             case ("stall", []): game.Run(() => Headless.StepOnce(1)); break;
-            case ("become", [var level, var coins, var gems]): game.Run(() => Player.Become((int)level, (long)coins, (long)gems)); break;
-            case ("check", []): game.Run(Player.Check); break;
+            case ("become", [var level, var coins, var gems]): game.Run(() => Become((int)level, (long)coins, (long)gems)); break;
+            case ("check", _) when rest == "": game.Run(Watchdog.Check); break;
+            case ("check", _) when rest == "lobby": game.Run(ExpectLobby); break;
             default: throw new HeadlessException($"That is not a step. The steps are:\n{Steps}");
         }
+    }
+
+    static void Become(int level, long coins, long gems)
+    {
+        (PlayerGD.w.PlayerLevel, PlayerGD.w.NowXpCount) = (level, 0);
+        PokerTable.Coins = coins;
+        PDM.ChangeDiamon(gems - PlayerGD.r.DiamonCount);
+    }
+
+    static void ExpectLobby()
+    {
+        if (!Places.InLobby)
+            throw new HeadlessException($"The lobby is out of reach. Open are: {Places.Description}.");
     }
 
     static void Expect(Scenario game, string path, string expected)

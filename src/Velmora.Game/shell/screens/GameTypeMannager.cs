@@ -15,7 +15,12 @@ public class GameTypeMannager : SingleObject<GameTypeMannager>
 
     public void OpenJustDating() => OpenLobby(null);
 
-    public void CloseDating() => UIManager.I.Close(UITypeDefine.VPMainPageCtrl);
+    public void CloseDating()
+    {
+        // The back key still works while the lobby is leaving, and its dialog would linger under the screens that follow.
+        UIManager.I.Close(UITypeDefine.QuitUI);
+        UIManager.I.Close(UITypeDefine.VPMainPageCtrl);
+    }
 
     public void OpenGameMianByLevel(int level, Action<SceneObject>? callback = null)
     {

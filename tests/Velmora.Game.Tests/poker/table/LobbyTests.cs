@@ -112,6 +112,18 @@ public class LobbyTests
         }
     }
 
+    [IsolatedFact]
+    public void The_back_key_on_the_way_out_leaves_no_quit_dialog_under_the_table()
+    {
+        ShellScene.StartInLobby();
+
+        Headless.Click("Tile1");
+        Headless.PressKey(Key.Escape);
+        Headless.WaitFor("DealDraw");
+
+        Assert.False(Headless.IsVisible("QuitUI"));
+    }
+
     static void Turn(string button)
     {
         Headless.Click($"VideoSelect/{button}");
