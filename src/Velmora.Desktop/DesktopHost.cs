@@ -54,13 +54,15 @@ public sealed class DesktopHost : IDisposable
             throw new StartupException(error);
     }
 
-    public void RunFrame(float seconds)
+    public void RunFrame(float seconds) => RunFrame(seconds, draw: true);
+
+    public void RunFrame(float seconds, bool draw)
     {
         Window.PumpEvents();
         Renderer.IsResizing = Window.IsResizing;
         if (Window.IsShowing || App.RunInBackground)
             loop.Step(seconds);
-        if (Window.IsShowing)
+        if (draw && Window.IsShowing)
             Window.Draw(paint);
         Window.ShowHand(PointerRouter.Current.IsOverControl);
 

@@ -85,7 +85,7 @@ public class AccountStoreTests
     }
 
     [IsolatedFact]
-    public void A_save_that_fails_keeps_the_last_good_file_and_is_made_up_for_at_the_exit()
+    public void A_save_that_fails_keeps_the_last_good_file_and_is_made_up_for_soon_or_at_the_exit()
     {
         PutGuestFile(FourEntries);
         Init("Guest");
@@ -98,9 +98,17 @@ public class AccountStoreTests
         Assert.Equal(9, GetInt("coins"));
         Assert.Contains(Headless.Log, line => line.Text.Contains("could not be saved"));
 
+        Headless.Wait(25);
+        obstacle.Delete();
+        Headless.Wait(11);
+        Assert.Contains("coins", KeysOnDisk);
+
+        obstacle.Create();
+        SetInt("gems", 9, true);
+        Headless.Wait(1);
         obstacle.Delete();
         Headless.Stop();
-        Assert.Contains("coins", KeysOnDisk);
+        Assert.Contains("gems", KeysOnDisk);
     }
 
     [IsolatedFact]
@@ -135,7 +143,8 @@ public class AccountStoreTests
     public void A_damaged_file_leaves_the_store_closed_and_is_never_overwritten()
     {
         var keyTwice = Hex("02000000  0100 61 00 0000000000000000  0100 61 00 0000000000000000");
-        foreach (var damaged in Truncations(FourEntries).Append(keyTwice).Append(Hex("FFFFFFFF")))
+        byte[] zeros = new byte[FourEntries.Length], countTooLow = [3, .. FourEntries[1..]];
+        foreach (var damaged in Truncations(FourEntries).Concat([keyTwice, Hex("FFFFFFFF"), zeros, countTooLow]))
         {
             PutGuestFile(damaged);
 

@@ -11,7 +11,7 @@ sealed class KilledAccount(bool isOrderly)
 {
     enum Moment { DuringStart, AtAnyTime, AfterChange, InsideWrite }
 
-    const int LongestStartMs = 1500, LongestPlayMs = 4000;
+    const int LongestStartMs = 1500, LongestPlayMs = 3000;
     const int SigKill = 9, SigTerm = 15, KilledExitCode = 128 + SigKill;
 
     static readonly TimeSpan patience = TimeSpan.FromMinutes(2);

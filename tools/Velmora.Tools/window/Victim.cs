@@ -8,17 +8,18 @@ using static Velmora.Platform.Hosting.Headless;
 namespace Velmora.Tools;
 
 /// <summary>
-/// The process that <c>./dev kills</c> ends: it shops and plays in the real window as fast as it can draw, and tells on its standard
+/// The process that <c>./dev kills</c> ends: it shops and plays in the real window as fast as it can, and tells on its standard
 /// output the balance that it loaded, each one that it holds afterwards, and each that reaches the account file.
 /// </summary>
 sealed class Victim(DesktopHost host)
 {
     public const string Loaded = "loaded", Holds = "holds", Saved = "saved";
 
-    const int StepsPerSecond = 10;
+    const int StepsPerSecond = 10, StepsPerPicture = 20;
 
     readonly Visitor player = new(Click);
     Balance? held, saved;
+    int steps;
 
     public static int Run(Options options)
     {
@@ -75,7 +76,8 @@ sealed class Victim(DesktopHost host)
         if (App.QuitRequested)
             throw new OperationCanceledException();
 
-        host.RunFrame(seconds);
+        // Drawing every step would leave little play, and few saves, between a start and its kill.
+        host.RunFrame(seconds, draw: steps++ % StepsPerPicture == 0);
         FailOnFaults();
         if (!AccountDataManager.isInit)
             return;

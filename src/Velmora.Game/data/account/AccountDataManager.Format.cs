@@ -24,7 +24,8 @@ public static partial class AccountDataManager
                 throw new InvalidDataException($"The account file holds the key {item.key} twice.");
         }
 
-        return items;
+        // A file of zeros, which a failing disk can leave, would otherwise pass for an empty account and be overwritten.
+        return buffer.readPos == data.Length ? items : throw new InvalidDataException("The account file goes on after its last entry.");
     }
 
     public static byte[]? SaveDataCache(Dictionary<string, DataItem>? items)

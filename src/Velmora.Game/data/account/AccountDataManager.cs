@@ -4,6 +4,7 @@ namespace Velmora.Game.Data;
 public static partial class AccountDataManager
 {
     const int writeDiskRate = 15;
+    const float RetrySeconds = 10;
 
     static string? nowUserId;
     static string datafileName = "gameData.gb";
@@ -124,11 +125,22 @@ public static partial class AccountDataManager
 
     static void Write()
     {
-        if (SaveDataCache(dataCache) is { } bytes)
-            isWriteOwed = !TryWrite(bytes);
+        if (SaveDataCache(dataCache) is not { } bytes)
+            return;
+
+        isWriteOwed = !TryWrite(bytes);
+        if (isWriteOwed && !isExiting && !SchudleManger.I.HasLoopSchudle(Retry))
+            SchudleManger.I.LoopSchudle(Retry, RetrySeconds);
     }
 
-    // A full disk must not stop the game: the last good file stays, and the next save or the exit tries again.
+    static bool Retry(float seconds, int calls)
+    {
+        if (isWriteOwed)
+            Write();
+        return isWriteOwed && isInit;
+    }
+
+    // A full disk must not stop the game: the last good file stays, and the write is tried again.
     static bool TryWrite(byte[] bytes)
     {
         try
