@@ -20,7 +20,7 @@ sealed class MoneyRainRoom() : RoomContent<MoneyRainPanelCtrl>(20, "Money Rain")
         Cell = Brush.Vertical("#ffffff", "#e2f3d0"),
         CellEdge = Baize.Edge,
         Number = "#0c4228",
-        Daub = Daubs.Disc(Hue.Purple, "Kit/Icon/Coin"),
+        Daub = Daubs.Disc(Hue.Purple, Art("Note")),
         FreeDaub = Daubs.Disc(Hue.Teal, Art("Pig")),
     };
 
@@ -61,9 +61,9 @@ sealed class MoneyRainRoom() : RoomContent<MoneyRainPanelCtrl>(20, "Money Rain")
 
     static SceneObject Note() => Prop("Note").Named("MoneyPrefab").Scaled(1.15f).Playing(Clip.Loop().Sway("", 14, 0.5f)).Hidden();
 
-    // It ends near the letters, so that the numbers stay clear.
+    // It falls between the signs and ends near the letters, so that every number stays clear.
     static SceneObject Rain() =>
-        Shower("MoneyRain", Assets.Sprite(Art("Note")), FrameWidth - 30, drop: 190, perSecond: 26, size: 40).At(0, Height / 2).Hidden()
+        Shower("MoneyRain", Assets.Sprite(Art("Note")), width: 190, drop: 190, perSecond: 18, size: 40).At(0, Height / 2).Hidden()
             .With<Particles>(rain => (rain.Duration, rain.HeadStart) = (1.2f, 1 / 60f));
 
     static void PaintSign(Painter p)
