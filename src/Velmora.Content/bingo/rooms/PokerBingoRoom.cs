@@ -42,8 +42,8 @@ sealed class PokerBingoRoom() : RoomContent<PokerBingoPanelCtrl>(30, "Poker Room
 
     protected override SceneObject Card() =>
         Board(behind: [Prop("Table").At(0, TableY)]).Holding(
-            Hand("SysPokers", "DEALER", Hue.Red, Prop("Dealer").Scaled(0.56f)).At(0, TableY + 33),
-            Hand("PlayerPokers", "YOU", Hue.Blue, Prop("Chips").Scaled(0.62f)).At(0, TableY - 32),
+            Hand("SysPokers", "DEALER", Hue.Red, Prop("Dealer").Scaled(0.53f)).At(0, TableY + 33),
+            Hand("PlayerPokers", "YOU", Hue.Blue, Prop("Chips").Scaled(0.54f)).At(0, TableY - 32),
             Group("TempContaner", Icon("PokerPrefab", sprite: null, 60).Playing(TurnOver).Hidden()));
 
     protected override void PaintIcon(Painter p)
@@ -61,7 +61,7 @@ sealed class PokerBingoRoom() : RoomContent<PokerBingoPanelCtrl>(30, "Poker Room
 
     static SceneObject Hand(string name, string owner, Hue hue, SceneObject portrait) =>
         Group(name,
-            portrait.Standing(-183, -29).Playing(Idle()),
+            portrait.Standing(-180, -28).Playing(Idle()),
             Group("PokerList", Times(5, place => Picture("Slot", Slot).At(place * 52 - 117, 0))),
             Group("Number",
                 Picture("Plate", Sprite.Painted(78, 56, p => p.Fill(Shape.Rounded(p.Bounds.Grown(-2), 14), hue.Face, Palette.Rim, 3))),
