@@ -58,7 +58,9 @@ sealed class ColosseumRoom() : RoomContent<ColosseumPanelCtrl>(21, "Colosseum")
     static Clip Triumph(string name, string winner) => Clip.Once(name)
         .Scale("Versus", (0, 1), (0.2f, 0))
         .Scale($"Mask/{winner}/Icons/Icon/Laurel", (0, 0), (0.4f, 1, Ease.OutBack))
-        .Move($"Mask/{winner}/Icons/Icon", [.. Enumerable.Range(0, 9).Select(step => (PointKeyframe)(step * 0.2f, 0, Foot + step % 2 * 14))]);
+        .Move($"Mask/{winner}/Icons/Icon", [.. Enumerable.Range(0, 9).Select(Hop)]);
+
+    static PointKeyframe Hop(int step) => (step * 0.2f, 0, Foot + step % 2 * 14);
 
     /// <summary>Both are drawn facing right, so that backwards is to the left for each.</summary>
     static SceneObject Fighter(string name) =>

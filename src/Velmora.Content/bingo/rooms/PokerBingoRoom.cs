@@ -48,10 +48,10 @@ sealed class PokerBingoRoom() : RoomContent<PokerBingoPanelCtrl>(30, "Poker Room
 
     protected override void PaintIcon(Painter p)
     {
-        foreach (var (code, lean) in new[] { (123, -30), (131, 30), (12, 0) })
+        foreach (var (code, lean) in new[] { (123, -25), (131, 25), (12, 0) })
         {
             using (p.At(128, 220, lean))
-                p.Sprite(DeckPack.PathOf(code), 0, -138, 136);
+                p.Sprite(DeckPack.PathOf(code), 0, -132, 130);
         }
 
         p.Sprite(Art("Dealer"), 128, 158, 156);
