@@ -82,6 +82,18 @@ public class TutorialTests
     }
 
     [IsolatedFact(FrameRate = 30)]
+    public void The_shop_cannot_be_opened_and_buried_while_the_last_step_leads_home()
+    {
+        StartOnBingoPage();
+        Tutorial.Press(Tutorial.Presses[..^1]);
+        Headless.ClickWhenReady(Tutorial.ButtonOf(13));
+        Headless.Click(Headless.Find("BuyChips").Position);
+
+        Headless.WaitFor("BingoSelectRoom");
+        Assert.False(Headless.IsVisible("GameChargeUI"));
+    }
+
+    [IsolatedFact(FrameRate = 30)]
     public void Stray_clicks_between_the_steps_of_the_round_and_the_shop_do_not_derail_the_tutorial()
     {
         var random = new Random(1);

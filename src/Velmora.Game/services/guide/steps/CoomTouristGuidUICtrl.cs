@@ -23,6 +23,9 @@ public class CoomTouristGuidUICtrl : TouristGuideUICtrl
 
         isClicked = true;
         Get<ToristAutoFinish>()?.Cancel();
+
+        // The host is about to act, and would bury whatever a click opened meanwhile.
+        Object.GetOrAdd<HitArea>();
         MarkDone(nowTouristGuideIndex);
         finishEvent.Invoke();
         After(dealyClose, () =>
