@@ -6,7 +6,7 @@ using static Velmora.Content.Kit.Score;
 
 namespace Velmora.Content.Bingo;
 
-/// <summary>A horseshoe of falls under a rainbow. Two boulders dam the cliff above the card, and a cannon stands on its free cell.</summary>
+/// <summary>Tiered falls in a thunderstorm. Two boulders dam the cliff above the card, and a cannon stands on its free cell.</summary>
 sealed class BigWaterFallsRoom() : RoomContent<BigWaterFallsPanelCtrl>(3, "Thunder Falls")
 {
     static readonly Clip Recoil = Clip.Once()

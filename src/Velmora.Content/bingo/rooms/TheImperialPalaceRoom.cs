@@ -41,7 +41,7 @@ sealed class TheImperialPalaceRoom() : RoomContent<TheImperialPalacePanelCtrl>(5
 
     protected override void PaintIcon(Painter p)
     {
-        p.Sprite(Art("Roof"), 128, 94, 216);
+        p.Sprite(Art("Roof"), 128, 103, 216);
         p.Sprite(Art("Hall"), 128, 160, 254);
         using (p.Within(Shape.Rounded(10, 190, 236, 46, 8)))
             p.Sprite(Art("Terrace"), 128, 214, 500);
