@@ -82,12 +82,15 @@ public class TutorialTests
     }
 
     [IsolatedFact(FrameRate = 30)]
-    public void The_shop_cannot_be_opened_and_buried_while_the_last_step_leads_home()
+    public void The_shop_cannot_be_opened_and_buried_just_before_or_after_the_last_step()
     {
         StartOnBingoPage();
         Tutorial.Press(Tutorial.Presses[..^1]);
+        var buy = Headless.Find("BuyChips").Position;
+        Headless.Step(3);
+        Headless.Click(buy);
         Headless.ClickWhenReady(Tutorial.ButtonOf(13));
-        Headless.Click(Headless.Find("BuyChips").Position);
+        Headless.Click(buy);
 
         Headless.WaitFor("BingoSelectRoom");
         Assert.False(Headless.IsVisible("GameChargeUI"));

@@ -38,7 +38,7 @@ public partial class SummaryUICtrl : ITouristGuide
                 break;
             case GemShopStep:
                 GameChargeUICtrl.Close();
-                After(StepDelay, PointHome);
+                AfterPause(PointHome);
                 break;
             case HomeStep when this.IsAlive():
                 OnClickTopBarHome();
@@ -65,11 +65,15 @@ public partial class SummaryUICtrl : ITouristGuide
     void TourShop(ChargeType page, int step)
     {
         GameChargeUICtrl.Show(page);
+        AfterPause(() => TouristGuideManager.ToristGuide(step, this));
+    }
 
-        // The step points into the shop, which must still be open when it comes.
+    /// <summary>A step counts on finding the screens as they are now, so no click may open or close one before it comes.</summary>
+    void AfterPause(Action openStep)
+    {
         UIManager.I.lockUI = true;
         SchudleManger.I.Schudle(() => UIManager.I.lockUI = false, StepDelay);
-        After(StepDelay, () => TouristGuideManager.ToristGuide(step, this));
+        After(StepDelay, openStep);
     }
 
     void PointHome()
