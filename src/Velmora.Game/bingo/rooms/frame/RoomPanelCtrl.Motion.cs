@@ -21,6 +21,13 @@ public abstract partial class RoomPanelCtrl
     protected SceneObject PutOnCell(SceneObject template, NodeSelectResult result) =>
         PCF.CreateLocalObj(template, CellOf(result).NodeObj, Vector2.Zero);
 
+    /// <summary>Empties a cell for good, and leaves a copy of a template in it.</summary>
+    protected static void ReplaceCell(BingoGridNode cell, SceneObject template)
+    {
+        cell.NodeObj.HideChildren();
+        PCF.CreateLocalObj(template, cell.NodeObj, Vector2.Zero);
+    }
+
     /// <summary>A piece rises from its cell to where <paramref name="bigIcon"/> lies, shows itself, and drops into its place.</summary>
     /// <param name="sprite">The piece's picture; null keeps the template's.</param>
     protected void CollectPiece(NodeSelectResult result, SceneObject bigIcon, Sprite? sprite, string sound, SceneObject place, Action land)

@@ -17,6 +17,8 @@ public abstract partial class RoomPanelCtrl : BingoVelmoraSpecilPanelCtrl
 
     protected static bool MadeBingo(NodeSelectResult result) => result.BingoInfos.Count > 0;
 
+    protected static bool IsChainDaub(NodeSelectResult result) => result.SelectType == VLPCD.Nst_CommonSpecil;
+
     protected override void InitBingoGrideNode(BingoGridNode cell, SceneObject cellObj)
     {
         base.InitBingoGrideNode(cell, cellObj);

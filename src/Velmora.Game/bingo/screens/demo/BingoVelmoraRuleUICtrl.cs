@@ -69,12 +69,29 @@ public class BingoVelmoraRuleUICtrl : BingoVelmoraGameRuleUICtrl_Base
         isShowingBingo = true;
         base.OnPanelGetBingo(id, msg);
         CardEffects.Cover(CardEffects.Play(_bingoEffect, _tempContaner, msg), msg);
+        After(BingoSeconds, DealAgain);
+    }
+
+    /// <summary>In a few rooms a card that is built to win now and then does not. The demonstration then tries another.</summary>
+    protected override bool DaubeNumber(float elapsed, int callCount)
+    {
+        if (base.DaubeNumber(elapsed, callCount))
+            return true;
+
+        var card = Engine.PanelDatas[0];
         After(BingoSeconds, () =>
         {
-            _tempContaner.DestroyChilds();
-            PanelContaner.DestroyChilds();
-            AfterFrames(FramesBetweenCards, StartInit);
+            if (card.BingoInfos is [])
+                DealAgain();
         });
+        return false;
+    }
+
+    void DealAgain()
+    {
+        _tempContaner.DestroyChilds();
+        PanelContaner.DestroyChilds();
+        AfterFrames(FramesBetweenCards, StartInit);
     }
 
     void ShowFreeItemCreateAni(List<BingoNode> nodes) => After(0.1f, () => CellItems.Deal(nodes, CrateFlyIcon));

@@ -1,0 +1,60 @@
+using static Velmora.Content.Bingo.BingoCard;
+using static Velmora.Content.Bingo.RoomParts;
+using static Velmora.Content.Kit.Noises;
+
+namespace Velmora.Content.Bingo;
+
+/// <summary>A sea fort in a tropical bay. The card is its wall, with a cannon and a rack of shells on the battlements.</summary>
+sealed class FireCannonRoom() : RoomContent<FireCannonPanelCtrl>(26, "Fire Cannon")
+{
+    /// <summary>A full card's daubs can fire no more.</summary>
+    const int Shots = 8;
+
+    static readonly Clip Lob = Clip.Once().Scale("", (0, 1), (0.22f, 2.3f), (0.5f, 1.2f));
+
+    static readonly Clip Shot = Clip.Once()
+        .StretchBy("Barrel", (0, 1, 1), (0.22f, 0.82f, 1.22f), (0.3f, 1.12f, 0.9f), (0.7f, 1, 1, Ease.OutElastic))
+        .MoveBy("Barrel", (0.25f, 0, 0), (0.33f, -20, -4), (0.8f, 0, 0))
+        .Rotate("Wheel", (0.25f, 0), (0.33f, 40), (0.8f, 0))
+        .Scale("Flash", (0, 0), (0.24f, 0), (0.3f, 1), (0.55f, 0));
+
+    protected override CardLook Look => new()
+    {
+        Frame = new("#e0825a", "#a2402c", "#4a160e"),
+        Texture = FrameTextures.Bricks,
+        Daub = Daubs.Disc(Hue.Blue, Art("Anchor")),
+        FreeDaub = Daubs.Disc(Hue.Teal, Art("Anchor")),
+    };
+
+    protected override SceneObject Card() =>
+        Board(behind: [Prop("Battlements").Standing(0, FrameTop - 8)]).Holding(
+            Group("CollectPart", Cannon(), ShellStage()),
+            Group("TempContaner", Blast("ExplodeEffect", 120), Prop("Scorch").Named("Trace").Hidden()));
+
+    protected override void PaintIcon(Painter p)
+    {
+        p.Sprite(Art("Ship"), 150, 100, 200);
+        p.Sprite(Art("Barrel"), 104, 176, 180);
+        p.Sprite(Art("Wheel"), 84, 204, 72);
+        foreach (var (x, y) in new[] { (176, 222), (208, 222), (192, 196) })
+            p.Sprite(Art("Shell"), x, y, 34);
+    }
+
+    protected override void AddSounds() =>
+        AddSound("22fire", () => Thud(70, 0.4) + Burst(0.5, 1800, 160) * 0.8 + (Thud(55, 0.4) + Burst(0.7, 900, 110) * 0.7).After(0.5));
+
+    static SceneObject Cannon() =>
+        Group("Cannon",
+            Prop("Barrel").At(18, 32).Turned(10),
+            Prop("Wheel"),
+            Icon("Flash", VLPCD.GameTypeSpritePath + "Shared/Blast", 110).At(122, 50).Scaled(0),
+            Group("ShellPos").At(100, 47))
+        .At(-140, FrameTop + 36).Animated(Shot);
+
+    static SceneObject ShellStage() =>
+        Group("ShellStage",
+            Prop("Rack").Standing(0, 0),
+            Group("Power", Times(3, i => Prop("Charge").At((i - 1) * 50, 20).Playing(Spring))),
+            Group("Shells", Times(Shots, i => Prop("Shell").At(i < 4 ? i * 32 - 40 : i * 32 - 184, i < 4 ? 82 : 56).Animated(Lob))))
+        .At(116, FrameTop - 1);
+}
