@@ -5,12 +5,8 @@ using System.Runtime.Loader;
 namespace Velmora.Fixtures;
 
 /// <summary>A private copy of every Velmora assembly, and so of all static state. The runtime and the packages stay shared.</summary>
-public sealed class Sandbox : IDisposable, IStaysPut
+public sealed class Sandbox : IStaysPut
 {
-    const int UnloadsPerCollection = 8;
-
-    static int unloads;
-
     readonly Context context = new();
 
     /// <summary>Carries types, methods and values into the sandbox.</summary>
@@ -28,15 +24,6 @@ public sealed class Sandbox : IDisposable, IStaysPut
         Headless.Start(options);
         toleratedFaults?.ForEach(Headless.TolerateFaults);
     });
-
-    public void Dispose()
-    {
-        context.Unload();
-
-        // The collector does not see the pictures and the machine code that a finished game holds, so it would come too late.
-        if (Interlocked.Increment(ref unloads) % UnloadsPerCollection == 0)
-            GC.Collect();
-    }
 
     internal static bool IsOurs(AssemblyName assembly) => assembly.Name!.StartsWith("Velmora", StringComparison.Ordinal);
 
@@ -59,7 +46,8 @@ public sealed class Sandbox : IDisposable, IStaysPut
         return outward.Carry(result);
     }
 
-    sealed class Context() : AssemblyLoadContext(nameof(Sandbox), isCollectible: true)
+    /// <summary>Never unloaded: with hundreds of collectible contexts coming and going, the runtime crashed in its collector.</summary>
+    sealed class Context() : AssemblyLoadContext(nameof(Sandbox))
     {
         protected override Assembly? Load(AssemblyName name) =>
             IsOurs(name) ? LoadFromAssemblyPath(Path.Combine(AppContext.BaseDirectory, name.Name + ".dll")) : null;

@@ -155,7 +155,7 @@ public sealed partial class Scenario : IDisposable, IStaysPut
 
     Scenario End(Action ending)
     {
-        using var game = sandbox;
+        var game = sandbox;
         sandbox = null;
         if (game is not null)
         {

@@ -61,8 +61,8 @@ public class AccountStoreTests
     {
         using var folder = new TemporaryFolder();
         var options = new HeadlessOptions(folder.FullPath);
-        using var firstRun = new Sandbox();
-        using var secondRun = new Sandbox();
+        var firstRun = new Sandbox();
+        var secondRun = new Sandbox();
 
         firstRun.Run(() =>
         {
