@@ -16,8 +16,8 @@ sealed class AladdinRoom() : RoomContent<AladdinPanelCtrl>(24, "Magic Lamp")
         Cell = Brush.Vertical("#fffaff", "#ecdcf6"),
         CellEdge = "#2a1260",
         Number = "#3a1080",
-        Daub = Daubs.Disc(Hue.Purple, Art("Lamp")),
-        FreeDaub = Daubs.Disc(Hue.Pink, Art("Lamp")),
+        Daub = Daubs.Disc(Hue.Purple, Art("Moon")),
+        FreeDaub = Daubs.Disc(Hue.Pink, Art("Moon")),
     };
 
     protected override SceneObject Card() =>

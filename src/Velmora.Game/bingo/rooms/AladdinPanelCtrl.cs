@@ -36,7 +36,7 @@ public class AladdinPanelCtrl : AladdinCtrl_Base
             .Add(lamp.ScaleTo(1, 0.2f).Yoyo(5))
             .Add(lamp.LocalMoveTo(Over(0), 0.5f)).Join(lamp.RotateTo(18, 0.5f))
             .Call(() => lamp.Play()).Call(() => Sweep(result))
-            .Add(lamp.LocalMoveTo(Over(LastColumn) + Overshoot, 2))
+            .Add(lamp.LocalMoveTo(Over(LastColumn) + Overshoot, 2).With(Ease.Linear))
             .Add(lamp.ScaleTo(0, 0.5f))
             .Call(lamp.Destroy);
 
