@@ -87,7 +87,7 @@ public class TutorialTests
         StartOnBingoPage();
         Tutorial.Press(Tutorial.Presses[..^1]);
         var buy = Headless.Find("BuyChips").Position;
-        Headless.Step(3);
+        Headless.WaitUntil(() => !Headless.IsVisible("GameChargeUI"));
         Headless.Click(buy);
         Headless.ClickWhenReady(Tutorial.ButtonOf(13));
         Headless.Click(buy);

@@ -41,7 +41,7 @@ partial class Monkey
     string[] SetOut()
     {
         errand = OneOf(Errand.Roam, Errand.Poker, Errand.Bingo, Errand.Bingo);
-        errandEnds = Clock.RealTime + (errand == Errand.Bingo ? 400 : random.Next(15, 90));
+        errandEnds = Clock.RealTime + errand switch { Errand.Bingo => 400, Errand.Poker => random.Next(15, 200), _ => random.Next(15, 90) };
         restlessness = OneOf(0.03, 0.1, 0.2, 0.5);
         room = OneOf(BingoMenus.Rooms).Level;
         return Chance(0.2) ? [$"become {OneOf(1, 4, 14, 20, 60)} {OneOf(0, 3, 500, 5_000_000)} {OneOf(0, 1, 11, 500, 500)}"] : [];
@@ -51,7 +51,7 @@ partial class Monkey
     {
         if (Places.InLobby)
             return Press("VideoPokerRoom") ?? Press(Chance(0.4) ? "Right" : $"Tile{random.Next(1, 41)}");
-        return Places.IsOpen(UITypeDefine.GameMultiVPPanel) && Chance(0.6) ? Press("DealDraw") : null;
+        return Places.IsOpen(UITypeDefine.GameMultiVPPanel) && Chance(0.6) ? Press("DealDraw") ?? Press("CloseButton") : null;
     }
 
     string[]? PlayBingo()

@@ -31,8 +31,8 @@ sealed partial class Monkey(int seed)
 
     Vector2 Anywhere() => new(random.Next(Screen.Width), random.Next(Screen.Height));
 
-    // Short pauses land inside animations; long ones let them finish.
-    string Pause() => $"wait {OneOf(0, 0.03, 0.1, 0.1, 0.2, 0.3, 0.3, 0.5, 0.8, 1.5)}";
+    // Short pauses land inside animations; longer ones let them finish, and an advert pays only the patient.
+    string Pause() => DevicePanel.IsAnyOpen && Chance(0.2) ? "wait 6" : $"wait {OneOf(0, 0.03, 0.1, 0.1, 0.2, 0.3, 0.3, 0.5, 0.8, 1.5)}";
 
     string[] Mischief() => random.Next(100) switch
     {

@@ -15,7 +15,7 @@ sealed class MonkeyRun(int seed, TextWriter script, Tally tally)
         {
             if (random.Next(3) == 0)
                 Do(game, "kill");
-            Do(game, $"restart {random.GetItems([0, 0, 3, 24, 24, 100], 1)[0]}");
+            Do(game, $"restart {random.GetItems([0, 0, 3, 24, 100, 100], 1)[0]}");
         }
     }
 
