@@ -82,10 +82,14 @@ public class TutorialTests
     }
 
     [IsolatedFact(FrameRate = 30)]
-    public void The_shop_cannot_be_opened_and_buried_just_before_or_after_the_last_step()
+    public void No_popup_can_be_opened_on_the_first_summary_and_be_left_under_the_lobby()
     {
         StartOnBingoPage();
-        Tutorial.Press(Tutorial.Presses[..^1]);
+        Tutorial.Press(Tutorial.Presses[..^3]);
+        Headless.WaitFor("SummaryUI");
+        Headless.Wait(1);
+        Headless.Click(Headless.Find("HeadBack/HeadPic").Position);
+        Tutorial.Press(10, 11);
         var buy = Headless.Find("BuyChips").Position;
         Headless.WaitUntil(() => !Headless.IsVisible("GameChargeUI"));
         Headless.Click(buy);
@@ -93,7 +97,7 @@ public class TutorialTests
         Headless.Click(buy);
 
         Headless.WaitFor("BingoSelectRoom");
-        Assert.False(Headless.IsVisible("GameChargeUI"));
+        Assert.False(Headless.IsVisible("GameChargeUI") || Headless.IsVisible("PlayerHeadPicUICtrl"));
     }
 
     [IsolatedFact(FrameRate = 30)]

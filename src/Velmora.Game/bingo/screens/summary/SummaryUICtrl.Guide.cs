@@ -80,6 +80,13 @@ public partial class SummaryUICtrl : ITouristGuide
     {
         TouristGuideManager.ToristGuide(HomeStep, this);
         NextStep();
-        VideoTopBarCtr.instance.SetBackBtn(true);
+        AllowTopBar(true);
+    }
+
+    /// <summary>Before the tour is over the bar opens nothing either: the tour would pass over that popup and leave it behind.</summary>
+    void AllowTopBar(bool isAllowed)
+    {
+        VideoTopBarCtr.instance.SetBackBtn(isAllowed);
+        _topBarPos.GetOrAdd<FadeGroup>().CatchesPointer = isAllowed;
     }
 }

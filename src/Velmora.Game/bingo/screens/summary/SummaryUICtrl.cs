@@ -99,7 +99,7 @@ public partial class SummaryUICtrl : BingoVelmoraSummaryUICtrl_Base
         var isFirst = TouristGuideManager.GetTouristGuideState(PowerShopStep) == TouristGuideCode.UnFinishTorist;
         _contiuneButton.Object.SetActive(false);
         _skipButton.Object.SetActive(!isFirst);
-        VideoTopBarCtr.instance.SetBackBtn(!isFirst);
+        AllowTopBar(!isFirst);
     }
 
     void DoSummaryTask()
