@@ -65,7 +65,7 @@ public static class CardArt
         else
         {
             p.Text(RankOf(card), 30, 20, new TextStyle(39) { Fill = Pips.Ink(card.suit) }, maxWidth: 50);
-            p.Pip(card.suit, 30, card.IsWild ? 47 : 53, card.IsWild ? 20 : 28);
+            p.Pip(card.suit, 30, card.IsWild ? 47 : 52, card.IsWild ? 20 : 27);
         }
 
         if (card.IsWild)

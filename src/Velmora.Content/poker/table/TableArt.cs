@@ -3,6 +3,8 @@ namespace Velmora.Content.Poker;
 /// <summary>The painted parts of the poker table.</summary>
 public static class TableArt
 {
+    public const float TipHeight = 40;
+
     /// <summary>Blue cloth under a spotlight, woven with faint pips.</summary>
     public static Sprite Felt { get; } = Sprite.Painted(Screen.Width, Screen.Height, p =>
     {
@@ -30,14 +32,14 @@ public static class TableArt
     /// <summary>A grey lozenge that any colour may tint.</summary>
     public static Sprite TipPlate { get; } = Tip(p =>
     {
-        p.Blur(Shape.Rounded(p.Bounds.Moved(0, 3), 24), Palette.Shadow, 2);
-        p.Fill(Shape.Rounded(p.Bounds, 24), Brush.Vertical("#f0f0f0", "#808080"));
+        p.Blur(Shape.Rounded(p.Bounds.Moved(0, 3), TipHeight / 2), Palette.Shadow, 2);
+        p.Fill(Shape.Rounded(p.Bounds, TipHeight / 2), Brush.Vertical("#f0f0f0", "#808080"));
     });
 
     public static Sprite TipGloss { get; } = Tip(p =>
     {
-        p.Fill(Shape.Rounded(11, 4, p.Bounds.Width - 22, 17, 9), Brush.Vertical("#ffffff70", "#ffffff0c"));
-        p.Stroke(Shape.Rounded(p.Bounds, 24), Palette.Rim, 3.5f);
+        p.Fill(Shape.Rounded(11, 4, p.Bounds.Width - 22, 15, 8), Brush.Vertical("#ffffff70", "#ffffff0c"));
+        p.Stroke(Shape.Rounded(p.Bounds, TipHeight / 2), Palette.Rim, 3.5f);
     });
 
     public static Sprite RowLight { get; } = Sprite.Painted(
@@ -49,5 +51,5 @@ public static class TableArt
         p.Fill(Shape.Rounded(p.Bounds, 18), Brush.Vertical("#070319", "#150b3d"), Palette.Rim, 3);
     });
 
-    static Sprite Tip(Action<Painter> paint) => Sprite.Painted(120, 46, paint, new Insets(24, 0), bleed: 10);
+    static Sprite Tip(Action<Painter> paint) => Sprite.Painted(120, TipHeight, paint, new Insets(24, 0), bleed: 10);
 }

@@ -68,8 +68,8 @@ static class TableDisplays
     static SceneObject Tip()
     {
         var plate = Picture("Plate", TableArt.TipPlate).Stretched();
-        var text = Text("Text", "", Lettering.Heavy(31), 0).Stretched(sides: 10);
-        return Group("Label", 300, 46, Group("Body", plate, Picture("Gloss", TableArt.TipGloss).Stretched(), text).Stretched())
+        var text = Text("Text", "", Lettering.Heavy(30), 0).Stretched(sides: 10);
+        return Group("Label", 300, TableArt.TipHeight, Group("Body", plate, Picture("Gloss", TableArt.TipGloss).Stretched(), text).Stretched())
             .Playing(Appear)
             .With(new RewardTipItem { plate = plate.Require<Image>(), rewardShow_Text = text.Require<Label>(), plainColor = "#9a55ff" });
     }
@@ -89,7 +89,7 @@ static class TableDisplays
         var badge = Picture("Badge", TableArt.RowLight).Stretched(ends: 1.5f)
             .Holding(Picture("Coin", Surfaces.Pill(Hue.Amber, 28, 28)).At(Anchor.Left, 16, 0), count)
             .Playing(Clip.Once("Appear").Pulse("Coin", 1.3f, 0.3f));
-        return Group("Rule", badge, hand, pay).Hidden().With(new RuleItem
+        return Group("Rule", badge, LetterGloss.Over(hand), LetterGloss.Over(pay)).Hidden().With(new RuleItem
         {
             ruleDes_Text = hand.Require<Label>(),
             getMultiBet_Text = pay.Require<Label>(),

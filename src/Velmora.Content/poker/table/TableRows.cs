@@ -22,9 +22,9 @@ static class TableRows
             Layout(1, MainRow(cardWidth: 212).At(0, -16), [], Emblem()),
             Layout(3, columns: 1, cardWidth: 110, drop: -2, Onlooker("KingHeart", -505), Onlooker("QueenDiamond", 505).Mirrored()),
             Layout(5, columns: 2, cardWidth: 110, drop: -2),
-            Layout(10, columns: 3, cardWidth: 72, drop: 0),
-            Layout(25, columns: 5, cardWidth: 44, drop: -2),
-            Layout(50, columns: 7, cardWidth: 33, drop: -1))
+            Layout(10, columns: 3, cardWidth: 72, drop: 2),
+            Layout(25, columns: 5, cardWidth: 44, drop: 1),
+            Layout(50, columns: 7, cardWidth: 33, drop: 1))
         .With<MultiPokerListController>();
 
     /// <summary>A layout whose labels hang <paramref name="drop"/> units below the lower edge of the display rows' cards.</summary>
