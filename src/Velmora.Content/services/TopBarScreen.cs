@@ -12,7 +12,7 @@ sealed class TopBarScreen : IContentPack
             Group("HeadBack", HeadPictures.Framed("HeadPic", 82).Clickable()).At(Anchor.Left, 54, -5),
             Balance("Coin", "Coin").At(-405, 2),
             Button("BuyChips", Hue.Green, "BUY", 220, 62, icon: "CoinBag").At(0, 1).Shining(4),
-            Balance("Diam", "Gem").At(425, 2),
+            Balance("Diam", "Gem").At(402, 2),
             IconButton("Set", Hue.Blue, "Gear").At(Anchor.Right, -50, 1),
             IconButton("Back", Hue.Amber, "Back").At(Anchor.Right, -50, 1).Hidden())
         .With<VideoTopBarCtr>();

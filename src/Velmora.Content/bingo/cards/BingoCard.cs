@@ -55,7 +55,9 @@ public static class BingoCard
     {
         p.Fill(Shape.Rounded(2, 4, CellWidth - 4, CellHeight - 5, 12), edge);
         p.Fill(Shape.Rounded(2, 1.5f, CellWidth - 4, CellHeight - 5.5f, 12), face);
-        p.Stroke(Shape.Rounded(3.5f, 3, CellWidth - 7, CellHeight - 8.5f, 10.5f), Brush.Vertical("#ffffffaa", "#ffffff00"), 1.5f);
+        // A clear cell has no shine, which would scratch what lies under it.
+        if (edge.A > 0)
+            p.Stroke(Shape.Rounded(3.5f, 3, CellWidth - 7, CellHeight - 8.5f, 10.5f), Brush.Vertical("#ffffffaa", "#ffffff00"), 1.5f);
     });
 
     static SceneObject Cell(CardLook look, SceneObject[] parts) =>

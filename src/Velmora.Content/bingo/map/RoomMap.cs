@@ -50,7 +50,7 @@ static class RoomMap
     {
         var hue = PlateHues[place % PlateHues.Length];
         return Group($"Room{room.Level}", 232, 294,
-            Picture("Icon", VLPCD.LoadLevelMapSprite(room.Level), IconSize, IconSize).Scaled(0.84f).At(0, 36),
+            Picture("Icon", VLPCD.LoadLevelMapSprite(room.Level), IconSize, IconSize).Scaled(0.8f).At(0, 32),
             Picture("Plate", Surfaces.Tile(hue, 236, 50, radius: 25)).At(0, -122).Holding(
                 Text("Name", room.Name.ToUpperInvariant(), Lettering.On(hue, 22), 176).At(17, 1),
                 Picture("Medal", Surfaces.Pill(Hue.Amber, 48, 48)).At(-100, 0)

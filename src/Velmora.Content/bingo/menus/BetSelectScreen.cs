@@ -35,7 +35,7 @@ sealed class BetSelectScreen : IContentPack
                     .Holding(Text("LevelName", "", Lettering.On(Hue.Pink, 40), 470).At(0, 1)),
                 Button("RulerButton", Hue.Blue, "RULES", 176, 60, icon: "Help").At(556, 238),
                 Row("CardList", gap: 30, BingoPCD.GetMultiple<int[]>(BingoPCD.CardCountValues)!.Select(CardChoice)).At(0, -14),
-                BottomBar("BetPart", BarHeight, PerCardBet().At(-384, -16), TotalBet().At(40, -16)),
+                BottomBar("BetPart", BarHeight, PerCardBet().At(-384, -16), TotalBet().At(24, -16)),
                 Group("PlayNow",
                     Glow(460, Hue.Green.Light.WithAlpha(0.45f)).Set(glow => glow.Scale = new Vector2(1, 0.36f)),
                     Button("PlayNow", Hue.Green, "PLAY NOW", 360, 100).Animated(Beckon).Shining(5))
@@ -90,7 +90,7 @@ sealed class BetSelectScreen : IContentPack
 
     static SceneObject TotalBet() =>
         Well("TotalBet", 220, 72,
-            Text("Caption", "TOTAL COST", Lettering.Caption(20), 200).At(0, 58),
+            Text("Caption", "TOTAL COST", Lettering.Caption(20), 220).At(0, 58),
             Icon("Icon", "Gem", 58).At(-52, 0),
             Text("TotalBetCount", "", Lettering.Gold(48), 110).At(34, 0));
 

@@ -20,7 +20,7 @@ sealed class MoneyRainRoom() : RoomContent<MoneyRainPanelCtrl>(20, "Money Rain")
         Cell = Brush.Vertical("#ffffff", "#e2f3d0"),
         CellEdge = Baize.Edge,
         Number = "#0c4228",
-        Daub = Daubs.Disc(Hue.Purple, Art("Note")),
+        Daub = Daubs.Disc(Hue.Purple, Art("Cloud")),
         FreeDaub = Daubs.Disc(Hue.Teal, Art("Pig")),
     };
 

@@ -8,8 +8,8 @@ public static class BingoTopBar
 
     public static SceneObject Build() =>
         Group("BingoTopBar", Screen.Width, Screen.Height,
-            IconButton("Coin", Hue.Green, "Plus", 46).At(-262, CounterY),
-            IconButton("Diamond", Hue.Green, "Plus", 46).At(556, CounterY),
+            IconButton("Coin", Hue.Green, "Plus", 46).At(-258, CounterY),
+            IconButton("Diamond", Hue.Green, "Plus", 46).At(549, CounterY),
             Profile().At(-530, RowY),
             Vip().At(-356, RowY),
             Picture("Power", Surfaces.Button(Hue.Purple, 116, 60)).At(396, RowY).Clickable().Holding(
@@ -40,7 +40,8 @@ public static class BingoTopBar
 
     static SceneObject Vip() =>
         Group("VipButton", 80, 80,
-            Icon("VipIcon", sprite: null, 96).Scaled(0.72f).At(0, 8),
-            Icon("VipLevel", sprite: null, 96).Scaled(0.62f).At(0, -28))
+            Icon("VipIcon", sprite: null, 96).Scaled(0.9f).At(0, 7),
+            // The shield bears the level already.
+            Icon("VipLevel", sprite: null, 96).Hidden())
         .Clickable();
 }

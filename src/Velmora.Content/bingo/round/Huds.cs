@@ -12,14 +12,14 @@ static class Huds
 
     public static SceneObject ForBigCards() =>
         Hud("BigCardLayout",
-            Tray(Panel("Rail", 904, 104).At(GameScreen.CardsX, TopY), start: new(-473, TopY), first: new(-352, TopY), end: new(148, TopY)),
+            Tray(Panel("Rail", 860, 104).At(-61, TopY), start: new(-473, TopY), first: new(-352, TopY), end: new(148, TopY)),
             BallsLeft(150, new Vector2(274, TopY), away: new Vector2(0, Away)))
         .Holding(Group("ChangeCard", PageButton("TwoPage", 2), PageButton("ThreePage", 3).Hidden()).At(LeftX, -110))
         .With(new BigCardLayoutUICtrl { BallWidth = 100, ColumnMarks = NumberBoard.Marks });
 
     public static SceneObject ForSmallCards() =>
         Hud("SmallCaradLayout",
-            Tray(Panel("Rail", 104, 440).At(LeftX, 34), start: new(LeftX, 204), first: new(LeftX, 104), end: new(LeftX, -220)),
+            Tray(Panel("Rail", 104, 412).At(LeftX, 20), start: new(LeftX, 204), first: new(LeftX, 104), end: new(LeftX, -220)),
             BallsLeft(108, new Vector2(LeftX, -228), away: new Vector2(-Away, 0)))
         .With(new BingoVelmoraToolDynamicUICtrl
         {

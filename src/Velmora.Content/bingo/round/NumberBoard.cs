@@ -16,10 +16,10 @@ static class NumberBoard
 
     public static SceneObject Build() =>
         Group("NumberShow", Width, Height,
-            Handle().At(-Width / 2 - 19, -230),
+            Handle().At(-Width / 2 - 21, -230),
             Panel("Board", Width, Height, Times(5, Letter)).Blocking(),
             Group("Numbers", 5 * ColumnWidth, 15 * 35, Cell()).At(0, -16),
-            Group("HiddenPos").At(Width + 14, 0));
+            Group("HiddenPos").At(Width + 19, 0));
 
     static SceneObject Letter(int column) =>
         Text("Letter", BingoBalls.Letter(column), Lettering.Heavy(27).Filled(BingoBalls.Hues[column].Light), ColumnWidth)
@@ -27,11 +27,11 @@ static class NumberBoard
 
     static SceneObject Cell() =>
         Picture("Num", Marks[0])
-            .Holding(Text("Text", "", Lettering.Plain(19), MarkSize).Tinted("#8f7fd0"))
+            .Holding(Text("Text", "", Lettering.Plain(19), MarkSize).Tinted("#a596e2"))
             .Animated(Clip.Once().Scale("", (0, 2.2f), (0.4f, 1, Ease.OutBack)));
 
     static SceneObject Handle() =>
-        Picture("HiddenAndShow", Surfaces.Button(Hue.Indigo, 48, 76))
+        Picture("HiddenAndShow", Surfaces.Button(Hue.Indigo, 44, 76))
             .Holding(Icon("On", "Next", 28).At(-2, 2), Icon("Off", "Back", 28).At(-2, 2).Hidden())
             .Clickable();
 }

@@ -40,10 +40,11 @@ public static class RuleDemo
 
     static SceneObject Words() =>
         Tile("RulerTextTip", Hue.Indigo, 420, Height,
-            Text("Heading", "HOW TO WIN", Lettering.Gold(50), 380).At(0, 222),
-            Text("RulerTitle", "", Lettering.Caption(24), 380).At(0, 174),
-            Well("Back", 384, 290),
-            Paragraph("RulerText", "", 348, 260, Lettering.Body(29)),
+            Text("Heading", "HOW TO WIN", Lettering.Gold(50), 380).At(0, 218),
+            // The ribbon names the room already.
+            Text("RulerTitle", "", Lettering.Caption(24), 380).Hidden(),
+            Well("Back", 384, 314).At(0, 14),
+            Paragraph("RulerText", "", 340, 284, Lettering.Body(30)).At(0, 14),
             Glow(380, Hue.Purple.Light).At(0, -210).Set(glow => glow.Scale = new Vector2(1, 0.35f)),
             Group("Bingo", Times(5, CardShows.Letter)).Scaled(0.9f).At(0, -202));
 }
