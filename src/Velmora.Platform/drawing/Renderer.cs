@@ -7,7 +7,7 @@ namespace Velmora.Platform.Drawing;
 public sealed class Renderer : IDisposable
 {
     /// <summary>When this much of a frame has no pixels yet, it is a new screen, and the old one is better to look at than a part.</summary>
-    const float NewScreenArea = 0.6f * Screen.Width * Screen.Height;
+    const float NewScreenArea = 0.9f * Screen.Width * Screen.Height;
 
     static readonly TimeSpan PatienceForSprites = TimeSpan.FromMilliseconds(15), PatienceForScreen = TimeSpan.FromSeconds(1.5);
 

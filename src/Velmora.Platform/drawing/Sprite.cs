@@ -27,6 +27,8 @@ public sealed partial class Sprite : Asset
 
     internal bool IsText { get; private init; }
 
+    internal bool IsKept { get; private set; }
+
     /// <summary>A sprite drawn by code, with the origin top left and y down, as in SVG. The painter may be called on any thread.</summary>
     public static Sprite Painted(float width, float height, Action<Painter> paint, Insets border = default, float bleed = 0) =>
         new(new Vector2(width, height), canvas => paint(new Painter(canvas, new Rect(0, 0, width, height)))) { Border = border, Bleed = bleed };
@@ -69,6 +71,13 @@ public sealed partial class Sprite : Asset
         base.Destroy();
         if (ownsPixels)
             Pixels?.Dispose();
+    }
+
+    /// <summary>Asks that its pixels outlast the screen that shows it, because the player will be back.</summary>
+    public Sprite Kept()
+    {
+        IsKept = true;
+        return this;
     }
 
     /// <summary>The same picture as an asset of its own.</summary>

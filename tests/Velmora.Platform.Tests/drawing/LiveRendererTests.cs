@@ -56,6 +56,26 @@ public sealed class LiveRendererTests : IDisposable
         Assert.True(SpinWait.SpinUntil(() => DrawAndLook() is { Red: > 100, Blue: > 100 }, Patience));
     }
 
+    [IsolatedTheory]
+    [InlineData(true, 1)]
+    [InlineData(false, 2)]
+    public void Only_a_kept_sprite_outlasts_a_tour_of_other_screens(bool isKept, int expectedPaintings)
+    {
+        var paintings = 0;
+        var home = Sprite.Painted(100, 100, p =>
+        {
+            p.Fill(p.Bounds, "#f00");
+            Interlocked.Increment(ref paintings);
+        });
+        Visit(isKept ? home.Kept() : home, SKColors.Red);
+
+        for (var screen = 0; screen < 15; screen++)
+            Visit(Sprite.Painted(Screen.Width, Screen.Height, p => p.Fill(p.Bounds, "#00f")), SKColors.Blue);
+        Visit(home, SKColors.Red);
+
+        Assert.Equal(expectedPaintings, paintings);
+    }
+
     public void Dispose()
     {
         renderer.Dispose();
@@ -67,6 +87,14 @@ public sealed class LiveRendererTests : IDisposable
         var obj = SceneObject.Create("Picture");
         obj.Add(new Image { Sprite = sprite }).SetNativeSize();
         return obj;
+    }
+
+    void Visit(Sprite sprite, SKColor color)
+    {
+        var screen = Show(sprite);
+        Assert.True(SpinWait.SpinUntil(() => DrawAndLook() == color, Patience));
+        screen.DestroyNow();
+        DrawAndLook();
     }
 
     SKColor DrawAndLook()

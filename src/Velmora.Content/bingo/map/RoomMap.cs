@@ -24,7 +24,7 @@ static class RoomMap
         var width = Math.Max(Screen.Width, 2 * Margin + Stride * (rooms.Count - 1));
         var page = Strip("Page", width, rooms.Select((room, place) => Room(room, place).Placed(place)));
         return Group("BingoSelectRoom",
-            Backdrop(Assets.Sprite(Art + "Sea")),
+            Backdrop(Scenery("Sea")),
             Horizon(width).With(new Parallax { Follows = page, Share = HorizonDrift }),
             Archipelago(width, rooms.Count).With(new Parallax { Follows = page }),
             page,
@@ -36,6 +36,9 @@ static class RoomMap
         .With<BingoSelectRoom>()
         .WithClicks();
     }
+
+    /// <summary>Every round ends on the map, with no clouds to hide the painting of its large pictures.</summary>
+    static Sprite Scenery(string name) => Assets.Sprite(Art + name).Kept();
 
     /// <summary>The middle of the meadow on an island, from the strip's left end.</summary>
     static Vector2 PlaceOf(int place) => new(Margin + Stride * place, place % 2 == 0 ? LowerRow : UpperRow);
@@ -76,14 +79,14 @@ static class RoomMap
             .. Tiled("Waves", width, y: -62).Select(waves => waves.Playing(Clip.Loop().MoveBy("", (0, 0, 0), (3, 14, 0), (6, 0, 0)))),
             .. Times(rooms - 1, Route),
             .. Times(Math.Max(rooms, PlacesOnScreen), Seafarer),
-            .. Times(rooms, place => Picture("Island", Art + "Island").Scaled(0.92f).Placed(place, y: -27)),
+            .. Times(rooms, place => Picture("Island", Scenery("Island")).Scaled(0.92f).Placed(place, y: -27)),
             .. Enumerable.Range(0, PlacesOnScreen).Skip(rooms).Select(Uninhabited),
         ]);
 
     static int TilesAcross(float width) => (int)MathF.Ceiling(width / Screen.Width);
 
     static IEnumerable<SceneObject> Tiled(string picture, float width, float y) =>
-        Times(TilesAcross(width), i => Picture(picture, Art + picture).At(Anchor.Left, (i + 0.5f) * Screen.Width, y));
+        Times(TilesAcross(width), i => Picture(picture, Scenery(picture)).At(Anchor.Left, (i + 0.5f) * Screen.Width, y));
 
     static Sprite Dots { get; } = Sprite.Painted(Stride, UpperRow - LowerRow, bleed: 8, paint: p =>
     {

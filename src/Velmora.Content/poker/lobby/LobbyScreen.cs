@@ -12,14 +12,14 @@ sealed class LobbyScreen : IContentPack
         foreach (var (index, design) in TileDesign.All.Index())
         {
             catalog.Add($"Sprite/VideoPoker/TypeSelect/{(int)GamePalyType.VideoPokers}/{index + 1}",
-                () => TileArt.Paint(design, PayoutController.I.GetPayoutConfig(index)!.modeName));
+                () => TileArt.Paint(design, PayoutController.I.GetPayoutConfig(index)!.modeName).Kept());
         }
     }
 
     static SceneObject Lobby() =>
         Page<VideoPokerDating>("VideoPokerDating",
             Group("Content",
-                Backdrop(),
+                Backdrop(Lights.Night.Kept()),
                 Picker(),
                 RoomMap.Build().Hidden(),
                 RoomBar(),

@@ -24,7 +24,7 @@ sealed class RasterCache(Rasteriser? rasteriser) : IDisposable
     readonly List<Raster> awaited = [];
     long bytes, expectedBytes;
     long frameBegan;
-    int frame, surveyBegan, keptSince;
+    int frame, surveyBegan, keptSince, trimmedUpTo;
 
     /// <summary>Window pixels to the unit.</summary>
     public float Density { get; set; } = 1;
@@ -115,8 +115,10 @@ sealed class RasterCache(Rasteriser? rasteriser) : IDisposable
 
     public void EndFrame()
     {
-        if (bytes > Budget)
-            Trim(rasteriser is null ? frame : keptSince);
+        // A frame that has had to wait for pixels is long enough already.
+        var keptFrom = rasteriser is null ? frame : keptSince;
+        if (bytes > Budget && keptFrom > trimmedUpTo && awaited.Count == 0)
+            Trim(trimmedUpTo = keptFrom);
     }
 
     public void Dispose() => Release([.. All]);
@@ -152,7 +154,16 @@ sealed class RasterCache(Rasteriser? rasteriser) : IDisposable
     }
 
     void Trim(int keptFrom) =>
-        Release(All.Where(raster => raster.LastWanted < keptFrom).OrderBy(raster => raster.LastWanted).TakeWhile(_ => bytes > Budget * 3 / 4));
+        Release(All.Where(raster => raster.LastWanted < keptFrom).Except(Spared())
+            .OrderBy(raster => raster.LastWanted).TakeWhile(_ => bytes > Budget * 3 / 4));
+
+    /// <summary>The latest pixels of <see cref="Sprite.Kept"/> sprites, as far as two fifths of the budget go.</summary>
+    IEnumerable<Raster> Spared()
+    {
+        var room = Budget * 2 / 5;
+        return All.Where(raster => raster.Sprite.IsKept).OrderByDescending(raster => raster.LastWanted)
+            .TakeWhile(raster => (room -= raster.Bytes) >= 0);
+    }
 
     void Release(IEnumerable<Raster> unwanted)
     {
