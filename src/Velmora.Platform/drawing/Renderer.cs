@@ -63,6 +63,8 @@ public sealed class Renderer : IDisposable
         Paint(canvas, viewport, items, ground);
 
         var (isNewScreen, waitBegan) = (context.MissingArea > NewScreenArea, Stopwatch.GetTimestamp());
+        if (!isNewScreen)
+            rasters.PutOffExcess();
         if (rasters.AwaitMissing(isNewScreen ? PatienceForScreen : PatienceForSprites))
             Paint(canvas, viewport, items, ground);
         HeldBack = isNewScreen ? Stopwatch.GetElapsedTime(waitBegan) : default;

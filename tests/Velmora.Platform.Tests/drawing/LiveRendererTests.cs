@@ -56,6 +56,17 @@ public sealed class LiveRendererTests : IDisposable
         Assert.True(SpinWait.SpinUntil(() => DrawAndLook() is { Red: > 100, Blue: > 100 }, Patience));
     }
 
+    [IsolatedFact]
+    public void A_dialog_too_large_for_one_frame_is_whole_after_a_few()
+    {
+        Show(Sprite.Painted(1000, 700, p => p.Fill(p.Bounds, "#00f")));
+        Show(Sprite.Painted(100, 100, p => p.Fill(p.Bounds, "#f00")));
+
+        Assert.Equal(SKColors.Black, DrawAndLook());
+
+        Assert.True(SpinWait.SpinUntil(() => DrawAndLook() == SKColors.Red && renderer.MissingShare == 0, Patience));
+    }
+
     [IsolatedTheory]
     [InlineData(true, 1)]
     [InlineData(false, 2)]

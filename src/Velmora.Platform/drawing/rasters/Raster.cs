@@ -27,6 +27,9 @@ sealed class Raster(Sprite sprite, float scale) : IDisposable
     /// <summary>Whether a frame has asked for it, and not merely looked ahead to it.</summary>
     public bool IsDue { get; set; }
 
+    /// <summary>Whether it was put off with many others, and has not had its turn to be shown yet.</summary>
+    public bool IsPutOff { get; set; }
+
     /// <summary>For how many frames in a row it would have been of use, although not needed.</summary>
     public int FramesWished { get; set; }
 

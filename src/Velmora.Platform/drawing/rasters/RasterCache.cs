@@ -22,7 +22,7 @@ sealed class RasterCache(Rasteriser? rasteriser) : IDisposable
 
     readonly Dictionary<Sprite, List<Raster>> rasters = [];
     readonly List<Raster> awaited = [];
-    long bytes, expectedBytes;
+    long bytes, expectedBytes, admittedBytes;
     long frameBegan;
     int frame, surveyBegan, keptSince, trimmedUpTo;
 
@@ -30,6 +30,9 @@ sealed class RasterCache(Rasteriser? rasteriser) : IDisposable
     public float Density { get; set; } = 1;
 
     long Budget => (long)(BudgetAtScaleOne * Math.Max(1, Density * Density));
+
+    /// <summary>About as many new pixels as a frame can hand to the graphics driver and still be on time.</summary>
+    long BytesPerFrame => Budget / 20;
 
     /// <summary>
     /// Pixels good for showing the sprite at so many times its natural size. While they are being made, those of another size
@@ -43,7 +46,7 @@ sealed class RasterCache(Rasteriser? rasteriser) : IDisposable
         if (!raster.IsReady && (rasteriser is null || (sprite.IsText && Stopwatch.GetElapsedTime(frameBegan) < TimeForText)))
             raster.Make();
         if (raster.IsReady)
-            return raster;
+            return Admit(raster) ? raster : null;
 
         var standIn = AnyReady(sprite);
         standIn?.LastWanted = frame;
@@ -97,9 +100,16 @@ sealed class RasterCache(Rasteriser? rasteriser) : IDisposable
 
     public void BeginFrame()
     {
-        frame++;
+        (frame, admittedBytes) = (frame + 1, 0);
         frameBegan = Stopwatch.GetTimestamp();
         awaited.Clear();
+    }
+
+    /// <summary>When this frame misses more than it could take in, as when a large dialog opens, leaves that to the next ones.</summary>
+    public void PutOffExcess()
+    {
+        if (awaited.Count > 0 && awaited.Sum(static raster => raster.Bytes) > BytesPerFrame)
+            awaited.ForEach(static raster => raster.IsPutOff = true);
     }
 
     /// <summary>Waits for the pixels that this frame was the first to miss, but no further into the frame. True when any came.</summary>
@@ -107,10 +117,10 @@ sealed class RasterCache(Rasteriser? rasteriser) : IDisposable
     {
         foreach (var raster in awaited)
         {
-            if (patience - Stopwatch.GetElapsedTime(frameBegan) is { Ticks: > 0 } left)
+            if (!raster.IsPutOff && patience - Stopwatch.GetElapsedTime(frameBegan) is { Ticks: > 0 } left)
                 raster.Wait(left);
         }
-        return awaited.Exists(static raster => raster.IsReady);
+        return awaited.Exists(static raster => raster is { IsReady: true, IsPutOff: false });
     }
 
     public void EndFrame()
@@ -129,6 +139,13 @@ sealed class RasterCache(Rasteriser? rasteriser) : IDisposable
     {
         var step = MathF.Ceiling(MathF.Log2(Math.Clamp(magnification, 0.05f, MostMagnification)) * StepsPerOctave - 0.02f);
         return Math.Min(Density * MathF.Pow(2, step / StepsPerOctave), LongestSide / Math.Max(sprite.Size.X, sprite.Size.Y));
+    }
+
+    bool Admit(Raster raster)
+    {
+        if (raster.IsPutOff && admittedBytes < BytesPerFrame)
+            (raster.IsPutOff, admittedBytes) = (false, admittedBytes + raster.Bytes);
+        return !raster.IsPutOff;
     }
 
     Raster? Find(Sprite sprite, float scale)
