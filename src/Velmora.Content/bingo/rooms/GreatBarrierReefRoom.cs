@@ -1,0 +1,60 @@
+using static Velmora.Content.Bingo.BingoCard;
+using static Velmora.Content.Bingo.RoomParts;
+using static Velmora.Content.Kit.Instruments;
+using static Velmora.Content.Kit.Noises;
+using static Velmora.Content.Kit.Score;
+
+namespace Velmora.Content.Bingo;
+
+/// <summary>A sunlit coral reef. Six sea animals come to live in the lagoon above the card.</summary>
+sealed class GreatBarrierReefRoom() : RoomContent<GreatBarrierReefPanelCtrl>(7, "Great Barrier Reef")
+{
+    static readonly string[] Animals = ["Fish", "Turtle", "Starfish", "Octopus", "Jellyfish", "Crab"];
+
+    protected override CardLook Look => new()
+    {
+        Frame = new("#ff9f8a", "#dc4a62", "#701a38"),
+        Ornament = PaintCorals,
+        Cell = Brush.Vertical("#ffffff", "#cdf5f2"),
+        CellEdge = "#075356",
+        Number = "#08466a",
+        Daub = Daubs.Disc(Hue.Blue, Art("Starfish")),
+        FreeDaub = Daubs.Disc(Hue.Teal, Art("Starfish")),
+    };
+
+    protected override SceneObject Card() =>
+        Board(behind:
+        [
+            Prop("Lagoon").Standing(0, FrameTop - 6),
+            Group("AnimalList", Times(Animals.Length + 1, Reef)).At(0, FrameTop + 64),
+            Icon("Light", Art("Flash"), 440).At(0, FrameTop + 64).Tinted(Color.White.WithAlpha(0)),
+        ]).Holding(Group("AnimalIconList", Animals.Select(Prop)).Hidden(), BigIcon(sprite: null));
+
+    protected override void PaintIcon(Painter p)
+    {
+        p.Fill(Shape.Ellipse(128, 132, 104, 104), Hue.Blue.Sphere, "#d8f8ff", 5);
+        p.Sprite(Art("Coral"), 70, 180, 116);
+        p.Sprite(Art("Turtle"), 140, 98, 140);
+        p.Sprite(Art("Fish"), 178, 188, 100);
+    }
+
+    protected override void AddSounds() => AddSound("great_reef_item", () =>
+        (Pop(400, 1200).Repeat(5, 0.08, fade: 0.85) * 0.6 + Play(Marimba, "E5 G5 B5 E6").After(0.3) * 0.6).InHall());
+
+    static SceneObject Reef(int count) => Group($"Reef{count}", Times(Animals.Length, i => Animal(i, i < count))).Hidden(count > 0);
+
+    static SceneObject Animal(int index, bool arrived)
+    {
+        var animal = Icon(Animals[index], Art(Animals[index]), 80).At((index - 2.5f) * 68, index is 2 or 3 or 5 ? -22 : 18);
+        return arrived ? animal.Playing(Clip.Loop().Sway("", 7, 2 + index * 0.2f)) : animal.Tinted("#06306066");
+    }
+
+    static void PaintCorals(Painter p)
+    {
+        foreach (var y in new[] { 14, FrameHeight / 2, FrameHeight - 18 })
+        {
+            p.Sprite(Art("Starfish"), 2, y, 34);
+            p.Sprite(Art("Starfish"), FrameWidth - 2, y, 34);
+        }
+    }
+}

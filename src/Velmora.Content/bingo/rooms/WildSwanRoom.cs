@@ -1,0 +1,54 @@
+using static Velmora.Content.Bingo.BingoCard;
+using static Velmora.Content.Bingo.RoomParts;
+
+namespace Velmora.Content.Bingo;
+
+/// <summary>A castle's lake at dawn. Eleven swans gather on the water above the card, each on its shadow.</summary>
+sealed class WildSwanRoom() : RoomContent<WildSwanPanelCtrl>(19, "Swan Lake")
+{
+    static readonly Clip Flap = Clip.Loop().Rotate("Wing", (0, 0), (0.25f, 38), (0.5f, 0));
+
+    protected override CardLook Look => new()
+    {
+        Frame = new("#a9b8f5", "#5a62c0", "#262a6e"),
+        Texture = FrameTextures.Bricks,
+        Ornament = PaintLilies,
+        Cell = Brush.Vertical("#ffffff", "#e2ecff"),
+        CellEdge = "#262a6e",
+        Number = "#262a6e",
+        Daub = Daubs.Disc(Hue.Blue, Art("Lily")),
+    };
+
+    protected override SceneObject Card() =>
+        Board(behind: [Prop("Pond").Standing(0, FrameTop - 6)]).Holding(
+            Group("CollectPart",
+                Group("SwanPoss", Times(11, Place)),
+                Group("Swans"),
+                Group("SwansStartPos").At(196, FrameTop + 116),
+                Group("SelectPrefab", Icon("Pool", Look.Daub, 72), Group("Swimmer").Scaled(0.6f)).Faded(0).Hidden(),
+                Icon("Fishnet", Art("Net"), 400).Hidden(),
+                Group("SwanPrefab", Group("Bird", Prop("Swan"), Prop("Wing").Standing(16, -42)).Animated(Flap)).Faded().Hidden()),
+            Group("TempContaner"));
+
+    protected override void PaintIcon(Painter p)
+    {
+        p.Sprite(Art("Castle"), 150, 112, 210);
+        p.Fill(Shape.Ellipse(128, 214, 116, 28), Hue.Blue.Face, "#d8f4ff", 3);
+        p.Sprite(Art("Swan"), 88, 170, 132);
+        p.Sprite(Art("Wing"), 104, 181, 76);
+        p.Sprite(Art("Lily"), 196, 212, 50);
+    }
+
+    /// <summary>Five places lie in the back row, and six in front.</summary>
+    static SceneObject Place(int i) => Icon("Place", Art("Swan"), 66).Tinted("#1a2a7050")
+        .At(i < 5 ? (i - 2) * 68 : (i - 7.5f) * 68, FrameTop + (i < 5 ? 76 : 34));
+
+    static void PaintLilies(Painter p)
+    {
+        foreach (var y in new[] { 10, FrameHeight / 2, FrameHeight - 16 })
+        {
+            p.Sprite(Art("Lily"), 3, y, 36);
+            p.Sprite(Art("Lily"), FrameWidth - 3, y, 36);
+        }
+    }
+}
