@@ -6,10 +6,13 @@ namespace Velmora.Content.Bingo;
 /// <summary>Gum trees in the red outback. A koala waits at the foot of the tree over each column.</summary>
 sealed class AustralianRoom() : RoomContent<AustralianPanelCtrl>(27, "Koala Grove")
 {
-    static readonly Clip Doze = Clip.Loop().Sway("Head", 5, 3);
+    static readonly Clip Doze =
+        Clip.Loop().Sway("Head", 5, 3).Alpha("Head/Eyes", (0, 0), (2.6f, 0), (2.7f, 1), (2.9f, 1), (3, 0));
 
-    static readonly Clip Munch =
-        Clip.Once("KoalaLeafShow").Scale("Leaf", (0, 0), (0.3f, 1.2f, Ease.OutBack), (2, 0.9f)).Sway("Head", 9, 2);
+    static readonly Clip Munch = Clip.Once("KoalaLeafShow")
+        .Scale("Leaf", (0, 0), (0.3f, 1, Ease.OutBack), (2, 0.75f))
+        .Scale("Head/Mouse", (0, 0), (0.4f, 1), (0.7f, 0.3f), (1, 1), (1.3f, 0.3f), (1.6f, 1))
+        .Sway("Head", 9, 2);
 
     protected override CardLook Look => new()
     {
@@ -35,10 +38,13 @@ sealed class AustralianRoom() : RoomContent<AustralianPanelCtrl>(27, "Koala Grov
     }
 
     static SceneObject Tree(int column) =>
-        Group($"Tree{column}", Prop("Tree"), Group("StartPos").At(0, -40), Group("EndPos").At(0, 34));
+        Group($"Tree{column}", Prop("Tree"), Group("StartPos").At(0, -40), Group("EndPos").At(0, 30));
 
     static SceneObject Koala() =>
-        Group("Koala", Prop("Body").At(4, -10), Prop("Head").At(0, 20), Prop("Leaf").At(-16, 2).Scaled(0)).Animated(Doze, Munch).Hidden();
+        Group("Koala", Prop("Body").At(4, -10), Head().At(0, 20), Prop("Leaf").At(-14, -8).Scaled(0)).Animated(Doze, Munch).Hidden();
+
+    static SceneObject Head() =>
+        Prop("Head").Holding(Prop("Lids").Named("Eyes").Faded(0), Prop("Mouth").Named("Mouse").At(0, -18).Scaled(0));
 
     static void PaintLeaves(Painter p)
     {

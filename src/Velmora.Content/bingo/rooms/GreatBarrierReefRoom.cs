@@ -14,12 +14,12 @@ sealed class GreatBarrierReefRoom() : RoomContent<GreatBarrierReefPanelCtrl>(7, 
     protected override CardLook Look => new()
     {
         Frame = new("#ff9f8a", "#dc4a62", "#701a38"),
-        Ornament = PaintCorals,
+        Ornament = PaintStarfish,
         Cell = Brush.Vertical("#ffffff", "#cdf5f2"),
         CellEdge = "#075356",
         Number = "#08466a",
-        Daub = Daubs.Disc(Hue.Blue, Art("Starfish")),
-        FreeDaub = Daubs.Disc(Hue.Teal, Art("Starfish")),
+        Daub = Daubs.Disc(Hue.Blue, Art("Coral")),
+        FreeDaub = Daubs.Disc(Hue.Teal, Art("Coral")),
     };
 
     protected override SceneObject Card() =>
@@ -49,7 +49,7 @@ sealed class GreatBarrierReefRoom() : RoomContent<GreatBarrierReefPanelCtrl>(7, 
         return arrived ? animal.Playing(Clip.Loop().Sway("", 7, 2 + index * 0.2f)) : animal.Tinted("#06306066");
     }
 
-    static void PaintCorals(Painter p)
+    static void PaintStarfish(Painter p)
     {
         foreach (var y in new[] { 14, FrameHeight / 2, FrameHeight - 18 })
         {

@@ -17,6 +17,7 @@ sealed class PuraTanahLotRoom() : RoomContent<PuraTanahLotPanelCtrl>(8, "Dragon 
     {
         Frame = new("#d8683c", "#8c2c1e", "#40100c"),
         Texture = FrameTextures.Bricks,
+        Ornament = PaintOrbs,
         Daub = Daubs.Disc(Hue.Purple, Art("Flame")),
         FreeDaub = Daubs.Disc(Hue.Teal, Art("Flame")),
     };
@@ -46,6 +47,15 @@ sealed class PuraTanahLotRoom() : RoomContent<PuraTanahLotPanelCtrl>(8, "Dragon 
         AddSound("tanah_ball", () => (Whoosh(0.9, 600, 2600) * 0.3 + Play(Bell, "E5 F5 B5").After(0.7) * 0.6).InHall());
         AddSound("tanah_dragon", () =>
             (Glide(1.2, 170, 80, buzz: 1).Flutter(24, 0.6).Fade(0.1, 0.4) * 0.7 + Whoosh(1, 1800, 400).After(1.9) * 0.6).InHall());
+    }
+
+    static void PaintOrbs(Painter p)
+    {
+        foreach (var x in new[] { 8, FrameWidth - 8 })
+        {
+            p.Sprite(Art("Orb"), x, 10, 42);
+            p.Sprite(Art("Orb"), x, FrameHeight - 14, 42);
+        }
     }
 
     static SceneObject Part(int index) => index switch
