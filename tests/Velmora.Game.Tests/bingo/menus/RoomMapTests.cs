@@ -13,8 +13,9 @@ public sealed class RoomMapTests
     static (bool Left, bool Right) Arrows => (IsVisible("BingoSelectRoom/Left"), IsVisible("BingoSelectRoom/Right"));
 
     [IsolatedFact]
-    public void Every_room_of_the_table_has_its_icon_background_card_and_puzzles()
+    public void Every_room_is_listed_once_in_order_and_has_its_icon_background_card_and_puzzles()
     {
+        Assert.Equal(Enumerable.Range(1, 30), BingoMenus.Rooms.Select(room => room.Level));
         Assert.All(BingoMenus.Rooms, room =>
         {
             Assert.Equal(new Vector2(256), VLPCD.LoadLevelMapSprite(room.Level)?.Size);
