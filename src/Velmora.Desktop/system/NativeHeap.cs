@@ -9,9 +9,9 @@ static class NativeHeap
     const int TrimThreshold = -1, MapThreshold = -3, MostArenas = -8;
 
     /// <summary>A software graphics driver takes and frees hundreds of blocks of just over 64 KB a frame, which must stay below this.</summary>
-    const int SmallestMappedBytes = 128 << 10;
+    const int SmallestMappedBytes = 72 << 10;
 
-    const int SpareBytes = 32 << 20, ToleratedGrowth = 4 << 20;
+    const int SpareBytes = 32 << 20, ToleratedGrowth = 2 << 20;
 
     static readonly TimeSpan TrimPeriod = TimeSpan.FromSeconds(0.5);
 

@@ -12,7 +12,7 @@ sealed class RasterCache(Rasteriser? rasteriser) : IDisposable
     const int StepsPerOctave = 4;
     const int FramesToSettle = 8;
     const float LongestSide = 4096;
-    const long BudgetAtScaleOne = 40 << 20;
+    const long BudgetAtScaleOne = 36 << 20;
 
     /// <summary>What is stretched further than this is a glow or a veil, and gains nothing from more pixels.</summary>
     const float MostMagnification = 4.5f;
@@ -125,9 +125,8 @@ sealed class RasterCache(Rasteriser? rasteriser) : IDisposable
 
     public void EndFrame()
     {
-        // A frame that has had to wait for pixels is long enough already.
         var keptFrom = rasteriser is null ? frame : keptSince;
-        if (bytes > Budget && keptFrom > trimmedUpTo && awaited.Count == 0)
+        if (bytes > Budget && keptFrom > trimmedUpTo)
             Trim(trimmedUpTo = keptFrom);
     }
 
