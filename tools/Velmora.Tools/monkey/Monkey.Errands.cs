@@ -31,7 +31,7 @@ partial class Monkey
 
         return Chance(restlessness) ? null : errand switch
         {
-            Errand.GoHome => Press(OneOf(waysOut)),
+            Errand.GoHome => waysOut.Select(Press).FirstOrDefault(steps => steps is not null),
             Errand.Poker => PlayPoker(),
             Errand.Bingo => PlayBingo(),
             _ => null,
