@@ -2,13 +2,17 @@ using System.Runtime.InteropServices;
 
 namespace Velmora.Desktop;
 
-/// <summary>Makes the C library on Linux give freed pictures back to the system. Left alone, it keeps them in a heap for each thread.</summary>
+/// <summary>
+/// Makes the C library on Linux give freed pictures back to the system. Left alone, it keeps them in a heap for each thread.
+/// </summary>
 static class NativeHeap
 {
     const string Library = "libc.so.6";
     const int TrimThreshold = -1, MapThreshold = -3, MostArenas = -8;
 
-    /// <summary>A software graphics driver takes and frees hundreds of blocks of just over 64 KB a frame, which must stay below this.</summary>
+    /// <summary>
+    /// A software graphics driver takes and frees hundreds of blocks of just over 64 KB a frame, which must stay below this.
+    /// </summary>
     const int SmallestMappedBytes = 72 << 10;
 
     const int SpareBytes = 32 << 20, ToleratedGrowth = 2 << 20;

@@ -23,7 +23,8 @@ public sealed class Camera : Component
             return;
         var topLeft = Project(new Vector2(0, Screen.Height));
         renderer ??= new Renderer();
-        renderer.Draw(Target.Canvas, new Rect(topLeft with { Y = Film.Height - topLeft.Y }, Screen.Size * Zoom), Object.Children, Color.Clear);
+        var viewport = new Rect(topLeft with { Y = Film.Height - topLeft.Y }, Screen.Size * Zoom);
+        renderer.Draw(Target.Canvas, viewport, Object.Children, Color.Clear);
     }
 
     protected override void OnDestroy() => renderer?.Dispose();

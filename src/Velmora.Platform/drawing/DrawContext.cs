@@ -74,14 +74,17 @@ public sealed partial class DrawContext
         var to = Flipped(rect);
         ReadOnlySpan<float> fromX = [0, bleed + border.Left, whole.X - bleed - border.Right, whole.X];
         ReadOnlySpan<float> fromY = [0, bleed + border.Top, whole.Y - bleed - border.Bottom, whole.Y];
-        ReadOnlySpan<float> toX = [to.Left - bleed, to.Left + border.Left * squeeze.X, to.Right - border.Right * squeeze.X, to.Right + bleed];
-        ReadOnlySpan<float> toY = [to.Top - bleed, to.Top + border.Top * squeeze.Y, to.Bottom - border.Bottom * squeeze.Y, to.Bottom + bleed];
+        ReadOnlySpan<float> toX =
+            [to.Left - bleed, to.Left + border.Left * squeeze.X, to.Right - border.Right * squeeze.X, to.Right + bleed];
+        ReadOnlySpan<float> toY =
+            [to.Top - bleed, to.Top + border.Top * squeeze.Y, to.Bottom - border.Bottom * squeeze.Y, to.Bottom + bleed];
         var tinted = Tinted(tint);
         for (var row = 0; row < 3; row++)
         {
             for (var column = 0; column < 3; column++)
             {
-                var source = new SKRect(fromX[column] * pixel.X, fromY[row] * pixel.Y, fromX[column + 1] * pixel.X, fromY[row + 1] * pixel.Y);
+                var source =
+                    new SKRect(fromX[column] * pixel.X, fromY[row] * pixel.Y, fromX[column + 1] * pixel.X, fromY[row + 1] * pixel.Y);
                 Blit(image, source, new SKRect(toX[column], toY[row], toX[column + 1], toY[row + 1]), to, Smooth, tinted);
             }
         }
@@ -114,7 +117,8 @@ public sealed partial class DrawContext
     internal void Aim(Matrix3x2 toDevice, float alpha, Shade shade)
     {
         (Alpha, this.shade) = (alpha, shade);
-        zoom = Math.Max(new Vector2(toDevice.M11, toDevice.M12).Length(), new Vector2(toDevice.M21, toDevice.M22).Length()) / rasters.Density;
+        zoom =
+            Math.Max(new Vector2(toDevice.M11, toDevice.M12).Length(), new Vector2(toDevice.M21, toDevice.M22).Length()) / rasters.Density;
         isTurned = toDevice.M12 != 0;
         Canvas.SetMatrix((Matrix3x2.CreateScale(1, -1) * toDevice).ToSkia());
     }

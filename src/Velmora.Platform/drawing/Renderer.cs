@@ -6,7 +6,9 @@ namespace Velmora.Platform.Drawing;
 /// <summary>Draws the stage onto a canvas, whether a window's or a picture's.</summary>
 public sealed class Renderer : IDisposable
 {
-    /// <summary>When this much of a frame has no pixels yet, it is a new screen, and the old one is better to look at than a part.</summary>
+    /// <summary>
+    /// When this much of a frame has no pixels yet, it is a new screen, and the old one is better to look at than a part.
+    /// </summary>
     const float NewScreenArea = 0.9f * Screen.Width * Screen.Height;
 
     static readonly TimeSpan PatienceForSprites = TimeSpan.FromMilliseconds(15), PatienceForScreen = TimeSpan.FromSeconds(1.5);
@@ -53,7 +55,9 @@ public sealed class Renderer : IDisposable
 
     public void Draw(SKCanvas canvas, int width, int height) => Draw(canvas, Viewport(width, height), Stage.Current.Roots, Color.Black);
 
-    /// <summary>Draws some trees on a plain ground, as if the screen lay at <paramref name="viewport"/>, given in the canvas's pixels.</summary>
+    /// <summary>
+    /// Draws some trees on a plain ground, as if the screen lay at <paramref name="viewport"/>, given in the canvas's pixels.
+    /// </summary>
     public void Draw(SKCanvas canvas, Rect viewport, IReadOnlyList<SceneObject> roots, Color ground)
     {
         if (!IsResizing)

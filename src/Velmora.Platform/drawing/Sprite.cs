@@ -31,7 +31,11 @@ public sealed partial class Sprite : Asset
 
     /// <summary>A sprite drawn by code, with the origin top left and y down, as in SVG. The painter may be called on any thread.</summary>
     public static Sprite Painted(float width, float height, Action<Painter> paint, Insets border = default, float bleed = 0) =>
-        new(new Vector2(width, height), canvas => paint(new Painter(canvas, new Rect(0, 0, width, height)))) { Border = border, Bleed = bleed };
+        new(new Vector2(width, height), canvas => paint(new Painter(canvas, new Rect(0, 0, width, height))))
+        {
+            Border = border,
+            Bleed = bleed,
+        };
 
     /// <summary>A sprite of the size of the markup's view box. The markup is parsed only when first drawn.</summary>
     public static Sprite FromSvg(string markup)

@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Velmora.Platform.UI;
 
-/// <summary>The active graphics from bottom to top, with what their ancestors do to them. Drawing and hit testing share this order.</summary>
+/// <summary>
+/// The active graphics from bottom to top, with what their ancestors do to them. Drawing and hit testing share this order.
+/// </summary>
 sealed class DrawList(bool onlyCatchers = false)
 {
     /// <summary>Room for shadows and outlines around a rectangle that is out of view.</summary>

@@ -15,7 +15,9 @@ public abstract class Graphic : Component
     /// <summary>Shades the sprites and rectangles that are drawn; text, lines and meshes ignore its shader.</summary>
     public Material? Material { get; set; }
 
-    /// <summary>Whether the pointer stops at this rectangle, seen or not. Off unless asked for, so decoration never steals a click.</summary>
+    /// <summary>
+    /// Whether the pointer stops at this rectangle, seen or not. Off unless asked for, so decoration never steals a click.
+    /// </summary>
     public bool CatchesPointer { get; set; }
 
     /// <summary>False for a graphic that draws beyond its rectangle, and so may show although the rectangle is out of view.</summary>

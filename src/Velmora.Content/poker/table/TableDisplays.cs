@@ -69,7 +69,8 @@ static class TableDisplays
     {
         var plate = Picture("Plate", TableArt.TipPlate).Stretched();
         var text = Text("Text", "", Lettering.Heavy(30), 0).Stretched(sides: 10);
-        return Group("Label", 300, TableArt.TipHeight, Group("Body", plate, Picture("Gloss", TableArt.TipGloss).Stretched(), text).Stretched())
+        return Group("Label", 300, TableArt.TipHeight,
+                Group("Body", plate, Picture("Gloss", TableArt.TipGloss).Stretched(), text).Stretched())
             .Playing(Appear)
             .With(new RewardTipItem { plate = plate.Require<Image>(), rewardShow_Text = text.Require<Label>(), plainColor = "#9a55ff" });
     }

@@ -30,7 +30,8 @@ public sealed record Brush
     public static Brush Radial(params Color[] colors) => Radial(0.5f, 0.5f, 0.5f, colors);
 
     /// <summary>Centre and radius are fractions of the bounds.</summary>
-    public static Brush Radial(float x, float y, float radius, params Color[] colors) => new(Spread(colors), new Vector2(x, y), radius: radius);
+    public static Brush Radial(float x, float y, float radius, params Color[] colors) =>
+        new(Spread(colors), new Vector2(x, y), radius: radius);
 
     public bool Equals(Brush? other) =>
         other is not null && (from, to, radius) == (other.from, other.to, other.radius) && stops.AsSpan().SequenceEqual(other.stops);

@@ -27,7 +27,8 @@ public sealed class Painter
     public void Stroke(Shape shape, Brush brush, float width)
     {
         using var paint = brush.ToPaint(shape.Bounds);
-        (paint.Style, paint.StrokeWidth, paint.StrokeJoin, paint.StrokeCap) = (SKPaintStyle.Stroke, width, SKStrokeJoin.Round, SKStrokeCap.Round);
+        (paint.Style, paint.StrokeWidth, paint.StrokeJoin, paint.StrokeCap) =
+            (SKPaintStyle.Stroke, width, SKStrokeJoin.Round, SKStrokeCap.Round);
         Canvas.DrawPath(shape.Outline, paint);
     }
 

@@ -19,7 +19,8 @@ public sealed class Shape
         return Built(path => path.AddRoundRect(rect.ToSkia(), radius, radius));
     }
 
-    public static Shape Rounded(float x, float y, float width, float height, float radius) => Rounded(new Rect(x, y, width, height), radius);
+    public static Shape Rounded(float x, float y, float width, float height, float radius) =>
+        Rounded(new Rect(x, y, width, height), radius);
 
     public static Shape Circle(float x, float y, float radius) => Ellipse(x, y, radius, radius);
 
@@ -29,7 +30,8 @@ public sealed class Shape
     /// <summary>From SVG path data, such as "M0 0L10 0Q10 10 0 10Z".</summary>
     public static Shape Path(string data) => new(SKPath.ParseSvgPathData(data) ?? throw new FormatException($"Bad path data: {data}"));
 
-    public static Shape Polygon(IEnumerable<Vector2> corners) => Path($"M{string.Join('L', corners.Select(c => $"{c.X:0.###} {c.Y:0.###}"))}Z");
+    public static Shape Polygon(IEnumerable<Vector2> corners) =>
+        Path($"M{string.Join('L', corners.Select(c => $"{c.X:0.###} {c.Y:0.###}"))}Z");
 
     /// <summary>A star with one point straight up.</summary>
     public static Shape Star(float x, float y, float outer, float inner, int points = 5) =>

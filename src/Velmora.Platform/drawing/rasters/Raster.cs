@@ -55,7 +55,9 @@ sealed class Raster(Sprite sprite, float scale) : IDisposable
 
     public void Wait(TimeSpan patience) => made.Task.Wait(patience);
 
-    /// <summary>The finished pixels, or the painter's exception. Given a graphics card, they move there, so that they are held once.</summary>
+    /// <summary>
+    /// The finished pixels, or the painter's exception. Given a graphics card, they move there, so that they are held once.
+    /// </summary>
     public SKImage Pixels(GRContext? card)
     {
         failure?.Throw();
