@@ -8,7 +8,8 @@ partial class Monkey
 {
     const float LongestWayHome = 300;
 
-    static readonly string[] waysOut = ["Lobby", "Back", "Close", "CloseButton", "Dismissal", "Menu", "DealDraw"];
+    /// <summary>Best first. The welcome must be accepted, since closing it quits the game.</summary>
+    static readonly string[] waysOut = ["Accept", "Lobby", "Back", "Close", "CloseButton", "Dismissal", "Menu", "DealDraw"];
 
     Errand errand;
     float errandEnds;
