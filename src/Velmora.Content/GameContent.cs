@@ -1,3 +1,6 @@
+using System.Runtime.CompilerServices;
+using Velmora.Content.Kit;
+
 namespace Velmora.Content;
 
 /// <summary>The game's one entry, for every host.</summary>
@@ -8,6 +11,9 @@ public static class GameContent
     {
         Assets.Catalog.AddFiles(Path.Combine(AppContext.BaseDirectory, "resources"));
         Assets.Install(typeof(GameContent).Assembly);
+
+        // The window rehearses every shader behind the loading screen, which it can do only for materials that exist.
+        RuntimeHelpers.RunClassConstructor(typeof(Materials).TypeHandle);
     }
 
     /// <summary>Builds the start scene.</summary>

@@ -11,6 +11,9 @@ const string usage = $"""
     ./dev monkey [--seed N] [--minutes M] [--runs R] [--jobs J] [--out DIR]
         Plays at random for M minutes (30) of game time, and tells what it reached. With R runs it plays the seeds from N on,
         J at a time. A run that fails leaves a script for ./dev play in DIR (artifacts/monkey).
+    ./dev drill FILE
+        Plays every gallery page, drawing each frame, and writes the ways of drawing that they use: the table that the window
+        rehearses behind the loading screen (src/Velmora.Content/resources/Kit/DrawWays.txt).
     ./dev bench [--visits N]
         Plays a release build in the real window, and measures start-up, stalls, frame cost beside a bare drawing loop,
         allocation, and memory over N visits (100) of both games.
@@ -31,6 +34,7 @@ try
         ["play", .. var rest] => PlayCommand.Run(new Arguments(rest)),
         ["gallery", .. var rest] => GalleryCommand.Run(new Arguments(rest)),
         ["monkey", .. var rest] => MonkeyCommand.Run(new Arguments(rest)),
+        ["drill", .. var rest] => DrillCommand.Run(new Arguments(rest)),
         ["bench", .. var rest] => BenchCommand.Run(new Arguments(rest)),
         ["smoke", .. var rest] => SmokeCommand.Run(new Arguments(rest)),
         ["kills", .. var rest] => KillsCommand.Run(new Arguments(rest)),

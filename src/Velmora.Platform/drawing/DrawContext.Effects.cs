@@ -19,6 +19,7 @@ public sealed partial class DrawContext
         using var path = builder.Detach();
         using var pen = new SKPaint { Color = Solid(color).Color, IsAntialias = true, IsStroke = true, StrokeWidth = width };
         (pen.StrokeJoin, pen.StrokeCap) = (SKStrokeJoin.Round, SKStrokeCap.Round);
+        Note(DrawWay.Call.Line, pen);
         Canvas.DrawPath(path, pen);
     }
 
@@ -35,6 +36,7 @@ public sealed partial class DrawContext
         Canvas.ClipRect(SKRect.Create(1, 1));
         var tinted = Tinted(tint);
         (tinted.Shader, tinted.IsAntialias) = (texture, true);
+        Note(DrawWay.Call.Sector, tinted, texture == Material.Blank ? 0 : DrawWay.Traits.Textured);
         Canvas.DrawArc(new SKRect(-0.25f, -0.25f, 1.25f, 1.25f), -90, degrees, useCenter: true, tinted);
         (tinted.Shader, tinted.IsAntialias) = (null, false);
         Canvas.Restore();
@@ -52,6 +54,8 @@ public sealed partial class DrawContext
     {
         if (Material is null)
         {
+            if (DrawWay.Recorded is not null)
+                NoteImage(image, source, target, sampling, tinted);
             Canvas.DrawImage(image, source, target, sampling, tinted);
         }
         else if (source is { Width: > 0, Height: > 0 } && target is { Width: > 0, Height: > 0 })
@@ -66,7 +70,8 @@ public sealed partial class DrawContext
     {
         if (Material is null)
         {
-            Canvas.DrawRect(target, Solid(color));
+            Note(DrawWay.Call.Fill, Solid(color));
+            Canvas.DrawRect(target, paint);
             return;
         }
         ShadeRect(Material.Blank, target, target, Tinted(color));
@@ -74,10 +79,32 @@ public sealed partial class DrawContext
 
     void ShadeRect(SKShader main, SKRect target, SKRect frame, SKPaint tinted)
     {
-        Material!.Apply(tinted, this, main, frame);
+        var pictures = Material!.Apply(tinted, this, main, frame);
+        Note(DrawWay.Call.Shaded, tinted, pictures, Material.Shader);
         Canvas.DrawRect(target, tinted);
         tinted.Shader = null;
     }
+
+    void Note(DrawWay.Call kind, SKPaint with, DrawWay.Traits traits = 0, uint shader = 0)
+    {
+        if (DrawWay.Recorded is null)
+            return;
+        var pose = Canvas.TotalMatrix is { SkewX: 0, SkewY: 0 } ? DrawWay.Placement.Enlarged : DrawWay.Placement.Turned;
+        DrawWay.Note(new DrawWay(kind, pose, traits | TraitsOf(with), SKColorType.Unknown, shader));
+    }
+
+    void NoteImage(SKImage image, SKRect source, SKRect target, SKSamplingOptions sampling, SKPaint with)
+    {
+        var traits = TraitsOf(with) | DrawWay.CutsOf(image, source)
+            | (image.AlphaType == SKAlphaType.Opaque ? DrawWay.Traits.Opaque : 0)
+            | (sampling.Mipmap != SKMipmapMode.None ? DrawWay.Traits.Mipmapped : 0);
+        var pose = DrawWay.PoseOf(Canvas.TotalMatrix, source, target);
+        DrawWay.Note(new DrawWay(DrawWay.Call.Image, pose, traits, image.ColorType, 0));
+    }
+
+    static DrawWay.Traits TraitsOf(SKPaint paint) =>
+        (paint.ColorFilter is null ? 0 : DrawWay.Traits.Tinted) | (paint.Color.Alpha < byte.MaxValue ? DrawWay.Traits.Translucent : 0)
+        | (paint.IsAntialias ? DrawWay.Traits.Smooth : 0);
 
     internal static SKMatrix FromUnit(SKRect rect) => SKMatrix.CreateScaleTranslation(rect.Width, rect.Height, rect.Left, rect.Top);
 }

@@ -100,6 +100,7 @@ public sealed partial class DrawContext
         Canvas.Scale(1, -1);
         var white = Solid(Color.White);
         white.Shader = texture;
+        Note(DrawWay.Call.Mesh, white, texture is null ? 0 : DrawWay.Traits.Textured);
         Canvas.DrawVertices(mesh.Packed, SKBlendMode.Modulate, white);
         white.Shader = null;
         Canvas.Restore();

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using SkiaSharp;
 
 namespace Velmora.Platform.Drawing;
@@ -8,6 +9,9 @@ namespace Velmora.Platform.Drawing;
 /// </summary>
 public sealed class Material : Asset
 {
+    /// <summary>The first material made with each shader, by the shader's name.</summary>
+    static readonly ConcurrentDictionary<uint, Material> withShader = [];
+
     readonly Lazy<SKRuntimeEffect>? effect;
     readonly Dictionary<string, float> floats = [];
     readonly Dictionary<string, Sprite?> textures = [];
@@ -17,12 +21,20 @@ public sealed class Material : Asset
     {
     }
 
-    public Material(string shader) =>
+    public Material(string shader)
+    {
         effect = new(() => SKRuntimeEffect.CreateShader(shader, out var errors) ?? throw new FormatException($"Bad shader: {errors}"));
+        Shader = DrawWay.NameOf(shader);
+        withShader.TryAdd(Shader, this);
+    }
 
     Material(Material original) =>
-        (effect, floats, textures, MainTexture, Color, Name) =
-            (original.effect, new(original.floats), new(original.textures), original.MainTexture, original.Color, original.Name);
+        (effect, Shader, floats, textures, MainTexture, Color, Name) =
+            (original.effect, original.Shader, new(original.floats), new(original.textures), original.MainTexture, original.Color,
+                original.Name);
+
+    /// <summary>The name of its shader's source, or 0.</summary>
+    internal uint Shader { get; }
 
     /// <summary>The picture of particles that use this material.</summary>
     public Sprite? MainTexture { get; set; }
@@ -56,8 +68,13 @@ public sealed class Material : Asset
         return this;
     }
 
-    /// <summary>Gives the paint this frame's shader, with its unit square laid over <paramref name="frame"/>.</summary>
-    internal void Apply(SKPaint paint, DrawContext context, SKShader main, SKRect frame)
+    internal static Material? WithShader(uint shader) => withShader.GetValueOrDefault(shader);
+
+    /// <summary>
+    /// Gives the paint this frame's shader, with its unit square laid over <paramref name="frame"/>. Tells which of the shader's
+    /// inputs are pictures, as <see cref="DrawWay.Traits.PictureInput"/> and the bits above it.
+    /// </summary>
+    internal DrawWay.Traits Apply(SKPaint paint, DrawContext context, SKShader main, SKRect frame)
     {
         var program = effect!.Value;
         Span<float> uniforms = stackalloc float[program.UniformSize / sizeof(float)];
@@ -72,13 +89,28 @@ public sealed class Material : Asset
 
         var size = new Vector2(frame.Width, frame.Height);
         Span<nint> children = stackalloc nint[program.Children.Count];
+        var pictures = DrawWay.Traits.None;
         for (var i = 0; i < children.Length; i++)
         {
             var name = program.Children[i];
             var child = name == "Main" ? main : GetTexture(name) is { } texture ? context.Texture(texture, size) ?? Unready : Blank;
             children[i] = child.Handle;
+            if (child != Blank && child != Unready)
+                pictures |= (DrawWay.Traits)((int)DrawWay.Traits.PictureInput << i);
         }
 
+        paint.SetShader(program, uniforms, children, DrawContext.FromUnit(frame));
+        return pictures;
+    }
+
+    /// <summary>Gives the paint the shader with zeros for numbers, and the picture for the inputs that <paramref name="pictures"/> names.</summary>
+    internal void Rehearse(SKPaint paint, SKShader picture, DrawWay.Traits pictures, SKRect frame)
+    {
+        var program = effect!.Value;
+        Span<float> uniforms = stackalloc float[program.UniformSize / sizeof(float)];
+        Span<nint> children = stackalloc nint[program.Children.Count];
+        for (var i = 0; i < children.Length; i++)
+            children[i] = (pictures.HasFlag((DrawWay.Traits)((int)DrawWay.Traits.PictureInput << i)) ? picture : Blank).Handle;
         paint.SetShader(program, uniforms, children, DrawContext.FromUnit(frame));
     }
 }

@@ -81,6 +81,7 @@ public sealed class Renderer : IDisposable
     {
         rasteriser?.Dispose();
         rasters.Dispose();
+        drill?.Dispose();
     }
 
     /// <summary>Leaves out what lies under an opaque picture as large as the screen.</summary>
@@ -102,7 +103,14 @@ public sealed class Renderer : IDisposable
         canvas.Clear(ground.ToSkia());
         context.Begin(canvas);
         var depth = canvas.Save();
-        drill?.Advance(context, viewport.Center);
+        if (drill is { IsDone: false })
+        {
+            // Inside the screen's clip, as the scene is drawn.
+            canvas.Save();
+            canvas.ClipRect(Screen.Rect.Transformed(toDevice).ToSkia());
+            drill.Advance(context, viewport.Center);
+            canvas.Restore();
+        }
         var clip = default(Rect);
         foreach (ref readonly var item in items)
         {

@@ -1,43 +1,252 @@
+using System.Diagnostics;
+using SkiaSharp;
+
 namespace Velmora.Platform.Drawing;
 
 /// <summary>
 /// A graphics driver compiles a program for every way of drawing when it first meets it, which can take a tenth of a second.
-/// The drill goes through those ways in the first frames, one each, on a speck that the scene then covers.
+/// The drill draws each way that the game is known to use (<see cref="DrawWay.TablePath"/>) in the first frames, on a speck
+/// that the scene then covers, so that the driver meets them behind the loading screen.
 /// </summary>
-sealed class ShaderDrill
+sealed class ShaderDrill : IDisposable
 {
-    const int Side = 8;
+    // Not a power of two: a driver may have programs of their own for those.
+    const int Side = 67, Cut = 5;
 
-    readonly Queue<Action<DrawContext, Vector2>> left = new(Exercises());
+    /// <summary>What pictures that are drawn in one run may differ in.</summary>
+    const DrawWay.Traits RunTraits = DrawWay.Traits.Translucent | DrawWay.Traits.Smooth;
+
+    const DrawWay.Traits AnyCut = DrawWay.Traits.CutLeft | DrawWay.Traits.CutTop | DrawWay.Traits.CutRight | DrawWay.Traits.CutBottom;
+
+    /// <summary>As much of a frame as the drill may take while the driver has the programs ready: then it is done at once.</summary>
+    static readonly TimeSpan TimePerFrame = TimeSpan.FromMilliseconds(8);
+
+    static readonly float[] Tint = [0.9f, 0, 0, 0, 0.05f, 0, 0.9f, 0, 0, 0.05f, 0, 0, 0.9f, 0, 0.05f, 0, 0, 0, 1, 0];
+    static readonly SKPoint[] Corners = [new(0, 0), new(1, 0), new(0, 1)];
+    static readonly float[] Sweeps = [90, 180, 270];
+
+    readonly Dictionary<(SKColorType, bool Opaque, bool OnCard), SKImage> pictures = [];
+    Queue<DrawWay>? left;
+
+    public bool IsDone => left is { Count: 0 };
 
     public void Advance(DrawContext context, Vector2 place)
     {
-        if (left.TryDequeue(out var exercise))
-            exercise(context, place);
+        // The first frame shows the loading screen as soon as it can.
+        if (left is null)
+        {
+            left = new(Ways());
+            return;
+        }
+
+        var began = Stopwatch.GetTimestamp();
+        while (left.TryDequeue(out var way))
+        {
+            Exercise(context, way, Vector2.Round(place), cropped: false);
+
+            // A smooth edge that a clip between pixels cuts off is drawn with a program of its own, which keeps to the clip.
+            if (way is { Kind: DrawWay.Call.Image, With: var with } && with.HasFlag(DrawWay.Traits.Smooth))
+                Exercise(context, way, Vector2.Round(place), cropped: true);
+            if (Stopwatch.GetElapsedTime(began) > TimePerFrame)
+                break;
+        }
+        if (IsDone)
+            Dispose();
     }
 
-    static IEnumerable<Action<DrawContext, Vector2>> Exercises()
+    void Exercise(DrawContext context, DrawWay way, Vector2 place, bool cropped)
     {
-        Matrix3x2[] poses = [Matrix3x2.CreateScale(1, -1), Matrix3x2.CreateScale(0.9f, -0.9f), Matrix3x2.CreateRotation(0.5f)];
-        return
-            from way in Ways()
-            from pose in poses
-            from alpha in new[] { 1, 0.5f }
-            select (Action<DrawContext, Vector2>)((context, place) =>
+        var canvas = context.Canvas;
+        canvas.Save();
+        if (cropped)
+            canvas.ClipRect(new SKRect(place.X + Cut + 0.4f, place.Y - Side, place.X + 4 * Side, place.Y + 4 * Side));
+        canvas.SetMatrix(Pose(way.Pose, place));
+        Draw(context, way);
+        canvas.Restore();
+
+        // Drawn together, they would be one run, with the program that serves them all and none of their own.
+        (canvas.Context as GRContext)?.Flush();
+    }
+
+    public void Dispose()
+    {
+        foreach (var picture in pictures.Values)
+            picture.Dispose();
+        pictures.Clear();
+    }
+
+    /// <summary>
+    /// The table's ways, and the others that they imply. The library draws runs of pictures together, each run with the program that
+    /// serves all of its members: so pictures are also drilled with every mix of the traits that runs of their kind show. A shader
+    /// is also drilled with fewer pictures, as it is drawn before all of them are made.
+    /// </summary>
+    static IEnumerable<DrawWay> Ways()
+    {
+        var table = Table().ToList();
+        var runs = table.Where(way => way.Kind == DrawWay.Call.Image).GroupBy(RunOf).SelectMany(MixesOfRun);
+        var shaders = table.Where(way => way.Kind == DrawWay.Call.Shaded).SelectMany(way =>
+            Subsets(way.With & ~(DrawWay.Traits.PictureInput - 1)).Select(pictures => way with
             {
-                context.Aim(pose * Matrix3x2.CreateTranslation(Vector2.Round(place)), alpha, Shade.Plain);
-                context.Material = null;
-                way(context);
-            });
+                With = way.With & (DrawWay.Traits.PictureInput - 1) | pictures,
+            }));
+        return table.Concat(runs).Concat(shaders).Distinct();
     }
 
-    static IEnumerable<Action<DrawContext>> Ways()
+    /// <summary>What pictures in one run share: only a picture drawn pixel for pixel goes without filtering.</summary>
+    static DrawWay RunOf(DrawWay way) => way with
     {
-        var sprite = Sprite.FromText(new TextBlock("0", new TextStyle(Side)), alignment: 0);
-        var speck = new Rect(Vector2.Zero, sprite.Size);
-        foreach (var tint in new[] { Color.White, Color.Black })
-            yield return context => context.Draw(sprite, speck, tint);
-        yield return context => context.Draw(null, speck, Color.Black);
-        yield return context => context.DrawSector(sprite, speck, 90, Color.White);
+        Pose = way.Pose == DrawWay.Placement.Exact ? DrawWay.Placement.Exact : DrawWay.Placement.Enlarged,
+        With = way.With & ~(RunTraits | AnyCut),
+    };
+
+    static IEnumerable<DrawWay> MixesOfRun(IGrouping<DrawWay, DrawWay> run)
+    {
+        var traits = run.Aggregate(DrawWay.Traits.None, (all, way) => all | way.With & RunTraits | (way.With & AnyCut) switch
+        {
+            0 => 0,
+            _ => AnyCut,
+        });
+        var poses = run.Select(way => way.Pose).Distinct().ToList();
+        return
+            from mix in Subsets(traits)
+            from pose in poses
+            select run.Key with { Pose = pose, With = run.Key.With | mix };
+    }
+
+    /// <summary>Every combination of the given flags, each whole cut counting as one.</summary>
+    static IEnumerable<DrawWay.Traits> Subsets(DrawWay.Traits flags)
+    {
+        var units = new List<DrawWay.Traits>();
+        var rest = flags & ~AnyCut;
+        if ((flags & AnyCut) != 0)
+            units.Add(flags & AnyCut);
+        for (var bit = 1; bit != 0 && bit <= (int)rest; bit <<= 1)
+        {
+            if (((int)rest & bit) != 0)
+                units.Add((DrawWay.Traits)bit);
+        }
+        for (var choice = 0; choice < 1 << units.Count; choice++)
+            yield return units.Where((_, index) => (choice & (1 << index)) != 0).Aggregate(DrawWay.Traits.None, (all, unit) => all | unit);
+    }
+
+    static IEnumerable<DrawWay> Table()
+    {
+        var text = Assets.TryLoad<DataFile>(DrawWay.TablePath)?.Text ?? "";
+        foreach (var line in text.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries))
+        {
+            if (line.StartsWith('#'))
+                continue;
+            DrawWay? way = null;
+            try
+            {
+                way = DrawWay.Parse(line);
+            }
+            catch (Exception failure) when (failure is FormatException or ArgumentException)
+            {
+                Faults.Report($"{DrawWay.TablePath}: {failure.Message}");
+            }
+            if (way is { } known)
+                yield return known;
+        }
+    }
+
+    static SKMatrix Pose(DrawWay.Placement pose, Vector2 place)
+    {
+        var at = SKMatrix.CreateTranslation(place.X, place.Y);
+        return pose switch
+        {
+            DrawWay.Placement.Enlarged => at.PreConcat(SKMatrix.CreateScale(1.5f, 1.5f)),
+            DrawWay.Placement.Reduced => at.PreConcat(SKMatrix.CreateScale(0.5f, 0.5f)),
+            DrawWay.Placement.Turned => at.PreConcat(SKMatrix.CreateRotation(0.5f)),
+            _ => at,
+        };
+    }
+
+    void Draw(DrawContext context, DrawWay way)
+    {
+        var canvas = context.Canvas;
+        var with = way.With;
+        using var paint = new SKPaint
+        {
+            Color = SKColors.White.WithAlpha(with.HasFlag(DrawWay.Traits.Translucent) ? (byte)128 : byte.MaxValue),
+            IsAntialias = with.HasFlag(DrawWay.Traits.Smooth),
+        };
+        using var tint = with.HasFlag(DrawWay.Traits.Tinted) ? SKColorFilter.CreateColorMatrix(Tint) : null;
+        paint.ColorFilter = tint;
+        var speck = SKRect.Create(Side, Side);
+        var card = canvas.Context as GRContext;
+        var colours = way.Pixels == SKColorType.Unknown ? SKImageInfo.PlatformColorType : way.Pixels;
+        var opaque = with.HasFlag(DrawWay.Traits.Opaque);
+        var mipmapped = with.HasFlag(DrawWay.Traits.Mipmapped);
+
+        switch (way.Kind)
+        {
+            case DrawWay.Call.Image:
+                var source = SKRect.Create(
+                    with.HasFlag(DrawWay.Traits.CutLeft) ? Cut : 0, with.HasFlag(DrawWay.Traits.CutTop) ? Cut : 0,
+                    Side - (with.HasFlag(DrawWay.Traits.CutLeft) ? Cut : 0) - (with.HasFlag(DrawWay.Traits.CutRight) ? Cut : 0),
+                    Side - (with.HasFlag(DrawWay.Traits.CutTop) ? Cut : 0) - (with.HasFlag(DrawWay.Traits.CutBottom) ? Cut : 0));
+                var sampling = mipmapped ? new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear) : DrawContext.Smooth;
+                canvas.DrawImage(Picture(colours, opaque, mipmapped ? null : card), source, SKRect.Create(source.Size), sampling, paint);
+                break;
+            case DrawWay.Call.Shaded when Material.WithShader(way.Shader) is { } material:
+                using (var picture = Picture(colours, opaque, card).ToUnitShader())
+                {
+                    material.Rehearse(paint, picture, with, speck);
+                    canvas.DrawRect(speck, paint);
+                }
+                break;
+            case DrawWay.Call.Mesh:
+                using (var picture = Picture(colours, opaque, card).ToUnitShader())
+                using (var mesh = SKVertices.CreateCopy(SKVertexMode.Triangles, Corners, Corners, [SKColors.White, SKColors.White, SKColors.White]))
+                {
+                    paint.Shader = with.HasFlag(DrawWay.Traits.Textured) ? picture : null;
+                    canvas.Scale(Side);
+                    canvas.DrawVertices(mesh, SKBlendMode.Modulate, paint);
+                }
+                break;
+            case DrawWay.Call.Sector:
+                using (var picture = Picture(colours, opaque, card).ToUnitShader())
+                {
+                    paint.Shader = with.HasFlag(DrawWay.Traits.Textured) ? picture : Material.Blank;
+                    canvas.Scale(Side);
+                    canvas.ClipRect(SKRect.Create(1, 1));
+
+                    // The library has a way each for a wedge of a circle narrower than a half, a half, a wider one, and one of an ellipse.
+                    foreach (var sweep in Sweeps)
+                    {
+                        canvas.DrawArc(new SKRect(-0.25f, -0.25f, 1.25f, 1.25f), -90, sweep, useCenter: true, paint);
+                        card?.Flush();
+                    }
+                    canvas.Scale(1, 0.6f);
+                    canvas.DrawArc(new SKRect(-0.25f, -0.25f, 1.25f, 1.25f), -90, 270, useCenter: true, paint);
+                }
+                break;
+            case DrawWay.Call.Line:
+                (paint.IsStroke, paint.StrokeWidth, paint.StrokeCap, paint.StrokeJoin) = (true, 2, SKStrokeCap.Round, SKStrokeJoin.Round);
+                canvas.DrawLine(0, 0, Side, Side, paint);
+                break;
+            case DrawWay.Call.Fill:
+                canvas.DrawRect(speck, paint);
+                break;
+        }
+    }
+
+    /// <summary>A small picture of the given kind, on the graphics card when one is given.</summary>
+    SKImage Picture(SKColorType colours, bool opaque, GRContext? card)
+    {
+        if (pictures.TryGetValue((colours, opaque, card is not null), out var picture))
+            return picture;
+        using var bitmap = new SKBitmap();
+        if (!bitmap.TryAllocPixels(new SKImageInfo(Side, Side, colours, opaque ? SKAlphaType.Opaque : SKAlphaType.Premul)))
+            bitmap.TryAllocPixels(new SKImageInfo(Side, Side));
+        bitmap.Erase(SKColors.Goldenrod.WithAlpha(opaque ? byte.MaxValue : (byte)160));
+        picture = SKImage.FromBitmap(bitmap);
+        if (card is not null && picture.ToTextureImage(card, mipmapped: false, budgeted: false) is { } uploaded)
+        {
+            picture.Dispose();
+            picture = uploaded;
+        }
+        return pictures[(colours, opaque, card is not null)] = picture;
     }
 }

@@ -103,10 +103,15 @@ public sealed partial class Sprite : Asset
         canvas.RestoreToCount(depth);
     }
 
-    /// <summary>The sprite and its bleed in pixels, at so many to the unit. In a hurry, a large one takes several threads.</summary>
-    internal SKImage Rasterise(float scale, bool isHurried = false)
+    /// <summary>
+    /// The sprite and its bleed in pixels, at so many to the unit. In a hurry, a large one takes several threads. For a graphics card,
+    /// no side is a power of two.
+    /// </summary>
+    internal SKImage Rasterise(float scale, bool isHurried = false, bool isForCard = false)
     {
         var size = Vector2.Max(Vector2.One, Vector2.Round(Extent * scale));
+        if (isForCard)
+            size = new Vector2(OffPowerOfTwo(size.X), OffPowerOfTwo(size.Y));
         using var bitmap = new SKBitmap((int)size.X, (int)size.Y);
         bitmap.Erase(SKColors.Empty);
         Bands.Draw(bitmap, isHurried, canvas =>
@@ -124,6 +129,12 @@ public sealed partial class Sprite : Asset
         using var opaque = pixels.WithAlphaType(SKAlphaType.Opaque);
         return SKImage.FromPixelCopy(opaque);
     }
+
+    /// <summary>
+    /// A software graphics driver compiles programs of their own for pictures with a side of a power of two. Keeping the sides off
+    /// those lets the programs that it compiled behind the loading screen serve every picture; a pixel more is not seen.
+    /// </summary>
+    static float OffPowerOfTwo(float side) => side >= 2 && BitOperations.IsPow2((int)side) ? side + 1 : side;
 
     byte[] Encode(SKEncodedImageFormat format, int quality)
     {

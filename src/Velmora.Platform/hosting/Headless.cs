@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Runtime.CompilerServices;
+using SkiaSharp;
 using Velmora.Platform.Device;
 using Velmora.Platform.Web;
 
@@ -33,6 +34,11 @@ public static partial class Headless
 
     /// <summary>Draws the shots. It keeps the pixels of the sprites from one to the next.</summary>
     public static Renderer Renderer { get; } = new();
+
+    /// <summary>Whether each frame is drawn, as in a window, on a canvas that keeps nothing. Otherwise only shots are drawn.</summary>
+    public static bool DrawsEveryFrame { get; set; }
+
+    static SKCanvas NoCanvas => field ??= new SKNoDrawCanvas(Screen.Width, Screen.Height);
 
     public static void Start(HeadlessOptions options)
     {
@@ -124,5 +130,7 @@ public static partial class Headless
         stalledTransfers = WebTransfer.InFlight;
         calendar.Advance(TimeSpan.FromSeconds(seconds));
         loop!.Step(seconds);
+        if (DrawsEveryFrame)
+            Renderer.Draw(NoCanvas, Screen.Width, Screen.Height);
     }
 }

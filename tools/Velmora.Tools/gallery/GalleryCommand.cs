@@ -33,7 +33,7 @@ static class GalleryCommand
         return failures.Count == 0 ? 0 : 1;
     }
 
-    static string[] Choose(string[] filters)
+    internal static string[] Choose(string[] filters)
     {
         // A page may list its variants from the content, such as the rooms of a table.
         using var game = Scenario.Start(launch: static () => { });

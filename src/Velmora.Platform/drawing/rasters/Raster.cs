@@ -44,7 +44,7 @@ sealed class Raster(Sprite sprite, float scale) : IDisposable
             return;
         try
         {
-            image = sprite.Rasterise(scale, isHurried: IsDue);
+            image = sprite.Rasterise(scale, isHurried: IsDue, isForCard: true);
         }
         catch (Exception thrown)
         {

@@ -1,0 +1,64 @@
+using SkiaSharp;
+
+namespace Velmora.Platform.Tests.Drawing;
+
+/// <summary>The ways of drawing that the window rehearses behind the loading screen.</summary>
+public sealed class DrawWayTests
+{
+    [IsolatedFact]
+    public void Drawing_a_scene_records_how_each_picture_is_drawn()
+    {
+        var sprite = Sprite.Painted(90, 70, p => p.Fill(p.Bounds, "#f80"));
+        Show(sprite);
+        Show(sprite).Require<Image>().Color = new Color(1, 0, 0);
+        Show(sprite).Require<Image>().Alpha = 0.5f;
+        Show(sprite).Rotation = 30;
+
+        DrawWay.Record();
+        using var renderer = new Renderer();
+        using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
+        renderer.Draw(surface.Canvas, Screen.Width, Screen.Height);
+
+        var images = DrawWay.Recorded!.Where(way => way.Kind == DrawWay.Call.Image).Select(way => (way.Pose, way.With)).ToHashSet();
+        Assert.Equal(
+            [
+                (DrawWay.Placement.Exact, DrawWay.Traits.None),
+                (DrawWay.Placement.Exact, DrawWay.Traits.Tinted),
+                (DrawWay.Placement.Exact, DrawWay.Traits.Translucent),
+                (DrawWay.Placement.Turned, DrawWay.Traits.Smooth),
+            ],
+            images.Order());
+    }
+
+    [Theory]
+    [InlineData("Image Exact None Bgra8888 00000000")]
+    [InlineData("Image Turned Tinted|Translucent|Smooth|CutLeft|CutBottom Rgba8888 00000000")]
+    [InlineData("Shaded Enlarged Tinted|3072 Unknown b0b955c0")]
+    public void A_way_reads_back_as_it_was_written(string line)
+    {
+        var way = DrawWay.Parse(line);
+
+        Assert.Equal(way, DrawWay.Parse(way.ToString()));
+    }
+
+    [Theory]
+    [InlineData(64, 32, 65, 33)]
+    [InlineData(90, 70, 90, 70)]
+    [InlineData(1, 2, 1, 3)]
+    public void No_side_of_a_raster_for_the_card_is_a_power_of_two(int width, int height, int pixelsWide, int pixelsHigh)
+    {
+        var sprite = Sprite.Painted(width, height, p => p.Fill(p.Bounds, "#fff"));
+        using var raster = sprite.Rasterise(1, isForCard: true);
+        using var picture = sprite.Rasterise(1);
+
+        Assert.Equal((pixelsWide, pixelsHigh), (raster.Width, raster.Height));
+        Assert.Equal((width, height), (picture.Width, picture.Height));
+    }
+
+    static SceneObject Show(Sprite sprite)
+    {
+        var obj = SceneObject.Create("Picture");
+        obj.Add(new Image { Sprite = sprite }).SetNativeSize();
+        return obj;
+    }
+}

@@ -1,0 +1,48 @@
+using System.Collections.Concurrent;
+using Velmora.Platform.Drawing;
+
+namespace Velmora.Tools;
+
+/// <summary>
+/// <c>./dev drill FILE</c>: plays every gallery page, drawing each frame as the window would, and writes the table of the ways of
+/// drawing that they used, which the window rehearses behind the loading screen.
+/// </summary>
+static class DrillCommand
+{
+    const int MostAtOnce = 4;
+
+    public static int Run(Arguments arguments)
+    {
+        if (arguments.Words() is not [var file])
+            throw new StartupException("Name the file for the table.");
+
+        var (ways, failures) = (new ConcurrentBag<string>(), new ConcurrentBag<string>());
+        Parallel.ForEach(GalleryCommand.Choose([]), new() { MaxDegreeOfParallelism = Math.Min(MostAtOnce, Environment.ProcessorCount) }, run =>
+        {
+            try
+            {
+                Scenario.Start(launch: () => Record(run, ways)).Dispose();
+            }
+            catch (Exception failure)
+            {
+                failures.Add($"FAILED {run}: {failure.Message}");
+            }
+        });
+
+        string[] table = [.. ways.Distinct().Order(StringComparer.Ordinal)];
+        File.WriteAllLines(file, ["# The ways of drawing that the screens use, made by ./dev drill.", .. table]);
+        foreach (var failure in failures)
+            Console.Error.WriteLine(failure);
+        Console.WriteLine($"{table.Length} ways of drawing in {file}");
+        return failures.IsEmpty ? 0 : 1;
+    }
+
+    static void Record(string run, ConcurrentBag<string> ways)
+    {
+        DrawWay.Record();
+        Headless.DrawsEveryFrame = true;
+        GalleryPage.Run(run, _ => { });
+        foreach (var way in DrawWay.Recorded!)
+            ways.Add(way.ToString());
+    }
+}
