@@ -14,6 +14,7 @@ sealed class GreatBarrierReefRoom() : RoomContent<GreatBarrierReefPanelCtrl>(7, 
     protected override CardLook Look => new()
     {
         Frame = new("#ff9f8a", "#dc4a62", "#701a38"),
+        Texture = PaintPolyps,
         Ornament = PaintStarfish,
         Cell = Brush.Vertical("#ffffff", "#cdf5f2"),
         CellEdge = "#075356",
@@ -47,6 +48,20 @@ sealed class GreatBarrierReefRoom() : RoomContent<GreatBarrierReefPanelCtrl>(7, 
     {
         var animal = Icon(Animals[index], Art(Animals[index]), 80).At((index - 2.5f) * 68, index is 2 or 3 or 5 ? -22 : 18);
         return arrived ? animal.Playing(Clip.Loop().Sway("", 7, 2 + index * 0.2f)) : animal.Tinted("#06306066");
+    }
+
+    /// <summary>The cups of coral polyps, packed over the frame's face.</summary>
+    static void PaintPolyps(Painter p)
+    {
+        var scatter = new Random(9);
+        for (var row = 0; row * 13 < FrameHeight + 13; row++)
+        {
+            for (var x = row % 2 * 7f; x < FrameWidth + 14; x += 14)
+            {
+                var (cx, cy, radius) = (x + scatter.NextSingle() * 3, row * 13 + scatter.NextSingle() * 3, 4 + scatter.NextSingle() * 1.5f);
+                p.Fill(Shape.Circle(cx, cy, radius), "#70102a40", "#ffffff40", 1.5f);
+            }
+        }
     }
 
     static void PaintStarfish(Painter p)

@@ -11,7 +11,7 @@ sealed class WildSwanRoom() : RoomContent<WildSwanPanelCtrl>(19, "Swan Lake")
     protected override CardLook Look => new()
     {
         Frame = new("#a9b8f5", "#5a62c0", "#262a6e"),
-        Texture = FrameTextures.Bricks,
+        Texture = PaintRings,
         Ornament = PaintLilies,
         Cell = Brush.Vertical("#ffffff", "#e2ecff"),
         CellEdge = "#262a6e",
@@ -42,6 +42,19 @@ sealed class WildSwanRoom() : RoomContent<WildSwanPanelCtrl>(19, "Swan Lake")
     /// <summary>Five places lie in the back row, and six in front.</summary>
     static SceneObject Place(int i) => Icon("Place", Art("Swan"), 66).Tinted("#1a2a7050")
         .At(i < 5 ? (i - 2) * 68 : (i - 7.5f) * 68, FrameTop + (i < 5 ? 76 : 34));
+
+    /// <summary>Rings spreading on still water, where a swan has dipped its head.</summary>
+    static void PaintRings(Painter p)
+    {
+        var scatter = new Random(5);
+        for (var ring = 0; ring < 70; ring++)
+        {
+            var (x, y) = (scatter.NextSingle() * FrameWidth, scatter.NextSingle() * FrameHeight);
+            var size = 10 + scatter.NextSingle() * 14;
+            p.Stroke(Shape.Ellipse(x, y, size, size * 0.4f), "#ffffff38", 2.5f);
+            p.Stroke(Shape.Ellipse(x, y, size * 0.5f, size * 0.2f), "#1a2a7040", 2);
+        }
+    }
 
     static void PaintLilies(Painter p)
     {
