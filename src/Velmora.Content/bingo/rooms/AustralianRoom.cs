@@ -38,7 +38,10 @@ sealed class AustralianRoom() : RoomContent<AustralianPanelCtrl>(27, "Koala Grov
     }
 
     static SceneObject Tree(int column) =>
-        Group($"Tree{column}", Prop("Tree"), Group("StartPos").At(0, -40), Group("EndPos").At(0, 30));
+        Group($"Tree{column}",
+            Prop("Tree").Standing(0, -76).Playing(Clip.Loop().Sway("", 2, 3 + column * 0.4f)),
+            Group("StartPos").At(0, -40),
+            Group("EndPos").At(0, 30));
 
     static SceneObject Koala() =>
         Group("Koala", Prop("Body").At(4, -10), Head().At(0, 20), Prop("Leaf").At(-14, -8).Scaled(0)).Animated(Doze, Munch).Hidden();

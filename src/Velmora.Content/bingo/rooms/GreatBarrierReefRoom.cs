@@ -27,6 +27,7 @@ sealed class GreatBarrierReefRoom() : RoomContent<GreatBarrierReefPanelCtrl>(7, 
         Board(behind:
         [
             Prop("Lagoon").Standing(0, FrameTop - 6),
+            Bubbles(),
             Group("AnimalList", Times(Animals.Length + 1, Reef)).At(0, FrameTop + 64),
             Icon("Light", Art("Flash"), 440).At(0, FrameTop + 64).Tinted(Color.White.WithAlpha(0)),
         ]).Holding(Group("AnimalIconList", Animals.Select(Prop)).Hidden(), BigIcon(sprite: null));
@@ -41,6 +42,18 @@ sealed class GreatBarrierReefRoom() : RoomContent<GreatBarrierReefPanelCtrl>(7, 
 
     protected override void AddSounds() => AddSound("great_reef_item", () =>
         (Pop(400, 1200).Repeat(5, 0.08, fade: 0.85) * 0.6 + Play(Marimba, "E5 G5 B5 E6").After(0.3) * 0.6).InHall());
+
+    /// <summary>Bubbles rise through the lagoon all the time.</summary>
+    static SceneObject Bubbles() => Group("Bubbles", 400, 10).At(0, FrameTop + 14).With(new Particles
+    {
+        Sprites = [Sprite.Painted(16, 16, p => p.Fill(Shape.Circle(8, 8, 6.5f), "#ffffff33", "#ffffffcc", 1.8f))],
+        Rate = 3,
+        HeadStart = 3,
+        Life = (2.6f, 3.4f),
+        Speed = (28, 38),
+        Direction = (80, 100),
+        Size = (5, 12),
+    });
 
     static SceneObject Reef(int count) => Group($"Reef{count}", Times(Animals.Length, i => Animal(i, i < count))).Hidden(count > 0);
 

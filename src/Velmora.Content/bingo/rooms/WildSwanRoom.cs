@@ -6,7 +6,9 @@ namespace Velmora.Content.Bingo;
 /// <summary>A castle's lake at dawn. Eleven swans gather on the water above the card, each on its shadow.</summary>
 sealed class WildSwanRoom() : RoomContent<WildSwanPanelCtrl>(19, "Swan Lake")
 {
-    static readonly Clip Flap = Clip.Loop().Rotate("Wing", (0, 0), (0.25f, 38), (0.5f, 0));
+    static readonly Clip Flap = Clip.Loop().Rotate("Float/Wing", (0, 0), (0.25f, 38), (0.5f, 0));
+
+    static readonly Clip Paddle = Clip.Loop().Bob("", 3, 2.6f).Sway("", 3, 2.6f);
 
     protected override CardLook Look => new()
     {
@@ -27,7 +29,7 @@ sealed class WildSwanRoom() : RoomContent<WildSwanPanelCtrl>(19, "Swan Lake")
                 Group("SwansStartPos").At(196, FrameTop + 116),
                 Group("SelectPrefab", Icon("Pool", Look.Daub, 72), Group("Swimmer").Scaled(0.6f)).Faded(0).Hidden(),
                 Icon("Fishnet", Art("Net"), 400).Hidden(),
-                Group("SwanPrefab", Group("Bird", Prop("Swan"), Prop("Wing").Standing(16, -42)).Animated(Flap)).Faded().Hidden()),
+                Group("SwanPrefab", Group("Bird", Swan()).Animated(Flap)).Faded().Hidden()),
             Group("TempContaner"));
 
     protected override void PaintIcon(Painter p)
@@ -38,6 +40,9 @@ sealed class WildSwanRoom() : RoomContent<WildSwanPanelCtrl>(19, "Swan Lake")
         p.Sprite(Art("Wing"), 104, 181, 76);
         p.Sprite(Art("Lily"), 196, 212, 50);
     }
+
+    /// <summary>A swan that floats, rocking a little, whether it swims or rests.</summary>
+    static SceneObject Swan() => Group("Float", Prop("Swan"), Prop("Wing").Standing(16, -42)).Playing(Paddle);
 
     /// <summary>Five places lie in the back row, and six in front.</summary>
     static SceneObject Place(int i) => Icon("Place", Art("Swan"), 66).Tinted("#1a2a7050")
