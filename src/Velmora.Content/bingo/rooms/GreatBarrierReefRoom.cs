@@ -34,10 +34,10 @@ sealed class GreatBarrierReefRoom() : RoomContent<GreatBarrierReefPanelCtrl>(7, 
 
     protected override void PaintIcon(Painter p)
     {
-        p.Fill(Shape.Ellipse(128, 132, 104, 104), Hue.Blue.Sphere, "#d8f8ff", 5);
-        p.Sprite(Art("Coral"), 70, 180, 116);
-        p.Sprite(Art("Turtle"), 140, 98, 140);
-        p.Sprite(Art("Fish"), 178, 188, 100);
+        p.Sprite(Art("Reef"), 128, 172, 250);
+        p.Sprite(Art("Turtle"), 146, 80, 140);
+        p.Sprite(Art("Fish"), 60, 118, 84);
+        p.Sprite(Art("Starfish"), 200, 196, 56);
     }
 
     protected override void AddSounds() => AddSound("great_reef_item", () =>
