@@ -26,7 +26,7 @@ sealed class AustralianRoom() : RoomContent<AustralianPanelCtrl>(27, "Koala Grov
 
     protected override SceneObject Card() =>
         Board(
-            behind: [Group("CollectPart", PerColumn("Trees", FrameTop + 72, Tree), Koala())],
+            behind: [Prop("Ground").Standing(0, FrameTop - 6), Group("CollectPart", PerColumn("Trees", FrameTop + 72, Tree), Koala())],
             cellParts: [Cover(Brush.Vertical("#fbfff0", "#d3ecc0"), "#3f6a3a")]);
 
     protected override void PaintIcon(Painter p)
