@@ -26,6 +26,7 @@ sealed class PuraTanahLotRoom() : RoomContent<PuraTanahLotPanelCtrl>(8, "Dragon 
         Board(behind:
         [
             Prop("Surf").Standing(0, FrameTop - 6),
+            Sparkles(380, 20, 5, "Glints").At(0, FrameTop + 18),
             Group("DragonNoColor", Times(Parts, i => Part(i).Tinted("#35204e90"))),
             Group("DragonPart", Times(Parts, i => Part(i).Holding(Icon("Flash", Art("Glow"), 130).Hidden(), SparkBurst(130)).Playing(Idle(1.6f + 0.2f * i)))),
             Group("DragonFull", Times(Parts, i => Part(i).Playing(Idle(0.8f + 0.1f * i))))
