@@ -56,8 +56,8 @@ sealed class WildSwanRoom() : RoomContent<WildSwanPanelCtrl>(19, "Swan Lake")
         {
             var (x, y) = (scatter.NextSingle() * FrameWidth, scatter.NextSingle() * FrameHeight);
             var size = 10 + scatter.NextSingle() * 14;
-            p.Stroke(Shape.Ellipse(x, y, size, size * 0.4f), "#ffffff38", 2.5f);
-            p.Stroke(Shape.Ellipse(x, y, size * 0.5f, size * 0.2f), "#1a2a7040", 2);
+            p.Stroke(Shape.Ellipse(x, y, size, size * 0.4f), "#ffffff66", 2.5f);
+            p.Stroke(Shape.Ellipse(x, y, size * 0.5f, size * 0.2f), "#1a2a7055", 2);
         }
     }
 
