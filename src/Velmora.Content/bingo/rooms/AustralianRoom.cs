@@ -17,7 +17,7 @@ sealed class AustralianRoom() : RoomContent<AustralianPanelCtrl>(27, "Koala Grov
     protected override CardLook Look => new()
     {
         Frame = new("#e58a4a", "#a8451e", "#521c0a"),
-        Texture = FrameTextures.Wood,
+        Texture = PaintBark,
         Ornament = PaintLeaves,
         Cell = Brush.Vertical("#ffd98a", "#f0a850"),
         Daub = Daubs.Disc(Hue.Teal, Art("Head")),
@@ -26,7 +26,7 @@ sealed class AustralianRoom() : RoomContent<AustralianPanelCtrl>(27, "Koala Grov
 
     protected override SceneObject Card() =>
         Board(
-            behind: [Group("CollectPart", PerColumn("Trees", FrameTop + 72, Tree), Koala())],
+            behind: [Prop("Ground").Standing(0, FrameTop - 6), Group("CollectPart", PerColumn("Trees", FrameTop + 72, Tree), Koala())],
             cellParts: [Cover(Brush.Vertical("#fbfff0", "#d3ecc0"), "#3f6a3a")]);
 
     protected override void PaintIcon(Painter p)
@@ -38,13 +38,31 @@ sealed class AustralianRoom() : RoomContent<AustralianPanelCtrl>(27, "Koala Grov
     }
 
     static SceneObject Tree(int column) =>
-        Group($"Tree{column}", Prop("Tree"), Group("StartPos").At(0, -40), Group("EndPos").At(0, 30));
+        Group($"Tree{column}",
+            Prop("Tree").Standing(0, -76).Playing(Clip.Loop().Sway("", 2, 3 + column * 0.4f)),
+            Group("StartPos").At(0, -40),
+            Group("EndPos").At(0, 30));
 
     static SceneObject Koala() =>
         Group("Koala", Prop("Body").At(4, -10), Head().At(0, 20), Prop("Leaf").At(-14, -8).Scaled(0)).Animated(Doze, Munch).Hidden();
 
     static SceneObject Head() =>
         Prop("Head").Holding(Prop("Lids").Named("Eyes").Faded(0), Prop("Mouth").Named("Mouse").At(0, -18).Scaled(0));
+
+    /// <summary>A gum tree's bark, shed in patches that leave paler wood beneath.</summary>
+    static void PaintBark(Painter p)
+    {
+        var scatter = new Random(7);
+        for (var patch = 0; patch < 60; patch++)
+        {
+            var (x, y) = (scatter.NextSingle() * FrameWidth, scatter.NextSingle() * FrameHeight);
+            var (width, height) = (18 + scatter.NextSingle() * 30, 10 + scatter.NextSingle() * 16);
+            p.Fill(Shape.Rounded(x, y, width, height, height / 2), scatter.Next(2) == 0 ? "#ffe8c030" : "#5a200a30", "#5a200a40", 1.5f);
+        }
+
+        for (var y = 6f; y < FrameHeight; y += 22)
+            p.Stroke(Shape.Path($"M0 {y}q54 {scatter.Next(-6, 6)} 108 0t108 0t108 0t108 0"), "#ffffff18", 2);
+    }
 
     static void PaintLeaves(Painter p)
     {

@@ -14,6 +14,7 @@ sealed class GreatBarrierReefRoom() : RoomContent<GreatBarrierReefPanelCtrl>(7, 
     protected override CardLook Look => new()
     {
         Frame = new("#ff9f8a", "#dc4a62", "#701a38"),
+        Texture = PaintPolyps,
         Ornament = PaintStarfish,
         Cell = Brush.Vertical("#ffffff", "#cdf5f2"),
         CellEdge = "#075356",
@@ -26,20 +27,33 @@ sealed class GreatBarrierReefRoom() : RoomContent<GreatBarrierReefPanelCtrl>(7, 
         Board(behind:
         [
             Prop("Lagoon").Standing(0, FrameTop - 6),
+            Bubbles(),
             Group("AnimalList", Times(Animals.Length + 1, Reef)).At(0, FrameTop + 64),
             Icon("Light", Art("Flash"), 440).At(0, FrameTop + 64).Tinted(Color.White.WithAlpha(0)),
         ]).Holding(Group("AnimalIconList", Animals.Select(Prop)).Hidden(), BigIcon(sprite: null));
 
     protected override void PaintIcon(Painter p)
     {
-        p.Fill(Shape.Ellipse(128, 132, 104, 104), Hue.Blue.Sphere, "#d8f8ff", 5);
-        p.Sprite(Art("Coral"), 70, 180, 116);
-        p.Sprite(Art("Turtle"), 140, 98, 140);
-        p.Sprite(Art("Fish"), 178, 188, 100);
+        p.Sprite(Art("Reef"), 128, 172, 250);
+        p.Sprite(Art("Turtle"), 146, 80, 140);
+        p.Sprite(Art("Fish"), 60, 118, 84);
+        p.Sprite(Art("Starfish"), 200, 196, 56);
     }
 
     protected override void AddSounds() => AddSound("great_reef_item", () =>
         (Pop(400, 1200).Repeat(5, 0.08, fade: 0.85) * 0.6 + Play(Marimba, "E5 G5 B5 E6").After(0.3) * 0.6).InHall());
+
+    /// <summary>Bubbles rise through the lagoon all the time.</summary>
+    static SceneObject Bubbles() => Group("Bubbles", 400, 10).At(0, FrameTop + 14).With(new Particles
+    {
+        Sprites = [Sprite.Painted(16, 16, p => p.Fill(Shape.Circle(8, 8, 6.5f), "#ffffff33", "#ffffffcc", 1.8f))],
+        Rate = 3,
+        HeadStart = 3,
+        Life = (2.6f, 3.4f),
+        Speed = (28, 38),
+        Direction = (80, 100),
+        Size = (5, 12),
+    });
 
     static SceneObject Reef(int count) => Group($"Reef{count}", Times(Animals.Length, i => Animal(i, i < count))).Hidden(count > 0);
 
@@ -47,6 +61,20 @@ sealed class GreatBarrierReefRoom() : RoomContent<GreatBarrierReefPanelCtrl>(7, 
     {
         var animal = Icon(Animals[index], Art(Animals[index]), 80).At((index - 2.5f) * 68, index is 2 or 3 or 5 ? -22 : 18);
         return arrived ? animal.Playing(Clip.Loop().Sway("", 7, 2 + index * 0.2f)) : animal.Tinted("#06306066");
+    }
+
+    /// <summary>The cups of coral polyps, packed over the frame's face.</summary>
+    static void PaintPolyps(Painter p)
+    {
+        var scatter = new Random(9);
+        for (var row = 0; row * 13 < FrameHeight + 13; row++)
+        {
+            for (var x = row % 2 * 7f; x < FrameWidth + 14; x += 14)
+            {
+                var (cx, cy, radius) = (x + scatter.NextSingle() * 3, row * 13 + scatter.NextSingle() * 3, 4 + scatter.NextSingle() * 1.5f);
+                p.Fill(Shape.Circle(cx, cy, radius), "#70102a40", "#ffffff40", 1.5f);
+            }
+        }
     }
 
     static void PaintStarfish(Painter p)

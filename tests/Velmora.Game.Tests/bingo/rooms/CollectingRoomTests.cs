@@ -3,7 +3,7 @@ using static Velmora.Fixtures.RoomPlayer;
 
 namespace Velmora.Game.Tests.Bingo;
 
-/// <summary>What the collected pieces do to the falls, the palace and the chests.</summary>
+/// <summary>What the collected pieces do to the falls, the palace, the chests and the lake.</summary>
 public class CollectingRoomTests
 {
     static SceneObject Card => Views[0].Object;
@@ -51,5 +51,21 @@ public class CollectingRoomTests
         Assert.Equal(
             Card.Find("Letters").Children.Select(letter => letter.Require<Image>().Sprite),
             chests.Select(chest => chest.Find<Image>("Letter/Letter").Sprite));
+    }
+
+    [IsolatedFact]
+    public void The_bingo_waits_until_the_last_of_eleven_swans_has_joined_the_flock()
+    {
+        StartStill("WildSwan");
+        var swans = Pieces();
+        Assert.Equal(11, swans.Count);
+        swans.ForEach(swan => Daub(swan));
+
+        Headless.WaitUntil(() => Card.Children.Any(child => child.Name == "BingoEffect"), seconds: 20, "the bingo");
+
+        var places = Card.Find("CollectPart/SwanPoss").Children.Select(place => place.LocalPosition).ToHashSet();
+        var flock = Card.Find("CollectPart/Swans").Children.Select(swan => swan.LocalPosition).ToList();
+        Assert.Equal(11, flock.Count);
+        Assert.All(flock, swan => Assert.Contains(places, place => (place - swan).Length() < 1));
     }
 }
