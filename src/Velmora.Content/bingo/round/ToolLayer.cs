@@ -12,13 +12,28 @@ static class ToolLayer
             MissTip())
         .With<BingoVelmoraToolUICtrl>();
 
-    /// <summary>The template of an item that flies to a cell and lies there, in the upper part of it.</summary>
+    /// <summary>
+    /// The template of an item that flies to a cell and lies there, in the upper part of it, clear of the number.
+    /// On its cell it is framed in gold, so that a cell with a prize stands out on any room's card.
+    /// </summary>
     public static SceneObject ItemIcon() =>
         Group("TypeIcon",
+            Picture("Prize", PrizeFrame)
+                .Holding(Icon("Glint", Lights.Sparkle, 24).At(27, 25).Playing(Motions.Twinkle(0.3f, 2.6f)))
+                .Hidden(),
             Icon("Icon", sprite: null, 72)
-                .Pivoted(new Vector2(0.5f, 0.35f))
-                .Playing(Clip.Once().Scale("", (0, 0), (0.3f, 0.78f, Ease.OutBack))))
+                .Pivoted(new Vector2(0.5f, 0.1f))
+                .Playing(Clip.Once().Scale("", (0, 0), (0.3f, 0.6f, Ease.OutBack))))
         .Hidden();
+
+    /// <summary>A gold rim inside the cell's edge, and a warm light behind the item.</summary>
+    static readonly Sprite PrizeFrame = Sprite.Painted(BingoCard.CellWidth, BingoCard.CellHeight, p =>
+    {
+        var rim = Shape.Rounded(4.5f, 3.5f, BingoCard.CellWidth - 9, BingoCard.CellHeight - 10, 10);
+        p.Fill(rim, Brush.Radial(0.5f, 0.36f, 0.62f, "#ffe680cc", "#ffd23f55", "#ffd23f00"));
+        p.Stroke(rim, Hue.Amber.Edge, 5);
+        p.Stroke(rim, Palette.Gold, 3);
+    });
 
     static SceneObject MissTip() =>
         Group("TipMissBall",
