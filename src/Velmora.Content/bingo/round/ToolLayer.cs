@@ -44,12 +44,12 @@ static class ToolLayer
             Group("ContentShowPos").At(GameScreen.CardsX, 314),
             MissIcon());
 
-    /// <summary>Frames the number without hiding it.</summary>
+    /// <summary>Frames the number without hiding it. Its tag sits on the cell's upper edge, clear of most of an item.</summary>
     static SceneObject MissIcon() =>
         Picture("MissIcon", Sprite.Painted(BingoCard.CellWidth, BingoCard.CellHeight, bleed: 10, paint: p =>
         {
             p.Fill(Shape.Rounded(5, 4, 70, 68, 11), "#ff3b4e38", Hue.Red.Base, 6);
-            p.Fill(Shape.Rounded(11, 0, 58, 19, 9), Hue.Red.Base, Color.White, 1.5f);
-            p.Text("MISS", 40, 9.5f, Lettering.Plain(16));
+            p.Fill(Shape.Rounded(13, -7, 54, 18, 9), Hue.Red.Base, Color.White, 1.5f);
+            p.Text("MISS", 40, 2, Lettering.Plain(15));
         })).Playing(Clip.Loop().Alpha("", (0.3f, 1), (0.55f, 0.35f), (0.8f, 1))).Hidden();
 }
