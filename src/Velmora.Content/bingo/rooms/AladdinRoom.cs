@@ -13,6 +13,7 @@ sealed class AladdinRoom() : RoomContent<AladdinPanelCtrl>(24, "Magic Lamp")
     {
         Frame = Hue.Teal,
         Texture = PaintTiles,
+        Ornament = PaintMedallions,
         Cell = Brush.Vertical("#fffaff", "#ecdcf6"),
         CellEdge = "#2a1260",
         Number = "#3a1080",
@@ -45,6 +46,23 @@ sealed class AladdinRoom() : RoomContent<AladdinPanelCtrl>(24, "Magic Lamp")
         {
             for (var x = 0; x <= FrameWidth; x += 24)
                 p.Fill(Shape.Path($"M{x} {y}l12 12l-12 12l-12 -12z"), "#12308a88", "#ffe9a077", 1);
+        }
+    }
+
+    /// <summary>A gold eight-pointed star on each corner, and gold studs between them down the sides.</summary>
+    static void PaintMedallions(Painter p)
+    {
+        foreach (var x in (float[])[9, FrameWidth - 9])
+        {
+            foreach (var y in (float[])[9, FrameHeight - 9])
+            {
+                p.Fill(Shape.Star(x, y, 18, 13, points: 8), Palette.Gold, Hue.Amber.Edge, 2);
+                p.Fill(Shape.Circle(x, y, 7), Hue.Purple.Sphere, Hue.Purple.Edge, 1.5f);
+                p.Fill(Shape.Circle(x - 2, y - 2.5f, 2), "#ffffffb0");
+            }
+
+            for (var y = 70f; y < FrameHeight - 40; y += 56)
+                p.Fill(Shape.Star(x, y, 6.5f, 3, points: 4), Palette.Gold, Hue.Amber.Edge, 1.2f);
         }
     }
 }

@@ -33,7 +33,7 @@ sealed class BingoMatadorRoom() : RoomContent<BingoMatadorPanelCtrl>(29, "Bull R
         CellEdge = "#0c2660",
         Number = "#14306e",
         Daub = Paving(new("#f8a850", "#dc6420", "#7a300c")),
-        FreeDaub = Paving(new("#fff0a0", "#f8c030", "#8f5a00")),
+        FreeDaub = Paving(new("#ffe680", "#f0a814", "#7a4400")),
     };
 
     protected override SceneObject Card() =>
@@ -74,8 +74,9 @@ sealed class BingoMatadorRoom() : RoomContent<BingoMatadorPanelCtrl>(29, "Bull R
     static Sprite Paving(Hue clay) => Sprite.Painted(Daubs.Size, Daubs.Size, p =>
     {
         p.Fill(Shape.Rounded(p.Bounds.Grown(-1), 10), clay.Face, clay.Edge, 2);
+        p.Fill(Shape.Rounded(5, 4, Daubs.Size - 10, 20, 7), Palette.Gloss);
         p.Stroke(Shape.Rounded(p.Bounds.Grown(-6), 6), "#ffffff70", 1.5f);
-        p.Fill(Shape.Star(34, 34, 23, 17.5f, points: 8), "#fff6dc55", clay.Edge.WithAlpha(0.5f), 1.5f);
+        p.Fill(Shape.Star(34, 34, 23, 17.5f, points: 8), "#fff6dc66", clay.Edge.WithAlpha(0.8f), 1.5f);
         p.Fill(Shape.Star(34, 34, 14, 6, points: 4), "#fff6dc");
     });
 

@@ -12,6 +12,8 @@ sealed class FireCannonRoom() : RoomContent<FireCannonPanelCtrl>(26, "Fire Canno
 
     static readonly Clip Lob = Clip.Once().Scale("", (0, 1), (0.22f, 2.3f), (0.5f, 1.2f));
 
+    static readonly Hue Iron = new("#8a96b0", "#3c4458", "#14182a");
+
     static readonly Clip Shot = Clip.Once()
         .StretchBy("Barrel", (0, 1, 1), (0.22f, 0.82f, 1.22f), (0.3f, 1.12f, 0.9f), (0.7f, 1, 1, Ease.OutElastic))
         .MoveBy("Barrel", (0.25f, 0, 0), (0.33f, -20, -4), (0.8f, 0, 0))
@@ -22,6 +24,7 @@ sealed class FireCannonRoom() : RoomContent<FireCannonPanelCtrl>(26, "Fire Canno
     {
         Frame = new("#e0825a", "#a2402c", "#4a160e"),
         Texture = FrameTextures.Bricks,
+        Ornament = PaintMoorings,
         Daub = Daubs.Disc(Hue.Blue, Art("Anchor")),
         FreeDaub = Daubs.Disc(Hue.Teal, Art("Anchor")),
     };
@@ -57,4 +60,25 @@ sealed class FireCannonRoom() : RoomContent<FireCannonPanelCtrl>(26, "Fire Canno
             Group("Power", Times(3, i => Prop("Charge").At((i - 1) * 50, 20).Playing(Spring))),
             Group("Shells", Times(Shots, i => Prop("Shell").At(i < 4 ? i * 32 - 40 : i * 32 - 184, i < 4 ? 82 : 56).Animated(Lob))))
         .At(116, FrameTop - 1);
+
+    /// <summary>Iron mooring rings down both sides of the wall, and a pile of shot at each foot.</summary>
+    static void PaintMoorings(Painter p)
+    {
+        foreach (var x in (float[])[6, FrameWidth - 6])
+        {
+            for (var y = 120f; y < FrameHeight - 60; y += 110)
+            {
+                p.Fill(Shape.Rounded(x - 5, y - 9, 10, 18, 3), Iron.Face, Iron.Edge, 1.5f);
+                p.Stroke(Shape.Circle(x, y + 15, 9), Iron.Edge, 6);
+                p.Stroke(Shape.Circle(x, y + 15, 9), Brush.Vertical(Iron.Light, Iron.Base), 3);
+            }
+
+            foreach (var (dx, dy) in new[] { (-7.5f, 0f), (7.5f, 0f), (0f, -12f) })
+            {
+                var (ballX, ballY) = (x + (x < FrameWidth / 2 ? 4 : -4) + dx, FrameHeight - 9 + dy);
+                p.Fill(Shape.Circle(ballX, ballY, 8), Iron.Sphere, Iron.Edge, 2);
+                p.Fill(Shape.Circle(ballX - 2.5f, ballY - 3, 2), "#ffffffaa");
+            }
+        }
+    }
 }

@@ -32,7 +32,7 @@ sealed class FlyToBlueSkyRoom() : RoomContent<FlyToBlueSkyPanelCtrl>(28, "Blue S
         Board(
             behind:
             [
-                Prop("Sun").At(-146, Top + 32).Scaled(0.72f).Playing(Clip.Loop().Sway("", 10, 4)),
+                Prop("Sun").At(-96, Top + 32).Scaled(0.72f).Playing(Clip.Loop().Sway("", 10, 4)),
                 Prop("Bank").Standing(0, Top - 18),
                 Prop("Bird").At(150, Top + 30).Scaled(0.75f).Playing(Clip.Loop().Bob("", 5, 1.2f)),
                 Picture("Pen", Sprite.Painted(FrameWidth - 16, Rise + 20, PaintPen)).Standing(0, -Height / 2),

@@ -25,7 +25,7 @@ sealed class GoldAppleRoom() : RoomContent<GoldApplePanelCtrl>(18, "Golden Apple
     protected override SceneObject Card() =>
         Board(behind: [Prop("Garden").Standing(0, FrameTop - 6), Group("CollectPart", Times(6, Stage)).At(0, FrameTop + 8)]).Holding(
             Group("TempContaner",
-                Prop("Can").Named("KettleWrok").At(140, FrameTop + 108).Holding(Water()).Animated(Pour).Hidden(),
+                Prop("Can").Named("KettleWrok").At(140, FrameTop + 98).Holding(Water()).Animated(Pour).Hidden(),
                 Prop("Can").Named("KettlePrefab").Scaled(0.6f).Hidden()));
 
     protected override void PaintIcon(Painter p)

@@ -28,8 +28,8 @@ sealed class OpenBoxRoom() : RoomContent<OpenBoxPanelCtrl>(6, "Treasure Chests")
         Texture = FrameTextures.Wood,
         Ornament = PaintRope,
         Cell = Brush.Vertical("#fff8e2", "#eed6a0"),
-        Daub = Daubs.Disc(Hue.Purple, Art("Anchor")),
-        FreeDaub = Daubs.Disc(Hue.Teal, Art("Anchor")),
+        Daub = Daubs.Disc(Hue.Purple, Art("Compass")),
+        FreeDaub = Daubs.Disc(Hue.Teal, Art("Compass")),
     };
 
     protected override SceneObject Card() =>

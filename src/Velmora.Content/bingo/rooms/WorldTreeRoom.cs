@@ -6,7 +6,7 @@ using static Velmora.Content.Kit.Score;
 
 namespace Velmora.Content.Bingo;
 
-/// <summary>A giant tree above the clouds. Its sapling climbs the card towards an owl in the blossom.</summary>
+/// <summary>A giant tree above the clouds. Its sapling climbs the card towards a squirrel in the blossom.</summary>
 sealed class WorldTreeRoom() : RoomContent<WorldTreePanelCtrl>(25, "World Tree")
 {
     /// <summary>The trunk's window reaches this far over the grid, for the leaves on its tip.</summary>
@@ -32,14 +32,14 @@ sealed class WorldTreeRoom() : RoomContent<WorldTreePanelCtrl>(25, "World Tree")
         behind:
         [
             Prop("Canopy").Standing(0, FrameTop - 6).Holding(Sparkles(400, 90)),
-            Prop("Owl").Standing(0, FrameTop + 22).Playing(Idle().Sway("", 3, 2)),
+            Prop("Squirrel").Standing(0, FrameTop + 22).Playing(Idle().Sway("", 3, 2)),
         ],
         underCells: [Faces(), Group("CollectPart", Prop("Branch").Named("TreeBranch").Animated(Spread).Hidden(), Trunk())]);
 
     protected override void PaintIcon(Painter p)
     {
         p.Sprite(Art("Tree"), 128, 122, 250);
-        p.Sprite(Art("Owl"), 196, 198, 80);
+        p.Sprite(Art("Squirrel"), 196, 198, 80);
     }
 
     protected override void AddSounds() =>

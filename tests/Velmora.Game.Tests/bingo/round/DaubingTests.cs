@@ -79,9 +79,13 @@ public class DaubingTests
         var laid = CellsWith(power).Except(before).ToList();
         Assert.Equal([0, 1, 2], laid.Select(cell => cell.NodeData.Panel.PanelId));
         Assert.All(laid, cell => Assert.Equal(cell.NodeObj, cell.typeIcon!.Parent));
+        Assert.All(laid, cell => Assert.True(Prize(cell).ActiveInHierarchy, "A laid item is not framed."));
+        Assert.All(laid, cell => Assert.Equal(Color.White, cell.typeIcon!.Find<Image>("Icon").Color));
         Assert.False(Headless.IsVisible($"{Hud}/Hand"));
 
         Views[0].SelectNode(laid[0], BCCDAF.Nst_Auto);
+        Headless.WaitUntil(() => laid[0].typeIcon!.Parent != laid[0].NodeObj || !laid[0].typeIcon!.ActiveSelf, what: "the item to go");
+        Assert.False(Prize(laid[0]).ActiveInHierarchy, "The frame of a collected item is left over the daub.");
         Headless.Wait(6);
         Assert.False(laid[0].typeIcon!.ActiveSelf);
         Assert.Equal(Vector2.One, laid[0].numberText.Object.Scale);
@@ -176,4 +180,6 @@ public class DaubingTests
 
     static List<BingoGridNode> CellsWith(ItemType item) =>
         [.. Views.SelectMany(view => view.Grid.AllNodes).Where(cell => cell.NodeData.ItemType.Type == item)];
+
+    static SceneObject Prize(BingoGridNode cell) => cell.typeIcon!.Find("Prize");
 }

@@ -9,7 +9,7 @@ public partial class BingoVelmoraPanelCtrl : BingoPanelBaseCtrl
     const float MarkSeconds = 0.5f;
     const float BingoSeconds = 1;
 
-    static readonly TextStyle DaubedNumber = new(32) { Outline = "#7a0d50" };
+    static readonly TextStyle DaubedNumber = new(36) { Outline = "#7a0d50" };
 
     [Child("Grid")] protected SceneObject _grid = null!;
     [Child("Grid/GirdItem")] protected SceneObject _girdItem = null!;

@@ -6,9 +6,9 @@ static class CellItems
     /// <summary>How far above its cell an item appears, and how high it rises when it is collected.</summary>
     const float Height = 100;
 
-    /// <summary>While an item lies on a cell, the number steps down and shrinks, so that both can be read.</summary>
-    const float NumberDrop = 19;
-    const float NumberScale = 0.76f;
+    /// <summary>While an item lies on a cell, the number steps down and shrinks a little, so that both can be read.</summary>
+    const float NumberDrop = 15;
+    const float NumberScale = 0.9f;
 
     /// <summary>A copy of an icon template that shows an item.</summary>
     public static SceneObject CreateIcon(SceneObject template, SceneObject parent, ItemType type)
@@ -41,7 +41,6 @@ static class CellItems
             new Sequence(icon)
                 .Wait(0.5f)
                 .Add(image.Object.LocalMoveTo(Vector2.Zero, 0.5f))
-                .Join(image.ColorTo(BingoPCD.ToolsOnGirdColor, 0.5f))
                 .Call(() => Lay(icon, cell));
         }
     }
@@ -52,7 +51,8 @@ static class CellItems
         icon.SetParent(cell.NodeObj);
         icon.SiblingIndex = cell.numberText.Object.SiblingIndex;
         (icon.LocalPosition, icon.Scale) = (Vector2.Zero, Vector2.One);
-        ImageOf(icon).Color = BingoPCD.ToolsOnGirdColor;
+        ImageOf(icon).Color = Color.White;
+        PrizeOf(icon)?.SetActive(true);
         MoveNumber(cell, -NumberDrop, NumberScale);
     }
 
@@ -63,12 +63,12 @@ static class CellItems
             return;
 
         icon.KillTweens(complete: true);
+        PrizeOf(icon)?.SetActive(false);
         icon.SetParent(overlay, keepWorld: true);
         MoveNumber(cell, 0, 1);
         var image = ImageOf(icon);
         new Sequence(icon)
             .Add(icon.ScaleTo(icon.Scale * 1.2f, 0.3f))
-            .Join(image.ColorTo(Color.White, 0.3f))
             .Wait(0.2f)
             .Add(image.Object.LocalMoveYTo(Height, 0.5f))
             .Join(image.FadeTo(0, 0.3f).After(0.2f))
@@ -99,5 +99,8 @@ static class CellItems
         number.ScaleTo(scale, 0.2f);
     }
 
-    static Image ImageOf(SceneObject icon) => icon.GetInChildren<Image>(includeInactive: true)!;
+    static Image ImageOf(SceneObject icon) => (icon.TryFind("Icon") ?? icon).GetInChildren<Image>(includeInactive: true)!;
+
+    /// <summary>What marks the cell while the item lies on it. A template may have none.</summary>
+    static SceneObject? PrizeOf(SceneObject icon) => icon.TryFind("Prize");
 }
