@@ -12,6 +12,12 @@ static class RoomMap
     const float LowerRow = -152, UpperRow = 66;
     const float HorizonDrift = 0.2f;
 
+    /// <summary>A name plate is this wide, or wider for a name that would otherwise shrink below its neighbours'.</summary>
+    const float PlateWidth = 236;
+
+    /// <summary>The plate's width beside its name: the medal on the left and a margin on either side.</summary>
+    const float PlateBesideName = 60;
+
     /// <summary>With fewer rooms than this, scenery takes the free places.</summary>
     const int PlacesOnScreen = 5;
 
@@ -52,11 +58,14 @@ static class RoomMap
     static SceneObject Room(GameLevelConfig room, int place)
     {
         var hue = PlateHues[place % PlateHues.Length];
+        var name = Text("Name", room.Name.ToUpperInvariant(), Lettering.On(hue, 22), 0);
+        var width = Math.Max(PlateWidth, MathF.Ceiling(name.Require<Label>().PreferredSize.X) + PlateBesideName);
+        name.Size = name.Size with { X = width - PlateBesideName };
         return Group($"Room{room.Level}", 232, 294,
             Picture("Icon", VLPCD.LoadLevelMapSprite(room.Level), IconSize, IconSize).Scaled(0.8f).At(0, 32),
-            Picture("Plate", Surfaces.Tile(hue, 236, 50, radius: 25)).At(0, -122).Holding(
-                Text("Name", room.Name.ToUpperInvariant(), Lettering.On(hue, 22), 176).At(17, 1),
-                Picture("Medal", Surfaces.Pill(Hue.Amber, 48, 48)).At(-100, 0)
+            Picture("Plate", Surfaces.Tile(hue, width, 50, radius: 25)).At(0, -122).Holding(
+                name.At(17, 1),
+                Picture("Medal", Surfaces.Pill(Hue.Amber, 48, 48)).At(18 - width / 2, 0)
                     .Holding(Text("Number", $"{place + 1}", Lettering.Dark(24), 36))))
         .Pivoted(new Vector2(0.5f, 0.375f))
         .Clickable();
