@@ -8,6 +8,9 @@ static class TutorialSteps
 
     const float NoteAtTop = 262, NoteAtBottom = -326;
 
+    /// <summary>Dims the foot of a popup under a note, so that what Mora's portrait covers there reads as behind her.</summary>
+    static readonly Sprite FootShade = Sprite.Painted(Screen.Width, 220, p => p.Fill(p.Bounds, Brush.Vertical("#0b052600", "#0b0526d0")));
+
     /// <summary>In the order in which a player meets them.</summary>
     public static readonly (int Index, Func<SceneObject> Build)[] All =
         [(7, Question), (1, Room), (4, Rules), (2, Bet), (3, Daubs), (8, Bingo), (10, Powers), (11, Gems), (13, Home)];
@@ -116,6 +119,7 @@ static class TutorialSteps
     /// <summary>A popup has dimmed the screen already, and is there to be read.</summary>
     static SceneObject OverPopup(Func<Rect?> target, string text) =>
         OneButtonStep("Ring/Button",
+            Picture("Shade", FootShade).At(Anchor.Bottom, 0, 110),
             Note("ShowText", text).At(0, NoteAtBottom),
             Pointing.Ring().Over(target).Holding(Pointing.TapArea().Stretched(), Pointing.Hand(0.25f, 0.2f, -30)))
         .Blocking();
