@@ -83,7 +83,8 @@ static class TutorialSteps
 
     static SceneObject Gems() =>
         OverPopup(Follower.Part(UITypeDefine.GameChargeUI, "CloseButton"),
-            "Gems buy your cards. Every bingo wins some, and you'll find more here.\nClose the shop to go on.");
+            "Gems buy your cards. Every bingo wins some, and you'll find more here.\nClose the shop to go on.",
+            hand: Pointing.Hand(0.5f, 0.15f, 5));
 
     /// <summary>It leaves the summary within reach, so that the player may go on to another round instead.</summary>
     static SceneObject Home() =>
@@ -116,12 +117,13 @@ static class TutorialSteps
     public static SceneObject OneButtonStep(string buttonPath, params IEnumerable<SceneObject> children) =>
         Step<CoomTouristGuidUICtrl>(children).OnClick<CoomTouristGuidUICtrl>(buttonPath, step => step.OnClickButton(CloseDelay));
 
-    /// <summary>A popup has dimmed the screen already, and is there to be read.</summary>
-    static SceneObject OverPopup(Func<Rect?> target, string text) =>
+    /// <summary>A popup has dimmed the screen already, and is there to be read. The hand, if given, is for a target whose
+    /// neighbours the usual one would cover.</summary>
+    static SceneObject OverPopup(Func<Rect?> target, string text, SceneObject? hand = null) =>
         OneButtonStep("Ring/Button",
             Picture("Shade", FootShade).At(Anchor.Bottom, 0, 110),
             Note("ShowText", text).At(0, NoteAtBottom),
-            Pointing.Ring().Over(target).Holding(Pointing.TapArea().Stretched(), Pointing.Hand(0.25f, 0.2f, -30)))
+            Pointing.Ring().Over(target).Holding(Pointing.TapArea().Stretched(), hand ?? Pointing.Hand(0.25f, 0.2f, -30)))
         .Blocking();
 
     static SceneObject Speech(string name, SceneObject[] speech) => Group(name, speech.Typed());
