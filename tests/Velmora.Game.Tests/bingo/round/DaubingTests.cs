@@ -80,7 +80,7 @@ public class DaubingTests
         Assert.Equal([0, 1, 2], laid.Select(cell => cell.NodeData.Panel.PanelId));
         Assert.All(laid, cell => Assert.Equal(cell.NodeObj, cell.typeIcon!.Parent));
         Assert.All(laid, cell => Assert.True(Prize(cell).ActiveInHierarchy, "A laid item is not framed."));
-        Assert.All(laid, cell => Assert.Equal(Color.White, cell.typeIcon!.Find<Image>("Icon").Color));
+        Assert.All(laid, cell => Assert.Equal(BingoPCD.ToolsOnGirdColor, cell.typeIcon!.Find<Image>("Icon").Color));
         Assert.False(Headless.IsVisible($"{Hud}/Hand"));
 
         Views[0].SelectNode(laid[0], BCCDAF.Nst_Auto);

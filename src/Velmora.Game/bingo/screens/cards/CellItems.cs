@@ -41,6 +41,7 @@ static class CellItems
             new Sequence(icon)
                 .Wait(0.5f)
                 .Add(image.Object.LocalMoveTo(Vector2.Zero, 0.5f))
+                .Join(image.ColorTo(BingoPCD.ToolsOnGirdColor, 0.5f))
                 .Call(() => Lay(icon, cell));
         }
     }
@@ -51,7 +52,7 @@ static class CellItems
         icon.SetParent(cell.NodeObj);
         icon.SiblingIndex = cell.numberText.Object.SiblingIndex;
         (icon.LocalPosition, icon.Scale) = (Vector2.Zero, Vector2.One);
-        ImageOf(icon).Color = Color.White;
+        ImageOf(icon).Color = BingoPCD.ToolsOnGirdColor;
         PrizeOf(icon)?.SetActive(true);
         MoveNumber(cell, -NumberDrop, NumberScale);
     }
@@ -69,6 +70,7 @@ static class CellItems
         var image = ImageOf(icon);
         new Sequence(icon)
             .Add(icon.ScaleTo(icon.Scale * 1.2f, 0.3f))
+            .Join(image.ColorTo(Color.White, 0.3f))
             .Wait(0.2f)
             .Add(image.Object.LocalMoveYTo(Height, 0.5f))
             .Join(image.FadeTo(0, 0.3f).After(0.2f))
