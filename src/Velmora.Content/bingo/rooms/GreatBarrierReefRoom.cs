@@ -46,7 +46,7 @@ sealed class GreatBarrierReefRoom() : RoomContent<GreatBarrierReefPanelCtrl>(7, 
     /// <summary>Bubbles rise through the lagoon all the time.</summary>
     static SceneObject Bubbles() => Group("Bubbles", 400, 10).At(0, FrameTop + 14).With(new Particles
     {
-        Sprites = [Sprite.Painted(16, 16, p => p.Fill(Shape.Circle(8, 8, 6.5f), "#ffffff33", "#ffffffcc", 1.8f))],
+        Sprites = [Bubble],
         Rate = 3,
         HeadStart = 3,
         Life = (2.6f, 3.4f),

@@ -79,7 +79,7 @@ sealed class VictoriaFallsRoom() : RoomContent<VictoriaFallsPanelCtrl>(15, "Vict
 
     static SceneObject Bubbles() => Group("Bubbles", 380, 10).At(0, -30).With(new Particles
     {
-        Sprites = [Sprite.Painted(16, 16, p => p.Fill(Shape.Circle(8, 8, 6.5f), "#ffffff33", "#ffffffcc", 1.8f))],
+        Sprites = [Bubble],
         Rate = 4,
         HeadStart = 2,
         Life = (1.6f, 2),

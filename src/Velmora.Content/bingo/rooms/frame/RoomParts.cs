@@ -12,6 +12,9 @@ public static class RoomParts
     static readonly Clip ShowOff =
         Clip.Once().Pulse("Sprite", 1.25f, 0.9f).Sway("Sprite", 9, 0.9f).Scale("Back", (0, 0), (0.2f, 1), (0.7f, 1), (0.9f, 0));
 
+    /// <summary>A bubble of air rising through water.</summary>
+    public static Sprite Bubble { get; } = Sprite.Painted(16, 16, p => p.Fill(Shape.Circle(8, 8, 6.5f), "#ffffff33", "#ffffffcc", 1.8f));
+
     /// <summary>Squashes and springs up from its foot: something has grown or arrived.</summary>
     public static Clip Spring { get; } = Clip.Once("Spring").StretchBy("", (0, 1, 1), (0.1f, 1.14f, 0.84f), (0.6f, 1, 1, Ease.OutElastic));
 
