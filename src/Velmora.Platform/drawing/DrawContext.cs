@@ -11,6 +11,7 @@ public sealed partial class DrawContext
     const int MostTints = 512;
 
     readonly RasterCache rasters;
+    readonly TintedCopies copies = new();
     readonly SKPaint paint = new();
     readonly Dictionary<(SKColor Tint, Shade Shade), SKColorFilter> tints = [];
     readonly List<SKShader> passing = [];
@@ -44,9 +45,13 @@ public sealed partial class DrawContext
             if (Texture(sprite, Vector2.Max(rect.Size, sprite.Size)) is { } texture)
                 ShadeRect(texture, target, target, Tinted(tint));
         }
-        else if (Pixels(sprite, sprite.MagnificationAt(rect.Size), rect.Size, zoom) is { } image)
+        else
         {
-            Blit(image, target, Sampling(sprite), Tinted(tint), smoothEdges: isTurned);
+            var magnification = sprite.MagnificationAt(rect.Size);
+            if (TintedPixels(sprite, tint, magnification) is { } tinted)
+                Blit(tinted, target, Smooth, Solid(Color.White.WithAlpha(tint.A)), smoothEdges: isTurned);
+            else if (Pixels(sprite, magnification, rect.Size, zoom) is { } image)
+                Blit(image, target, Sampling(sprite), Tinted(tint), smoothEdges: isTurned);
         }
     }
 
@@ -115,6 +120,8 @@ public sealed partial class DrawContext
         passing.Clear();
     }
 
+    internal void EndFrame() => copies.EndFrame();
+
     internal void Aim(Matrix3x2 toDevice, float alpha, Shade shade)
     {
         (Alpha, this.shade) = (alpha, shade);
@@ -156,6 +163,19 @@ public sealed partial class DrawContext
         return paint;
     }
 
+    /// <summary>
+    /// The pixels of a copy of the sprite with the tint painted in, once the tint has lasted and they are made; null before, and
+    /// while the sprite is shaded or shrunk by an animation.
+    /// </summary>
+    SKImage? TintedPixels(Sprite sprite, Color tint, float magnification)
+    {
+        var opaque = tint.WithAlpha(1).ToSkia();
+        if (opaque == SKColors.White || shade != Shade.Plain || sprite.Pixels is not null || zoom < 0.55f
+            || copies.Get(sprite, opaque) is not { } copy)
+            return null;
+        return rasters.GetReduced(copy, IsEnlarged(sprite, magnification) ? 2 * magnification : magnification)?.Pixels(card);
+    }
+
     SKImage? Pixels(Sprite sprite, float magnification, Vector2 size, float scale) =>
         sprite.Pixels ?? RasterOf(sprite, magnification, size, scale)?.Pixels(card);
 
@@ -165,12 +185,16 @@ public sealed partial class DrawContext
         var reduction = scale switch { < 0.14f => 8, < 0.28f => 4, < 0.55f => 2, _ => 1 };
         if (reduction > 1 && rasters.GetReduced(sprite, magnification / reduction) is { } reduced)
             return reduced;
-        var isEnlarged = scale > 1.3f && sprite.Size.X * sprite.Size.Y * magnification * magnification < 90_000;
-        var raster = rasters.Get(sprite, isEnlarged ? 2 * magnification : magnification);
+        var raster = rasters.Get(sprite, IsEnlarged(sprite, magnification, scale) ? 2 * magnification : magnification);
         if (raster is null)
             MissingArea += Math.Abs(size.X * size.Y) * zoom * zoom;
         return raster;
     }
+
+    bool IsEnlarged(Sprite sprite, float magnification) => IsEnlarged(sprite, magnification, zoom);
+
+    static bool IsEnlarged(Sprite sprite, float magnification, float scale) =>
+        scale > 1.3f && sprite.Size.X * sprite.Size.Y * magnification * magnification < 90_000;
 
     static SKRect WithBleed(Sprite sprite, Rect rect)
     {

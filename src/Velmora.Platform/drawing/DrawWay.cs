@@ -17,7 +17,7 @@ public readonly record struct DrawWay(DrawWay.Call Kind, DrawWay.Placement Pose,
 
     static HashSet<DrawWay>? recorded;
 
-    public enum Call { Image, Shaded, Mesh, Sector, Line, Fill }
+    public enum Call { Image, Shaded, Mesh, Sector, Line, Fill, Swarm }
 
     public enum Placement
     {

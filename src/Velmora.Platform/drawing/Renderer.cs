@@ -74,6 +74,7 @@ public sealed class Renderer : IDisposable
         HeldBack = isNewScreen ? Stopwatch.GetElapsedTime(waitBegan) : default;
 
         lookout?.Advance(roots);
+        context.EndFrame();
         rasters.EndFrame();
     }
 

@@ -24,6 +24,7 @@ sealed class ShaderDrill : IDisposable
     static readonly float[] Tint = [0.9f, 0, 0, 0, 0.05f, 0, 0.9f, 0, 0, 0.05f, 0, 0, 0.9f, 0, 0.05f, 0, 0, 0, 1, 0];
     static readonly SKPoint[] Corners = [new(0, 0), new(1, 0), new(0, 1)];
     static readonly float[] Sweeps = [90, 180, 270];
+    static readonly SKRotationScaleMatrix SpeckTurned = SKRotationScaleMatrix.CreateDegrees(0.5f, 30, Side, Side / 2f, 0, 0);
 
     readonly Dictionary<(SKColorType, bool Opaque, bool OnCard), SKImage> pictures = [];
     Queue<DrawWay>? left;
@@ -221,6 +222,10 @@ sealed class ShaderDrill : IDisposable
                     canvas.Scale(1, 0.6f);
                     canvas.DrawArc(new SKRect(-0.25f, -0.25f, 1.25f, 1.25f), -90, 270, useCenter: true, paint);
                 }
+                break;
+            case DrawWay.Call.Swarm:
+                canvas.DrawAtlas(Picture(colours, opaque, card), [speck, speck], [SKRotationScaleMatrix.CreateIdentity(), SpeckTurned],
+                    [SKColors.White, SKColors.Goldenrod], SKBlendMode.Modulate, DrawContext.Smooth, paint);
                 break;
             case DrawWay.Call.Line:
                 (paint.IsStroke, paint.StrokeWidth, paint.StrokeCap, paint.StrokeJoin) = (true, 2, SKStrokeCap.Round, SKStrokeJoin.Round);

@@ -87,6 +87,20 @@ public sealed partial class Sprite : Asset
     /// <summary>The same picture as an asset of its own.</summary>
     public Sprite Twin() => new(Size, draw) { Border = Border, Bleed = Bleed, Pixels = Pixels };
 
+    /// <summary>The same picture, as an asset of its own, with its colours multiplied by those of an opaque tint.</summary>
+    internal Sprite Tinted(SKColor tint)
+    {
+        var filter = SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate);
+        void DrawTinted(SKCanvas canvas)
+        {
+            using var paint = new SKPaint { ColorFilter = filter };
+            canvas.SaveLayer(paint);
+            Draw(canvas);
+            canvas.Restore();
+        }
+        return new Sprite(Size, DrawTinted) { Border = Border, Bleed = Bleed, IsText = IsText };
+    }
+
     /// <summary>A part of this sprite; the region's origin is the top left corner.</summary>
     public Sprite Cropped(Rect region) => Painted(region.Width, region.Height, p => p.Sprite(this, new Rect(-region.Min, Size)));
 

@@ -14,6 +14,9 @@ public sealed class Particles : Graphic
     static readonly Curve FadeInAndOut = new((0, 0), (0.08f, 1), (0.7f, 1), (1, 0));
     static int emitters;
 
+    /// <summary>Drawing is done on one thread, so the emitters share the list of a swarm.</summary>
+    static Speck[] swarm = [];
+
     // Decoration has its own source, so that it never changes what a seeded game deals.
     readonly Random random = new(EngineRandom.Seed + ++emitters ?? Random.Shared.Next());
     readonly List<Particle> alive = [];
@@ -121,16 +124,32 @@ public sealed class Particles : Graphic
 
     protected override void Draw(DrawContext context)
     {
-        foreach (var particle in alive)
+        if (Sprites.Length == 0 && Material?.MainTexture is null)
+            return;
+        if (Material is not null)
         {
-            if ((Material?.MainTexture ?? (Sprites.Length > 0 ? Sprites[particle.Look % Sprites.Length] : null)) is not { } sprite)
-                return;
-            var t = particle.Age / particle.Life;
-            var size = sprite.Size * (particle.Size * (SizeOverLife?.At(t) ?? 1) / Math.Max(sprite.Size.X, sprite.Size.Y));
-            if (particle.Flip != 0)
-                size.X *= MathF.Abs(MathF.Cos(particle.Look + particle.Age * particle.Flip * MathF.Tau));
-            var tint = Color * particle.Tint * (ColorOverLife?.At(t) ?? Color.White);
-            context.DrawLoose(sprite, particle.Position, size, particle.Angle, tint.WithAlpha(tint.A * (AlphaOverLife?.At(t) ?? 1)));
+            // A shader draws each particle over a picture of its own.
+            foreach (var particle in alive)
+                DrawAlone(context, particle, Material.MainTexture ?? Sprites[particle.Look % Sprites.Length]);
+            return;
+        }
+
+        // Those of one sprite fly as a swarm, which the graphics card draws at once; a flip narrows a particle, which a swarm cannot.
+        if (swarm.Length < alive.Count)
+            swarm = new Speck[alive.Capacity];
+        for (var look = 0; look < Sprites.Length; look++)
+        {
+            var (sprite, count) = (Sprites[look], 0);
+            foreach (var particle in alive)
+            {
+                if (particle.Look % Sprites.Length != look)
+                    continue;
+                if (particle.Flip != 0)
+                    DrawAlone(context, particle, sprite);
+                else
+                    swarm[count++] = new Speck(particle.Position, ScaleOf(particle, sprite), particle.Angle, TintOf(particle));
+            }
+            context.DrawSwarm(sprite, swarm.AsSpan(0, count));
         }
     }
 
@@ -173,6 +192,25 @@ public sealed class Particles : Graphic
             Tint = Palette[random.Next(Palette.Length)],
             Look = random.Next(1000),
         };
+    }
+
+    void DrawAlone(DrawContext context, Particle particle, Sprite sprite)
+    {
+        var size = sprite.Size * ScaleOf(particle, sprite);
+        if (particle.Flip != 0)
+            size.X *= MathF.Abs(MathF.Cos(particle.Look + particle.Age * particle.Flip * MathF.Tau));
+        context.DrawLoose(sprite, particle.Position, size, particle.Angle, TintOf(particle));
+    }
+
+    /// <summary>How many times its sprite's size the particle is drawn now.</summary>
+    float ScaleOf(Particle particle, Sprite sprite) =>
+        particle.Size * (SizeOverLife?.At(particle.Age / particle.Life) ?? 1) / Math.Max(sprite.Size.X, sprite.Size.Y);
+
+    Color TintOf(Particle particle)
+    {
+        var t = particle.Age / particle.Life;
+        var tint = Color * particle.Tint * (ColorOverLife?.At(t) ?? Color.White);
+        return tint.WithAlpha(tint.A * (AlphaOverLife?.At(t) ?? 1));
     }
 
     float Pick((float Least, float Most) range) => float.Lerp(range.Least, range.Most, random.NextSingle());

@@ -1,0 +1,55 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Velmora.Platform.Drawing;
+
+/// <summary>
+/// Copies of small sprites with their tint painted in, for those drawn with the same tint frame after frame, such as coloured
+/// numbers. A graphics card draws a plain picture with many others in one go, where a tint that it applies is a drawing of its own.
+/// </summary>
+sealed class TintedCopies
+{
+    /// <summary>A tint that changes, as in a fade between colours, would make a copy a frame and show none of them.</summary>
+    const int FramesToSettle = 8;
+
+    const int FramesToForget = 600;
+    const int FramesBetweenSweeps = 64;
+
+    /// <summary>Square units: a copy of a large glow would cost more memory than its drawing costs time.</summary>
+    const float LargestArea = 320 * 320;
+
+    readonly Dictionary<(Sprite Sprite, SKColor Tint), Sighting> sightings = [];
+    int frame;
+
+    /// <summary>The copy of the sprite in the tint, once the pair has been seen long enough; null until then.</summary>
+    public Sprite? Get(Sprite sprite, SKColor tint)
+    {
+        if (sprite.Extent.X * sprite.Extent.Y > LargestArea)
+            return null;
+        ref var sighting = ref CollectionsMarshal.GetValueRefOrAddDefault(sightings, (sprite, tint), out var isKnown);
+        if (!isKnown || sighting.LastSeen < frame - 1)
+            sighting.FirstSeen = frame;
+        sighting.LastSeen = frame;
+        if (frame - sighting.FirstSeen < FramesToSettle)
+            return null;
+        return sighting.Copy ??= sprite.Tinted(tint);
+    }
+
+    /// <summary>Forgets the pairs gone from the screen, a batch at a time, so that a changing tint is not remembered for ever.</summary>
+    public void EndFrame()
+    {
+        if (++frame % FramesBetweenSweeps != 0)
+            return;
+        foreach (var (pair, sighting) in sightings)
+        {
+            if (sighting.LastSeen < frame - (sighting.Copy is null ? FramesBetweenSweeps : FramesToForget))
+                sightings.Remove(pair);
+        }
+    }
+
+    struct Sighting
+    {
+        public int FirstSeen, LastSeen;
+        public Sprite? Copy;
+    }
+}
