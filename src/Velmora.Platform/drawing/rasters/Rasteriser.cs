@@ -6,7 +6,8 @@ namespace Velmora.Platform.Drawing;
 sealed class Rasteriser : IDisposable
 {
     readonly Queue<Raster> due = [], expected = [];
-    readonly int threads = Math.Clamp(Environment.ProcessorCount - 1, 2, 4);
+    // A new screen waits for some fifty pictures, which take a tenth of a second on one thread: as many as the cores spare.
+    readonly int threads = Math.Clamp(Environment.ProcessorCount - 1, 2, 8);
     bool isEnding;
 
     public Rasteriser()
