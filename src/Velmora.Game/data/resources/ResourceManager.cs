@@ -62,11 +62,20 @@ public sealed partial class ResourceManager : SingleObject<ResourceManager>
     /// <summary>A template named "sheet/member" is not put on the stage: it comes as a dormant tree, to be copied.</summary>
     public T? ResourcesLoadAsset<T>(string abName, string assetName) where T : class
     {
-        var asset = Assets.Load(abName == "" ? assetName : $"{abName}/{assetName}", AssetTypeOf<T>());
+        var asset = Assets.Load(PathOf(abName, assetName), AssetTypeOf<T>());
         if (asset is Template template && typeof(T) == typeof(SceneObject))
             return (assetName.Contains('/') ? template.Build() : template.Instantiate()) as T;
         return asset as T;
     }
+
+    /// <summary>Builds the next copy of a screen ahead of need, when its recipe is at hand; a bundle's screen is left to its loading.</summary>
+    public void PrepareScreen(GameAsset asset)
+    {
+        if (!AppConst.BundleMode && Assets.TryLoad<Template>(PathOf(ResourcesLoadAbName(asset.abName), asset.assetName)) is { } template)
+            template.Prepare();
+    }
+
+    static string PathOf(string folder, string assetName) => folder == "" ? assetName : $"{folder}/{assetName}";
 
     /// <summary>One sprite of a sheet, cached.</summary>
     public Sprite? LoadMulitSprite(string? abName, string? atlasName, string? spriteName, IDestroyable? refObj = null)

@@ -1,9 +1,12 @@
+using System.Collections;
+
 namespace Velmora.Game.Services;
 
 /// <summary>The strip across the lobby and the bingo menus: coins, gems, head picture, and the buy, settings and back buttons.</summary>
 public partial class VideoTopBarCtr : ViewBinding
 {
     const float MailDelay = 0.2f;
+    const float ShopCheckSeconds = 2;
 
     /// <summary>The bar created last. It may have been destroyed since.</summary>
     public static VideoTopBarCtr instance = null!;
@@ -61,7 +64,21 @@ public partial class VideoTopBarCtr : ViewBinding
         InitUI();
     }
 
-    protected override void OnStart() => PlayerGlobalData.SetHeadPicSprite(headPic);
+    protected override void OnStart()
+    {
+        PlayerGlobalData.SetHeadPicSprite(headPic);
+        StartRoutine(KeepShopReady());
+    }
+
+    /// <summary>The shop is the screen most opened from the bar, and building it would take most of the frame that opens it.</summary>
+    IEnumerator KeepShopReady()
+    {
+        while (true)
+        {
+            yield return Wait.Seconds(ShopCheckSeconds);
+            ResourceManager.I.PrepareScreen(UITypeDefine.GameChargeUI);
+        }
+    }
 
     protected override void OnDestroy() => MessageManger.I.RemoveEvent(this);
 
