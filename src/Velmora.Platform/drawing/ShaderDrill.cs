@@ -90,7 +90,7 @@ sealed class ShaderDrill : IDisposable
             {
                 With = way.With & (DrawWay.Traits.PictureInput - 1) | pictures,
             }));
-        return table.Concat(runs).Concat(shaders).Distinct();
+        return table.Concat(runs).Concat(shaders).Concat(table.Where(way => way.Kind == DrawWay.Call.Swarm).SelectMany(MixesOfSwarm)).Distinct();
     }
 
     /// <summary>What pictures in one run share: only a picture drawn pixel for pixel goes without filtering.</summary>
@@ -113,6 +113,15 @@ sealed class ShaderDrill : IDisposable
             from pose in poses
             select run.Key with { Pose = pose, With = run.Key.With | mix };
     }
+
+    /// <summary>
+    /// A swarm is tinted only under a control that is shaded, as a disabled button is, and fades with its screen: the gallery's
+    /// moments show few of those mixes.
+    /// </summary>
+    static IEnumerable<DrawWay> MixesOfSwarm(DrawWay swarm) =>
+        from pose in (DrawWay.Placement[])[DrawWay.Placement.Enlarged, DrawWay.Placement.Turned]
+        from mix in Subsets(DrawWay.Traits.Tinted | DrawWay.Traits.Translucent)
+        select swarm with { Pose = pose, With = mix };
 
     /// <summary>Every combination of the given flags, each whole cut counting as one.</summary>
     static IEnumerable<DrawWay.Traits> Subsets(DrawWay.Traits flags)
