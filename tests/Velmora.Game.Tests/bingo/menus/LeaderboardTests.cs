@@ -109,13 +109,27 @@ public sealed class LeaderboardTests : IDisposable
     static void Open()
     {
         UIManager.I.OpenUI(UITypeDefine.RankUI);
-        Wait(1);
+        WaitForReplies();
     }
 
     static void ShowTab(string tab)
     {
         Click($"Menus/{tab}");
+        WaitForReplies();
+    }
+
+    /// <summary>
+    /// A second of play, and as long as a busy machine takes to answer what was asked in it: the list, and then the names that
+    /// its rows ask for.
+    /// </summary>
+    static void WaitForReplies()
+    {
         Wait(1);
+        for (var round = 0; round < 2; round++)
+        {
+            WaitForBackground(() => Platform.Web.WebTransfer.InFlight == 0);
+            Step(2);
+        }
     }
 
     string[] Bodies(string call) =>
