@@ -173,7 +173,7 @@ public sealed partial class DrawContext
         if (opaque == SKColors.White || shade != Shade.Plain || sprite.Pixels is not null || zoom < 0.55f
             || copies.Get(sprite, opaque) is not { } copy)
             return null;
-        return rasters.GetReduced(copy, IsEnlarged(sprite, magnification) ? 2 * magnification : magnification)?.Pixels(card);
+        return rasters.GetWhenLasting(copy, IsEnlarged(sprite, magnification) ? 2 * magnification : magnification)?.Pixels(card);
     }
 
     SKImage? Pixels(Sprite sprite, float magnification, Vector2 size, float scale) =>
@@ -183,7 +183,7 @@ public sealed partial class DrawContext
     Raster? RasterOf(Sprite sprite, float magnification, Vector2 size, float scale)
     {
         var reduction = scale switch { < 0.14f => 8, < 0.28f => 4, < 0.55f => 2, _ => 1 };
-        if (reduction > 1 && rasters.GetReduced(sprite, magnification / reduction) is { } reduced)
+        if (reduction > 1 && rasters.GetWhenLasting(sprite, magnification / reduction) is { } reduced)
             return reduced;
         var raster = rasters.Get(sprite, IsEnlarged(sprite, magnification, scale) ? 2 * magnification : magnification);
         if (raster is null)

@@ -61,10 +61,11 @@ sealed class RasterCache(Rasteriser? rasteriser) : IDisposable
     }
 
     /// <summary>
-    /// Fewer pixels, for a sprite that is shown much smaller than it is laid out. They are made only when that lasts, and so is not
-    /// merely a dialog on its way open; null until then.
+    /// Pixels that would serve better than those at hand but are not needed, as fewer of them for a sprite shown much smaller than it
+    /// is laid out, or a tinted copy. They are made only when the wish lasts, and so is not merely a dialog on its way open; null
+    /// until then.
     /// </summary>
-    public Raster? GetReduced(Sprite sprite, float magnification)
+    public Raster? GetWhenLasting(Sprite sprite, float magnification)
     {
         if (rasteriser is null)
             return Get(sprite, magnification);
