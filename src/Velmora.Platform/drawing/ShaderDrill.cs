@@ -43,11 +43,17 @@ sealed class ShaderDrill : IDisposable
         var began = Stopwatch.GetTimestamp();
         while (left.TryDequeue(out var way))
         {
-            Exercise(context, way, Vector2.Round(place), cropped: false);
+            var at = Vector2.Round(place);
+            Exercise(context, way, Pose(way.Pose, at), cropped: false);
 
-            // A smooth edge that a clip between pixels cuts off is drawn with a program of its own, which keeps to the clip.
+            // Smooth edges that a clip between pixels cuts off, or that do not meet at right angles, as those of a picture that is
+            // turned inside a squeezed parent, are drawn with a program of their own, which keeps to the shape.
             if (way is { Kind: DrawWay.Call.Image, With: var with } && with.HasFlag(DrawWay.Traits.Smooth))
-                Exercise(context, way, Vector2.Round(place), cropped: true);
+            {
+                Exercise(context, way, Pose(way.Pose, at), cropped: true);
+                if (way.Pose == DrawWay.Placement.Turned)
+                    Exercise(context, way, Sheared(at), cropped: false);
+            }
             if (Stopwatch.GetElapsedTime(began) > TimePerFrame)
                 break;
         }
@@ -55,13 +61,13 @@ sealed class ShaderDrill : IDisposable
             Dispose();
     }
 
-    void Exercise(DrawContext context, DrawWay way, Vector2 place, bool cropped)
+    void Exercise(DrawContext context, DrawWay way, SKMatrix pose, bool cropped)
     {
         var canvas = context.Canvas;
         canvas.Save();
         if (cropped)
-            canvas.ClipRect(new SKRect(place.X + Cut + 0.4f, place.Y - Side, place.X + 4 * Side, place.Y + 4 * Side));
-        canvas.SetMatrix(Pose(way.Pose, place));
+            canvas.ClipRect(new SKRect(pose.TransX + Cut + 0.4f, pose.TransY - Side, pose.TransX + 4 * Side, pose.TransY + 4 * Side));
+        canvas.SetMatrix(pose);
         Draw(context, way);
         canvas.Restore();
 
@@ -159,6 +165,10 @@ sealed class ShaderDrill : IDisposable
                 yield return known;
         }
     }
+
+    /// <summary>Turned and slanted, so that the picture's corners are no longer right angles.</summary>
+    static SKMatrix Sheared(Vector2 place) =>
+        SKMatrix.CreateTranslation(place.X, place.Y).PreConcat(SKMatrix.CreateSkew(0.3f, 0)).PreConcat(SKMatrix.CreateRotation(0.5f));
 
     static SKMatrix Pose(DrawWay.Placement pose, Vector2 place)
     {
