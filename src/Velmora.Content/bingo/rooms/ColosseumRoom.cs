@@ -22,7 +22,7 @@ sealed class ColosseumRoom() : RoomContent<ColosseumPanelCtrl>(21, "Colosseum")
     {
         Frame = new("#dca068", "#a86438", "#542c14"),
         Trim = "#fff0c8",
-        Texture = FrameTextures.Bricks,
+        Texture = PaintTravertine,
         Ornament = PaintColumns,
         Header = [new("#e0485a", "#9c1430", "#520818")],
         Cell = Brush.Vertical("#fffdf8", "#f2e6d4"),
@@ -87,6 +87,25 @@ sealed class ColosseumRoom() : RoomContent<ColosseumPanelCtrl>(21, "Colosseum")
             SparkBurst(170).At(0, 20),
             Icon("Star", "Star", 64).At(0, 34).Playing(Clip.Once().Scale("", (0, 0), (0.15f, 1, Ease.OutBack), (0.5f, 0))))
         .Hidden();
+
+    /// <summary>Travertine in broad blocks, pitted all over with the small holes that the stone is known by.</summary>
+    static void PaintTravertine(Painter p) => FrameTextures.Courses(p, 52, (84, 130), seed: 21, (block, scatter) =>
+    {
+        var (left, right) = (block.X, block.X + block.Width);
+        var light = scatter.NextSingle() * 0.12f;
+        p.Fill(Shape.Rounded(block.Grown(-1), 3),
+            Brush.Vertical(Color.White.WithAlpha(light + 0.1f), Color.White.WithAlpha(light)), "#00000038", 1.5f);
+        p.Stroke(Shape.Path($"M{left + 4} {block.Y + 3.5f}H{right - 4}"), "#ffffff50", 2);
+        var bed = block.Y + block.Height * (0.4f + scatter.NextSingle() * 0.3f);
+        p.Stroke(Shape.Path($"M{left + 3} {bed}q{block.Width / 2} {scatter.Next(-3, 4)} {block.Width - 6} 0"), "#ffffff22", 3);
+        for (var pit = 0; pit < 11; pit++)
+        {
+            var (x, y) = (float.Lerp(left + 7, right - 7, scatter.NextSingle()), block.Y + 9 + scatter.NextSingle() * (block.Height - 16));
+            var (width, depth) = (1.8f + scatter.NextSingle() * 4.5f, 1.4f + scatter.NextSingle());
+            p.Fill(Shape.Ellipse(x, y + 1.2f, width, depth), "#ffffff50");
+            p.Fill(Shape.Ellipse(x, y, width, depth), "#0000004a");
+        }
+    });
 
     static void PaintColumns(Painter p)
     {

@@ -43,7 +43,7 @@ sealed class PyramidRoom() : RoomContent<PyramidPanelCtrl>(12, "Pyramids")
     protected override CardLook Look => new()
     {
         Frame = Sandstone,
-        Texture = FrameTextures.Bricks,
+        Texture = PaintSandstone,
         Trim = Hue.Blue.Base,
         Ornament = PaintCorners,
         Cell = Brush.Vertical("#2c6ee0", "#12308a"),
@@ -100,6 +100,29 @@ sealed class PyramidRoom() : RoomContent<PyramidPanelCtrl>(12, "Pyramids")
 
     static SceneObject Sand() => Smoke("Sand", 130, color: "#f6cf86").Sized(GridWidth - 60, 0).At(0, 20).Hidden(false)
         .With<Particles>(sand => (sand.Rate, sand.Duration) = (40, 0.9f));
+
+    /// <summary>Great blocks of sandstone, bleached along their upper edges, chipped at a corner here and there and peppered with sand.</summary>
+    static void PaintSandstone(Painter p) => FrameTextures.Courses(p, 46, (92, 150), seed: 12, (block, scatter) =>
+    {
+        var (left, top, right, bottom) = (block.X, block.Y, block.X + block.Width, block.Y + block.Height);
+        var light = scatter.NextSingle() * 0.12f;
+        p.Fill(Shape.Rounded(block.Grown(-1), 6),
+            Brush.Vertical(Color.White.WithAlpha(light + 0.16f), Color.White.WithAlpha(light), Color.Black.WithAlpha(0.1f)), "#00000040", 2);
+        p.Stroke(Shape.Path($"M{left + 7} {top + 4}H{right - 7}"), "#ffffff50", 2.5f);
+        if (scatter.Next(3) == 0)
+            p.Fill(Shape.Path($"M{right - 1} {bottom - 14}q-4 8 -13 13h13z"), "#00000026");
+        for (var streak = 0; streak < 2; streak++)
+        {
+            var (x, y) = (float.Lerp(left + 10, right - 40, scatter.NextSingle()), float.Lerp(top + 14, bottom - 10, scatter.NextSingle()));
+            p.Stroke(Shape.Path($"M{x} {y}h{12 + scatter.Next(20)}"), "#0000001a", 2);
+        }
+
+        for (var grain = 0; grain < 8; grain++)
+        {
+            var (x, y) = (float.Lerp(left + 6, right - 6, scatter.NextSingle()), float.Lerp(top + 9, bottom - 7, scatter.NextSingle()));
+            p.Fill(Shape.Circle(x, y, 0.9f + scatter.NextSingle() * 1.3f), grain % 3 == 0 ? "#ffffff58" : "#0000002a");
+        }
+    });
 
     static void PaintCorners(Painter p)
     {

@@ -26,4 +26,23 @@ public static class FrameTextures
             }
         }
     }
+
+    /// <summary>
+    /// Stones laid in courses of one height and of lengths between two, each course starting at its own offset so that the
+    /// joints wander. Each stone is painted by <paramref name="stone"/>, in its place and with the same scatter every time.
+    /// </summary>
+    public static void Courses(Painter p, float height, (float Least, float Most) length, int seed, Action<Rect, Random> stone)
+    {
+        var scatter = new Random(seed);
+        for (var y = 0f; y < p.Bounds.Height; y += height)
+        {
+            var x = -scatter.NextSingle() * length.Most;
+            while (x < p.Bounds.Width)
+            {
+                var block = new Rect(x, y, float.Lerp(length.Least, length.Most, scatter.NextSingle()), height);
+                stone(block, scatter);
+                x += block.Width;
+            }
+        }
+    }
 }
