@@ -17,7 +17,7 @@ sealed class BigWaterFallsRoom() : RoomContent<BigWaterFallsPanelCtrl>(3, "Thund
     {
         Frame = new("#c98258", "#85452f", "#3f1c14"),
         Trim = Brush.Vertical("#d6f7ff", "#3fb4e8"),
-        Texture = FrameTextures.Bricks,
+        Texture = PaintMossyStones,
         Ornament = PaintFerns,
         Cell = Brush.Vertical("#ffffff", "#d4f0fb"),
         CellEdge = "#1b4a6b",
@@ -92,6 +92,28 @@ sealed class BigWaterFallsRoom() : RoomContent<BigWaterFallsPanelCtrl>(3, "Thund
         Size = (18, 46),
         Spin = (-400, 400),
     });
+
+    /// <summary>Round stones from the river bed set in dark mortar, wet and shining, with moss on the tops of some.</summary>
+    static void PaintMossyStones(Painter p)
+    {
+        p.Fill(p.Bounds, "#00000038");
+        FrameTextures.Courses(p, 32, (40, 64), seed: 3, (block, scatter) =>
+        {
+            var (middle, radiusX, radiusY) = (block.Center, block.Width / 2 - 1.5f, block.Height / 2 - 0.5f);
+            var stone = Shape.Ellipse(middle.X, middle.Y, radiusX, radiusY);
+            var light = scatter.NextSingle() * 0.1f;
+            p.Fill(stone, Brush.Vertical(Color.White.WithAlpha(light + 0.3f), Color.White.WithAlpha(light + 0.1f), "#00000020"), "#00000055", 1.8f);
+            p.Fill(Shape.Ellipse(middle.X - radiusX * 0.42f, middle.Y - radiusY * 0.42f, radiusX * 0.26f, radiusY * 0.16f), "#ffffff60");
+            if (scatter.Next(5) < 2)
+            {
+                using (p.Within(stone))
+                {
+                    var moss = Shape.Ellipse(middle.X + radiusX * 0.15f, middle.Y - radiusY * 0.95f, radiusX * 0.8f, radiusY * 0.55f);
+                    p.Fill(moss, Brush.Vertical("#7ed04a90", "#4a9a2c90"), "#2a6a1a60", 1.2f);
+                }
+            }
+        });
+    }
 
     static void PaintFerns(Painter p)
     {

@@ -20,7 +20,7 @@ sealed class BingoEasterRoom() : RoomContent<BingoEasterPanelCtrl>(10, "Easter I
     {
         Frame = new("#7c7488", "#4a445c", "#221e32"),
         Trim = Brush.Vertical("#f0a878", "#b8482c"),
-        Texture = FrameTextures.Bricks,
+        Texture = PaintFittedStones,
         Ornament = PaintFlowers,
         Header = [new("#f08a5c", "#b8402c", "#5c1c12")],
         Cell = Brush.Vertical("#8a5a38", "#5c3820"),
@@ -83,6 +83,54 @@ sealed class BingoEasterRoom() : RoomContent<BingoEasterPanelCtrl>(10, "Easter I
             p.Stroke(spiral, "#fff0d099", 4);
         p.Stroke(spiral, "#8a4018", 3.5f);
     });
+
+    /// <summary>
+    /// Porous volcanic stones, cut to fit one another as in the island's old platforms: the seams between courses wander,
+    /// and the joints within a course lean.
+    /// </summary>
+    static void PaintFittedStones(Painter p)
+    {
+        const float Course = 42, Step = 24;
+        var scatter = new Random(10);
+        var courses = (int)(FrameHeight / Course) + 1;
+        var seams = Enumerable.Range(0, courses + 1)
+            .Select(seam => Enumerable.Range(0, (int)(FrameWidth / Step) + 3)
+                .Select(_ => seam * Course + (seam == 0 ? 0 : (scatter.NextSingle() - 0.5f) * 12)).ToArray())
+            .ToArray();
+
+        float Height(int seam, float x) => float.Lerp(seams[seam][(int)(x / Step)], seams[seam][(int)(x / Step) + 1], x / Step % 1);
+
+        // A seam from one joint to another, by the corners that it has on the way.
+        string Seam(int seam, float from, float to) => string.Concat(
+            Enumerable.Range(0, seams[seam].Length).Select(corner => corner * Step)
+                .Where(x => x > Math.Min(from, to) && x < Math.Max(from, to)).OrderBy(x => to > from ? x : -x)
+                .Prepend(from).Append(to).Select(x => $"L{x} {Height(seam, x)}"));
+
+        for (var course = 0; course < courses; course++)
+        {
+            var (left, leftFoot) = (0f, 0f);
+            while (left < FrameWidth)
+            {
+                var right = Math.Min(left + 40 + scatter.NextSingle() * 36, FrameWidth + 1);
+                var rightFoot = right > FrameWidth ? right : Math.Clamp(right + (scatter.NextSingle() - 0.5f) * 14, 0, FrameWidth);
+                var stone = Shape.Path($"M{left} {Height(course, left)}{Seam(course, left, right)}{Seam(course + 1, rightFoot, leftFoot)}Z");
+                p.Fill(stone, Color.White.WithAlpha(scatter.NextSingle() * 0.14f), "#00000058", 2.5f);
+                using (p.Within(stone))
+                {
+                    using (p.At(1.5f, 2.5f))
+                        p.Stroke(stone, "#ffffff2c", 2.5f);
+                    for (var pore = 0; pore < 5; pore++)
+                    {
+                        var x = float.Lerp(left + 6, right - 6, scatter.NextSingle());
+                        var y = Height(course, Math.Min(x, FrameWidth)) + 8 + scatter.NextSingle() * (Course - 16);
+                        p.Fill(Shape.Circle(x, y, 1 + scatter.NextSingle() * 1.8f), "#00000036");
+                    }
+                }
+
+                (left, leftFoot) = (right, rightFoot);
+            }
+        }
+    }
 
     static void PaintFlowers(Painter p)
     {

@@ -14,7 +14,7 @@ sealed class EvilIslandRoom() : RoomContent<EvilIslandPanelCtrl>(13, "Prison Isl
     {
         Frame = new("#7d76a8", "#45406e", "#1a1630"),
         Trim = Brush.Vertical("#d5dcf0", "#6a7294"),
-        Texture = FrameTextures.Bricks,
+        Texture = PaintAshlar,
         Ornament = PaintChains,
         Cell = Brush.Vertical("#fbfaff", "#d5d6ea"),
         CellEdge = "#1a1630",
@@ -47,6 +47,23 @@ sealed class EvilIslandRoom() : RoomContent<EvilIslandPanelCtrl>(13, "Prison Isl
             LifeBar(heart: 20).At(0, 44),
             Smoke("Dust", 90).Hidden(false))
         .Animated(Step).Hidden();
+
+    /// <summary>Rock-faced granite blocks, each bulging from its joints, with a crack here and there, as in the prison's walls.</summary>
+    static void PaintAshlar(Painter p) => FrameTextures.Courses(p, 48, (58, 96), seed: 13, (block, scatter) =>
+    {
+        var (left, top, right, bottom) = (block.X + 4, block.Y + 4, block.X + block.Width - 4, block.Y + block.Height - 4);
+        p.Fill(Shape.Rounded(block.Grown(-1), 5), "#00000030", "#00000070", 2);
+        var (width, height) = (right - left, bottom - top - 6);
+        var face = Shape.Path($"M{left} {top + 3}q{width / 2} -4 {width} 0q3 {height / 2} 0 {height}q{-width / 2} 4 {-width} 0q-3 {-height / 2} 0 {-height}z");
+        var light = scatter.NextSingle() * 0.1f;
+        p.Fill(face, Brush.Radial(0.35f, 0.3f, 0.9f, Color.White.WithAlpha(light + 0.22f), Color.White.WithAlpha(light), "#00000022"));
+        p.Stroke(Shape.Path($"M{left + 1} {bottom - 4}V{top + 4}Q{left + 1} {top + 2} {left + 6} {top + 2}H{right - 4}"), "#ffffff30", 2);
+        if (scatter.Next(4) == 0)
+        {
+            var x = float.Lerp(left + 10, right - 14, scatter.NextSingle());
+            p.Stroke(Shape.Path($"M{x} {top + 1}l4 8l-5 7l3 9"), "#00000058", 1.8f);
+        }
+    });
 
     static void PaintChains(Painter p)
     {
