@@ -20,6 +20,9 @@ public class GameTypeMannager : SingleObject<GameTypeMannager>
         // The back key still works while the lobby is leaving, and its dialog would linger under the screens that follow.
         UIManager.I.Close(UITypeDefine.QuitUI);
         UIManager.I.Close(UITypeDefine.VPMainPageCtrl);
+
+        // The player comes back to it from every game, and building it would take most of the frame that shows it again.
+        ResourceManager.I.PrepareScreen(UITypeDefine.VPMainPageCtrl);
     }
 
     public void OpenGameMianByLevel(int level, Action<SceneObject>? callback = null)

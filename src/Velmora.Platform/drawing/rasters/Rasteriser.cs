@@ -7,7 +7,7 @@ sealed class Rasteriser : IDisposable
 {
     readonly Queue<Raster> due = [], expected = [];
     // A new screen waits for some fifty pictures, which take a tenth of a second on one thread: as many as the cores spare.
-    readonly int threads = Math.Clamp(Environment.ProcessorCount - 1, 2, 8);
+    readonly int threads = Math.Clamp(Environment.ProcessorCount - 1, 2, 12);
     bool isEnding;
 
     public Rasteriser()
