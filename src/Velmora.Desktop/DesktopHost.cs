@@ -11,7 +11,7 @@ public sealed class DesktopHost : IDisposable
     static readonly PosixSignal[] quitSignals = [PosixSignal.SIGINT, PosixSignal.SIGTERM, PosixSignal.SIGHUP];
 
     readonly PosixSignalRegistration[] signals = Array.ConvertAll(quitSignals, signal => PosixSignalRegistration.Create(signal, OnSignal));
-    readonly Action<SKCanvas, int, int> paint;
+    readonly Func<SKCanvas, int, int, bool> paint;
     readonly GameLoop loop;
     AudioOutput? audio;
 
@@ -44,11 +44,7 @@ public sealed class DesktopHost : IDisposable
 
         var pacer = new FramePacer(Math.Max(FrameRate, App.TargetFrameRate));
         while (!App.QuitRequested)
-        {
             host.RunFrame(pacer.WaitForFrame());
-            // A new screen's opening animation begins when the screen can be seen.
-            pacer.Discount(host.Renderer.HeldBack);
-        }
 
         if (App.FatalError is { } error)
             throw new StartupException(error);
@@ -60,9 +56,12 @@ public sealed class DesktopHost : IDisposable
     {
         Window.PumpEvents();
         Renderer.IsResizing = Window.IsResizing;
-        if (Window.IsShowing || App.RunInBackground)
+        var drawing = draw && Window.IsShowing;
+
+        // A new screen's opening animation begins when the screen can be seen.
+        if ((Window.IsShowing || App.RunInBackground) && !(drawing && Renderer.IsHoldingBack))
             loop.Step(seconds);
-        if (draw && Window.IsShowing)
+        if (drawing)
             Window.Draw(paint);
         Window.ShowHand(PointerRouter.Current.IsOverControl);
 

@@ -9,9 +9,6 @@ public sealed class FramePacer(int framesPerSecond)
     readonly TimeSpan period = TimeSpan.FromSeconds(1.0 / framesPerSecond);
     TimeSpan due, previous;
 
-    /// <summary>Leaves a wait out of the length of the frame under way.</summary>
-    public void Discount(TimeSpan wait) => previous += wait;
-
     /// <summary>Sleeps until the next frame is due, and returns the seconds since the last one began.</summary>
     public float WaitForFrame()
     {

@@ -94,14 +94,17 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     /// <summary>Shows one picture. <paramref name="paint"/> gets the canvas with its width and height in pixels.</summary>
-    public void Draw(Action<SKCanvas, int, int> paint)
+    /// <param name="paint">Paints the frame, and tells whether it is worth showing.</param>
+    public void Draw(Func<SKCanvas, int, int, bool> paint)
     {
         int width, height;
         if (!SDL_GetWindowSizeInPixels(window, &width, &height) || width <= 0 || height <= 0)
             return;
 
-        paint(surface.BeginFrame(width, height), width, height);
-        surface.Present();
+        if (paint(surface.BeginFrame(width, height), width, height))
+            surface.Present();
+        else
+            surface.Discard();
     }
 
     public void Dispose()

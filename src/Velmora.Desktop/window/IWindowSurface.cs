@@ -7,4 +7,7 @@ interface IWindowSurface : IDisposable
     SKCanvas BeginFrame(int width, int height);
 
     void Present();
+
+    /// <summary>Lets the frame's drawing be done, but keeps the last frame in the window.</summary>
+    void Discard();
 }

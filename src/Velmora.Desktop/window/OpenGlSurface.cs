@@ -67,6 +67,8 @@ sealed unsafe class OpenGlSurface : IWindowSurface
         SDL_GL_SwapWindow(window);
     }
 
+    public void Discard() => graphics.Flush();
+
     public void Dispose()
     {
         ReleaseTarget();

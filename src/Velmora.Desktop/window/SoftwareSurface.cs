@@ -24,6 +24,10 @@ sealed unsafe class SoftwareSurface(SDL_Window* window) : IWindowSurface
         SDL_UpdateWindowSurface(window);
     }
 
+    public void Discard()
+    {
+    }
+
     public void Dispose()
     {
         surface?.Dispose();

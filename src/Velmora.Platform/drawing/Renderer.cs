@@ -13,12 +13,16 @@ public sealed class Renderer : IDisposable
 
     static readonly TimeSpan PatienceForSprites = TimeSpan.FromMilliseconds(15), PatienceForScreen = TimeSpan.FromSeconds(1.5);
 
+    /// <summary>How long a frame waits for a held-back screen, so that the window still answers in the meantime.</summary>
+    static readonly TimeSpan PatiencePerHeldFrame = TimeSpan.FromMilliseconds(12);
+
     readonly Rasteriser? rasteriser;
     readonly RasterCache rasters;
     readonly Lookout? lookout;
     readonly ShaderDrill? drill;
     readonly DrawList list = new();
     readonly DrawContext context;
+    long holdBegan;
 
     /// <param name="isLive">
     /// A live renderer makes pixels on other threads and ahead of need, and rather leaves a sprite out for a moment than holds up a frame.
@@ -36,8 +40,11 @@ public sealed class Renderer : IDisposable
     /// <summary>While set, the pixels made for the last size are stretched, instead of being made anew at every step.</summary>
     public bool IsResizing { get; set; }
 
-    /// <summary>How long the last frame was held back for a new screen's pixels.</summary>
-    public TimeSpan HeldBack { get; private set; }
+    /// <summary>
+    /// Whether a new screen is being held back until its pixels are made. Its first frame is then not worth showing, nor the
+    /// following ones, which only wait: the window had better keep the last frame, and the game wait with it.
+    /// </summary>
+    public bool IsHoldingBack => holdBegan != 0;
 
     /// <summary>The part of the screen, roughly, for which the last frame had no pixels.</summary>
     public float MissingShare => context.MissingArea / (Screen.Width * Screen.Height);
@@ -53,29 +60,48 @@ public sealed class Renderer : IDisposable
         return Sprite.FromPixels(surface.Snapshot());
     }
 
-    public void Draw(SKCanvas canvas, int width, int height) => Draw(canvas, Viewport(width, height), Stage.Current.Roots, Color.Black);
+    /// <returns>Whether the canvas is worth showing: not while <see cref="IsHoldingBack"/>.</returns>
+    public bool Draw(SKCanvas canvas, int width, int height) => Draw(canvas, Viewport(width, height), Stage.Current.Roots, Color.Black);
 
     /// <summary>
     /// Draws some trees on a plain ground, as if the screen lay at <paramref name="viewport"/>, given in the canvas's pixels.
     /// </summary>
-    public void Draw(SKCanvas canvas, Rect viewport, IReadOnlyList<SceneObject> roots, Color ground)
+    /// <returns>Whether the canvas is worth showing: not while <see cref="IsHoldingBack"/>.</returns>
+    public bool Draw(SKCanvas canvas, Rect viewport, IReadOnlyList<SceneObject> roots, Color ground)
     {
+        var wasHeld = IsHoldingBack;
+        if (wasHeld)
+        {
+            var began = Stopwatch.GetTimestamp();
+            var isWhole = rasters.AwaitMissing(PatiencePerHeldFrame, began).IsWhole;
+
+            // What came moves to the graphics card now, and the frame that shows the screen has only to draw it.
+            var hasMoved = rasters.UploadAwaited(canvas.Context as GRContext);
+            if ((!isWhole || hasMoved) && Stopwatch.GetElapsedTime(holdBegan) < PatienceForScreen)
+                return false;
+            holdBegan = 0;
+        }
+
         if (!IsResizing)
             rasters.Density = viewport.Width / Screen.Width;
         rasters.BeginFrame();
         var items = Uncovered(list.Gather(roots));
         Paint(canvas, viewport, items, ground);
 
-        var (isNewScreen, waitBegan) = (context.MissingArea > NewScreenArea, Stopwatch.GetTimestamp());
+        // A screen that is still without pixels after its hold is shown as it is.
+        var isNewScreen = context.MissingArea > NewScreenArea && !wasHeld;
         if (!isNewScreen)
             rasters.PutOffExcess();
-        if (rasters.AwaitMissing(isNewScreen ? PatienceForScreen : PatienceForSprites))
+        var arrivals = rasters.AwaitMissing(PatienceForSprites);
+        if (isNewScreen && !arrivals.IsWhole)
+            holdBegan = Stopwatch.GetTimestamp();
+        else if (arrivals.AnyCame)
             Paint(canvas, viewport, items, ground);
-        HeldBack = isNewScreen ? Stopwatch.GetElapsedTime(waitBegan) : default;
 
         lookout?.Advance(roots);
         context.EndFrame();
         rasters.EndFrame();
+        return !IsHoldingBack;
     }
 
     public void Dispose()

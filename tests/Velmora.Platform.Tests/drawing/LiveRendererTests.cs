@@ -67,6 +67,34 @@ public sealed class LiveRendererTests : IDisposable
         Assert.True(SpinWait.SpinUntil(() => DrawAndLook() == SKColors.Red && renderer.MissingShare == 0, Patience));
     }
 
+    [IsolatedFact]
+    public void A_new_screen_is_held_back_and_then_shown_whole()
+    {
+        using var mayFinish = new ManualResetEventSlim();
+        ShowScreenWithSlowSprite(mayFinish);
+
+        Assert.False(Draw());
+        Assert.True(renderer.IsHoldingBack);
+        Assert.False(Draw());
+
+        mayFinish.Set();
+        Assert.True(SpinWait.SpinUntil(Draw, Patience));
+        Assert.Equal(SKColors.Red, Look());
+    }
+
+    [IsolatedFact]
+    public void A_new_screen_is_shown_as_it_is_when_its_pixels_take_too_long()
+    {
+        using var mayFinish = new ManualResetEventSlim();
+        ShowScreenWithSlowSprite(mayFinish);
+
+        Assert.True(SpinWait.SpinUntil(Draw, Patience));
+        Assert.Equal(SKColors.Blue, Look());
+
+        mayFinish.Set();
+        Assert.True(SpinWait.SpinUntil(() => DrawAndLook() == SKColors.Red, Patience));
+    }
+
     [IsolatedTheory]
     [InlineData(true, 1)]
     [InlineData(false, 2)]
@@ -108,10 +136,28 @@ public sealed class LiveRendererTests : IDisposable
         DrawAndLook();
     }
 
-    SKColor DrawAndLook()
+    static void ShowScreenWithSlowSprite(ManualResetEventSlim mayFinish)
+    {
+        Show(Sprite.Painted(Screen.Width, Screen.Height, p => p.Fill(p.Bounds, "#00f")));
+        Show(Sprite.Painted(100, 100, p =>
+        {
+            mayFinish.Wait(Patience);
+            p.Fill(p.Bounds, "#f00");
+        }));
+    }
+
+    /// <summary>Whether the frame is worth showing.</summary>
+    bool Draw()
     {
         using var canvas = new SKCanvas(picture);
-        renderer.Draw(canvas, Screen.Width, Screen.Height);
-        return picture.GetPixel(Screen.Width / 2 - 30, Screen.Height / 2 - 30);
+        return renderer.Draw(canvas, Screen.Width, Screen.Height);
+    }
+
+    SKColor Look() => picture.GetPixel(Screen.Width / 2 - 30, Screen.Height / 2 - 30);
+
+    SKColor DrawAndLook()
+    {
+        Draw();
+        return Look();
     }
 }

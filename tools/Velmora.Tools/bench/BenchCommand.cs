@@ -16,7 +16,10 @@ static class BenchCommand
         using var host = new DesktopHost(Options.Parse(["--data-dir", folder.FullPath]));
         host.Window.StopWaitingForDisplay();
         GameContent.Start();
-        host.RunFrame(0);
+        // The window shows nothing while the loading screen's pictures are being made.
+        do
+            host.RunFrame(0);
+        while (host.Renderer.IsHoldingBack);
         Print("first-frame-ms", (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds);
         Console.WriteLine($"drawing: {(host.Window.UsesOpenGl ? "OpenGL" : "CPU")}");
 

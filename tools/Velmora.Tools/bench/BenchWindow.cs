@@ -9,7 +9,7 @@ sealed class BenchWindow(DesktopHost host)
 {
     const int FrameRate = 60, HurriedFrameRate = 5;
 
-    Action<SKCanvas, int, int> PaintBare => field ??= new BareCrowd().Paint;
+    BareCrowd Bare => field ??= new BareCrowd();
 
     static bool IsCurtained =>
         UIManager.I.GetUI(UITypeDefine.LoadingUI) is not null || TipUIManagerCtrl.I.Object.Find("CloudEffect").ActiveSelf;
@@ -40,6 +40,12 @@ sealed class BenchWindow(DesktopHost host)
             bare.Take(() => host.Window.Draw(PaintBare));
         });
         return new Comparison(game, bare);
+    }
+
+    bool PaintBare(SKCanvas canvas, int width, int height)
+    {
+        Bare.Paint(canvas, width, height);
+        return true;
     }
 
     /// <summary>Plays in long steps, without waiting between them.</summary>

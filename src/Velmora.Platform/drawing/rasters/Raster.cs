@@ -37,6 +37,9 @@ sealed class Raster(Sprite sprite, float scale) : IDisposable
 
     public bool IsOpaque => IsReady && image?.AlphaType == SKAlphaType.Opaque;
 
+    /// <summary>Whether the cache has let go of it.</summary>
+    public bool IsReleased { get; private set; }
+
     /// <summary>Makes the pixels, unless another thread has begun to, or they are no longer wanted.</summary>
     public void Make()
     {
@@ -69,13 +72,18 @@ sealed class Raster(Sprite sprite, float scale) : IDisposable
         return image!;
     }
 
+    /// <summary>Moves finished pixels to the graphics card before they are first drawn, which then takes that much less time.</summary>
+    /// <returns>Whether they moved now.</returns>
+    public bool Upload(GRContext card) =>
+        IsReady && !IsReleased && failure is null && !image!.IsTextureBacked && Pixels(card).IsTextureBacked;
+
     /// <summary>The finished pixels as a shader over the unit square.</summary>
     public SKShader Texture(GRContext? card) => texture ??= Pixels(card).ToUnitShader();
 
     /// <summary>Pixels that are being made at this moment are left to the collector.</summary>
     public void Dispose()
     {
-        isClaimed = true;
+        (isClaimed, IsReleased) = (true, true);
         texture?.Dispose();
         if (IsReady)
             image?.Dispose();

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
+using SkiaSharp;
 
 namespace Velmora.Platform.Drawing;
 
@@ -113,15 +114,37 @@ sealed class RasterCache(Rasteriser? rasteriser) : IDisposable
             awaited.ForEach(static raster => raster.IsPutOff = true);
     }
 
-    /// <summary>Waits for the pixels that this frame was the first to miss, but no further into the frame. True when any came.</summary>
-    public bool AwaitMissing(TimeSpan patience)
+    /// <summary>
+    /// Waits for the pixels that the last frame was the first to miss, but no further than <paramref name="patience"/> after
+    /// <paramref name="since"/>, which is the beginning of the frame unless given.
+    /// </summary>
+    public Arrivals AwaitMissing(TimeSpan patience, long since = 0)
     {
+        since = since == 0 ? frameBegan : since;
         foreach (var raster in awaited)
         {
-            if (!raster.IsPutOff && patience - Stopwatch.GetElapsedTime(frameBegan) is { Ticks: > 0 } left)
+            if (!raster.IsPutOff && patience - Stopwatch.GetElapsedTime(since) is { Ticks: > 0 } left)
                 raster.Wait(left);
         }
-        return awaited.Exists(static raster => raster is { IsReady: true, IsPutOff: false });
+        return new Arrivals(
+            AnyCame: awaited.Exists(static raster => raster is { IsReady: true, IsPutOff: false }),
+            IsWhole: awaited.TrueForAll(static raster => raster.IsReady || raster.IsPutOff));
+    }
+
+    /// <param name="AnyCame">Whether any of the missing pixels came, and are to be shown.</param>
+    /// <param name="IsWhole">Whether none is missing still, other than what was put off on purpose.</param>
+    public readonly record struct Arrivals(bool AnyCame, bool IsWhole);
+
+    /// <summary>Moves the pixels that the last frame awaited, as far as they are ready, to the graphics card before they are drawn.</summary>
+    /// <returns>Whether any moved.</returns>
+    public bool UploadAwaited(GRContext? card)
+    {
+        if (card is null)
+            return false;
+        var moved = false;
+        foreach (var raster in awaited)
+            moved |= raster.Upload(card);
+        return moved;
     }
 
     public void EndFrame()
