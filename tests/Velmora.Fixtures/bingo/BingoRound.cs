@@ -50,9 +50,11 @@ public static class BingoRound
         AccountDataManager.SetString(BingoRewardCtrl.SAVEKEY, JsonHelper.ToJson(plans), true);
     }
 
+    /// <summary>Waits for the first ball of the round on screen. Until that round is dealt, the caller still holds the last one's balls.</summary>
     public static void WaitForFirstBall()
     {
-        Headless.WaitUntil(() => Caller.AleryCallNumbers.Count > 0);
+        Headless.WaitUntil(() => BingoVelmoraContentCtrl.Me.IsAlive() && Round.Engine.GameState is not (BingoGameState.None or BingoGameState.Init)
+            && Caller.AleryCallNumbers.Count > 0);
         Headless.Wait(0.5f);
     }
 
