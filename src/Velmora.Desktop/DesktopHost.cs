@@ -20,7 +20,6 @@ public sealed class DesktopHost : IDisposable
     public DesktopHost(Options options)
     {
         NativeHeap.KeepSmall();
-        Task.Run(WarmUpVectorArt);
         Settings.Load(options.SettingsPath);
         GameWindow.ConnectToDisplay();
         ConsoleLog.Attach();
@@ -79,20 +78,6 @@ public sealed class DesktopHost : IDisposable
         Window.Dispose();
         Array.ForEach(signals, signal => signal.Dispose());
     }
-
-    // The first SVG of a process costs a fifth of a second, which can pass while the window opens.
-    static void WarmUpVectorArt() => Sprite.FromSvg("""
-        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 8 8">
-          <defs>
-            <linearGradient id="a"><stop stop-color="#fff"/><stop offset="1" stop-opacity=".5"/></linearGradient>
-            <radialGradient id="b" href="#a"/>
-            <filter id="c"><feGaussianBlur stdDeviation="1"/></filter>
-            <clipPath id="d"><rect width="8" height="8" rx="2"/></clipPath>
-            <path id="e" d="M1 1q3 3 6 0c0 4-2 6-3 6a3 3 0 0 1-3-6z" fill="url(#a)" stroke="#000"/>
-          </defs>
-          <g clip-path="url(#d)" transform="rotate(5)"><use href="#e" filter="url(#c)"/><circle r="3" fill="url(#b)"/></g>
-        </svg>
-        """).ToPng();
 
     // Left alone, a signal would end the process before the saves.
     static void OnSignal(PosixSignalContext context)
