@@ -4,7 +4,7 @@ namespace Velmora.Platform.Drawing;
 
 static partial class SvgPicture
 {
-    /// <summary>Reads numbers, flags and names from an attribute, where spaces and commas part them, or nothing at all.</summary>
+    /// <summary>Reads numbers and names from an attribute, where spaces and commas part them, or nothing at all.</summary>
     ref struct Scanner(ReadOnlySpan<char> text)
     {
         readonly ReadOnlySpan<char> text = text;
@@ -45,22 +45,6 @@ static partial class SvgPicture
             }
             at = end;
             return float.Parse(text[start..end], NumberStyles.Float, CultureInfo.InvariantCulture);
-        }
-
-        /// <summary>An arc's flag, which may stand right against the next one: 1 or 0, or -1 where there is none.</summary>
-        public int Flag()
-        {
-            SkipSeparators();
-            if (at >= text.Length || text[at] is not ('0' or '1'))
-                return -1;
-            return text[at++] - '0';
-        }
-
-        /// <summary>A path command's letter, or the null character where a number comes next.</summary>
-        public char Command()
-        {
-            SkipSeparators();
-            return at < text.Length && char.IsAsciiLetter(text[at]) && text[at] is not ('e' or 'E') ? text[at++] : '\0';
         }
 
         public ReadOnlySpan<char> Name()
