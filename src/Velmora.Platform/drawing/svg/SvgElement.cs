@@ -1,4 +1,5 @@
 using System.Net;
+using SkiaSharp;
 
 namespace Velmora.Platform.Drawing;
 
@@ -26,10 +27,17 @@ static partial class SvgPicture
             }
         }
 
-        /// <summary>The id of the element that a reference such as "url(#gold)" names; null when it names none.</summary>
-        public string? Reference(string attribute) => this[attribute] is { } url && url.StartsWith("url(#", StringComparison.Ordinal)
-            ? url[5..url.IndexOf(')')]
-            : null;
+        /// <summary>The attribute as a number, or the fallback where it is missing or no number.</summary>
+        public float Value(string attribute, float fallback = 0) => Number(this[attribute], fallback);
+
+        /// <summary>The rectangle that a rect or a pattern's tile covers.</summary>
+        public SKRect Box => SKRect.Create(Value("x"), Value("y"), Value("width"), Value("height"));
+
+        /// <summary>How far a use moves what it shows.</summary>
+        public SKPoint Offset => new(Value("x"), Value("y"));
+
+        /// <summary>The id that the attribute refers to, as in "url(#gold)"; null when it refers to none.</summary>
+        public string? Reference(string attribute) => IdIn(this[attribute]);
 
         /// <summary>The id of the element to which this one links, as a use does.</summary>
         public string? Link => (this["href"] ?? this["xlink:href"]) is ['#', .. var id] ? id : null;

@@ -36,7 +36,7 @@ static partial class SvgPicture
                         Draw(canvas, child, style);
                     break;
                 case "use" when element.Link is { } id && byId.TryGetValue(id, out var used) && nesting < DeepestNesting:
-                    canvas.Translate(Number(element["x"]), Number(element["y"]));
+                    canvas.Translate(element.Offset);
                     SaveLayer(canvas, opacity);
                     nesting++;
                     Draw(canvas, used, style);
@@ -71,26 +71,27 @@ static partial class SvgPicture
         /// <summary>A shape's outline in its own space; null for one that is not drawn, as a circle without a radius.</summary>
         static SKPath? Geometry(SvgElement element)
         {
-            float Get(string attribute) => Number(element[attribute]);
             using var builder = new SKPathBuilder();
             switch (element.Name)
             {
                 // Path data with a mistake in it draws nothing.
                 case "path":
                     return SKPath.ParseSvgPathData(element["d"] ?? "") is { IsEmpty: false } path ? path : null;
-                case "rect" when SKRect.Create(Get("x"), Get("y"), Get("width"), Get("height")) is { Width: > 0, Height: > 0 } box:
-                    var radii = new SKPoint(element["rx"] is null ? Get("ry") : Get("rx"), element["ry"] is null ? Get("rx") : Get("ry"));
+                case "rect" when element.Box is { Width: > 0, Height: > 0 } box:
+                    // A corner given one radius is round.
+                    var radii = new SKPoint(element.Value("rx", element.Value("ry")), element.Value("ry", element.Value("rx")));
                     var corner = new SKPoint(Math.Clamp(radii.X, 0, box.Width / 2), Math.Clamp(radii.Y, 0, box.Height / 2));
                     if (corner.X > 0 && corner.Y > 0)
                         builder.AddRoundRect(box, corner.X, corner.Y, SKPathDirection.Clockwise);
                     else
                         builder.AddRect(box, SKPathDirection.Clockwise);
                     break;
-                case "circle" when Get("r") is > 0 and var r:
-                    builder.AddCircle(Get("cx"), Get("cy"), r, SKPathDirection.Clockwise);
+                case "circle" when element.Value("r") is > 0 and var r:
+                    builder.AddCircle(element.Value("cx"), element.Value("cy"), r, SKPathDirection.Clockwise);
                     break;
-                case "ellipse" when Get("rx") is > 0 and var rx && Get("ry") is > 0 and var ry:
-                    builder.AddOval(SKRect.Create(Get("cx") - rx, Get("cy") - ry, 2 * rx, 2 * ry), SKPathDirection.Clockwise);
+                case "ellipse" when element.Value("rx") is > 0 and var rx && element.Value("ry") is > 0 and var ry:
+                    var centre = new SKPoint(element.Value("cx"), element.Value("cy"));
+                    builder.AddOval(SKRect.Create(centre.X - rx, centre.Y - ry, 2 * rx, 2 * ry), SKPathDirection.Clockwise);
                     break;
                 default:
                     return null;
@@ -136,11 +137,13 @@ static partial class SvgPicture
             if (ink.Server is null)
             {
                 var colour = ink.IsCurrentColour ? currentColour : ink.Colour;
-                return new SKPaint { IsAntialias = true, Color = colour.WithAlpha((byte)MathF.Round(colour.Alpha * opacity)) };
+                return new SKPaint { IsAntialias = true, Color = colour.WithAlpha(Alpha(colour.Alpha / 255f * opacity)) };
             }
 
             using var shader = byId.TryGetValue(ink.Server, out var server) ? Shader(server, box) : null;
-            return shader is null ? null : new SKPaint { IsAntialias = true, Shader = shader, Color = SKColors.Black.WithAlpha((byte)MathF.Round(255 * opacity)) };
+            if (shader is null)
+                return null;
+            return new SKPaint { IsAntialias = true, Shader = shader, Color = SKColors.Black.WithAlpha(Alpha(opacity)) };
         }
 
         SKShader? Shader(SvgElement server, SKRect box) => server.Name switch
@@ -162,8 +165,8 @@ static partial class SvgPicture
                 if (stop.Name != "stop")
                     continue;
                 var colour = (stop["stop-color"] is { } text ? ColourOf(text) : null) ?? SKColors.Black;
-                colours.Add(colour.WithAlpha((byte)MathF.Round(255 * SvgStyle.Opacity(stop["stop-opacity"]))));
-                offsets.Add(Math.Max(Math.Clamp(Number(stop["offset"]), 0, 1), offsets.Count > 0 ? offsets[^1] : 0));
+                colours.Add(colour.WithAlpha(Alpha(SvgStyle.Opacity(stop["stop-opacity"]))));
+                offsets.Add(Math.Max(Math.Clamp(stop.Value("offset"), 0, 1), offsets.Count > 0 ? offsets[^1] : 0));
             }
             var isInUserSpace = gradient["gradientUnits"] == "userSpaceOnUse";
             if (colours.Count == 0 || (!isInUserSpace && (box.Width <= 0 || box.Height <= 0)))
@@ -171,7 +174,7 @@ static partial class SvgPicture
             if (colours.Count == 1)
                 return SKShader.CreateColor(colours[0]);
 
-            var matrix = isInUserSpace ? SKMatrix.Identity : new SKMatrix(box.Width, 0, box.Left, 0, box.Height, box.Top, 0, 0, 1);
+            var matrix = isInUserSpace ? SKMatrix.Identity : OntoBox(box);
             matrix = matrix.PreConcat(Transform(gradient["gradientTransform"]));
             var spread = gradient["spreadMethod"] switch
             {
@@ -179,15 +182,15 @@ static partial class SvgPicture
                 "repeat" => SKShaderTileMode.Repeat,
                 _ => SKShaderTileMode.Clamp,
             };
-            float Get(string attribute, float fallback) => Number(gradient[attribute], fallback);
             if (gradient.Name == "linearGradient")
             {
-                return SKShader.CreateLinearGradient(new SKPoint(Get("x1", 0), Get("y1", 0)), new SKPoint(Get("x2", 1), Get("y2", 0)),
-                    [.. colours], [.. offsets], spread, matrix);
+                var start = new SKPoint(gradient.Value("x1"), gradient.Value("y1"));
+                var end = new SKPoint(gradient.Value("x2", 1), gradient.Value("y2"));
+                return SKShader.CreateLinearGradient(start, end, [.. colours], [.. offsets], spread, matrix);
             }
-            var centre = new SKPoint(Get("cx", 0.5f), Get("cy", 0.5f));
-            var focus = new SKPoint(Get("fx", centre.X), Get("fy", centre.Y));
-            var radius = Get("r", 0.5f);
+            var centre = new SKPoint(gradient.Value("cx", 0.5f), gradient.Value("cy", 0.5f));
+            var focus = new SKPoint(gradient.Value("fx", centre.X), gradient.Value("fy", centre.Y));
+            var radius = gradient.Value("r", 0.5f);
             return focus == centre
                 ? SKShader.CreateRadialGradient(centre, radius, [.. colours], [.. offsets], spread, matrix)
                 : SKShader.CreateTwoPointConicalGradient(focus, 0, centre, radius, [.. colours], [.. offsets], spread, matrix);
@@ -196,10 +199,9 @@ static partial class SvgPicture
         /// <summary>A pattern's content inherits from the document, not from the shape that it fills.</summary>
         SKShader? Pattern(SvgElement pattern, SKRect box)
         {
-            float Get(string attribute) => Number(pattern[attribute]);
-            var tile = SKRect.Create(Get("x"), Get("y"), Get("width"), Get("height"));
+            var tile = pattern.Box;
             if (pattern["patternUnits"] != "userSpaceOnUse")
-                tile = SKRect.Create(box.Left + tile.Left * box.Width, box.Top + tile.Top * box.Height, tile.Width * box.Width, tile.Height * box.Height);
+                tile = OntoBox(box).MapRect(tile);
             if (tile.Width <= 0 || tile.Height <= 0 || nesting >= DeepestNesting)
                 return null;
 
@@ -212,7 +214,8 @@ static partial class SvgPicture
             nesting--;
             using var content = recorder.EndRecording();
             var matrix = Transform(pattern["patternTransform"]).PreConcat(SKMatrix.CreateTranslation(tile.Left, tile.Top));
-            return content.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, SKFilterMode.Linear, matrix, SKRect.Create(tile.Size));
+            var repeat = SKShaderTileMode.Repeat;
+            return content.ToShader(repeat, repeat, SKFilterMode.Linear, matrix, SKRect.Create(tile.Size));
         }
 
         /// <summary>The union of a clip path's shapes; null where the id names none, which leaves the element unclipped.</summary>
@@ -236,7 +239,7 @@ static partial class SvgPicture
             if (element.Name == "use")
             {
                 if (element.Link is { } id && byId.TryGetValue(id, out var used) && depth < DeepestNesting)
-                    AddToClip(clip, used, matrix.PreConcat(SKMatrix.CreateTranslation(Number(element["x"]), Number(element["y"]))), depth + 1);
+                    AddToClip(clip, used, matrix.PreConcat(SKMatrix.CreateTranslation(element.Offset.X, element.Offset.Y)), depth + 1);
                 return;
             }
             using var shape = Geometry(element);
@@ -247,11 +250,14 @@ static partial class SvgPicture
             clip.Op(shape, SKPathOp.Union, clip);
         }
 
+        /// <summary>Takes the unit square onto a shape's box, where a gradient or pattern is measured in parts of it.</summary>
+        static SKMatrix OntoBox(SKRect box) => new(box.Width, 0, box.Left, 0, box.Height, box.Top, 0, 0, 1);
+
         static void SaveLayer(SKCanvas canvas, float opacity)
         {
             if (opacity >= 1)
                 return;
-            using var paint = new SKPaint { Color = SKColors.Black.WithAlpha((byte)MathF.Round(255 * opacity)) };
+            using var paint = new SKPaint { Color = SKColors.Black.WithAlpha(Alpha(opacity)) };
             canvas.SaveLayer(paint);
         }
     }

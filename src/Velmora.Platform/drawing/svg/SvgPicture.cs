@@ -1,3 +1,4 @@
+using System.Globalization;
 using SkiaSharp;
 
 namespace Velmora.Platform.Drawing;
@@ -13,12 +14,10 @@ static partial class SvgPicture
     public static SKPicture Parse(string markup, Vector2 size)
     {
         var root = SvgElement.Read(markup);
-        var box = Numbers(root["viewBox"]) is [var x, var y, var width, var height]
-            ? SKRect.Create(x, y, width, height)
-            : SKRect.Create(Number(root["width"]), Number(root["height"]));
         using var recorder = new SKPictureRecorder();
         var canvas = recorder.BeginRecording(SKRect.Create(size.X, size.Y));
-        if (box is { Width: > 0, Height: > 0 })
+        if (Numbers(root["viewBox"]) is [var x, var y, var width, var height]
+            && SKRect.Create(x, y, width, height) is { Width: > 0, Height: > 0 } box)
         {
             canvas.Scale(size.X / box.Width, size.Y / box.Height);
             canvas.Translate(-box.Left, -box.Top);
@@ -36,6 +35,12 @@ static partial class SvgPicture
         var value = scanner.Number();
         return float.IsNaN(value) ? fallback : text.TrimEnd().EndsWith('%') ? value / 100 : value;
     }
+
+    static byte Alpha(float opacity) => (byte)MathF.Round(255 * Math.Clamp(opacity, 0, 1));
+
+    /// <summary>The id in a reference such as "url(#gold)"; null when the text is none.</summary>
+    static string? IdIn(string? text) =>
+        text is ['u', 'r', 'l', '(', '#', .. var rest] && rest.IndexOf(')') is > 0 and var end ? rest[..end] : null;
 
     static float[] Numbers(string? text)
     {
@@ -79,7 +84,7 @@ static partial class SvgPicture
     static SKColor? ColourOf(string text)
     {
         var hex = text.AsSpan().Trim();
-        if (hex.Length is not (4 or 7) || hex[0] != '#' || !uint.TryParse(hex[1..], System.Globalization.NumberStyles.HexNumber, null, out var rgb))
+        if (hex.Length is not (4 or 7) || hex[0] != '#' || !uint.TryParse(hex[1..], NumberStyles.HexNumber, null, out var rgb))
             return null;
         if (hex.Length == 4)
             rgb = (rgb & 0xF00) * 0x1100 | (rgb & 0x0F0) * 0x110 | (rgb & 0x00F) * 0x11;

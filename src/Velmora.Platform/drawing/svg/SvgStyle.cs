@@ -4,7 +4,7 @@ namespace Velmora.Platform.Drawing;
 
 static partial class SvgPicture
 {
-    /// <summary>What a shape is filled or stroked with: nothing, a colour, the current colour, or a gradient or pattern by its id.</summary>
+    /// <summary>What a shape is filled or stroked with: nothing, a colour, the current colour, or a gradient or pattern by id.</summary>
     readonly record struct Ink(SKColor Colour, string? Server = null, bool IsCurrentColour = false, bool IsNone = false)
     {
         public static readonly Ink None = new(SKColors.Empty, IsNone: true);
@@ -14,7 +14,7 @@ static partial class SvgPicture
             null => null,
             "none" => None,
             "currentColor" => new Ink(SKColors.Empty, IsCurrentColour: true),
-            ['u', 'r', 'l', '(', '#', .. var rest] when rest.IndexOf(')') is > 0 and var end => new Ink(SKColors.Empty, rest[..end]),
+            _ when IdIn(text) is { } id => new Ink(SKColors.Empty, id),
             _ => ColourOf(text) is { } colour ? new Ink(colour) : null,
         };
     }
@@ -34,14 +34,15 @@ static partial class SvgPicture
         SKColor Colour)
     {
         public static readonly SvgStyle Initial = new(
-            new Ink(SKColors.Black), Ink.None, 1, 1, 1, SKStrokeCap.Butt, SKStrokeJoin.Miter, 4, null, SKPathFillType.Winding, SKColors.Black);
+            Fill: new Ink(SKColors.Black), Stroke: Ink.None, StrokeWidth: 1, FillOpacity: 1, StrokeOpacity: 1, Cap: SKStrokeCap.Butt,
+            Join: SKStrokeJoin.Miter, MiterLimit: 4, Dashes: null, FillRule: SKPathFillType.Winding, Colour: SKColors.Black);
 
         /// <summary>This style with what the element sets itself.</summary>
         public SvgStyle Under(SvgElement element) => this with
         {
             Fill = Ink.Parse(element["fill"]) ?? Fill,
             Stroke = Ink.Parse(element["stroke"]) ?? Stroke,
-            StrokeWidth = Number(element["stroke-width"], StrokeWidth) is >= 0 and var width ? width : StrokeWidth,
+            StrokeWidth = element.Value("stroke-width", StrokeWidth) is >= 0 and var width ? width : StrokeWidth,
             FillOpacity = Opacity(element["fill-opacity"], FillOpacity),
             StrokeOpacity = Opacity(element["stroke-opacity"], StrokeOpacity),
             Cap = element["stroke-linecap"] switch
@@ -58,7 +59,7 @@ static partial class SvgPicture
                 "bevel" => SKStrokeJoin.Bevel,
                 _ => Join,
             },
-            MiterLimit = Number(element["stroke-miterlimit"], MiterLimit) is >= 1 and var limit ? limit : MiterLimit,
+            MiterLimit = element.Value("stroke-miterlimit", MiterLimit) is >= 1 and var limit ? limit : MiterLimit,
             Dashes = element["stroke-dasharray"] is { } dashes ? DashesOf(dashes) : Dashes,
             FillRule = element["fill-rule"] switch
             {
