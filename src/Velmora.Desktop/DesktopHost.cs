@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Velmora.Content;
 
@@ -53,6 +54,7 @@ public sealed class DesktopHost : IDisposable
 
     public void RunFrame(float seconds, bool draw)
     {
+        var began = Stopwatch.GetTimestamp();
         Window.PumpEvents();
         Renderer.IsResizing = Window.IsResizing;
         var drawing = draw && Window.IsShowing;
@@ -63,6 +65,7 @@ public sealed class DesktopHost : IDisposable
         if (drawing)
             Window.Draw(paint);
         Window.ShowHand(PointerRouter.Current.IsOverControl);
+        loop.EndFrame(Stopwatch.GetElapsedTime(began));
 
         // A sound server can take its time to answer, which the first picture should not wait for.
         audio ??= new AudioOutput();

@@ -12,6 +12,7 @@ public static class App
     static string? persistentPath;
     static string? installationId;
     static volatile bool quitRequested;
+    static readonly MemoryRelease memoryRelease = new(() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false));
 
     /// <summary>Raised once at every orderly exit, before the preferences are saved: the place to run pending saves.</summary>
     public static event Action? Quitting;
@@ -61,11 +62,11 @@ public static class App
     /// <summary>False where several games run in one process, as headless ones do.</summary>
     internal static bool OwnsProcess { get; set; } = true;
 
-    /// <summary>Has the garbage collected in the background, which stalls no frame.</summary>
+    /// <summary>Has the garbage collected in full, in the background, at the end of a frame with time to spare.</summary>
     public static void ReleaseMemory()
     {
         if (OwnsProcess)
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+            memoryRelease.Ask();
     }
 
     /// <summary>Ends the game after the current frame, saving first. Any thread may call it.</summary>
@@ -85,6 +86,9 @@ public static class App
         FatalError ??= message;
         Quit();
     }
+
+    /// <summary>Tells how long the frame took, by the host's clock, from its first step to its picture on the screen.</summary>
+    internal static void EndFrame(TimeSpan took) => memoryRelease.EndFrame(took);
 
     internal static void RaiseQuitting()
     {

@@ -33,6 +33,9 @@ public sealed class GameLoop : IDisposable
         Preferences.SaveWhenDue(seconds);
     }
 
+    /// <param name="took">The whole frame, its drawing included.</param>
+    public void EndFrame(TimeSpan took) => App.EndFrame(took);
+
     /// <summary>The orderly exit: the pending saves run while everything is still alive, and then the scene is taken down.</summary>
     public void Close()
     {

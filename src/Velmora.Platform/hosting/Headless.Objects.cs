@@ -21,10 +21,10 @@ public static partial class Headless
     public static string Text(string path) =>
         Find(path).GetInChildren<Label>()?.Text ?? throw new HeadlessException($"{Find(path).Path} shows no text.");
 
-    public static bool CanClick(string path) => Choose(path, out _) is not null;
+    public static bool CanClick(string path) => Reachable(FindAll(path)) is [_];
 
     /// <summary>Clicks the object with the real pointer. Fails when it is hidden, disabled or covered.</summary>
-    public static void Click(string path) => Click(Choose(path, out var problem) ?? throw new HeadlessException(problem));
+    public static void Click(string path) => Click(Choose(path));
 
     /// <inheritdoc cref="Click(string)"/>
     public static void Click(SceneObject target)
@@ -44,14 +44,14 @@ public static partial class Headless
         Vector2? before = null;
         for (var framesLeft = seconds * FrameRate; framesLeft > 0; framesLeft--)
         {
-            Vector2? now = Choose(path, out _) is { } target ? Sight.Aim(target) : null;
+            Vector2? now = Reachable(FindAll(path)) is [var target] ? Sight.Aim(target) : null;
             if ((now - before)?.Length() * FrameRate < restingSpeed)
                 break;
             before = now;
             Step();
         }
 
-        return Choose(path, out var problem) ?? throw new HeadlessException(problem);
+        return Choose(path);
     }
 
     /// <summary>Steps until an object that the path names can be seen.</summary>
@@ -82,19 +82,21 @@ public static partial class Headless
     }
 
     // Of several objects of one name, the one that can be clicked is meant.
-    static SceneObject? Choose(string path, out string problem)
+    static SceneObject Choose(string path)
     {
         var named = FindAll(path);
-        var reachable = named.FindAll(obj => Sight.Obstacle(obj) is null);
-        problem = (named, reachable) switch
+        var reachable = Reachable(named);
+        return reachable switch
         {
-            (_, [_]) => "",
-            ([], _) => Absence(path),
-            (_, []) => Refusal(named[^1], Sight.Obstacle(named[^1])!),
-            _ => Ambiguity(path, reachable),
+            [var only] => only,
+            _ when named is [] => throw new HeadlessException(Absence(path)),
+            [] => throw new HeadlessException(Refusal(named[^1], Sight.Obstacle(named[^1])!)),
+            _ => throw new HeadlessException(Ambiguity(path, reachable)),
         };
-        return problem == "" ? reachable[0] : null;
     }
+
+    // Waiting asks this every frame, so why nothing can be clicked is worked out only when it is to be told.
+    static List<SceneObject> Reachable(List<SceneObject> named) => named.FindAll(obj => Sight.Obstacle(obj) is null);
 
     static string Refusal(SceneObject target, string obstacle) => $"Cannot click {target.Path}: {obstacle}.";
 

@@ -114,16 +114,18 @@ public sealed partial class SceneObject(string name) : IDestroyable
     public List<SceneObject> Tree(bool includeInactive = true)
     {
         List<SceneObject> tree = [];
-        Collect(this);
+        Collect(this, tree, includeInactive);
         return tree;
+    }
 
-        void Collect(SceneObject obj)
-        {
-            if (!includeInactive && !obj.ActiveSelf)
-                return;
-            tree.Add(obj);
-            obj.children.ForEach(Collect);
-        }
+    // A plain walk: a delegate a level would be most of what a large tree's walk allocates.
+    static void Collect(SceneObject obj, List<SceneObject> tree, bool includeInactive)
+    {
+        if (!includeInactive && !obj.ActiveSelf)
+            return;
+        tree.Add(obj);
+        foreach (var child in obj.children)
+            Collect(child, tree, includeInactive);
     }
 
     /// <summary>A deep copy with the same name and local placement, on the stage. See <see cref="CopiedAttribute"/>.</summary>

@@ -30,8 +30,19 @@ public sealed class Shape
     /// <summary>From SVG path data, such as "M0 0L10 0Q10 10 0 10Z".</summary>
     public static Shape Path(string data) => new(SKPath.ParseSvgPathData(data) ?? throw new FormatException($"Bad path data: {data}"));
 
-    public static Shape Polygon(IEnumerable<Vector2> corners) =>
-        Path($"M{string.Join('L', corners.Select(c => $"{c.X:0.###} {c.Y:0.###}"))}Z");
+    public static Shape Polygon(IEnumerable<Vector2> corners) => Built(path =>
+    {
+        var isFirst = true;
+        foreach (var corner in corners)
+        {
+            if (isFirst)
+                path.MoveTo(corner.X, corner.Y);
+            else
+                path.LineTo(corner.X, corner.Y);
+            isFirst = false;
+        }
+        path.Close();
+    });
 
     /// <summary>A star with one point straight up.</summary>
     public static Shape Star(float x, float y, float outer, float inner, int points = 5) =>

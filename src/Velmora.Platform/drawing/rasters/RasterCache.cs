@@ -23,6 +23,8 @@ sealed class RasterCache(Rasteriser? rasteriser) : IDisposable
 
     readonly Dictionary<Sprite, List<Raster>> rasters = [];
     readonly List<Raster> awaited = [];
+    readonly List<Raster> trimming = [];
+    readonly HashSet<Raster> spared = [];
     long bytes, expectedBytes, admittedBytes;
     long frameBegan;
     int frame, surveyBegan, keptSince, trimmedUpTo;
@@ -154,9 +156,11 @@ sealed class RasterCache(Rasteriser? rasteriser) : IDisposable
             Trim(trimmedUpTo = keptFrom);
     }
 
-    public void Dispose() => Release([.. All]);
-
-    IEnumerable<Raster> All => rasters.Values.SelectMany(sizes => sizes);
+    public void Dispose()
+    {
+        foreach (var raster in rasters.Values.SelectMany(sizes => sizes).ToList())
+            Release(raster);
+    }
 
     float ScaleFor(Sprite sprite, float magnification)
     {
@@ -193,28 +197,40 @@ sealed class RasterCache(Rasteriser? rasteriser) : IDisposable
         return raster;
     }
 
-    void Trim(int keptFrom) =>
-        Release(All.Where(raster => raster.LastWanted < keptFrom).Except(Spared())
-            .OrderBy(raster => raster.LastWanted).TakeWhile(_ => bytes > Budget * 3 / 4));
-
-    /// <summary>The latest pixels of <see cref="Sprite.Kept"/> sprites, as far as two fifths of the budget go.</summary>
-    IEnumerable<Raster> Spared()
+    /// <summary>
+    /// Releases the pixels unwanted for longest, down to three quarters of the budget, but neither those wanted since
+    /// <paramref name="keptFrom"/> nor the latest of <see cref="Sprite.Kept"/> sprites, as far as two fifths of the budget go.
+    /// </summary>
+    void Trim(int keptFrom)
     {
+        // A cache holds thousands of rasters, so the walk reuses its lists rather than make garbage for every one.
+        foreach (var sizes in rasters.Values)
+            trimming.AddRange(sizes);
+        trimming.Sort(static (a, b) => b.LastWanted.CompareTo(a.LastWanted));
         var room = Budget * 2 / 5;
-        return All.Where(raster => raster.Sprite.IsKept).OrderByDescending(raster => raster.LastWanted)
-            .TakeWhile(raster => (room -= raster.Bytes) >= 0);
+        foreach (var raster in trimming)
+        {
+            if (raster.Sprite.IsKept && (room -= raster.Bytes) >= 0)
+                spared.Add(raster);
+        }
+
+        for (var i = trimming.Count - 1; i >= 0 && bytes > Budget * 3 / 4; i--)
+        {
+            var raster = trimming[i];
+            if (raster.LastWanted < keptFrom && !spared.Contains(raster))
+                Release(raster);
+        }
+        trimming.Clear();
+        spared.Clear();
     }
 
-    void Release(IEnumerable<Raster> unwanted)
+    void Release(Raster raster)
     {
-        foreach (var raster in unwanted)
-        {
-            var sizes = rasters[raster.Sprite];
-            sizes.Remove(raster);
-            if (sizes.Count == 0)
-                rasters.Remove(raster.Sprite);
-            bytes -= raster.Bytes;
-            raster.Dispose();
-        }
+        var sizes = rasters[raster.Sprite];
+        sizes.Remove(raster);
+        if (sizes.Count == 0)
+            rasters.Remove(raster.Sprite);
+        bytes -= raster.Bytes;
+        raster.Dispose();
     }
 }
