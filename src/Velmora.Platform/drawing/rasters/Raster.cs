@@ -15,6 +15,10 @@ sealed class Raster(Sprite sprite, float scale) : IDisposable
     ExceptionDispatchInfo? failure;
     bool isClaimed;
 
+    // Asking the image is a call into the native library, and a frame would ask it for every sprite that it draws.
+    bool isOnCard;
+    bool? isOpaque;
+
     public Sprite Sprite => sprite;
 
     public float Scale => scale;
@@ -35,7 +39,7 @@ sealed class Raster(Sprite sprite, float scale) : IDisposable
 
     public bool IsReady => made.Task.IsCompleted;
 
-    public bool IsOpaque => IsReady && image?.AlphaType == SKAlphaType.Opaque;
+    public bool IsOpaque => IsReady && (isOpaque ??= image?.AlphaType == SKAlphaType.Opaque);
 
     /// <summary>Whether the cache has let go of it.</summary>
     public bool IsReleased { get; private set; }
@@ -64,18 +68,26 @@ sealed class Raster(Sprite sprite, float scale) : IDisposable
     public SKImage Pixels(GRContext? card)
     {
         failure?.Throw();
-        if (card is not null && !image!.IsTextureBacked && image.ToTextureImage(card, mipmapped: false, budgeted: false) is { } uploaded)
+        if (card is null || isOnCard)
+            return image!;
+        if (!image!.IsTextureBacked && image.ToTextureImage(card, mipmapped: false, budgeted: false) is { } uploaded)
         {
             image.Dispose();
             image = uploaded;
         }
-        return image!;
+        isOnCard = image.IsTextureBacked;
+        return image;
     }
 
     /// <summary>Moves finished pixels to the graphics card before they are first drawn, which then takes that much less time.</summary>
     /// <returns>Whether they moved now.</returns>
-    public bool Upload(GRContext card) =>
-        IsReady && !IsReleased && failure is null && !image!.IsTextureBacked && Pixels(card).IsTextureBacked;
+    public bool Upload(GRContext card)
+    {
+        if (!IsReady || IsReleased || failure is not null || isOnCard)
+            return false;
+        Pixels(card);
+        return isOnCard;
+    }
 
     /// <summary>The finished pixels as a shader over the unit square.</summary>
     public SKShader Texture(GRContext? card) => texture ??= Pixels(card).ToUnitShader();
