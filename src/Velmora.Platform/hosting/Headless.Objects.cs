@@ -21,7 +21,7 @@ public static partial class Headless
     public static string Text(string path) =>
         Find(path).GetInChildren<Label>()?.Text ?? throw new HeadlessException($"{Find(path).Path} shows no text.");
 
-    public static bool CanClick(string path) => Reachable(FindAll(path)) is [_];
+    public static bool CanClick(string path) => Clickable(path) is not null;
 
     /// <summary>Clicks the object with the real pointer. Fails when it is hidden, disabled or covered.</summary>
     public static void Click(string path) => Click(Choose(path));
@@ -44,7 +44,7 @@ public static partial class Headless
         Vector2? before = null;
         for (var framesLeft = seconds * FrameRate; framesLeft > 0; framesLeft--)
         {
-            Vector2? now = Reachable(FindAll(path)) is [var target] ? Sight.Aim(target) : null;
+            Vector2? now = Clickable(path) is { } target ? Sight.Aim(target) : null;
             if ((now - before)?.Length() * FrameRate < restingSpeed)
                 break;
             before = now;
@@ -96,6 +96,8 @@ public static partial class Headless
     }
 
     // Waiting asks this every frame, so why nothing can be clicked is worked out only when it is to be told.
+    static SceneObject? Clickable(string path) => Reachable(FindAll(path)) is [var only] ? only : null;
+
     static List<SceneObject> Reachable(List<SceneObject> named) => named.FindAll(obj => Sight.Obstacle(obj) is null);
 
     static string Refusal(SceneObject target, string obstacle) => $"Cannot click {target.Path}: {obstacle}.";
