@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using SkiaSharp;
+using Velmora.Platform.Device;
 
 namespace Velmora.Platform.Drawing;
 
@@ -23,6 +24,7 @@ public sealed class Renderer : IDisposable
     readonly DrawList list = new();
     readonly DrawContext context;
     long holdBegan;
+    int memoryReleases = App.MemoryReleases;
 
     /// <param name="isLive">
     /// A live renderer makes pixels on other threads and ahead of need, and rather leaves a sprite out for a moment than holds up a frame.
@@ -110,6 +112,12 @@ public sealed class Renderer : IDisposable
         lookout?.Advance(roots);
         context.EndFrame();
         rasters.EndFrame();
+        if (memoryReleases != App.MemoryReleases)
+        {
+            memoryReleases = App.MemoryReleases;
+            rasters.ReleaseUnwanted();
+            SKGraphics.PurgeAllCaches();
+        }
         return !IsHoldingBack;
     }
 
