@@ -58,6 +58,18 @@ public class RewardTests
         Assert.StartsWith("01:59:", game.Text("Collect/Time"));
     }
 
+    [Fact]
+    public void A_kill_just_after_the_bonus_is_saved_keeps_it_taken()
+    {
+        using var game = Scenario.Start(arrange: () => WelcomeUICtrl.isAcceptPrivate = true).WaitFor("Collect/Time");
+        game.Run(() => PlayerGD.w.IsBuyRemoveAd = true).Restart(after: TimeSpan.FromHours(2)).ClickWhenReady("Collect/Collect");
+
+        game.WaitUntil(() => SavedPlayer.Coins == 2600).Kill().Restart().WaitFor("Collect/Time");
+
+        Assert.Equal("2,600", game.Text("Coin/Count"));
+        Assert.StartsWith("01:59:", game.Text("Collect/Time"));
+    }
+
     [IsolatedTheory]
     [InlineData(1, "520")]
     [InlineData(10, "700")]
