@@ -34,8 +34,6 @@ public abstract class Component : IDestroyable
     /// <summary>Takes the routine's first step at once. It ends silently when the object is deactivated or destroyed.</summary>
     public Routine StartRoutine(IEnumerator steps) => Stage.Current.Routines.Start(this, steps);
 
-    public void StopAllRoutines() => Stage.Current.Routines.StopAll(this);
-
     /// <summary>Removes this component from its object at the end of the frame.</summary>
     public void Destroy() => Stage.Current.DestroyLater(this);
 

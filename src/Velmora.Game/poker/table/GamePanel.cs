@@ -134,6 +134,4 @@ public partial class GamePanel : Component, ITouristGuide
     void OnSpinStart(int half) { }
 
     void OnPurchaseCoinsSuccess(KeyValuesUpdate keyValues) => CallPlayerDataUpdate();
-
-    void After(float seconds, Action action) => SchudleManger.I.Schudle(action, seconds, this);
 }
