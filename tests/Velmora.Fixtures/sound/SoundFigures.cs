@@ -1,3 +1,4 @@
+using System.Numerics;
 using Velmora.Platform.Audio;
 
 namespace Velmora.Fixtures;
@@ -10,20 +11,35 @@ public sealed record SoundFigures(string Name, double Seconds, double TruePeak, 
 
     const int Oversampling = 4;
     const int InterpolationTaps = 16;
+    const int FrameLength = 2048;
 
     public const string Heading = "sound                                      seconds  true peak  integrated  loudest 400 ms  above 8 kHz";
 
     public static SoundFigures Of(string name, float[] samples) => new(
         name, (double)samples.Length / Sound.SampleRate, Decibels(PeakBetweenSamples(samples)), Loudness.Integrated(samples),
-        Loudness.Loudest(samples), Decibels(Math.Sqrt(Energy(TopBand(samples)) / Energy(samples))));
+        Loudness.Loudest(samples), Decibels(Math.Sqrt(TopBandShare(samples))));
 
-    /// <summary>What lies above <see cref="TopBandHertz"/>, taken with a steep high-pass.</summary>
-    public static float[] TopBand(float[] samples)
+    /// <summary>The share of the energy that lies above <see cref="TopBandHertz"/>, from the spectra of overlapping frames.</summary>
+    public static double TopBandShare(float[] samples)
     {
-        // The poles of an eighth-order Butterworth filter, in four sections.
-        foreach (var q in (double[])[0.5098, 0.6013, 0.9000, 2.5629])
-            samples = Biquad.HighPass(Sound.SampleRate, TopBandHertz, q).Filter(samples);
-        return samples;
+        var window = Enumerable.Range(0, FrameLength).Select(i => 0.5 - 0.5 * Math.Cos(Math.Tau * i / FrameLength)).ToArray();
+        var firstTopBin = (int)Math.Ceiling(TopBandHertz * FrameLength / Sound.SampleRate);
+        double top = 0, all = 0;
+        for (var start = 0; start < Math.Max(1, samples.Length - FrameLength / 2); start += FrameLength / 2)
+        {
+            var frame = new Complex[FrameLength];
+            for (var i = 0; i < FrameLength && start + i < samples.Length; i++)
+                frame[i] = samples[start + i] * window[i];
+            Transform(frame);
+            for (var bin = 1; bin <= FrameLength / 2; bin++)
+            {
+                var power = frame[bin].Magnitude * frame[bin].Magnitude;
+                all += power;
+                top += bin >= firstTopBin ? power : 0;
+            }
+        }
+
+        return all > 0 ? top / all : 0;
     }
 
     public override string ToString() =>
@@ -57,7 +73,23 @@ public sealed record SoundFigures(string Name, double Seconds, double TruePeak, 
     static double WindowedSinc(double x) =>
         x == 0 ? 1 : Math.Sin(Math.PI * x) / (Math.PI * x) * (0.5 + 0.5 * Math.Cos(Math.PI * x / InterpolationTaps));
 
-    static double Energy(float[] samples) => samples.Sum(sample => (double)sample * sample);
+    /// <summary>The discrete Fourier transform in place, by halves.</summary>
+    static void Transform(Span<Complex> values)
+    {
+        if (values.Length == 1)
+            return;
+
+        var (even, odd) = (new Complex[values.Length / 2], new Complex[values.Length / 2]);
+        for (var i = 0; i < even.Length; i++)
+            (even[i], odd[i]) = (values[2 * i], values[2 * i + 1]);
+        Transform(even);
+        Transform(odd);
+        for (var i = 0; i < even.Length; i++)
+        {
+            var turned = Complex.FromPolarCoordinates(1, -Math.Tau * i / values.Length) * odd[i];
+            (values[i], values[i + even.Length]) = (even[i] + turned, even[i] - turned);
+        }
+    }
 
     static double Decibels(double level) => level > 0 ? 20 * Math.Log10(level) : double.NegativeInfinity;
 }
