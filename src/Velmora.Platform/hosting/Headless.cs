@@ -38,6 +38,9 @@ public static partial class Headless
     /// <summary>Draws the shots. It keeps the pixels of the sprites from one to the next.</summary>
     public static Renderer Renderer { get; } = new();
 
+    /// <summary>Runs after each frame with its length in seconds, for a tool that listens to the game as it plays.</summary>
+    public static event Action<float>? FrameEnded;
+
     /// <summary>Whether each frame is drawn, as in a window, on a canvas that keeps nothing. Otherwise only shots are drawn.</summary>
     public static bool DrawsEveryFrame { get; set; }
 
@@ -135,5 +138,6 @@ public static partial class Headless
         loop!.Step(seconds);
         if (DrawsEveryFrame)
             Renderer.Draw(NoCanvas, Screen.Width, Screen.Height);
+        FrameEnded?.Invoke(seconds);
     }
 }
