@@ -3,8 +3,9 @@ namespace Velmora.Platform.Audio;
 /// <summary>Sums everything that plays. It knows no device: a host pulls samples with <see cref="Read"/>, from any thread.</summary>
 public sealed class Mixer
 {
-    // Both bounds also hold the memory still when no host ever reads.
+    // The bounds also hold the memory still when no host ever reads.
     const int MaxOneShots = 32;
+    const int MaxFading = 32;
     const int HistoryLength = 4096;
 
     readonly Lock gate = new();
@@ -40,11 +41,11 @@ public sealed class Mixer
         var playback = new Playback(sound, loop, volume, muted);
         lock (gate)
         {
-            if (playbacks.Count >= MaxOneShots && playbacks.Find(p => !p.Loops || !p.IsPlaying) is { } oldest)
-            {
-                oldest.Stop();
-                playbacks.Remove(oldest);
-            }
+            // The oldest effect makes room, fading out as if it had been stopped.
+            if (playbacks.Count(p => p is { Loops: false, IsPlaying: true }) >= MaxOneShots)
+                playbacks.Find(p => p is { Loops: false, IsPlaying: true })!.Stop();
+            if (playbacks.Count(p => !p.IsPlaying) > MaxFading)
+                playbacks.Remove(playbacks.Find(p => !p.IsPlaying)!);
 
             playbacks.Add(playback);
             history.Enqueue(sound.Path);

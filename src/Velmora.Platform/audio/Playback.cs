@@ -3,8 +3,10 @@ namespace Velmora.Platform.Audio;
 /// <summary>One playing of a sound in a <see cref="Mixer"/>. It may be muted or stopped from any thread.</summary>
 public sealed class Playback
 {
-    // A change of level is spread over 10 ms, since a jump would be heard as a click.
-    const float GainStep = 100f / Sound.SampleRate;
+    // A jump of level is heard as a click. Music comes and goes in a fade; an effect begins at silence, with an attack that
+    // is its character, so it starts at once and is cut short within 10 ms.
+    const float MusicStep = 1 / (0.3f * Sound.SampleRate);
+    const float EffectStep = 1 / (0.01f * Sound.SampleRate);
 
     volatile bool ended;
     int position;
@@ -13,7 +15,7 @@ public sealed class Playback
     internal Playback(Sound sound, bool loops, float volume, bool muted)
     {
         (Sound, Loops, Volume, Muted) = (sound, loops, volume, muted);
-        gain = TargetGain;
+        gain = loops ? 0 : TargetGain;
     }
 
     public Sound Sound { get; }
@@ -24,17 +26,19 @@ public sealed class Playback
 
     float TargetGain => Muted || ended ? 0 : Volume;
 
+    float Step => Loops ? MusicStep : EffectStep;
+
     public void Stop() => ended = true;
 
     /// <summary>Adds the next stretch of the sound to the output; false once there is nothing more to hear.</summary>
     internal bool AddTo(Span<float> output)
     {
-        if (ended && position == 0)
+        if (ended && (position == 0 || gain == 0))
             return false;
         if (Sound.ReadySamples is not { } samples)
             return true;
 
-        var target = TargetGain;
+        var (target, step) = (TargetGain, Step);
         foreach (ref var sample in output)
         {
             if (position == samples.Length)
@@ -48,7 +52,7 @@ public sealed class Playback
                 position = 0;
             }
 
-            gain += Math.Clamp(target - gain, -GainStep, GainStep);
+            gain += Math.Clamp(target - gain, -step, step);
             sample += samples[position++] * gain;
         }
 

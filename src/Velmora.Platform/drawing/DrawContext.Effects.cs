@@ -34,6 +34,8 @@ public sealed partial class DrawContext
         Canvas.Save();
         Canvas.Concat(FromUnit(sprite is null ? Flipped(rect) : WithBleed(sprite, rect)));
         Canvas.ClipRect(SKRect.Create(1, 1));
+        if (sprite is not null)
+            BindTexture(texture);
         var tinted = Tinted(tint);
         (tinted.Shader, tinted.IsAntialias) = (texture, true);
         Note(DrawWay.Call.Sector, tinted, texture == Material.Blank ? 0 : DrawWay.Traits.Textured);
@@ -52,6 +54,7 @@ public sealed partial class DrawContext
     /// <summary>Draws part of an image into part of <paramref name="frame"/>, which a shader sees as its unit square.</summary>
     void Blit(SKImage image, SKRect source, SKRect target, SKRect frame, SKSamplingOptions sampling, SKPaint tinted)
     {
+        BindTexture(image);
         if (Material is null)
         {
             if (DrawWay.Recorded is not null)

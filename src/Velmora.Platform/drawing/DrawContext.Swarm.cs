@@ -24,6 +24,7 @@ public sealed partial class DrawContext
 
         var pixel = sprite.Extent.X / image.Width;
         var anchor = new SKPoint(image.Width / 2f, image.Height / 2f);
+        BindTexture(image);
         var white = Tinted(Color.White);
         Note(DrawWay.Call.Swarm, white);
         for (var done = 0; done < specks.Length;)

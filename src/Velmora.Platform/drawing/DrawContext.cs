@@ -16,6 +16,7 @@ public sealed partial class DrawContext
     readonly Dictionary<(SKColor Tint, Shade Shade), SKColorFilter> tints = [];
     readonly List<SKShader> passing = [];
     GRContext? card;
+    object? bound;
     Shade shade;
     float zoom;
     bool isTurned;
@@ -30,6 +31,12 @@ public sealed partial class DrawContext
     /// <summary>How many square units were left out since <see cref="Begin"/>, because their pixels are still being made.</summary>
     internal float MissingArea { get; private set; }
 
+    /// <summary>
+    /// How many times since <see cref="Begin"/> a picture was drawn from another texture than the picture before it. The graphics
+    /// card draws a run from one texture in one go, and each change costs a drawing of its own.
+    /// </summary>
+    internal int TextureChanges { get; private set; }
+
     /// <summary>Fills a rectangle with a sprite, or with plain colour when there is none.</summary>
     public void Draw(Sprite? sprite, Rect rect, Color tint)
     {
@@ -43,7 +50,10 @@ public sealed partial class DrawContext
         {
             // A shader may enlarge a part of the picture, such as one frame of a sheet.
             if (Texture(sprite, Vector2.Max(rect.Size, sprite.Size)) is { } texture)
+            {
+                BindTexture(texture);
                 ShadeRect(texture, target, target, Tinted(tint));
+            }
         }
         else
         {
@@ -101,6 +111,8 @@ public sealed partial class DrawContext
         var texture = sprite.IsAlive() ? Texture(sprite, spriteSize) : null;
         if (mesh.Indices.Count == 0 || (texture is null && sprite.IsAlive()))
             return;
+        if (texture is not null)
+            BindTexture(texture);
         Canvas.Save();
         Canvas.Scale(1, -1);
         var white = Solid(Color.White);
@@ -115,7 +127,7 @@ public sealed partial class DrawContext
 
     internal void Begin(SKCanvas canvas)
     {
-        (Canvas, card, MissingArea) = (canvas, canvas.Context as GRContext, 0);
+        (Canvas, card, MissingArea, TextureChanges, bound) = (canvas, canvas.Context as GRContext, 0, 0, null);
         passing.ForEach(static shader => shader.Dispose());
         passing.Clear();
     }
@@ -138,6 +150,12 @@ public sealed partial class DrawContext
             return RasterOf(sprite, sprite.MagnificationAt(size), size, zoom)?.Texture(card);
         passing.Add(own.ToUnitShader());
         return passing[^1];
+    }
+
+    void BindTexture(object texture)
+    {
+        if (texture != bound)
+            (bound, TextureChanges) = (texture, TextureChanges + 1);
     }
 
     internal SKPaint Solid(Color color)

@@ -49,6 +49,9 @@ public sealed class Renderer : IDisposable
     /// <summary>The part of the screen, roughly, for which the last frame had no pixels.</summary>
     public float MissingShare => context.MissingArea / (Screen.Width * Screen.Height);
 
+    /// <summary>How many times the last frame drew from another texture than the picture before: what batching the drawing spares.</summary>
+    public int TextureChanges => context.TextureChanges;
+
     /// <summary>Where the logical screen lies in a surface of that size: as large as fits, centred between bars.</summary>
     public static Rect Viewport(float width, float height) => new Rect(0, 0, width, height).Fitted(Screen.Size);
 

@@ -47,6 +47,22 @@ public class SoundContentTests
         static Sound Load(string name) => Assert.IsType<Sound>(Assets.TryLoad<Sound>(Folder + name));
     }
 
+    [IsolatedFact]
+    public void The_callers_are_recorded_at_the_mixers_rate_and_are_heard_without_a_mirror_above_their_band()
+    {
+        // Speech is made at 16 kHz: anything above 8 kHz is an image that resampling left.
+        const double ImageBelowTheVoice = 1e-5;
+        var speech = GameSounds.All().Where(named => GameSounds.IsSpeech(named.Name)).ToList();
+
+        Assert.Equal(2 * 86, speech.Count);
+        Assert.All(speech, named =>
+        {
+            var heard = GameSounds.Heard(named.Name, named.Sound);
+            Assert.NotEmpty(heard);
+            Assert.InRange(SoundFigures.TopBandShare(heard), 0, ImageBelowTheVoice);
+        });
+    }
+
     [Theory]
     [InlineData("A4", 440)]
     [InlineData("C4", 261.63)]

@@ -1,3 +1,4 @@
+using Velmora.Platform.Storage;
 using static Velmora.Platform.Hosting.Headless;
 
 namespace Velmora.Game.Tests.Services;
@@ -126,5 +127,23 @@ public class RewardTests
         ShellScene.StartInLobby();
 
         Assert.Matches("^(02:00|01:59)", Text("Collect/Time"));
+    }
+
+    [IsolatedFact]
+    public void A_bonus_time_in_the_future_which_a_wrong_clock_stored_counts_as_now()
+    {
+        var tomorrow = Clock.Now.AddHours(25).Ticks.ToString();
+        PlayerGlobalData.PlayerLastGetCoinsRewardTime = tomorrow;
+        Preferences.SetString("RewardManaerLastRewardTime", tomorrow);
+
+        ShellScene.StartInLobby();
+        Assert.Matches("^(02:00|01:59)", Text("Collect/Time"));
+        Wait(11);
+        SkipTime(TimeSpan.FromHours(2));
+        Wait(1.5f);
+        Assert.True(CanClick("Collect/Collect"));
+
+        SkipTime(TimeSpan.FromHours(2));
+        WaitFor("GetCount", 11);
     }
 }

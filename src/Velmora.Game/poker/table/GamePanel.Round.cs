@@ -65,7 +65,7 @@ public partial class GamePanel
         RestPokersState();
         Rows.ResetPokerCardValue(onlyMain: true);
         ShowPokerRoteToFaceAnim(1, GetIntervalTime());
-        After(GetFilpTotalTimes(fromDeal: true), DoPokerShowFaceAfterDealClick);
+        this.After(GetFilpTotalTimes(fromDeal: true), DoPokerShowFaceAfterDealClick);
     }
 
     void DoPokerShowFaceAfterDealClick()
@@ -97,7 +97,7 @@ public partial class GamePanel
         Rows.SetMainNotHeldToBG();
         Rows.ResetPokerCardValue(onlyMain: false);
         unsettled = DoPokerShowFaceAfterDrawClick;
-        After(PauseBeforeDraw, DelayShowFaceOnClickDraw);
+        this.After(PauseBeforeDraw, DelayShowFaceOnClickDraw);
         PlayerGlobalData.PlayerNowPlayThisGameTimes++;
     }
 

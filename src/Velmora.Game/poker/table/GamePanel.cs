@@ -142,13 +142,11 @@ public partial class GamePanel : Component, ITouristGuide
 
     void OnPurchaseCoinsSuccess(KeyValuesUpdate keyValues) => CallPlayerDataUpdate();
 
-    void After(float seconds, Action action) => SchudleManger.I.Schudle(action, seconds, this);
-
     /// <summary>Keeps the step that pays a decided result, which runs after <paramref name="seconds"/> or when the game quits.</summary>
     void SettleAfter(float seconds, Action payment)
     {
         unsettled = payment;
-        After(seconds, Settle);
+        this.After(seconds, Settle);
     }
 
     // Once the cards are known, leaving the game may cut the animation short, but not the payment.

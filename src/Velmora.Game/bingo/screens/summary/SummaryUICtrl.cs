@@ -126,7 +126,7 @@ public partial class SummaryUICtrl : BingoVelmoraSummaryUICtrl_Base
             LerpAddRewardItemText(type);
         }
 
-        After(counted.Length > 0 ? 1 : 0.2f, NextStep);
+        this.After(counted.Length > 0 ? 1 : 0.2f, NextStep);
     }
 
     void DoRewardToPlayer()
@@ -143,7 +143,7 @@ public partial class SummaryUICtrl : BingoVelmoraSummaryUICtrl_Base
         var xpAfter = levelUp is null ? total.GetData<float>(BingoPCD.SummaryXpProAfter) : 1;
         MessageManger.SendMessage(
             ProjectMessage.PlayerXpCountChange, CTuple.Create(total.GetData<float>(BingoPCD.SummaryXpProBefore), xpAfter));
-        After(HandOverSeconds, levelUp is null ? NextStep : () => CelebrateLevel(levelUp));
+        this.After(HandOverSeconds, levelUp is null ? NextStep : () => CelebrateLevel(levelUp));
     }
 
     void CelebrateLevel(SummaryInfo levelUp)
@@ -174,8 +174,6 @@ public partial class SummaryUICtrl : BingoVelmoraSummaryUICtrl_Base
         Tweens.CompleteAll();
         PCF.ClearnTask(SummaryTask);
     }
-
-    void After(float seconds, Action action) => SchudleManger.I.Schudle(action, seconds, this);
 
     /// <summary>For a callback of the tip layer, whose effects outlive the screen.</summary>
     Action WhileOpen(Action action) => () =>

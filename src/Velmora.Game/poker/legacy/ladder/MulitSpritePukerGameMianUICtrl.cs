@@ -31,7 +31,7 @@ public class MulitSpritePukerGameMianUICtrl : VideoPukerGameMainUICtrl
         {
             StartDraw(_nowUseLineIndex, SpinState.Busy);
             Line.ReSetPukerNumber();
-            After(DrawPause, DelayShowFace2);
+            this.After(DrawPause, DelayShowFace2);
         }
     }
 
@@ -118,7 +118,7 @@ public class MulitSpritePukerGameMianUICtrl : VideoPukerGameMainUICtrl
         else
             Tools.ShowLeftTipText(_nowUseLineIndex, CentsOf(GetRewarTimesByBetTimes(nowBreauceWinTimesIndex)));
         Tools.ShowRightTip(Line.Object.Position, _nowUseLineIndex, free ? "free ride" : NameOf(nowBreauceWinTimesIndex));
-        After(TipSeconds, continuation);
+        this.After(TipSeconds, continuation);
     }
 
     void DoSpinFisOtherThing()
@@ -131,7 +131,7 @@ public class MulitSpritePukerGameMianUICtrl : VideoPukerGameMainUICtrl
 
         _nowUseLineIndex++;
         Tools.ShowLightEffect(Line.Object.Position);
-        After(MulitSpriteToolUICtrl.LightSeconds, FreeSpin);
+        this.After(MulitSpriteToolUICtrl.LightSeconds, FreeSpin);
     }
 
     void FreeSpin()
