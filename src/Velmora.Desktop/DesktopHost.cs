@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Velmora.Content;
+using Velmora.Content.Kit;
 
 namespace Velmora.Desktop;
 
@@ -31,6 +32,7 @@ public sealed class DesktopHost : IDisposable
         paint = Renderer.Draw;
         App.Services = Window.Services;
         installing.GetAwaiter().GetResult();
+        SoundPack.PrepareAll();
     }
 
     public GameWindow Window { get; }
