@@ -35,6 +35,9 @@ public static partial class Headless
     /// <summary>Everything that reached the engine log.</summary>
     public static IReadOnlyCollection<(LogKind Kind, string Text)> Log => log;
 
+    /// <summary>The shape of the window that shots are taken in, at a scale of 1; the screen's own when it is not set.</summary>
+    public static Vector2? WindowSize { get; set; }
+
     /// <summary>Draws the shots. It keeps the pixels of the sprites from one to the next.</summary>
     public static Renderer Renderer { get; } = new();
 

@@ -58,6 +58,18 @@ public class ControlTests
     }
 
     [IsolatedFact]
+    public void Nothing_beside_the_screen_takes_a_click_even_where_a_control_reaches_out_there()
+    {
+        Group("Scene", Noting("Everywhere")).Enter().Find("Everywhere").Size = 3 * Screen.Size;
+
+        Headless.Click(new Vector2(-20, Screen.Height / 2f));
+        Headless.Click(new Vector2(Screen.Width / 2f, Screen.Height + 20));
+        Headless.Click(Screen.Center);
+
+        Assert.Equal(["Everywhere"], clicks);
+    }
+
+    [IsolatedFact]
     public void Dragging_a_list_scrolls_it_without_a_click_glides_on_and_springs_back_from_its_end()
     {
         var list = Scroller("List", 200, 300, Column("Rows", gap: 0, Times(10, i => Noting($"{i}")))).Enter().Require<ScrollView>();
