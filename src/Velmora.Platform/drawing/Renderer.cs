@@ -71,8 +71,16 @@ public sealed class Renderer : IDisposable
         return Sprite.FromPixels(surface.Snapshot());
     }
 
+    /// <summary>Draws the stage into a whole window, and beside the screen where the window has another shape.</summary>
     /// <returns>Whether the canvas is worth showing: not while <see cref="IsHoldingBack"/>.</returns>
-    public bool Draw(SKCanvas canvas, int width, int height) => Draw(canvas, Viewport(width, height), Stage.Current.Roots, Color.Black);
+    public bool Draw(SKCanvas canvas, int width, int height)
+    {
+        var viewport = Viewport(width, height);
+        if (!Draw(canvas, viewport, Stage.Current.Roots, Color.Black))
+            return false;
+        Surround.Fill(canvas, viewport, width, height);
+        return true;
+    }
 
     /// <summary>
     /// Draws some trees on a plain ground, as if the screen lay at <paramref name="viewport"/>, given in the canvas's pixels.
