@@ -13,6 +13,23 @@ public static class Preferences
 
     public static int GetInt(string key, int fallback = 0) => Get(key, fallback);
 
+    /// <summary>
+    /// An integer that has to lie from <paramref name="least"/> to <paramref name="most"/>. One outside, which only a damaged
+    /// or edited file can hold, is logged and taken, and kept, as the nearer end.
+    /// </summary>
+    public static int GetInt(string key, int fallback, int least, int most)
+    {
+        var stored = GetInt(key, fallback);
+        var value = Math.Clamp(stored, least, most);
+        if (value != stored)
+        {
+            EngineLog.Error($"The preference {key} holds {stored}, outside {least} to {most}, and is taken as {value}");
+            SetInt(key, value);
+        }
+
+        return value;
+    }
+
     public static float GetFloat(string key, float fallback = 0) => Get(key, fallback);
 
     public static string GetString(string key, string fallback = "") => Get(key, fallback);

@@ -93,6 +93,16 @@ public class PlayerDataTests
     }
 
     [IsolatedFact]
+    public void A_stored_balance_below_zero_counts_as_none_and_is_logged()
+    {
+        PlayerGD.Clearn();
+        AccountDataManager.SetString("datakey_3", """{"CoinCount":-5000,"DiamonCount":-3,"IsInit":true}""", false);
+
+        Assert.Equal((0, 0), (PlayerGD.r.CoinCount, PlayerGD.r.DiamonCount));
+        Assert.Equal(2, Headless.Log.Count(entry => entry is { Kind: LogKind.Error, Text: var text } && text.Contains("taken as 0")));
+    }
+
+    [IsolatedFact]
     public void An_unreadable_record_starts_afresh_and_its_text_is_kept()
     {
         PlayerGD.Clearn();
