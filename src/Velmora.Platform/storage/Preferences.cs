@@ -64,7 +64,7 @@ public static class Preferences
         }
     }
 
-    /// <summary>Writes unsaved changes now. A failure is logged and the write is tried again later.</summary>
+    /// <summary>Writes unsaved changes now. A failure is logged, the last good file stays, and the write is tried again later.</summary>
     public static void Save()
     {
         lock (gate)
@@ -77,7 +77,7 @@ public static class Preferences
                 SafeFile.Write(path, PreferenceFormat.Write(values));
                 secondsUntilSave = null;
             }
-            catch (Exception exception) when (SafeFile.IsFileFailure(exception))
+            catch (Exception exception) when (SafeFile.IsFileFailure(exception) || exception is ArgumentException)
             {
                 secondsUntilSave = RetryDelay;
                 EngineLog.Error($"The preferences could not be saved: {exception.Message}");
@@ -117,6 +117,12 @@ public static class Preferences
 
     static void Set<T>(string key, T value) where T : IEquatable<T>
     {
+        if (!PreferenceFormat.Fits(key) || !PreferenceFormat.Fits(value))
+        {
+            EngineLog.Error($"The preference {key} is not stored: the limit is {PreferenceFormat.LongestText} bytes");
+            return;
+        }
+
         lock (gate)
         {
             if (values.GetValueOrDefault(key) is T old && old.Equals(value))
