@@ -2,7 +2,7 @@ using Velmora.Platform.Device;
 
 namespace Velmora.Platform.Storage;
 
-/// <summary>Tells the player, once in a run, in a notice over the game, what the log alone would keep from them about their saves.</summary>
+/// <summary>Tells the player, once in a run and in a notice over the game, what only the log would know of their saves.</summary>
 public static class SaveNotices
 {
     /// <summary>The template of the notice that a save failed; the last good file stays, and the game tries again.</summary>

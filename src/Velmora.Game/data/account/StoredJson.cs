@@ -1,11 +1,11 @@
-namespace Velmora.Game.Shell;
+namespace Velmora.Game.Data;
 
-/// <summary>Records kept as JSON texts in the account store. One that cannot be read is kept aside, as the next save would overwrite it.</summary>
+/// <summary>Records kept as JSON texts in the account store. One that cannot be read is kept aside before a save overwrites it.</summary>
 static class StoredJson
 {
     const string UnreadableSuffix = "_unreadable";
 
-    /// <summary>The record under the key; null when there is none, and when it cannot be read, for which the caller starts afresh.</summary>
+    /// <summary>The record under the key; null when there is none, or when it cannot be read and the caller starts afresh.</summary>
     public static T? Read<T>(string key) where T : class
     {
         if (!AccountDataManager.HasKey(key))
@@ -18,7 +18,8 @@ static class StoredJson
         if (JsonHelper.TryDecode(text, out T? stored))
             return stored;
 
-        Util.LogError($"The record {key} cannot be read and starts afresh. It is kept as {AccountDataManager.SetAside(key, key + UnreadableSuffix)}");
+        var aside = AccountDataManager.SetAside(key, key + UnreadableSuffix);
+        Util.LogError($"The record {key} cannot be read and starts afresh. It is kept as {aside}");
         return null;
     }
 }
