@@ -20,6 +20,7 @@ static class StoredJson
 
         var aside = AccountDataManager.SetAside(key, key + UnreadableSuffix);
         Util.LogError($"The record {key} cannot be read and starts afresh. It is kept as {aside}");
+        SaveNotices.Tell(SaveNotices.StartedAfresh);
         return null;
     }
 }
