@@ -2,6 +2,7 @@ using Xunit.Abstractions;
 
 namespace Velmora.Game.Tests.Bingo;
 
+[Trait("Category", "Journey")]
 public class OutcomeTests(ITestOutputHelper output)
 {
     const int CardsPerRound = 6;

@@ -33,7 +33,7 @@ public partial class VideoPukerGameMainUICtrl
 
         StartDraw(0, SpinState.BeforeDeal);
         RestPukersNumber(AllRows);
-        After(DrawPause, DelayShowFace);
+        this.After(DrawPause, DelayShowFace);
         PlayerGlobalData.PlayerNowPlayThisGameTimes++;
     }
 
@@ -55,7 +55,7 @@ public partial class VideoPukerGameMainUICtrl
         if (tier == 0)
             callback();
         else
-            After(1, () => VideoPukerWinTipUICtrl.ShowWinTip(tier, nowBreauceWinDollarCount, callback));
+            this.After(1, () => VideoPukerWinTipUICtrl.ShowWinTip(tier, nowBreauceWinDollarCount, callback));
     }
 
     protected virtual void CaculatReward()
@@ -107,7 +107,7 @@ public partial class VideoPukerGameMainUICtrl
     protected void TurnUp(int index, Action then)
     {
         PukersShowFace(1, GetIntervalTime(), index);
-        After(GetWaitTime(index), then);
+        this.After(GetWaitTime(index), then);
     }
 
     /// <summary>The paytable row of a hand, counted from 1; 0 or less for none.</summary>
