@@ -35,8 +35,14 @@ public static partial class Headless
     /// <summary>Everything that reached the engine log.</summary>
     public static IReadOnlyCollection<(LogKind Kind, string Text)> Log => log;
 
+    /// <summary>The shape of the window that shots are taken in, at a scale of 1; the screen's own when it is not set.</summary>
+    public static Vector2? WindowSize { get; set; }
+
     /// <summary>Draws the shots. It keeps the pixels of the sprites from one to the next.</summary>
     public static Renderer Renderer { get; } = new();
+
+    /// <summary>Runs after each frame with its length in seconds, for a tool that listens to the game as it plays.</summary>
+    public static event Action<float>? FrameEnded;
 
     /// <summary>Whether each frame is drawn, as in a window, on a canvas that keeps nothing. Otherwise only shots are drawn.</summary>
     public static bool DrawsEveryFrame { get; set; }
@@ -135,5 +141,6 @@ public static partial class Headless
         loop!.Step(seconds);
         if (DrawsEveryFrame)
             Renderer.Draw(NoCanvas, Screen.Width, Screen.Height);
+        FrameEnded?.Invoke(seconds);
     }
 }
