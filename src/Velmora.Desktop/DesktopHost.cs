@@ -28,6 +28,7 @@ public sealed class DesktopHost : IDisposable
         loop = new GameLoop(options.DataPath);
         var installing = Task.Run(GameContent.Install);
         Window = new GameWindow();
+        DisplayLoss.SaveFirst(loop.Close);
         paint = Renderer.Draw;
         App.Services = Window.Services;
         installing.GetAwaiter().GetResult();

@@ -86,12 +86,16 @@ public class MixerTests
     [Fact]
     public void A_sound_that_is_slow_to_make_holds_nobody_up_and_is_then_heard_from_its_start()
     {
-        var samples = new TaskCompletionSource<float[]>();
-        var slow = new Sound("slow", () => samples.Task.Result);
+        using var made = new ManualResetEventSlim();
+        var slow = new Sound("slow", () =>
+        {
+            made.Wait(TimeSpan.FromMinutes(1));
+            return [0.25f, 0.5f];
+        });
         mixer.Play(slow);
         Assert.Equal([0f, 0f], Read(2));
 
-        samples.SetResult([0.25f, 0.5f]);
+        made.Set();
         Assert.Equal(slow.Samples, Read(2));
     }
 

@@ -61,10 +61,10 @@ public partial class BingoVelmoraContentCtrl : BingoVelmoraGameMainCtrl_Base
         ShowFreeItemCreateAni(VLEngine.DoStartCreateFreeItems());
         foreach (var centre in Engine.GetAllPanelCenterNodes())
             BingoPCF.GetPanelCtrl(centre)?.SelectNode(BingoPCF.ToGridNode(centre), BCCDAF.Nst_StartFree);
-        After(1, NextStep);
+        this.After(1, NextStep);
     }
 
     protected override void ShowReading() => Tips.ShowReading123(NextStep);
 
-    void ShowFreeItemCreateAni(List<BingoNode> nodes) => After(0.1f, () => CellItems.Deal(nodes, BingoVelmoraToolUICtrl.CreateFlyIcon));
+    void ShowFreeItemCreateAni(List<BingoNode> nodes) => this.After(0.1f, () => CellItems.Deal(nodes, BingoVelmoraToolUICtrl.CreateFlyIcon));
 }
