@@ -12,6 +12,7 @@ public sealed class Mixer
     readonly List<Playback> playbacks = [];
     readonly Queue<string> history = [];
     readonly Limiter limiter = new();
+    readonly Ducking ducking = new();
 
     /// <summary>The mixer that the player hears.</summary>
     public static Mixer Main { get; } = new();
@@ -36,9 +37,10 @@ public sealed class Mixer
         }
     }
 
-    public Playback Play(Sound sound, bool loop = false, float volume = 1, bool muted = false)
+    /// <param name="ducksMusic">The music steps back while it plays: a voice is then as clear as in silence.</param>
+    public Playback Play(Sound sound, bool loop = false, float volume = 1, bool muted = false, bool ducksMusic = false)
     {
-        var playback = new Playback(sound, loop, volume, muted);
+        var playback = new Playback(sound, loop, volume, muted, ducksMusic);
         lock (gate)
         {
             // The oldest effect makes room, fading out as if it had been stopped.
@@ -62,9 +64,10 @@ public sealed class Mixer
         output.Clear();
         lock (gate)
         {
+            var music = ducking.Levels(output.Length, playbacks.Exists(p => p is { DucksMusic: true, IsPlaying: true }));
             for (var i = playbacks.Count - 1; i >= 0; i--)
             {
-                if (!playbacks[i].AddTo(output))
+                if (!playbacks[i].AddTo(output, music))
                     playbacks.RemoveAt(i);
             }
 

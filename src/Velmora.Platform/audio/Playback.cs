@@ -12,14 +12,15 @@ public sealed class Playback
     int position;
     float gain;
 
-    internal Playback(Sound sound, bool loops, float volume, bool muted)
+    internal Playback(Sound sound, bool loops, float volume, bool muted, bool ducksMusic)
     {
-        (Sound, Loops, Volume, Muted) = (sound, loops, volume, muted);
+        (Sound, Loops, Volume, Muted, DucksMusic) = (sound, loops, volume, muted, ducksMusic);
         gain = loops ? 0 : TargetGain;
     }
 
     public Sound Sound { get; }
     public bool Loops { get; }
+    public bool DucksMusic { get; }
     public float Volume { get; set; }
     public bool Muted { get; set; }
     public bool IsPlaying => !ended;
@@ -30,8 +31,8 @@ public sealed class Playback
 
     public void Stop() => ended = true;
 
-    /// <summary>Adds the next stretch of the sound to the output; false once there is nothing more to hear.</summary>
-    internal bool AddTo(Span<float> output)
+    /// <summary>Adds the next stretch of the sound to the output, a loop at the music's level of each sample; false once there is nothing more to hear.</summary>
+    internal bool AddTo(Span<float> output, ReadOnlySpan<float> music)
     {
         if (ended && (position == 0 || gain == 0))
             return false;
@@ -39,7 +40,7 @@ public sealed class Playback
             return true;
 
         var (target, step) = (TargetGain, Step);
-        foreach (ref var sample in output)
+        for (var i = 0; i < output.Length; i++)
         {
             if (position == samples.Length)
             {
@@ -53,7 +54,7 @@ public sealed class Playback
             }
 
             gain += Math.Clamp(target - gain, -step, step);
-            sample += samples[position++] * gain;
+            output[i] += samples[position++] * gain * (Loops ? music[i] : 1);
         }
 
         return !ended || gain > 0;

@@ -34,9 +34,15 @@ public sealed class Renderer : IDisposable
     /// Any other draws every picture whole, however long that takes.
     /// </param>
     public Renderer(bool isLive = false)
+        : this(isLive, new TexturePages())
+    {
+    }
+
+    /// <param name="pages">Where the rasters lie that a graphics card draws, or a test without one.</param>
+    internal Renderer(bool isLive, TexturePages pages)
     {
         rasteriser = isLive ? new Rasteriser() : null;
-        rasters = new RasterCache(rasteriser);
+        rasters = new RasterCache(rasteriser, pages);
         lookout = isLive ? new Lookout(rasters) : null;
         drill = isLive ? new ShaderDrill() : null;
         context = new DrawContext(rasters);

@@ -41,6 +41,34 @@ public class RewardTests
         Assert.Equal("$21.00", Text("Cash"));
     }
 
+    [Theory]
+    [InlineData("closed", "2520 coins, 30 gems", "2")]
+    [InlineData("killed", "2000 coins, 30 gems", "520")]
+    public void Rewards_on_offer_when_the_game_ends_are_paid_once_each(string ending, string atRestart, string offeredFirst)
+    {
+        using var game = Scenario.Start(arrange: () => WelcomeUICtrl.isAcceptPrivate = true).WaitFor("Collect/Time");
+        game.Run(() =>
+        {
+            PlayerGD.w.IsBuyRemoveAd = true;
+            ShowRewardCoinUICtrl.ShowRewardCoin(520, null);
+            ShowRewardCoinUICtrl.ShowRewardDiamon(2, null);
+        }).WaitFor("GetCount").Wait(0.5f);
+
+        (ending == "closed" ? game.CloseWindow() : game.Kill()).Restart().WaitFor("Collect/Time");
+        Assert.Equal(atRestart, game.Read(Balance));
+
+        game.WaitFor("GetCount", 12).Wait(0.5f);
+        Assert.Equal(offeredFirst, game.Text("GetCount"));
+        while (game.IsVisible("ShowRewardCoinUI/Content/Sure"))
+            game.ClickWhenReady("Sure").Wait(1);
+        game.Wait(11).Restart().Wait(12);
+
+        Assert.Equal("2520 coins, 32 gems", game.Read(Balance));
+        Assert.False(game.IsVisible("ShowRewardCoinUI"));
+
+        static string Balance() => $"{PlayerGD.r.CoinCount} coins, {PlayerGD.r.DiamonCount} gems";
+    }
+
     [Fact]
     public void The_bonus_counts_down_across_restarts_and_pays_600_once()
     {

@@ -43,6 +43,19 @@ public class MixerTests
     }
 
     [Fact]
+    public void A_voice_steps_the_music_back_6_dB_before_its_first_syllable_and_until_a_moment_after_its_last()
+    {
+        var second = Sound.SampleRate;
+        mixer.Play(Ready("music", [.. Enumerable.Repeat(0.2f, 100)]), loop: true);
+        Read(second);
+
+        mixer.Play(Ready("call", new float[second / 2]), ducksMusic: true);
+        var (speaking, after) = (Read(second / 2), Read(2 * second));
+
+        Assert.Equal([0.1f, 0.1f, 0.1f, 0.2f], [speaking[second / 20], speaking[^1], after[second / 2], after[^1]]);
+    }
+
+    [Fact]
     public void An_effect_that_makes_room_for_another_fades_out_instead_of_clicking()
     {
         var hum = Ready("hum", [.. Enumerable.Repeat(0.01f, Sound.SampleRate)]);
@@ -86,6 +99,22 @@ public class MixerTests
         Assert.Equal(slow.Samples, Read(2));
     }
 
+    [Fact]
+    public async Task A_prepared_sound_is_made_off_the_calling_thread_before_it_is_first_played()
+    {
+        var making = new TaskCompletionSource<int>();
+        var sound = new Sound("prepared", () =>
+        {
+            making.SetResult(Environment.CurrentManagedThreadId);
+            return [0.5f];
+        });
+
+        sound.Prepare();
+
+        Assert.NotEqual(Environment.CurrentManagedThreadId, await making.Task);
+        Assert.Empty(mixer.Played);
+    }
+
     static Sound Ready(string name, params float[] samples)
     {
         var sound = new Sound(name, () => samples);
@@ -93,10 +122,12 @@ public class MixerTests
         return sound;
     }
 
+    /// <summary>Reads as an audio device does, a short stretch at a time.</summary>
     float[] Read(int count)
     {
         var output = new float[count];
-        mixer.Read(output);
+        foreach (var stretch in Enumerable.Range(0, count).Chunk(1024))
+            mixer.Read(output.AsSpan(stretch[0], stretch.Length));
         return output;
     }
 }

@@ -14,15 +14,16 @@ static class WavFile
         using var writer = new BinaryWriter(File.Create(file));
         var bytes = samples.Length * sizeof(float);
         writer.Write(Encoding.ASCII.GetBytes("RIFF"));
-        writer.Write(36 + bytes);
+        writer.Write(38 + bytes);
         writer.Write(Encoding.ASCII.GetBytes("WAVEfmt "));
-        writer.Write(16);
+        writer.Write(18);
         writer.Write(FloatFormat);
         writer.Write((short)1);
         writer.Write(Sound.SampleRate);
         writer.Write(Sound.SampleRate * sizeof(float));
         writer.Write((short)sizeof(float));
         writer.Write(BitsPerSample);
+        writer.Write((short)0);
         writer.Write(Encoding.ASCII.GetBytes("data"));
         writer.Write(bytes);
         foreach (var sample in samples)
