@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using SkiaSharp;
+using Velmora.Platform.Device;
 
 namespace Velmora.Platform.Drawing;
 
@@ -28,6 +29,7 @@ public sealed class Renderer : IDisposable
     SKSurface? kept;
     bool isShownAgain;
     long holdBegan;
+    int memoryReleases = App.MemoryReleases;
 
     /// <param name="isLive">
     /// A live renderer makes pixels on other threads and ahead of need, and rather leaves a sprite out for a moment than holds up a frame.
@@ -161,6 +163,12 @@ public sealed class Renderer : IDisposable
         lookout?.Advance(roots);
         context.EndFrame();
         rasters.EndFrame();
+        if (memoryReleases != App.MemoryReleases)
+        {
+            memoryReleases = App.MemoryReleases;
+            rasters.ReleaseUnwanted();
+            SKGraphics.PurgeAllCaches();
+        }
         return !IsHoldingBack;
     }
 
