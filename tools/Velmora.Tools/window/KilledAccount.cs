@@ -24,6 +24,7 @@ sealed class KilledAccount(Ending ending)
     /// <summary>How long an end waits for the chosen press before it takes any other, since some are rare.</summary>
     static readonly TimeSpan pressPatience = TimeSpan.FromSeconds(40);
     const int SigKill = 9, SigTerm = 15, KilledExitCode = 128 + SigKill;
+    const int CloseAgainMs = 10_000;
 
     static readonly TimeSpan patience = TimeSpan.FromMinutes(2);
 
@@ -138,16 +139,18 @@ sealed class KilledAccount(Ending ending)
             return;
         }
 
-        // The window may come and go while the game starts, and then a search for it fails.
-        for (var tries = Stopwatch.StartNew(); ; Thread.Sleep(100))
+        // The window may come and go while the game starts: a search for it can fail, and a request can reach the one that goes.
+        for (var tries = Stopwatch.StartNew(); !game.HasExited && tries.Elapsed < patience;)
         {
             try
             {
                 new XWindow(game.Id).Close();
-                return;
+                if (game.WaitForExit(CloseAgainMs))
+                    return;
             }
             catch (HeadlessException) when (!game.HasExited && tries.Elapsed < patience)
             {
+                Thread.Sleep(100);
             }
         }
     }
