@@ -17,7 +17,14 @@ sealed class KilledAccount(Ending ending)
     enum Moment { DuringStart, AtAnyTime, AfterChange, InsideWrite, AfterPress }
 
     const int LongestStartMs = 1500, LongestPlayMs = 3000, LongestAfterPressMs = 2000;
+
+    /// <summary>The presses that settle something. An end after a press waits for one of them, chosen at random.</summary>
+    static readonly string[] presses = ["DEAL", "DRAW", "DOUBLE", "COLLECT", "GIFT", "PRIZE", "GAMEOVER"];
+
+    /// <summary>How long an end waits for the chosen press before it takes any other, since some are rare.</summary>
+    static readonly TimeSpan pressPatience = TimeSpan.FromSeconds(40);
     const int SigKill = 9, SigTerm = 15, KilledExitCode = 128 + SigKill;
+    const int CloseAgainMs = 10_000;
 
     static readonly TimeSpan patience = TimeSpan.FromMinutes(2);
 
@@ -107,7 +114,12 @@ sealed class KilledAccount(Ending ending)
         }
         else if (moment is Moment.AfterPress)
         {
-            onPress = due.Set;
+            var (wanted, since) = (presses[Random.Shared.Next(presses.Length)], Stopwatch.StartNew());
+            onPress = () =>
+            {
+                if (press == wanted || since.Elapsed > pressPatience)
+                    due.Set();
+            };
             due.Wait(patience);
             if (press is { } name)
                 EndsAfter.AddOrUpdate(name, 1, (_, count) => count + 1);
@@ -121,10 +133,26 @@ sealed class KilledAccount(Ending ending)
 
     void End(Process game)
     {
-        if (ending is Ending.Close)
-            new XWindow(game.Id).Close();
-        else
+        if (ending is not Ending.Close)
+        {
             SendSignal(game.Id, ending is Ending.Term ? SigTerm : SigKill);
+            return;
+        }
+
+        // The window may come and go while the game starts: a search for it can fail, and a request can reach the one that goes.
+        for (var tries = Stopwatch.StartNew(); !game.HasExited && tries.Elapsed < patience;)
+        {
+            try
+            {
+                new XWindow(game.Id).Close();
+                if (game.WaitForExit(CloseAgainMs))
+                    return;
+            }
+            catch (HeadlessException) when (!game.HasExited && tries.Elapsed < patience)
+            {
+                Thread.Sleep(100);
+            }
+        }
     }
 
     void Follow(StreamReader news, TaskCompletionSource loadedNow)
