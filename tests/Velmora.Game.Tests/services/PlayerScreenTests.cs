@@ -54,6 +54,25 @@ public class PlayerScreenTests
     }
 
     [IsolatedTheory]
+    [InlineData(false, null)]
+    [InlineData(true, "DialogNotice")]
+    public void Only_a_missing_file_dialog_gets_a_notice_and_neither_changes_the_picture(bool isUnavailable, string? notice)
+    {
+        var before = Head;
+        ClickWhenReady("HeadBack/HeadPic");
+        ClickWhenReady("UpLoad");
+
+        if (isUnavailable)
+            Headless.Services.RefusePicture();
+        else
+            Headless.Services.AnswerPicture(null);
+        Wait(1);
+
+        Assert.Equal(notice, new[] { "DialogNotice", "PhotoNotice" }.SingleOrDefault(IsVisible));
+        Assert.Same(before, Head);
+    }
+
+    [IsolatedTheory]
     [InlineData("guest", "Dear Ann")]
     [InlineData("other", "Dear Bob")]
     public void A_badge_follows_only_the_local_player(string gameId, string shown)
