@@ -8,7 +8,22 @@ public class PlayerScreenTests
 {
     public PlayerScreenTests() => ShellScene.StartInLobby();
 
-    static Sprite Head => Find("HeadBack/HeadPic").Require<Image>().Sprite!;
+    internal static Sprite Head => Find("HeadBack/HeadPic").Require<Image>().Sprite!;
+
+    internal static Sprite ProfileHead => Find("PlayerHeadPic/Head").Require<Image>().Sprite!;
+
+    /// <summary>The lobby's head picture and the profile's, once the profile is open.</summary>
+    internal static (string Lobby, string Profile) Heads()
+    {
+        OpenProfile();
+        return (Head.Name, ProfileHead.Name);
+    }
+
+    internal static void OpenProfile()
+    {
+        UIManager.I.OpenUI(UITypeDefine.ProfileUI);
+        Wait(1);
+    }
 
     static void ChoosePhoto(byte[] file)
     {
@@ -34,6 +49,21 @@ public class PlayerScreenTests
         Wait(1);
 
         Assert.Equal("3", Head.Name);
+    }
+
+    [IsolatedFact]
+    public void A_photo_taken_in_the_profile_is_the_lobby_s_too()
+    {
+        var path = Path.Combine(App.PersistentPath, "chosen");
+        File.WriteAllBytes(path, Photo(Color.Red));
+        OpenProfile();
+
+        ClickWhenReady("ChangeHeadPic");
+        Headless.Services.AnswerPicture(path);
+        Wait(1);
+
+        Assert.Equal(ProfileHead.ToPng(), Head.ToPng());
+        Assert.Equal(new Vector2(256), Head.Size);
     }
 
     [IsolatedFact]
@@ -125,5 +155,18 @@ public class PlayerScreenTests
         Assert.Equal(0, closed);
         Wait(0.5f);
         Assert.Equal((1, 2000), (closed, PlayerGD.r.CoinCount));
+    }
+}
+
+/// <summary>The game from its first start, across a restart.</summary>
+public class HeadPictureTests
+{
+    [Fact]
+    public void A_head_picture_chosen_in_the_lobby_is_the_profile_s_too_at_once_and_after_a_restart()
+    {
+        using var game = Scenario.Start().ClickWhenReady("Accept").ClickWhenReady("HeadBack/HeadPic").ClickWhenReady("Head3").Wait(1);
+        Assert.Equal(("3", "3"), game.Read(PlayerScreenTests.Heads));
+
+        Assert.Equal(("3", "3"), game.Restart().WaitFor("HeadBack/HeadPic").Read(PlayerScreenTests.Heads));
     }
 }

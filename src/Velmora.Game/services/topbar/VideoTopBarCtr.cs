@@ -47,6 +47,9 @@ public partial class VideoTopBarCtr : ViewBinding
     [LocalMsgHander(ProjectMessage.CoinCountChange, ProjectMessage.DiamonCountChange)]
     public void Change(int id, object? msg) => InitUI();
 
+    [LocalMsgHander(ProjectMessage.HeadPicChange)]
+    public void ChangeHeadPic(int id, object? msg) => PlayerGlobalData.SetHeadPicSprite(headPic);
+
     public void OnClickEamilButton()
     {
         VLPCD.PlaySound(SoundType.click);
