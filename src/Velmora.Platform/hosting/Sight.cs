@@ -33,6 +33,19 @@ public static class Sight
         return receiver?.Get<Control>() is { IsInteractable: false } ? $"{receiver.Name} is not interactable" : null;
     }
 
+    /// <summary>Every graphic that shows, with the part of the screen that it may cover, in the order of drawing: the last is on top.</summary>
+    public static List<(SceneObject Object, Rect Part)> Drawn()
+    {
+        List<(SceneObject, Rect)> drawn = [];
+        foreach (var item in new DrawList().Gather(Stage.Current.Roots))
+        {
+            if (item.IsVisible && VisiblePart(item.Graphic.Object) is { IsEmpty: false } part)
+                drawn.Add((item.Graphic.Object, part));
+        }
+
+        return drawn;
+    }
+
     /// <summary>Everything that would take a press just now, each with a point at which it does.</summary>
     public static List<(SceneObject Target, Vector2 Point)> Pressables()
     {
