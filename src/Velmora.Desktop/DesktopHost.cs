@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Velmora.Content;
+using Velmora.Content.Kit;
 
 namespace Velmora.Desktop;
 
@@ -27,9 +28,11 @@ public sealed class DesktopHost : IDisposable
         loop = new GameLoop(options.DataPath);
         var installing = Task.Run(GameContent.Install);
         Window = new GameWindow();
+        DisplayLoss.SaveFirst(loop.Close);
         paint = Renderer.Draw;
         App.Services = Window.Services;
         installing.GetAwaiter().GetResult();
+        SoundPack.PrepareAll();
     }
 
     public GameWindow Window { get; }

@@ -101,9 +101,6 @@ public sealed partial class Sprite : Asset
         return new Sprite(Size, DrawTinted) { Border = Border, Bleed = Bleed, IsText = IsText };
     }
 
-    /// <summary>A part of this sprite; the region's origin is the top left corner.</summary>
-    public Sprite Cropped(Rect region) => Painted(region.Width, region.Height, p => p.Sprite(this, new Rect(-region.Min, Size)));
-
     public byte[] ToPng() => Encode(SKEncodedImageFormat.Png, 100);
 
     public byte[] ToJpeg(int quality = 75) => Encode(SKEncodedImageFormat.Jpeg, quality);

@@ -34,8 +34,6 @@ public abstract class Component : IDestroyable
     /// <summary>Takes the routine's first step at once. It ends silently when the object is deactivated or destroyed.</summary>
     public Routine StartRoutine(IEnumerator steps) => Stage.Current.Routines.Start(this, steps);
 
-    public void StopAllRoutines() => Stage.Current.Routines.StopAll(this);
-
     /// <summary>Removes this component from its object at the end of the frame.</summary>
     public void Destroy() => Stage.Current.DestroyLater(this);
 
@@ -84,6 +82,7 @@ public abstract class Component : IDestroyable
         if (running == IsActiveAndEnabled)
             return;
         IsActiveAndEnabled = running;
+        Stage.Current.NoteChange();
         if (running)
             AskForStart();
         Run(running ? Hook.Enable : Hook.Disable);

@@ -2,6 +2,7 @@ using Velmora.Content;
 
 namespace Velmora.Game.Tests.Services;
 
+[Trait("Category", "Journey")]
 public class TutorialTests
 {
     static readonly int[] Steps = [.. Tutorial.Presses.Distinct()];

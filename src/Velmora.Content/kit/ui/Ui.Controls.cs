@@ -8,11 +8,15 @@ public static partial class Ui
     public static SceneObject Button(string name, Hue hue, string text, float width = 220, float height = 70, string? icon = null) =>
         ButtonFace(name, hue, text, width, height, icon).Clickable();
 
-    public static SceneObject IconButton(string name, Hue hue, string icon, float size = 60) =>
-        Picture(name, Surfaces.Button(hue, size, size)).Holding(Icon("Icon", icon, size * 0.62f).At(0, FaceCentre)).Clickable();
+    public static SceneObject IconButton(string name, Hue hue, string icon, float size = 60) => IconButtonFace(name, hue, icon, size).Clickable();
 
     /// <summary>The red cross on a panel's upper right corner.</summary>
-    public static SceneObject CloseButton(string name = "Close") => IconButton(name, Hue.Red, "Close", 58).At(Anchor.TopRight, -16, -16);
+    public static SceneObject CloseButton(string name = "Close") => CloseButtonFace(name).Clickable();
+
+    public static SceneObject IconButtonFace(string name, Hue hue, string icon, float size = 60) =>
+        Picture(name, Surfaces.Button(hue, size, size)).Holding(Icon("Icon", icon, size * 0.62f).At(0, FaceCentre));
+
+    public static SceneObject CloseButtonFace(string name = "Close") => IconButtonFace(name, Hue.Red, "Close", 58).At(Anchor.TopRight, -16, -16);
 
     /// <summary>A button's look without a control, for <c>Clickable&lt;T&gt;()</c> or for a toggle's state.</summary>
     public static SceneObject ButtonFace(string name, Hue hue, string text, float width = 220, float height = 70, string? icon = null)

@@ -11,7 +11,7 @@ static class TableBar
 
     public static SceneObject Build(SceneObject denominations, SceneObject handCounts, SceneObject win)
     {
-        var back = IconButton("Back", Hue.Red, "Back", 54).Springy().At(-628, TableDisplays.HeaderY);
+        var back = IconButtonFace("Back", Hue.Red, "Back", 54).Springy().At(-628, TableDisplays.HeaderY);
         var cash = Counter("Cash", "Coin", "", 250).At(-446, TableDisplays.HeaderY);
         var credits = Readout("Credits", "CREDITS", 156).At(-577, BarY);
         var coins = Readout("CoinsBet", "BET", 62).At(-460, BarY);
@@ -51,20 +51,20 @@ static class TableBar
     }
 
     public static SceneObject Key(string name, Hue hue, string text, float width, float height = ButtonHeight, string? icon = null) =>
-        Button(name, hue, text, width, height, icon).Springy();
+        ButtonFace(name, hue, text, width, height, icon).Springy();
 
-    /// <summary>Exchanges a kit button's control for an <see cref="AnimButton"/>, leaving its swelling and greying to the kit.</summary>
-    public static SceneObject Springy(this SceneObject button)
-    {
-        button.Require<Button>().DestroyNow();
-        return button.Holding(Group("DisableTf")).With(new AnimButton { scaleBig = 1 });
-    }
+    /// <summary>Makes a kit button's look an <see cref="AnimButton"/>, leaving its swelling and greying to the kit.</summary>
+    public static SceneObject Springy(this SceneObject face) =>
+        face.Holding(Group("DisableTf")).Clickable<AnimButton>(button => button.scaleBig = 1);
 
     public static SceneObject Captioned(string name, Hue hue, string caption, float width) =>
-        CaptionedButton(name, hue, caption, width).Springy();
+        CaptionedFace(name, hue, caption, width).Springy();
 
     public static SceneObject CaptionedButton(string name, Hue hue, string caption, float width) =>
-        Button(name, hue, "", width, ButtonHeight)
+        CaptionedFace(name, hue, caption, width).Clickable();
+
+    static SceneObject CaptionedFace(string name, Hue hue, string caption, float width) =>
+        ButtonFace(name, hue, "", width, ButtonHeight)
             .Set(key => key.Find("Text").At(0, -6).Require<Label>().FontSize = 28)
             .Holding(Text("Caption", caption, Lettering.On(hue, 14), width - 20).At(0, 19));
 

@@ -39,7 +39,7 @@ static class TablePopups
     static SceneObject TablePopup<T>(string name, float width, float height, float y, Action<T> wire, params SceneObject[] children)
         where T : TablePopup, new()
     {
-        var close = CloseButton().Springy();
+        var close = CloseButtonFace().Springy();
         var panel = Panel("Panel", width, height, [.. children, close]).At(0, y).Playing(Motions.Open).Blocking().Hidden();
         return Group(name, Screen.Width, Screen.Height, panel)
             .With(new Dimmer { Follows = panel })

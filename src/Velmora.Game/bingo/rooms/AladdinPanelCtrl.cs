@@ -26,7 +26,7 @@ public class AladdinPanelCtrl : AladdinCtrl_Base
         Continue(result);
     }
 
-    protected override void PlayBingoScene(NodeSelectResult result, Action showBingo) => After(3, showBingo);
+    protected override void PlayBingoScene(NodeSelectResult result, Action showBingo) => this.After(3, showBingo);
 
     void FlyLamp(NodeSelectResult result)
     {
@@ -49,7 +49,7 @@ public class AladdinPanelCtrl : AladdinCtrl_Base
         for (var column = 0; column <= LastColumn; column++)
         {
             var cell = CellAt(column, result.Node.VertIndex);
-            sweep.Call(() => ShowSmokeObject(cell)).Call(() => After(0.5f, () => TurnToDiamond(cell, result))).Wait(0.4f);
+            sweep.Call(() => ShowSmokeObject(cell)).Call(() => this.After(0.5f, () => TurnToDiamond(cell, result))).Wait(0.4f);
         }
     }
 

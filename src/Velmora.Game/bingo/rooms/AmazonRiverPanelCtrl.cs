@@ -34,6 +34,6 @@ public class AmazonRiverPanelCtrl : AmazonRiverCtrl_Base
     {
         PlaySpecilSound("amazon_brige_car");
         _car.Show().Play();
-        After(3, showBingo);
+        this.After(3, showBingo);
     }
 }

@@ -40,7 +40,7 @@ public class AustralianPanelCtrl : AustralianCtrl_Base
         Continue(result);
     }
 
-    protected override void PlayBingoScene(NodeSelectResult result, Action showBingo) => After(ClimbSeconds, showBingo);
+    protected override void PlayBingoScene(NodeSelectResult result, Action showBingo) => this.After(ClimbSeconds, showBingo);
 
     void DoMoveKoala(int index)
     {

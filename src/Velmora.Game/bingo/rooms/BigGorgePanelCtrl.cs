@@ -48,7 +48,7 @@ public class BigGorgePanelCtrl : BigGorgeCtrl_Base
             .Call(() => PlaySpecilSound("grandcanyon_fish")).Call(() => _bingoEffect.Object.Show().Play())
             .Wait(_bingoEffect.Length)
             .Call(_bingoEffectWater.Hide).Call(() => _bingoEffectFish.LocalPosition = Vector2.Zero);
-        After(2, showBingo);
+        this.After(2, showBingo);
     }
 
     static void Swim(SceneObject fish, SceneObject place, float seconds)

@@ -37,7 +37,7 @@ public class BigWaterFallsPanelCtrl : BigWaterFallsCtrl_Base
     void LoadCannon(SceneObject shot, int count)
     {
         var index = (count - 1) / ShotsPerStone;
-        After(0.5f, () =>
+        this.After(0.5f, () =>
         {
             var flying = shot.Spawn(shot.Position, Object);
             shot.Destroy();

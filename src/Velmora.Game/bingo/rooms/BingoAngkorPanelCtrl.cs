@@ -90,6 +90,6 @@ public class BingoAngkorPanelCtrl : BingoAngkorCtrl_Base
         DoorAt(door).GetChild(0).Show();
         _whiteLotus.Show().Play().Position = PositionOf(door);
         _whiteLotus.LocalMoveTo(home, 1);
-        After(_whiteLotus.Require<ClipPlayer>().Length, () => _whiteLotus.ScaleTo(0, 0.5f));
+        this.After(_whiteLotus.Require<ClipPlayer>().Length, () => _whiteLotus.ScaleTo(0, 0.5f));
     }
 }

@@ -53,7 +53,7 @@ public class BingoBombPanelCtrl : BingoBombCtrl_Base
         ShowExplodeObject(CellOf(result));
         foreach (var neighbour in result.ChainDaubs.Where(daub => daub.IsRight))
             ShowExplodeObject(CellOf(neighbour));
-        After(0.5f, () => ShowChainDaubs(result));
+        this.After(0.5f, () => ShowChainDaubs(result));
     }
 
     void ShowExplodeObject(BingoGridNode cell)

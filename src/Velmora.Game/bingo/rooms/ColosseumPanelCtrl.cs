@@ -39,7 +39,7 @@ public class ColosseumPanelCtrl : ColosseumCtrl_Base
     {
         base.OnStart();
         _attackPart.Play("StartShow");
-        After(1.5f, PlayIdles);
+        this.After(1.5f, PlayIdles);
     }
 
     protected override void DoNodeSelectSpecilAction(NodeSelectResult result)
@@ -49,7 +49,7 @@ public class ColosseumPanelCtrl : ColosseumCtrl_Base
         Continue(result, after: HasPiece(result) ? 2 : 0.1f);
     }
 
-    protected override void PlayBingoScene(NodeSelectResult result, Action showBingo) => After(1, showBingo);
+    protected override void PlayBingoScene(NodeSelectResult result, Action showBingo) => this.After(1, showBingo);
 
     static void ShowDefeat(AttackerItem_IC fighter)
     {

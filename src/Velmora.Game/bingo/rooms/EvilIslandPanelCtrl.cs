@@ -60,7 +60,7 @@ public class EvilIslandPanelCtrl : EvilIslandCtrl_Base
         if (!hasLost)
             ShowLoss();
         hasLost = true;
-        After(1, () => base.ShowBingoEffect(queue));
+        this.After(1, () => base.ShowBingoEffect(queue));
     }
 
     protected override void PlayBingoScene(NodeSelectResult result, Action showBingo) => walks.WhenOver(showBingo);
@@ -76,7 +76,7 @@ public class EvilIslandPanelCtrl : EvilIslandCtrl_Base
         List<SceneObject> powers = [.. waitingPowers];
         waitingPowers.Clear();
         if (powers.Count > 0)
-            After(0.1f, () => Shock(powers, info.Power));
+            this.After(0.1f, () => Shock(powers, info.Power));
         if (info.MovePath.Count > 0 && !isEscaping)
             StartMove(info);
     }
@@ -112,7 +112,7 @@ public class EvilIslandPanelCtrl : EvilIslandCtrl_Base
                 .Wait(0.5f).Call(flash.Destroy).Call(power.Hide);
         }
 
-        After(1.5f, () =>
+        this.After(1.5f, () =>
         {
             evilIc.light.Stop();
             evilIc.light.Hide();

@@ -70,7 +70,7 @@ public class MoleAttackPanelCtrl : MoleAttackCtrl_Base
         Continue(result);
     }
 
-    protected override void PlayBingoScene(NodeSelectResult result, Action showBingo) => After(3, showBingo);
+    protected override void PlayBingoScene(NodeSelectResult result, Action showBingo) => this.After(3, showBingo);
 
     void DoDiglettShow(BingoGridNode cell)
     {

@@ -60,7 +60,7 @@ public class PokerBingoPanelCtrl : PokerBingoCtrl_Base
             poker.MoveTo(slot.Position, FlightSeconds).After(place * 0.1f).Then(() => poker.SetParent(slot, keepWorld: true));
         }
 
-        After(FlightSeconds, () => ShowTotal(sysIc, house.B));
+        this.After(FlightSeconds, () => ShowTotal(sysIc, house.B));
     }
 
     /// <summary>A playing card that is not kept stays on its cell.</summary>

@@ -68,7 +68,7 @@ public class PuraTanahLotPanelCtrl : PuraTanahLotCtrl_Base
         {
             cell.NodeObj.HideChildren();
             _firePrefab.SpawnFor(1, cell.NodeObj.Position, _tempContaner);
-            After(1, () => cell.selected.Show());
+            this.After(1, () => cell.selected.Show());
         }
     }
 }

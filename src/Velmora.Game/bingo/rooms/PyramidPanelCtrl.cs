@@ -26,10 +26,10 @@ public class PyramidPanelCtrl : PyramidCtrl_Base
         Continue(result, after: MadeBingo(result) ? 2 : 0);
     }
 
-    protected override void PlayBingoScene(NodeSelectResult result, Action showBingo) => After(1, () =>
+    protected override void PlayBingoScene(NodeSelectResult result, Action showBingo) => this.After(1, () =>
     {
         _bigTower.Show().Play().Require<FadeGroup>().FadeTo(1, 0.2f);
-        After(_bigTower.Require<ClipPlayer>().Length + 0.2f, showBingo);
+        this.After(_bigTower.Require<ClipPlayer>().Length + 0.2f, showBingo);
     });
 
     void RaiseTower(NodeSelectResult result)
@@ -43,7 +43,7 @@ public class PyramidPanelCtrl : PyramidCtrl_Base
         var goesOff = result.GetData(VLPCD.TowerGoesOff, false);
         SetUsed(cell, goesOff);
         if (goesOff)
-            After(1, () => DoTowerExplode(cell, () => ShowChainDaubs(result)));
+            this.After(1, () => DoTowerExplode(cell, () => ShowChainDaubs(result)));
     }
 
     void OnClickTower(BingoGridNode cell)

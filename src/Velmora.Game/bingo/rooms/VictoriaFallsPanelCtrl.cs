@@ -43,7 +43,7 @@ public class VictoriaFallsPanelCtrl : VictoriaFallsCtrl_Base
     {
         base.DoCallNumberThing(number);
         if (bigFishPos != NotEntered)
-            After(0.6f, Chase);
+            this.After(0.6f, Chase);
     }
 
     protected override void DoNodeSelectSpecilAction(NodeSelectResult result)
@@ -122,7 +122,7 @@ public class VictoriaFallsPanelCtrl : VictoriaFallsCtrl_Base
 
         PanelData.UpdatePanelState(PanelSate.BingoError);
         ReportLoss();
-        After(1, ShowLoss);
+        this.After(1, ShowLoss);
     }
 
     void UpdateFishPowers(int value)

@@ -13,6 +13,6 @@ public partial class GamePanel
         if (tier == 0)
             callback?.Invoke();
         else
-            After(1, () => VideoPokerWinTipUICtrl.ShowWinTip(tier, GameManager.m_WinDollarRound, callback));
+            this.After(1, () => VideoPokerWinTipUICtrl.ShowWinTip(tier, GameManager.m_WinDollarRound, callback));
     }
 }

@@ -25,7 +25,7 @@ public partial class GamePanel
         RestDounbePokerNumber();
         onPokerDoubleStart?.Invoke();
 
-        After(Suspense, () =>
+        this.After(Suspense, () =>
         {
             pokerList_Double.ShowPokerByIndex(DealerSlot, isBack: false, speed: 1);
             pokerList_Double.SetPokerCanSelect(false, DealerSlot);
@@ -56,9 +56,9 @@ public partial class GamePanel
 
         var rest = listCtrl.UIPokers.FindAll(view => view.id != DealerSlot && view.id != index);
         foreach (var (turn, view) in rest.Index())
-            After(Suspense + turn * GetIntervalTime(), () => view.ShowFace(1));
+            this.After(Suspense + turn * GetIntervalTime(), () => view.ShowFace(1));
 
-        After(Suspense + rest.Count * GetIntervalTime(), () =>
+        SettleAfter(Suspense + rest.Count * GetIntervalTime(), () =>
         {
             onPokerDoubleEnd?.Invoke(m_GameManager.CheckDoubleResult(dealer, picked));
             inGameDyVPGameModeType = VPGameModeType.None;

@@ -65,7 +65,7 @@ public partial class GamePanel
         RestPokersState();
         Rows.ResetPokerCardValue(onlyMain: true);
         ShowPokerRoteToFaceAnim(1, GetIntervalTime());
-        After(GetFilpTotalTimes(fromDeal: true), DoPokerShowFaceAfterDealClick);
+        this.After(GetFilpTotalTimes(fromDeal: true), DoPokerShowFaceAfterDealClick);
     }
 
     void DoPokerShowFaceAfterDealClick()
@@ -96,14 +96,15 @@ public partial class GamePanel
         SetPokersCanSelect(false);
         Rows.SetMainNotHeldToBG();
         Rows.ResetPokerCardValue(onlyMain: false);
-        After(PauseBeforeDraw, DelayShowFaceOnClickDraw);
+        unsettled = DoPokerShowFaceAfterDrawClick;
+        this.After(PauseBeforeDraw, DelayShowFaceOnClickDraw);
         PlayerGlobalData.PlayerNowPlayThisGameTimes++;
     }
 
     void DelayShowFaceOnClickDraw()
     {
         ShowAllPokerRoteToFaceAnim();
-        After(GetFilpTotalTimes(fromDeal: false), DoPokerShowFaceAfterDrawClick);
+        SettleAfter(GetFilpTotalTimes(fromDeal: false), DoPokerShowFaceAfterDrawClick);
     }
 
     void DoPokerShowFaceAfterDrawClick()

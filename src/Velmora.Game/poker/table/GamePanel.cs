@@ -18,6 +18,9 @@ public partial class GamePanel : Component, ITouristGuide
 
     GameManager m_GameManager = null!;
 
+    // The payment of a drawn hand or of a double-up pick, until its delayed step or the exit runs it.
+    Action? unsettled;
+
     public event Action<int>? onPokerStartSpin;
 
     public event Action<int>? onPokerEndSpin;
@@ -91,6 +94,7 @@ public partial class GamePanel : Component, ITouristGuide
         onPokerStartSpin += OnSpinStart;
         onPokerDoubleEnd += OnPokerDoubleEnd;
         MessageCenter.AddMsgListener(MessageCenter.MessageType.PurchaseCoinsSuccess, OnPurchaseCoinsSuccess);
+        App.Quitting += Settle;
     }
 
     protected override void OnStart()
@@ -103,8 +107,11 @@ public partial class GamePanel : Component, ITouristGuide
         TipUIManagerCtrl.I.SenceSwapAniHidden();
     }
 
-    protected override void OnDestroy() =>
+    protected override void OnDestroy()
+    {
+        App.Quitting -= Settle;
         MessageCenter.RemoveMsgListener(MessageCenter.MessageType.PurchaseCoinsSuccess, OnPurchaseCoinsSuccess);
+    }
 
     void InitGameManager()
     {
@@ -135,5 +142,18 @@ public partial class GamePanel : Component, ITouristGuide
 
     void OnPurchaseCoinsSuccess(KeyValuesUpdate keyValues) => CallPlayerDataUpdate();
 
-    void After(float seconds, Action action) => SchudleManger.I.Schudle(action, seconds, this);
+    /// <summary>Keeps the step that pays a decided result, which runs after <paramref name="seconds"/> or when the game quits.</summary>
+    void SettleAfter(float seconds, Action payment)
+    {
+        unsettled = payment;
+        this.After(seconds, Settle);
+    }
+
+    // Once the cards are known, leaving the game may cut the animation short, but not the payment.
+    void Settle()
+    {
+        var payment = unsettled;
+        unsettled = null;
+        payment?.Invoke();
+    }
 }

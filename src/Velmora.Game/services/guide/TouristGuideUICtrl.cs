@@ -11,7 +11,4 @@ public class TouristGuideUICtrl : Component
     protected static void MarkDone(int index) => TouristGuideManager.SetTouristGuideState(index, TouristGuideCode.FinishTorist);
 
     protected void CloseStep() => UIManager.I.Close(myToutistUIAsset);
-
-    /// <summary>Calls later, unless the step has been closed by then.</summary>
-    protected void After(float seconds, Action action) => SchudleManger.I.Schudle(action, seconds, this);
 }

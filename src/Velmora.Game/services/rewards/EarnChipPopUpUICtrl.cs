@@ -8,7 +8,6 @@ public class EarnChipPopUpUICtrl : Component
 
     const float CheckSeconds = 2;
     const int ChecksBetweenLoads = 25;
-    const float DialogDelay = 0.1f;
 
     Button m_EarnButton = null!;
     float timer = CheckSeconds;
@@ -48,8 +47,9 @@ public class EarnChipPopUpUICtrl : Component
 
     void OnVideoResult(bool isEarned)
     {
+        // Offered at once, since an offer is kept in the account and a delayed call is lost when the game ends.
         if (isEarned)
-            SchudleManger.I.Schudle(ShowReward, DialogDelay);
+            ShowReward();
         (timer, timeSec) = (CheckSeconds, ChecksBetweenLoads);
     }
 }

@@ -59,4 +59,6 @@ public class GameChargeUICtrl : GameChargeUICtrl_Base
             tab.Require<Button>().Clicked.AddWithSound(() => ChangeChargeType((ChargeType)index));
         ChangeChargeType(chargetType);
     }
+
+    protected override void OnDestroy() => VideoTopBarCtr.PrepareShop();
 }

@@ -1,12 +1,10 @@
-using System.Collections;
-
 namespace Velmora.Game.Services;
 
 /// <summary>The strip across the lobby and the bingo menus: coins, gems, head picture, and the buy, settings and back buttons.</summary>
 public partial class VideoTopBarCtr : ViewBinding
 {
     const float MailDelay = 0.2f;
-    const float ShopCheckSeconds = 2;
+    const float SettleSeconds = 2;
 
     /// <summary>The bar created last. It may have been destroyed since.</summary>
     public static VideoTopBarCtr instance = null!;
@@ -50,6 +48,16 @@ public partial class VideoTopBarCtr : ViewBinding
     [LocalMsgHander(ProjectMessage.HeadPicChange)]
     public void ChangeHeadPic(int id, object? msg) => PlayerGlobalData.SetHeadPicSprite(headPic);
 
+    /// <summary>
+    /// The shop is the screen most opened from a bar, and building it would take most of the frame that opens it. So while a bar
+    /// lives, the next shop is built a little after the bar has appeared and after each shop has closed, once the screen has settled.
+    /// </summary>
+    public static void PrepareShop()
+    {
+        if (instance.IsAlive())
+            instance.After(SettleSeconds, () => ResourceManager.I.PrepareScreen(UITypeDefine.GameChargeUI));
+    }
+
     public void OnClickEamilButton()
     {
         VLPCD.PlaySound(SoundType.click);
@@ -70,17 +78,7 @@ public partial class VideoTopBarCtr : ViewBinding
     protected override void OnStart()
     {
         PlayerGlobalData.SetHeadPicSprite(headPic);
-        StartRoutine(KeepShopReady());
-    }
-
-    /// <summary>The shop is the screen most opened from the bar, and building it would take most of the frame that opens it.</summary>
-    IEnumerator KeepShopReady()
-    {
-        while (true)
-        {
-            yield return Wait.Seconds(ShopCheckSeconds);
-            ResourceManager.I.PrepareScreen(UITypeDefine.GameChargeUI);
-        }
+        PrepareShop();
     }
 
     protected override void OnDestroy() => MessageManger.I.RemoveEvent(this);

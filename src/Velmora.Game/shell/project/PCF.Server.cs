@@ -3,8 +3,6 @@ namespace Velmora.Game.Shell;
 // Requests that belong to no screen: the version check, install tracking and the feedback mail.
 public static partial class PCF
 {
-    const int VersionParts = 3;
-
     public static bool CheckNetMsgIsOk(string? json) => GameServer.Accepted<MessageItem>(json) is not null;
 
     /// <summary>Asks for the latest version. The callback gets it, whether it is newer and whether the update is forced.</summary>
@@ -21,7 +19,7 @@ public static partial class PCF
                 return;
             }
 
-            var isNewer = IsNewer(reply.Version, AppConst.AppVersion);
+            var isNewer = CommonTools.NeedUpdate(AppConst.AppVersion, reply.Version);
             callback?.Invoke(reply.Version, isNewer, isNewer && reply.ForceUp);
         });
 
@@ -46,10 +44,6 @@ public static partial class PCF
     }
 
     public static void SendFeedback() => SDKManager.I.SendEmail(ProjectDefine.SupportEmail, ProjectDefine.SupportTitle, "");
-
-    /// <summary>The first part in which the versions differ decides.</summary>
-    static bool IsNewer(string version, string than) =>
-        NetHelper.VesrionCode(version, VersionParts).AsSpan().SequenceCompareTo(NetHelper.VesrionCode(than, VersionParts)) > 0;
 
     sealed class VersionReply
     {

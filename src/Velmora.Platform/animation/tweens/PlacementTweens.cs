@@ -24,9 +24,6 @@ public static class PlacementTweens
         public Tween LocalMoveYTo(float y, float seconds) =>
             Change(obj, y, seconds, o => o.LocalPosition.Y, (o, v) => o.LocalPosition = o.LocalPosition with { Y = v });
 
-        public Tween AnchoredMoveTo(Vector2 position, float seconds) =>
-            Change(obj, position, seconds, o => o.AnchoredPosition, (o, v) => o.AnchoredPosition = v);
-
         public Tween AnchoredMoveXTo(float x, float seconds) =>
             Change(obj, x, seconds, o => o.AnchoredPosition.X, (o, v) => o.AnchoredPosition = o.AnchoredPosition with { X = v });
 
@@ -36,12 +33,6 @@ public static class PlacementTweens
         public Tween ScaleTo(Vector2 scale, float seconds) => Change(obj, scale, seconds, o => o.Scale, (o, v) => o.Scale = v);
 
         public Tween ScaleTo(float scale, float seconds) => obj.ScaleTo(new Vector2(scale), seconds);
-
-        public Tween ScaleXTo(float x, float seconds) =>
-            Change(obj, x, seconds, o => o.Scale.X, (o, v) => o.Scale = o.Scale with { X = v });
-
-        public Tween ScaleYTo(float y, float seconds) =>
-            Change(obj, y, seconds, o => o.Scale.Y, (o, v) => o.Scale = o.Scale with { Y = v });
 
         public Tween ResizeTo(Vector2 size, float seconds) => Change(obj, size, seconds, o => o.Size, (o, v) => o.Size = v);
 

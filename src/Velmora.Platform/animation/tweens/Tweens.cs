@@ -20,8 +20,6 @@ public static class Tweens
     /// <summary>Kills the tweens that <paramref name="owner"/> owns. Steps of somebody else's sequence go on.</summary>
     public static void KillTweens(this SceneObject owner, bool complete = false) => ForEach(owner, tween => tween.Kill(complete));
 
-    public static bool IsTweening(this SceneObject owner) => Running.Exists(tween => tween.Owner == owner && IsDriven(tween));
-
     internal static void Add(Tween tween) => Running.Add(tween);
 
     internal static void Update(float seconds)

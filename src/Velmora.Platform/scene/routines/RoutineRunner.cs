@@ -15,8 +15,6 @@ sealed class RoutineRunner
         return routine;
     }
 
-    public void StopAll(Component owner) => running.FindAll(routine => routine.Owner == owner).ForEach(routine => routine.Stop());
-
     /// <summary>Called at a deactivation, so that activating again in the same frame revives nothing.</summary>
     public void StopInactive()
     {

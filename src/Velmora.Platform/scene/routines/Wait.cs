@@ -18,10 +18,4 @@ public sealed class Wait(Func<bool> isDone) : IWait
         var end = Clock.Time + seconds;
         return new Wait(() => Clock.Time >= end);
     }
-
-    public static Wait RealSeconds(float seconds)
-    {
-        var end = Clock.RealTime + seconds;
-        return new Wait(() => Clock.RealTime >= end);
-    }
 }

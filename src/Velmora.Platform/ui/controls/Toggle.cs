@@ -17,13 +17,11 @@ public class Toggle : Control
     public bool IsOn
     {
         get => isOn;
-        set => Turn(value, announce: true);
+        set => Turn(value);
     }
 
     /// <summary>The nearest set among the ancestors.</summary>
     public ToggleSet? Set => Object?.GetInParents<ToggleSet>();
-
-    public void SetSilently(bool on) => Turn(on, announce: false);
 
     public override void OnClick(PointerEvent pointer)
     {
@@ -33,7 +31,7 @@ public class Toggle : Control
 
     protected override void OnEnable() => ShowMarks();
 
-    void Turn(bool on, bool announce)
+    void Turn(bool on)
     {
         if (on == isOn)
             return;
@@ -42,10 +40,9 @@ public class Toggle : Control
         foreach (var other in on ? Set?.Members ?? [] : [])
         {
             if (other != this)
-                other.Turn(false, announce);
+                other.Turn(false);
         }
-        if (announce)
-            Changed.Invoke(on);
+        Changed.Invoke(on);
     }
 
     void ShowMarks()

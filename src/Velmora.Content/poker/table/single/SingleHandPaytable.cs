@@ -15,7 +15,7 @@ static class SingleHandPaytable
     public static SceneObject Build() =>
         Group("PokerRewardDisplyUI",
             TopBar("Bar", TableDisplays.HeaderHeight),
-            IconButton("BackButton", Hue.Red, "Back", 54).Springy().At(-628, TableDisplays.HeaderY),
+            IconButtonFace("BackButton", Hue.Red, "Back", 54).Springy().At(-628, TableDisplays.HeaderY),
             Head().At(0, TableDisplays.HeaderY),
             NamePlate().At(-566, Middle))
         .Holding(Panel("Ground", 1100, Height + 16).At(76, Middle))

@@ -31,7 +31,7 @@ public abstract partial class RoomPanelCtrl : BingoVelmoraSpecilPanelCtrl
     /// <summary>Ends the room's step of a daub at once. Each daub needs exactly one call of this or its delayed form.</summary>
     protected void Continue(NodeSelectResult result) => base.DoNodeSelectSpecilAction(result);
 
-    protected void Continue(NodeSelectResult result, float after) => After(after, () => Continue(result));
+    protected void Continue(NodeSelectResult result, float after) => this.After(after, () => Continue(result));
 
     /// <summary>Shows the daubs that the rule made because of this one. Each runs through all steps, the room's included.</summary>
     protected void ShowChainDaubs(NodeSelectResult result)

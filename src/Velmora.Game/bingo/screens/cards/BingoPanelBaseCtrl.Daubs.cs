@@ -43,9 +43,6 @@ public partial class BingoPanelBaseCtrl
 
     protected BingoGridNode CellOf(NodeSelectResult result) => BingoNodeToGridNode(result.Node);
 
-    /// <summary>Runs an action later, unless the card has gone by then.</summary>
-    protected void After(float seconds, Action action) => SchudleManger.I.Schudle(action, seconds, this);
-
     protected virtual void DoNodeSelectErrorTask(NodeSelectResult result)
     {
         var cell = CellOf(result).NodeObj;

@@ -30,7 +30,7 @@ public class BingoVelmoraClassicPanelCtrl : BingoVelmoraClassicPanelCtrl_Base
         }
 
         result.BingoInfos.ForEach(LightUp);
-        After(LightingSeconds, () =>
+        this.After(LightingSeconds, () =>
         {
             UpdateBingoButtons(result.Panel.BingoInfos.Count);
             base.ShowBingoEffect(queue);

@@ -19,7 +19,7 @@ public partial class BingoVelmoraPanelCtrl
         if (!VLPCD.IsClassic(BingoVelmoraEngine.LevelConfig))
         {
             tips.ShowRocketAnimation(path.A, path.B, RocketSeconds, null, null);
-            After(RocketSeconds, () => tips.ShowBingoEffect(this, 1, autoHidden: false));
+            this.After(RocketSeconds, () => tips.ShowBingoEffect(this, 1, autoHidden: false));
             return;
         }
 
@@ -67,7 +67,7 @@ public partial class BingoVelmoraPanelCtrl
         clips.OrderPlay();
         var seconds = clips.Length + 0.1f;
         effect.Destroy(seconds);
-        After(seconds, () => done.SafeInvoke());
+        this.After(seconds, () => done.SafeInvoke());
     }
 
     void Collect(BingoGridNode cell, ItemType type)

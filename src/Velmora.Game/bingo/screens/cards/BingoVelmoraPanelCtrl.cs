@@ -69,7 +69,7 @@ public partial class BingoVelmoraPanelCtrl : BingoPanelBaseCtrl
         }
 
         PlayNodeSelectSound(result);
-        After(MarkSeconds, () => NextStep(result));
+        this.After(MarkSeconds, () => NextStep(result));
     }
 
     protected virtual void ShowStartFreeSeelctAction(NodeSelectResult result) => StampFreeDaub(result, () =>
@@ -114,7 +114,7 @@ public partial class BingoVelmoraPanelCtrl : BingoPanelBaseCtrl
         }
 
         BingoVelmoraTipUICtrl.I.ShowBingoEffect(this, result.Panel.BingoInfos.Count, result.GetData(BingoPCD.BingoEffectAutoHidden, true));
-        After(BingoSeconds, () => NextStep(result));
+        this.After(BingoSeconds, () => NextStep(result));
     }
 
     /// <summary>The parts of one cell's object.</summary>

@@ -55,7 +55,7 @@ public class BingoVelmoraRuleUICtrl : BingoVelmoraGameRuleUICtrl_Base
         ShowFreeItemCreateAni(VLREngine.DoStartCreateFreeItems());
         foreach (var centre in Engine.GetAllPanelCenterNodes().OfType<BingoNode>())
             DoSelectNode(centre, BCCDAF.Nst_StartFree);
-        After(1, NextStep);
+        this.After(1, NextStep);
     }
 
     protected override void OnSelectNode(int id, CTuple<BingoPanelBaseCtrl, List<BingoGridNode>, int> msg) => DoSelectNode(msg);
@@ -69,7 +69,7 @@ public class BingoVelmoraRuleUICtrl : BingoVelmoraGameRuleUICtrl_Base
         isShowingBingo = true;
         base.OnPanelGetBingo(id, msg);
         CardEffects.Cover(CardEffects.Play(_bingoEffect, _tempContaner, msg), msg);
-        After(BingoSeconds, DealAgain);
+        this.After(BingoSeconds, DealAgain);
     }
 
     /// <summary>In a few rooms a card that is built to win now and then does not. The demonstration then tries another.</summary>
@@ -79,7 +79,7 @@ public class BingoVelmoraRuleUICtrl : BingoVelmoraGameRuleUICtrl_Base
             return true;
 
         var card = Engine.PanelDatas[0];
-        After(BingoSeconds, () =>
+        this.After(BingoSeconds, () =>
         {
             if (card.BingoInfos is [])
                 DealAgain();
@@ -94,5 +94,5 @@ public class BingoVelmoraRuleUICtrl : BingoVelmoraGameRuleUICtrl_Base
         AfterFrames(FramesBetweenCards, StartInit);
     }
 
-    void ShowFreeItemCreateAni(List<BingoNode> nodes) => After(0.1f, () => CellItems.Deal(nodes, CrateFlyIcon));
+    void ShowFreeItemCreateAni(List<BingoNode> nodes) => this.After(0.1f, () => CellItems.Deal(nodes, CrateFlyIcon));
 }

@@ -21,7 +21,7 @@ public class BingoVelmoraTipUICtrl : BingoVelmraGameTipUICtrl_Base
         VLPCD.Play321Go();
         ShowOnly(readingTip.read123);
         var frames = readingTip.read123.Add(new UIAnimation { m_TimeInterval = 1 });
-        After(CountInSeconds, () =>
+        this.After(CountInSeconds, () =>
         {
             frames.Destroy();
             EndReading(done);
@@ -32,7 +32,7 @@ public class BingoVelmoraTipUICtrl : BingoVelmraGameTipUICtrl_Base
     {
         VLPCD.PlayReadyGo();
         ShowOnly(readingTip.readGo);
-        After(1, () => EndReading(done));
+        this.After(1, () => EndReading(done));
     }
 
     public void ShowItemEffect(ItemType type)
@@ -40,7 +40,7 @@ public class BingoVelmoraTipUICtrl : BingoVelmraGameTipUICtrl_Base
         var effect = _itemTypeEffects.Find($"{type}");
         ShowOnly(effect);
         effect.Require<ClipPlayer>().OrderPlay();
-        After(ItemEffectSeconds, () => _itemTypeEffects.SetActive(false));
+        this.After(ItemEffectSeconds, () => _itemTypeEffects.SetActive(false));
     }
 
     public void ShowBingoEffect(BingoPanelBaseCtrl card, int bingoCount, bool autoHidden)
@@ -74,7 +74,7 @@ public class BingoVelmoraTipUICtrl : BingoVelmraGameTipUICtrl_Base
         _gameOverTip.SetActive(true);
         var banner = _gameOverTip.GetChild(0).Require<ClipPlayer>();
         banner.OrderPlay();
-        After(banner.Length, () => _gameOverTip.SetActive(false));
+        this.After(banner.Length, () => _gameOverTip.SetActive(false));
     }
 
     public void ShowBuyAddBallUI(Action<bool>? callback) => addBallOffer.Open(callback);
@@ -114,6 +114,4 @@ public class BingoVelmoraTipUICtrl : BingoVelmraGameTipUICtrl_Base
         _readingTip.SetActive(false);
         done?.Invoke();
     }
-
-    void After(float seconds, Action action) => SchudleManger.I.Schudle(action, seconds, this);
 }

@@ -85,7 +85,7 @@ public partial class BingoGameMainBase
     protected virtual void OnAddCallNumber(int id, object? msg)
     {
         CancelCallNumberFinishWait();
-        After(ExtraBallsDelay, () => ResumeCaller(immediately: true));
+        this.After(ExtraBallsDelay, () => ResumeCaller(immediately: true));
     }
 
     /// <summary>Moves the wait after the last ball into a loop, which pausing and cancelling then act on.</summary>

@@ -52,7 +52,7 @@ public partial class BingoGameMainBase
     protected virtual void OnCallNumber(int id, int callNumber)
     {
         if (Engine.IsAutoSelect)
-            After(AutoDaubDelay, () => AutoSelectNumber(callNumber));
+            this.After(AutoDaubDelay, () => AutoSelectNumber(callNumber));
         foreach (var panel in PanelsInPlay)
             panel.DoCallNumberThing(callNumber);
     }

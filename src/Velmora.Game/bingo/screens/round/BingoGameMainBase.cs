@@ -117,9 +117,6 @@ public partial class BingoGameMainBase : ViewBinding
 
     protected virtual void NextStep() => PCF.ExeTask(BingoGameTask.GameMainTask);
 
-    /// <summary>Runs an action later, unless the screen has gone by then.</summary>
-    protected void After(float seconds, Action action) => SchudleManger.I.Schudle(action, seconds, this);
-
     protected void AfterFrames(int count, Action action) => SchudleManger.I.NextFrame(count, () =>
     {
         if (this.IsAlive())

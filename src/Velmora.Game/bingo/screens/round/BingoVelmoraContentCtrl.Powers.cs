@@ -17,7 +17,7 @@ public partial class BingoVelmoraContentCtrl
         var cards = VLEngine.UseRoket();
         VLPCD.PlaySound(SoundType.rocket);
         cards.ForEach(card => BingoPCF.GetPanelCtrl(card).UseRocket());
-        After(RocketShowSeconds, () => DoGameOver(BCCDAF.GO_Rocket));
+        this.After(RocketShowSeconds, () => DoGameOver(BCCDAF.GO_Rocket));
     }
 
     protected override void OnUsePower(int id, UsePowerParm msg)

@@ -38,9 +38,9 @@ public partial class BingoVelmoraContentCtrl : ITouristGuide
 
         PanelCtrls[0].SelectNodeByNumber(GetTouriGuideNumber()[index - DaubStep], BCCDAF.Nst_Guide);
         if (index < LastDaub)
-            After(2, () => CallTutorialBall(() => VideoBingoGuideUICtrl.I.ContiuneTouristGuide()));
+            this.After(2, () => CallTutorialBall(() => VideoBingoGuideUICtrl.I.ContiuneTouristGuide()));
         else
-            After(2, OpenBingoStep);
+            this.After(2, OpenBingoStep);
     }
 
     protected override void GameStart()
@@ -61,7 +61,7 @@ public partial class BingoVelmoraContentCtrl : ITouristGuide
     void CallTutorialBall(Action thenPoint)
     {
         Caller.DoCallNumber();
-        After(1, thenPoint);
+        this.After(1, thenPoint);
     }
 
     void OpenBingoStep()

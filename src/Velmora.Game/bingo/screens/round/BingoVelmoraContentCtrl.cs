@@ -28,6 +28,9 @@ public partial class BingoVelmoraContentCtrl : BingoVelmoraGameMainCtrl_Base
         _background.Sprite = VLPCD.LoadBackground(Room.Name) ?? _background.Sprite;
         _bingoGameContent.Require<GustureCapture>().onGustureEnd += GusturePageChange;
         PanelPrefab = VLPCD.LoadPanel(Room.PanelPath, PanelContaner)!;
+
+        // A round has its music from its deal to its summary, under the caller, whose calls it steps back for.
+        VLPCD.PlayMusic(SoundType.Bingo_Background);
         base.OnStart();
         AfterFrames(1, StartNextFrame);
     }
@@ -36,6 +39,7 @@ public partial class BingoVelmoraContentCtrl : BingoVelmoraGameMainCtrl_Base
     {
         base.OnDestroy();
         MessageManger.I.RemoveEvent(this);
+        VLPCD.StopMusic(SoundType.Bingo_Background);
     }
 
     protected virtual BingoEngine CreateEngine() =>
@@ -57,10 +61,10 @@ public partial class BingoVelmoraContentCtrl : BingoVelmoraGameMainCtrl_Base
         ShowFreeItemCreateAni(VLEngine.DoStartCreateFreeItems());
         foreach (var centre in Engine.GetAllPanelCenterNodes())
             BingoPCF.GetPanelCtrl(centre)?.SelectNode(BingoPCF.ToGridNode(centre), BCCDAF.Nst_StartFree);
-        After(1, NextStep);
+        this.After(1, NextStep);
     }
 
     protected override void ShowReading() => Tips.ShowReading123(NextStep);
 
-    void ShowFreeItemCreateAni(List<BingoNode> nodes) => After(0.1f, () => CellItems.Deal(nodes, BingoVelmoraToolUICtrl.CreateFlyIcon));
+    void ShowFreeItemCreateAni(List<BingoNode> nodes) => this.After(0.1f, () => CellItems.Deal(nodes, BingoVelmoraToolUICtrl.CreateFlyIcon));
 }

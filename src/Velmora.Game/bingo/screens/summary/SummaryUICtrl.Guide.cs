@@ -73,7 +73,7 @@ public partial class SummaryUICtrl : ITouristGuide
     {
         UIManager.I.lockUI = true;
         SchudleManger.I.Schudle(() => UIManager.I.lockUI = false, StepDelay);
-        After(StepDelay, openStep);
+        this.After(StepDelay, openStep);
     }
 
     void PointHome()

@@ -1,6 +1,9 @@
 namespace Velmora.Game.Bingo.Screens;
 
-/// <summary>The end of a round. It has the engine credit all rewards at once, and then plays them back step by step.</summary>
+/// <summary>
+/// The end of a round. The game screen had the engine credit all rewards at the game over; this plays them back step by step,
+/// from the puzzle as it was before.
+/// </summary>
 public partial class SummaryUICtrl : BingoVelmoraSummaryUICtrl_Base
 {
     /// <summary>The key of the playback's steps in the shared task queue.</summary>
@@ -50,7 +53,7 @@ public partial class SummaryUICtrl : BingoVelmoraSummaryUICtrl_Base
         lastEngine = (BingoVelmoraEngine)BingoEngine.LastEngine!;
         levelConfig = BingoVelmoraEngine.LevelConfig;
         puzzleIc = new PuzzlePart_IC(_puzzlePart);
-        puzzleDeatil = BingoVelmoraEngine.PuzzleDeatil;
+        puzzleDeatil = lastEngine.PuzzleBefore ?? BingoVelmoraEngine.PuzzleDeatil;
         VideoTopBarCtr.LoadTopbar(_topBarPos);
     }
 
@@ -60,7 +63,7 @@ public partial class SummaryUICtrl : BingoVelmoraSummaryUICtrl_Base
         InitPuzzle();
         PlayerGOD.w.PlayBingoTimes++;
 
-        // After the puzzle has been shown as it was, and before anything can end the screen or the game.
+        // Paid already, unless the summary was opened without a game over.
         lastEngine.Summary();
     }
 
@@ -123,7 +126,7 @@ public partial class SummaryUICtrl : BingoVelmoraSummaryUICtrl_Base
             LerpAddRewardItemText(type);
         }
 
-        After(counted.Length > 0 ? 1 : 0.2f, NextStep);
+        this.After(counted.Length > 0 ? 1 : 0.2f, NextStep);
     }
 
     void DoRewardToPlayer()
@@ -140,7 +143,7 @@ public partial class SummaryUICtrl : BingoVelmoraSummaryUICtrl_Base
         var xpAfter = levelUp is null ? total.GetData<float>(BingoPCD.SummaryXpProAfter) : 1;
         MessageManger.SendMessage(
             ProjectMessage.PlayerXpCountChange, CTuple.Create(total.GetData<float>(BingoPCD.SummaryXpProBefore), xpAfter));
-        After(HandOverSeconds, levelUp is null ? NextStep : () => CelebrateLevel(levelUp));
+        this.After(HandOverSeconds, levelUp is null ? NextStep : () => CelebrateLevel(levelUp));
     }
 
     void CelebrateLevel(SummaryInfo levelUp)
@@ -171,8 +174,6 @@ public partial class SummaryUICtrl : BingoVelmoraSummaryUICtrl_Base
         Tweens.CompleteAll();
         PCF.ClearnTask(SummaryTask);
     }
-
-    void After(float seconds, Action action) => SchudleManger.I.Schudle(action, seconds, this);
 
     /// <summary>For a callback of the tip layer, whose effects outlive the screen.</summary>
     Action WhileOpen(Action action) => () =>

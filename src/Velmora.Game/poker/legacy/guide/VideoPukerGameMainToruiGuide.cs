@@ -27,7 +27,7 @@ public class VideoPukerGameMainToruiGuide : TouristGuideUICtrl
             return;
 
         Enter(_people2);
-        After(5, () => Leave(_people2, Finish));
+        this.After(5, () => Leave(_people2, Finish));
     }
 
     /// <summary>Closes the walk unfinished, so that it starts afresh next time.</summary>
@@ -81,7 +81,7 @@ public class VideoPukerGameMainToruiGuide : TouristGuideUICtrl
     void Leave(SceneObject figure, Action then)
     {
         figure.PlayForward();
-        After(LeavingSeconds, () =>
+        this.After(LeavingSeconds, () =>
         {
             figure.SetActive(false);
             then();

@@ -40,6 +40,6 @@ public class VideoPukerTouriGuideStartTip : TouristGuideUICtrl
     void CloseUI()
     {
         Object.PlayForward();
-        After(0.5f, CloseStep);
+        this.After(0.5f, CloseStep);
     }
 }

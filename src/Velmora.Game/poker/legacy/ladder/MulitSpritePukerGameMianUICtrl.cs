@@ -31,7 +31,7 @@ public class MulitSpritePukerGameMianUICtrl : VideoPukerGameMainUICtrl
         {
             StartDraw(_nowUseLineIndex, SpinState.Busy);
             Line.ReSetPukerNumber();
-            After(DrawPause, DelayShowFace2);
+            this.After(DrawPause, DelayShowFace2);
         }
     }
 
@@ -54,13 +54,13 @@ public class MulitSpritePukerGameMianUICtrl : VideoPukerGameMainUICtrl
         onPukerEndSpin += OnPukerEndSpin;
         onPukerStartSpin += OnPukerStarSpin;
         onPukerDoubleStart += ResetLines;
-        App.Quitting += PayBeforeQuitting;
+        App.Quitting += PayClimb;
     }
 
     protected override void OnDestroy()
     {
         base.OnDestroy();
-        App.Quitting -= PayBeforeQuitting;
+        App.Quitting -= PayClimb;
         PayClimb();
     }
 
@@ -118,7 +118,7 @@ public class MulitSpritePukerGameMianUICtrl : VideoPukerGameMainUICtrl
         else
             Tools.ShowLeftTipText(_nowUseLineIndex, CentsOf(GetRewarTimesByBetTimes(nowBreauceWinTimesIndex)));
         Tools.ShowRightTip(Line.Object.Position, _nowUseLineIndex, free ? "free ride" : NameOf(nowBreauceWinTimesIndex));
-        After(TipSeconds, continuation);
+        this.After(TipSeconds, continuation);
     }
 
     void DoSpinFisOtherThing()
@@ -131,7 +131,7 @@ public class MulitSpritePukerGameMianUICtrl : VideoPukerGameMainUICtrl
 
         _nowUseLineIndex++;
         Tools.ShowLightEffect(Line.Object.Position);
-        After(MulitSpriteToolUICtrl.LightSeconds, FreeSpin);
+        this.After(MulitSpriteToolUICtrl.LightSeconds, FreeSpin);
     }
 
     void FreeSpin()
@@ -160,11 +160,5 @@ public class MulitSpritePukerGameMianUICtrl : VideoPukerGameMainUICtrl
 
         (_nowUseLineIndex, _nowSpinTimesState) = (0, SpinState.BeforeDeal);
         ChangeCoins(nowBreauceWinDollarCount);
-    }
-
-    void PayBeforeQuitting()
-    {
-        PayClimb();
-        SchudleManger.I.RunPendingSaves();
     }
 }

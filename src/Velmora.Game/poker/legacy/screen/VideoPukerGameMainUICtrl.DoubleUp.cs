@@ -28,7 +28,7 @@ public partial class VideoPukerGameMainUICtrl
         RestDounbePukerNumber();
         onPukerDoubleStart?.Invoke();
         gameNowState = VideoPukerGameState.Double;
-        After(DoubleUpPause, () =>
+        this.After(DoubleUpPause, () =>
         {
             lineCtrls[0].ShowPukerByIndex(0, isBack: false, speed: 1);
             SetPukerCanSelectByRange(0, 1, HandSize, isCanSelect: true, isHideenMark: false);
@@ -48,11 +48,11 @@ public partial class VideoPukerGameMainUICtrl
         listCtrl.SetPukerCanSelect(false);
         listCtrl.ShowPukerByIndex(index, isBack: false, speed: 1);
         listCtrl.ShowHiddenPukerSelectMark(false, index);
-        After(DoubleUpPause, () =>
+        this.After(DoubleUpPause, () =>
         {
             foreach (var other in Enumerable.Range(1, HandSize - 1).Where(other => other != index))
                 listCtrl.ShowPukerByIndex(other, isBack: false, speed: 1);
-            After(DoubleUpPause, () => EndDouble(listCtrl, index));
+            this.After(DoubleUpPause, () => EndDouble(listCtrl, index));
         });
     }
 

@@ -20,7 +20,7 @@ public partial class VideoPukerGameMainUICtrl : ITouristGuide
         {
             case DealStep:
                 SpinTo([11, 63, 12, 71, 133]);
-                After(GetWaitTime(0), ContinueWalk);
+                this.After(GetWaitTime(0), ContinueWalk);
                 break;
             case FirstHoldStep or SecondHoldStep:
                 var place = index == FirstHoldStep ? 0 : 2;
@@ -30,7 +30,7 @@ public partial class VideoPukerGameMainUICtrl : ITouristGuide
                 break;
             case DrawStep:
                 SpinTo([11, 52, 12, 124, 83]);
-                After(2, ContinueWalk);
+                this.After(2, ContinueWalk);
                 break;
         }
     }

@@ -16,6 +16,12 @@ public partial class VideoPukerGameMainUICtrl
     /// <summary>From the taking of the stake until the round is over.</summary>
     public bool IsBetFixed { get; private set; }
 
+    /// <summary>
+    /// From the deal until the coins are settled, the ladder's pay at the top and a double-up included. The way back is
+    /// locked meanwhile, as leaving would cut off the delayed steps that settle the round.
+    /// </summary>
+    public bool IsInPlay => IsBetFixed || _nowSpinTimesState != SpinState.BeforeDeal || gameNowState == VideoPukerGameState.Double;
+
     /// <summary>Deals, or draws.</summary>
     public virtual void Spin()
     {
@@ -27,7 +33,7 @@ public partial class VideoPukerGameMainUICtrl
 
         StartDraw(0, SpinState.BeforeDeal);
         RestPukersNumber(AllRows);
-        After(DrawPause, DelayShowFace);
+        this.After(DrawPause, DelayShowFace);
         PlayerGlobalData.PlayerNowPlayThisGameTimes++;
     }
 
@@ -49,7 +55,7 @@ public partial class VideoPukerGameMainUICtrl
         if (tier == 0)
             callback();
         else
-            After(1, () => VideoPukerWinTipUICtrl.ShowWinTip(tier, nowBreauceWinDollarCount, callback));
+            this.After(1, () => VideoPukerWinTipUICtrl.ShowWinTip(tier, nowBreauceWinDollarCount, callback));
     }
 
     protected virtual void CaculatReward()
@@ -101,7 +107,7 @@ public partial class VideoPukerGameMainUICtrl
     protected void TurnUp(int index, Action then)
     {
         PukersShowFace(1, GetIntervalTime(), index);
-        After(GetWaitTime(index), then);
+        this.After(GetWaitTime(index), then);
     }
 
     /// <summary>The paytable row of a hand, counted from 1; 0 or less for none.</summary>

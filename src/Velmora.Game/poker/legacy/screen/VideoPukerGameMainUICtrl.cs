@@ -122,7 +122,5 @@ public partial class VideoPukerGameMainUICtrl : Component
         CallPlayerDataUpdate();
     }
 
-    protected void After(float seconds, Action action) => SchudleManger.I.Schudle(action, seconds, this);
-
     List<PukerListCtrl> RowsAt(int index) => index == AllRows ? lineCtrls : [lineCtrls[index]];
 }

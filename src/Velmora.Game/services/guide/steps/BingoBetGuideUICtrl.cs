@@ -27,7 +27,7 @@ public class BingoBetGuideUICtrl : CoomTouristGuidUICtrl
     {
         InitUIByIndex(++_nowIndex);
         if (_nowIndex != LastSubStep)
-            After(SubStepSeconds, DealyDoThing);
+            this.After(SubStepSeconds, DealyDoThing);
     }
 
     protected override void OnStart()
@@ -35,7 +35,7 @@ public class BingoBetGuideUICtrl : CoomTouristGuidUICtrl
         _button = Object.Find("Button").Routed(OnClickTouristGuideButton);
         _button.SetActive(false);
         InitUIByIndex(_nowIndex);
-        After(SubStepSeconds, DealyDoThing);
+        this.After(SubStepSeconds, DealyDoThing);
     }
 
     void OnClickTouristGuideButton()

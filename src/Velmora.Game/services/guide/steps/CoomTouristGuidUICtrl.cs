@@ -28,7 +28,7 @@ public class CoomTouristGuidUICtrl : TouristGuideUICtrl
         Object.GetOrAdd<HitArea>();
         MarkDone(nowTouristGuideIndex);
         finishEvent.Invoke();
-        After(dealyClose, () =>
+        this.After(dealyClose, () =>
         {
             touristGuideUI?.EndGuide(nowTouristGuideIndex, this);
             CloseStep();
@@ -43,7 +43,7 @@ public class CoomTouristGuidUICtrl : TouristGuideUICtrl
 
         isClicked = true;
         MarkDone(nowTouristGuideIndex);
-        After(dealyClose, CloseStep);
+        this.After(dealyClose, CloseStep);
     }
 
     public void OlderPlayAnimation(SceneObject? obj) => obj.PlayForward();

@@ -17,7 +17,7 @@ public class StartTipTouristyUICtrl : TouristGuideUICtrl
     public void CloseUI()
     {
         Object.PlayBackward();
-        After(ClosingSeconds, CloseStep);
+        this.After(ClosingSeconds, CloseStep);
     }
 
     protected override void OnStart()

@@ -45,7 +45,7 @@ public class VideoBingoGuideUICtrl : TouristGuideUICtrl
         {
             case FirstSubStep:
                 _showText.PlayBackward();
-                After(ClosingSeconds, () => Object.SetActive(false));
+                this.After(ClosingSeconds, () => Object.SetActive(false));
                 break;
             case LastSubStep:
                 CloseStep();
