@@ -30,6 +30,8 @@ sealed class Notices : IContentPack
             Notice("SUPPORT", "Mail", "No mail could be started: this copy has no support address, or there is no mail program."));
         catalog.Template(Plugin.BadPhotoNotice, () =>
             Notice("NO PICTURE", "Camera", "That file could not be used. Please choose a PNG or JPEG picture."));
+        catalog.Template(Plugin.NoDialogNotice, () =>
+            Notice("NO PICTURE", "Camera", "No file dialog could be opened on this computer, so no picture can be chosen here."));
         catalog.Template(SaveNotices.NotSaved, () =>
             Notice("NOT SAVED", "Info", "Your progress could not be saved. What was saved before is safe, and the game keeps trying."));
         catalog.Template(SaveNotices.StartedAfresh, () =>

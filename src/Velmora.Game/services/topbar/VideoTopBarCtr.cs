@@ -48,6 +48,9 @@ public partial class VideoTopBarCtr : ViewBinding
     [LocalMsgHander(ProjectMessage.CoinCountChange, ProjectMessage.DiamonCountChange)]
     public void Change(int id, object? msg) => InitUI();
 
+    [LocalMsgHander(ProjectMessage.HeadPicChange)]
+    public void ChangeHeadPic(int id, object? msg) => PlayerGlobalData.SetHeadPicSprite(headPic);
+
     /// <summary>
     /// The shop is the screen most opened from a bar, and building it would take most of the frame that opens it. So while a bar
     /// lives, the next shop is built a little after the bar has appeared and after each shop has closed, once the screen has settled.
