@@ -8,7 +8,7 @@ sealed unsafe class DesktopServices(SDL_Window* window) : ISystemServices
 {
     // The dialog reads its filter for as long as it is open.
     static readonly SDL_DialogFileFilter* pictureFilter = CreatePictureFilter();
-    static Action<string?>? awaitingPicture;
+    static PictureRequest? awaitingPicture;
 
     public string Language
     {
@@ -32,9 +32,9 @@ sealed unsafe class DesktopServices(SDL_Window* window) : ISystemServices
     public bool OpenUrl(string url) => SDL_OpenURL(url);
 
     /// <summary>While a dialog is open no second one is shown: its answer goes to the latest request.</summary>
-    public void PickPicture(Action<string?> onPicked)
+    public void PickPicture(Action<string?> onPicked, Action onUnavailable)
     {
-        if (Interlocked.Exchange(ref awaitingPicture, onPicked) is null)
+        if (Interlocked.Exchange(ref awaitingPicture, new(onPicked, onUnavailable)) is null)
             SDL_ShowOpenFileDialog(&OnDialogClosed, 0, window, pictureFilter, 1, (byte*)null, false);
     }
 
@@ -46,11 +46,26 @@ sealed unsafe class DesktopServices(SDL_Window* window) : ISystemServices
         return filter;
     }
 
-    // The dialog answers on a thread of its own.
+    // The dialog answers on a thread of its own: with no list when it could not be opened, and an empty one for Cancel.
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     static void OnDialogClosed(nint userData, byte** paths, int filter)
     {
+        var failure = paths is null ? SDL_GetError() : null;
         var path = paths is null ? null : PtrToStringUTF8(*paths);
-        Stage.Current.Post(() => Interlocked.Exchange(ref awaitingPicture, null)?.Invoke(path));
+        Stage.Current.Post(() =>
+        {
+            if (Interlocked.Exchange(ref awaitingPicture, null) is not { } request)
+                return;
+            if (failure is null)
+            {
+                request.OnPicked(path);
+                return;
+            }
+
+            EngineLog.Warning($"No file dialog could be opened: {failure}");
+            request.OnUnavailable();
+        });
     }
+
+    sealed record PictureRequest(Action<string?> OnPicked, Action OnUnavailable);
 }

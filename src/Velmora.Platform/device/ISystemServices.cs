@@ -11,6 +11,9 @@ public interface ISystemServices
     /// <summary>Hands an address to the system's handler, and tells whether one took it. The caller vets the address.</summary>
     bool OpenUrl(string url);
 
-    /// <summary>Lets the player choose a picture file. The path, or null for none, arrives on the main thread in a later frame.</summary>
-    void PickPicture(Action<string?> onPicked);
+    /// <summary>
+    /// Lets the player choose a picture file. The path, or null when the player cancels, arrives on the main thread in a later
+    /// frame; where no file dialog can be opened, <paramref name="onUnavailable"/> is called there instead.
+    /// </summary>
+    void PickPicture(Action<string?> onPicked, Action onUnavailable);
 }

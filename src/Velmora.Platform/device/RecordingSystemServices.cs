@@ -3,7 +3,7 @@ namespace Velmora.Platform.Device;
 /// <summary>The operating system of a headless run: it notes what it is asked, and a test gives the player's answers.</summary>
 public sealed class RecordingSystemServices : ISystemServices
 {
-    readonly Queue<Action<string?>> pictureRequests = [];
+    readonly Queue<(Action<string?> OnPicked, Action OnUnavailable)> pictureRequests = [];
 
     public string Language { get; set; } = "en-US";
 
@@ -19,8 +19,11 @@ public sealed class RecordingSystemServices : ISystemServices
         return true;
     }
 
-    public void PickPicture(Action<string?> onPicked) => pictureRequests.Enqueue(onPicked);
+    public void PickPicture(Action<string?> onPicked, Action onUnavailable) => pictureRequests.Enqueue((onPicked, onUnavailable));
 
     /// <summary>Closes the open picture dialog with a chosen file, or with null for Cancel.</summary>
-    public void AnswerPicture(string? path) => pictureRequests.Dequeue()(path);
+    public void AnswerPicture(string? path) => pictureRequests.Dequeue().OnPicked(path);
+
+    /// <summary>Answers the latest request as a system without a file dialog would.</summary>
+    public void RefusePicture() => pictureRequests.Dequeue().OnUnavailable();
 }

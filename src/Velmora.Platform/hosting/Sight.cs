@@ -33,6 +33,19 @@ public static class Sight
         return receiver?.Get<Control>() is { IsInteractable: false } ? $"{receiver.Name} is not interactable" : null;
     }
 
+    /// <summary>Every graphic that shows, with the part of the screen that it may cover, in the order of drawing: the last is on top.</summary>
+    public static List<(SceneObject Object, Rect Part)> Drawn()
+    {
+        List<(SceneObject, Rect)> drawn = [];
+        foreach (var item in new DrawList().Gather(Stage.Current.Roots))
+        {
+            if (item.IsVisible && VisiblePart(item.Graphic.Object) is { IsEmpty: false } part)
+                drawn.Add((item.Graphic.Object, part));
+        }
+
+        return drawn;
+    }
+
     /// <summary>Everything that would take a press just now, each with a point at which it does.</summary>
     public static List<(SceneObject Target, Vector2 Point)> Pressables()
     {
@@ -50,6 +63,44 @@ public static class Sight
         }
 
         return found;
+    }
+
+    /// <summary>
+    /// Each thing that takes a press and is drawn over part of another that does, with that part. A press there reaches only
+    /// the upper one, though the player may see the lower one and mean it. A picture between them that stops the pointer and
+    /// spans the part hides the lower one there.
+    /// </summary>
+    public static List<(SceneObject Above, SceneObject Below, Rect Part)> CoveredPressables()
+    {
+        List<(SceneObject? Target, Rect Part, bool Hides)> catchers = [];
+        if (PointerRouter.Current.Enabled)
+        {
+            foreach (var item in new DrawList(onlyCatchers: true).Gather(Stage.Current.Roots))
+            {
+                // A hit area shows nothing, so only what is around it tells whether it can be seen.
+                var (obj, target) = (item.Graphic.Object, PointerRouter.Receiver<IPressable>(item.Graphic.Object));
+                if (item.IsReachable && VisiblePart(obj) is { IsEmpty: false } part)
+                    catchers.Add((target?.Get<Control>() is { IsInteractable: false } ? null : target, part, item.IsVisible));
+            }
+        }
+
+        List<(SceneObject, SceneObject, Rect)> covered = [];
+        for (var below = 0; below < catchers.Count; below++)
+        {
+            for (var above = below + 1; above < catchers.Count; above++)
+            {
+                if ((catchers[above].Target, catchers[below].Target) is not ({ } upper, { } lower) || upper.IsWithin(lower) || lower.IsWithin(upper))
+                    continue;
+
+                var overlap = catchers[above].Part.Intersect(catchers[below].Part);
+                var isHidden = catchers.GetRange(below + 1, above - below - 1)
+                    .Exists(between => between.Target is null && between.Hides && between.Part.Contains(overlap));
+                if (!overlap.IsEmpty && !isHidden)
+                    covered.Add((upper, lower, overlap));
+            }
+        }
+
+        return covered;
     }
 
     static bool Covers(SceneObject hit, SceneObject target)

@@ -86,6 +86,8 @@ public class EarnPanelTests
         });
         ShellScene.Start();
         AppConst.WebServerPort = server.Port;
+        // The replies wait for the test, so the frames must not wait for the replies.
+        WebPatience = TimeSpan.Zero;
         var first = ShowPanel();
         Click("FriendsCodes");
         Type("PAL123");
@@ -99,6 +101,7 @@ public class EarnPanelTests
         WaitUntil(() => server.Requests.Length == 2);
 
         replies.Release(2);
+        WaitForBackground(() => Platform.Web.WebTransfer.InFlight == 0);
         WaitUntil(() => !IsVisible("FriendInviteCodeInput"));
 
         Assert.Equal((45, "PAL123"), (PlayerGD.r.DiamonCount, PlayerData.r.FromPeople));

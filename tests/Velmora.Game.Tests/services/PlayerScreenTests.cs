@@ -8,7 +8,22 @@ public class PlayerScreenTests
 {
     public PlayerScreenTests() => ShellScene.StartInLobby();
 
-    static Sprite Head => Find("HeadBack/HeadPic").Require<Image>().Sprite!;
+    internal static Sprite Head => Find("HeadBack/HeadPic").Require<Image>().Sprite!;
+
+    internal static Sprite ProfileHead => Find("PlayerHeadPic/Head").Require<Image>().Sprite!;
+
+    /// <summary>The lobby's head picture and the profile's, once the profile is open.</summary>
+    internal static (string Lobby, string Profile) Heads()
+    {
+        OpenProfile();
+        return (Head.Name, ProfileHead.Name);
+    }
+
+    internal static void OpenProfile()
+    {
+        UIManager.I.OpenUI(UITypeDefine.ProfileUI);
+        Wait(1);
+    }
 
     static void ChoosePhoto(byte[] file)
     {
@@ -37,6 +52,21 @@ public class PlayerScreenTests
     }
 
     [IsolatedFact]
+    public void A_photo_taken_in_the_profile_is_the_lobby_s_too()
+    {
+        var path = Path.Combine(App.PersistentPath, "chosen");
+        File.WriteAllBytes(path, Photo(Color.Red));
+        OpenProfile();
+
+        ClickWhenReady("ChangeHeadPic");
+        Headless.Services.AnswerPicture(path);
+        Wait(1);
+
+        Assert.Equal(ProfileHead.ToPng(), Head.ToPng());
+        Assert.Equal(new Vector2(256), Head.Size);
+    }
+
+    [IsolatedFact]
     public void A_photo_is_scaled_down_and_replaced_by_the_next_but_not_by_a_file_that_is_no_picture()
     {
         ChoosePhoto(Photo(Color.Red));
@@ -51,6 +81,25 @@ public class PlayerScreenTests
 
         Assert.Same(second, Head);
         Assert.True(CanClick("UpLoad"));
+    }
+
+    [IsolatedTheory]
+    [InlineData(false, null)]
+    [InlineData(true, "DialogNotice")]
+    public void Only_a_missing_file_dialog_gets_a_notice_and_neither_changes_the_picture(bool isUnavailable, string? notice)
+    {
+        var before = Head;
+        ClickWhenReady("HeadBack/HeadPic");
+        ClickWhenReady("UpLoad");
+
+        if (isUnavailable)
+            Headless.Services.RefusePicture();
+        else
+            Headless.Services.AnswerPicture(null);
+        Wait(1);
+
+        Assert.Equal(notice, new[] { "DialogNotice", "PhotoNotice" }.SingleOrDefault(IsVisible));
+        Assert.Same(before, Head);
     }
 
     [IsolatedTheory]
@@ -106,5 +155,18 @@ public class PlayerScreenTests
         Assert.Equal(0, closed);
         Wait(0.5f);
         Assert.Equal((1, 2000), (closed, PlayerGD.r.CoinCount));
+    }
+}
+
+/// <summary>The game from its first start, across a restart.</summary>
+public class HeadPictureTests
+{
+    [Fact]
+    public void A_head_picture_chosen_in_the_lobby_is_the_profile_s_too_at_once_and_after_a_restart()
+    {
+        using var game = Scenario.Start().ClickWhenReady("Accept").ClickWhenReady("HeadBack/HeadPic").ClickWhenReady("Head3").Wait(1);
+        Assert.Equal(("3", "3"), game.Read(PlayerScreenTests.Heads));
+
+        Assert.Equal(("3", "3"), game.Restart().WaitFor("HeadBack/HeadPic").Read(PlayerScreenTests.Heads));
     }
 }

@@ -1,6 +1,9 @@
 namespace Velmora.Content.Bingo;
 
-/// <summary>Moves a sideways scroll view by its arrows "Left" and "Right", each shown only while there is more on its side.</summary>
+/// <summary>
+/// Moves a sideways scroll view by its arrows "Left" and "Right" on the edges "LeftEdge" and "RightEdge", each edge shown only
+/// while there is more on its side.
+/// </summary>
 sealed class MapPaging : Component
 {
     const float PageWidth = 960;
@@ -22,9 +25,9 @@ sealed class MapPaging : Component
 
     protected override void OnStart()
     {
-        (view, left, right) = (Object.Require<ScrollView>(), Object.Find("Left"), Object.Find("Right"));
-        left.Require<Button>().Clicked.Add(() => Turn(-1));
-        right.Require<Button>().Clicked.Add(() => Turn(1));
+        (view, left, right) = (Object.Require<ScrollView>(), Object.Find("LeftEdge"), Object.Find("RightEdge"));
+        left.Find<Button>("Left").Clicked.Add(() => Turn(-1));
+        right.Find<Button>("Right").Clicked.Add(() => Turn(1));
         view.Scrolled.Add(_ => ShowArrows());
         Passed = (StartsAt?.AnchoredPosition.X ?? 0) - Screen.Center.X;
         ShowArrows();

@@ -21,6 +21,12 @@ static class RoomMap
     /// <summary>With fewer rooms than this, scenery takes the free places.</summary>
     const int PlacesOnScreen = 5;
 
+    /// <summary>The lobby's bars above and below the map.</summary>
+    const float TopBarHeight = 78, BottomBarHeight = 92;
+
+    /// <summary>The sea between the bars, and the edge that holds an arrow.</summary>
+    const float SeaHeight = Screen.Height - TopBarHeight - BottomBarHeight, SeaY = (BottomBarHeight - TopBarHeight) / 2, EdgeWidth = 92;
+
     static readonly Hue[] PlateHues = [Hue.Pink, Hue.Purple, Hue.Red, Hue.Blue];
     static readonly Clip Rock = Clip.Loop().Sway("", 3.5f, 3.4f).Bob("", 5, 3.4f);
 
@@ -34,8 +40,8 @@ static class RoomMap
             Horizon(width).With(new Parallax { Follows = page, Share = HorizonDrift }),
             Archipelago(width, rooms.Count).With(new Parallax { Follows = page }),
             page,
-            Arrow("Left", "Back").At(Anchor.Left, 44, -40),
-            Arrow("Right", "Next").At(Anchor.Right, -44, -40))
+            Edge("Left").At(Anchor.Left, EdgeWidth / 2, SeaY),
+            Edge("Right").Mirrored().At(Anchor.Right, -EdgeWidth / 2, SeaY))
         .Stretched()
         .With(new ScrollView { Content = page, Vertical = false, Ends = ScrollEnds.Firm })
         .With(new MapPaging { StartsAt = page.Children.ElementAtOrDefault(rooms.IndexOf(BingoVelmoraEngine.LevelConfig)) })
@@ -126,6 +132,17 @@ static class RoomMap
     static SceneObject Uninhabited(int place) =>
         Picture("Islet", Art + (place == 2 ? "Lighthouse" : "Palms")).Pivoted(Anchor.Bottom).Placed(place, y: -70);
 
-    static SceneObject Arrow(string name, string icon) =>
-        Picture(name, Surfaces.Button(Hue.Amber, 62, 92)).Holding(Icon("Icon", icon, 44).At(0, 2)).Clickable();
+    /// <summary>A side of the bars' panel with an arrow on it, pointing out. The rooms pass under it, so none lies beneath the arrow.</summary>
+    static SceneObject Edge(string arrow) =>
+        Picture(arrow + "Edge", EdgePanel).Blocking().Holding(
+            Picture(arrow, Surfaces.Button(Hue.Amber, 62, 92)).At(-2, -40 - SeaY).Holding(Icon("Icon", "Back", 44).At(0, 2)).Clickable());
+
+    /// <summary>Like the bars, with their gold rule along the side that faces the sea.</summary>
+    static Sprite EdgePanel { get; } = Sprite.Painted(EdgeWidth, SeaHeight, bleed: 14, paint: p =>
+    {
+        var rule = new Rect(EdgeWidth - 4, -14, 4, SeaHeight + 28);
+        p.Blur(rule.Moved(3, 0).Grown(1), Palette.Shadow, 3);
+        p.Fill(p.Bounds, Palette.Panel);
+        p.Fill(rule, Palette.Rim);
+    });
 }

@@ -42,7 +42,7 @@ sealed class AmazonRiverRoom() : RoomContent<AmazonRiverPanelCtrl>(4, "Amazon Ri
             Icon("Caiman", Art("Caiman"), 104).At(-20, FrameTop + 14)
                 .Playing(Clip.Loop().MoveBy("", (0, 0, 0), (4, 60, -4), (8, 0, 0))),
             Icon("Toucan", Art("Toucan"), 62).Mirrored().Standing(196, FrameTop - 4).Playing(Idle()),
-        ]).Holding(BigIcon(Assets.Sprite(Art("Span")), 152).At(0, FrameTop + 10));
+        ]).Holding(BigIcon(Assets.Sprite(Art("Span")), 152));
 
     protected override void PaintIcon(Painter p)
     {

@@ -34,7 +34,8 @@ sealed class BigWaterFallsRoom() : RoomContent<BigWaterFallsPanelCtrl>(3, "Thund
             Prop("Cliff").Standing(0, FrameTop - 8),
             PerGap("Stones", 38, () => Group("Stone", Prop("Boulder"))),
         ]).Holding(
-            Cannon().At(0, GridY).Hidden(),
+            // On the free centre cell, and small enough that it stays there as it turns to its targets.
+            Cannon().Scaled(0.8f).At(0, GridY).Hidden(),
             Smoke("Smoke", seconds: 0.5f),
             Rubble(),
             Icon("Bullet", Art("Shot"), 34).Hidden(),

@@ -4,12 +4,11 @@ namespace Velmora.Game.Services;
 public class PlayerHeadPicUICtrl : ViewBinding
 {
     const int PhotoFromGallery = 2;
-    const string PhotoIndex = "-1";
 
     SceneObject _content = null!, _headPicList = null!;
     Action<Sprite>? _onSelectHeadPic;
 
-    static string PhotoPath => $"{App.PersistentPath}/{GetCustomHeadImgName()}";
+    static string PhotoPath => PlayerGlobalData.HeadPicPhotoPath;
 
     public static void SelectHeadPic(Action<Sprite>? callback) =>
         UIManager.I.OpenUI<PlayerHeadPicUICtrl>(UITypeDefine.PlayerHeadPicUI, chooser => chooser._onSelectHeadPic = callback);
@@ -33,23 +32,28 @@ public class PlayerHeadPicUICtrl : ViewBinding
         _headPicList.RevealOnceOpen();
     }
 
-    void ChooseBuiltIn(string number) => Choose(number, ResourceManager.I.LoadAsset<Sprite>(PlayerGlobalData.playerHeadPicPath, number));
+    void ChooseBuiltIn(string number)
+    {
+        if (ResourceManager.I.LoadAsset<Sprite>(PlayerGlobalData.playerHeadPicPath, number) is { } picture)
+        {
+            PCF.UseHeadPic(int.Parse(number), picture);
+            Chosen(picture);
+        }
+    }
 
     void LoadPhoto()
     {
-        var url = "file://" + PhotoPath;
+        var url = PlayerGlobalData.HeadPicPhotoUrl;
         WWWResouceMannager.I.RemoveCache(url);
-        WWWResouceMannager.I.LoadSprite(url, photo => Choose(PhotoIndex, photo));
+        WWWResouceMannager.I.LoadSprite(url, photo =>
+        {
+            if (photo is not null && PCF.UseHeadPic(photo))
+                Chosen(photo);
+        });
     }
 
-    void Choose(string index, Sprite? picture)
+    void Chosen(Sprite picture)
     {
-        if (picture is null)
-            return;
-
-        // The picture kept in memory is the old one, which the next top bar would show.
-        PlayerGlobalData.headPicSprite = null;
-        PlayerGlobalData.playerUseHeadPicIndex = index;
         _onSelectHeadPic?.Invoke(picture);
         CloseUI();
     }

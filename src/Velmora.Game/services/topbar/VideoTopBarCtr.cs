@@ -36,14 +36,20 @@ public partial class VideoTopBarCtr : ViewBinding
 
     public void SetBackBtn(bool enable) => backButton.Interactable = enable;
 
-    public void InitUI()
+    public void InitUI() => ShowAmounts(PlayerGD.r.CoinCount, PlayerGD.r.DiamonCount);
+
+    /// <summary>Shows other amounts than the player's, such as those before a reward that is still being played back.</summary>
+    public void ShowAmounts(long coins, long gems)
     {
-        coinText.Text = PlayerGlobalData.GetMonoyString(PlayerGD.r.CoinCount);
-        diamText.Text = PlayerGlobalData.GetMonoyString(PlayerGD.r.DiamonCount);
+        coinText.Text = PlayerGlobalData.GetMonoyString(coins);
+        diamText.Text = PlayerGlobalData.GetMonoyString(gems);
     }
 
     [LocalMsgHander(ProjectMessage.CoinCountChange, ProjectMessage.DiamonCountChange)]
     public void Change(int id, object? msg) => InitUI();
+
+    [LocalMsgHander(ProjectMessage.HeadPicChange)]
+    public void ChangeHeadPic(int id, object? msg) => PlayerGlobalData.SetHeadPicSprite(headPic);
 
     /// <summary>
     /// The shop is the screen most opened from a bar, and building it would take most of the frame that opens it. So while a bar

@@ -2,7 +2,12 @@ namespace Velmora.Game.Shell;
 
 public sealed partial class PlayerGlobalData
 {
-    const string PhotoIndex = "-1";
+    /// <summary>The device's choice that stands for the photo at <see cref="HeadPicPhotoPath"/>.</summary>
+    public const string PhotoIndex = "-1";
+
+    public static string HeadPicPhotoPath => $"{App.PersistentPath}/{headPicTempImageName}";
+
+    public static string HeadPicPhotoUrl => $"file://{HeadPicPhotoPath}";
 
     public static readonly Color transparent = Color.White.WithAlpha(0);
 
@@ -17,7 +22,7 @@ public sealed partial class PlayerGlobalData
         if (headPicSprite.IsAlive())
             Show(headPicSprite);
         else if (playerUseHeadPicIndex == PhotoIndex)
-            WWWResouceMannager.I.LoadSprite($"file://{App.PersistentPath}/{headPicTempImageName}", Show);
+            WWWResouceMannager.I.LoadSprite(HeadPicPhotoUrl, Show);
         else
             Show(ResourceManager.I.LoadAsset<Sprite>(playerHeadPicPath, playerUseHeadPicIndex));
 

@@ -1,6 +1,7 @@
 namespace Velmora.Game.Shell;
 
 // Head pictures. A code is "0" and the index of a built-in picture, or "1" and the name of a file in the cache.
+// The bingo screens show the account's code, the poker screens the device's choice; the player's choice sets both.
 public static partial class PCF
 {
     const string Jpeg = ".jpg";
@@ -52,6 +53,46 @@ public static partial class PCF
             var code = cached ? AdoptHeadPic(name) : "";
             callback?.Invoke(cached, code);
         });
+
+    /// <summary>Makes a built-in picture the player's on every screen, at once.</summary>
+    public static void UseHeadPic(int builtIn, Sprite picture) =>
+        UseHeadPic(ProjectDefine.LocalHeadPic + builtIn, $"{builtIn}", picture);
+
+    /// <summary>Makes a photo the player's on every screen, at once. False when it could not be kept.</summary>
+    public static bool UseHeadPic(Sprite photo)
+    {
+        var jpeg = photo.ToJpeg();
+        var name = Util.MD5Bytes(jpeg);
+        return CacheHeadPic(name, jpeg) && UsePhoto(AdoptHeadPic(name), jpeg, photo);
+    }
+
+    /// <summary>The same for a photo that <see cref="LocalCoustomHeadPic"/> has cached, by its code.</summary>
+    public static bool UseHeadPic(string photoCode)
+    {
+        byte[]? jpeg = null;
+        var name = photoCode[ProjectDefine.CustomHeadPic.Length..];
+        return IsPlainName(name) && TryOnDisk(() => jpeg = File.ReadAllBytes(HeadPicPath(name))) && UsePhoto(photoCode, jpeg!, null);
+    }
+
+    /// <summary>The poker screens read their photo from a file of their own.</summary>
+    static bool UsePhoto(string code, byte[] jpeg, Sprite? photo)
+    {
+        if (!TryOnDisk(() => SafeFile.Write(PlayerGlobalData.HeadPicPhotoPath, jpeg)))
+            return false;
+
+        WWWResouceMannager.I.RemoveCache(PlayerGlobalData.HeadPicPhotoUrl);
+        UseHeadPic(code, PlayerGlobalData.PhotoIndex, photo);
+        return true;
+    }
+
+    /// <summary>Without the picture at hand, the poker screens load it when they next show it.</summary>
+    static void UseHeadPic(string code, string deviceIndex, Sprite? picture)
+    {
+        PlayerGlobalData.playerUseHeadPicIndex = deviceIndex;
+        PlayerGlobalData.headPicSprite = picture;
+        PlayerData.w.HeadPic = code;
+        MessageManger.SendMessage(ProjectMessage.HeadPicChange);
+    }
 
     /// <summary>Uploads a picture and caches it under the name that the server gives it, which the callback gets.</summary>
     internal static void UploadHeadPic(Sprite picture, Action<bool, string> callback)

@@ -13,6 +13,9 @@ public sealed class Plugin(Action<string> backChannel)
     /// <summary>The template of the notice that a chosen file is no usable picture.</summary>
     public const string BadPhotoNotice = "Device/PhotoNotice";
 
+    /// <summary>The template of the notice that the system could open no file dialog.</summary>
+    public const string NoDialogNotice = "Device/DialogNotice";
+
     /// <summary>The template of the notice that no mail can be written.</summary>
     public const string NoMailNotice = "Device/MailNotice";
 
@@ -30,14 +33,25 @@ public sealed class Plugin(Action<string> backChannel)
 
     /// <summary>Lets the player choose a picture and writes it to the file as a <see cref="Portrait"/>.</summary>
     public void TakePhoto(string file) =>
-        App.Services.PickPicture(chosen =>
-        {
-            var isWritten = chosen is not null && Portrait.TryWrite(chosen, file);
-            if (chosen is not null && !isWritten)
-                DevicePanel.Open<DevicePanel>(BadPhotoNotice);
-            var answer = JsonSerializer.Serialize(new { tag = PhotoTag, code = isWritten ? Succeeded : Failed, data = "" });
-            Later.Answer(() => backChannel(answer));
-        });
+        App.Services.PickPicture(
+            chosen =>
+            {
+                var isWritten = chosen is not null && Portrait.TryWrite(chosen, file);
+                if (chosen is not null && !isWritten)
+                    DevicePanel.Open<DevicePanel>(BadPhotoNotice);
+                AnswerPhoto(isWritten);
+            },
+            () =>
+            {
+                DevicePanel.Open<DevicePanel>(NoDialogNotice);
+                AnswerPhoto(isWritten: false);
+            });
+
+    void AnswerPhoto(bool isWritten)
+    {
+        var answer = JsonSerializer.Serialize(new { tag = PhotoTag, code = isWritten ? Succeeded : Failed, data = "" });
+        Later.Answer(() => backChannel(answer));
+    }
 
     /// <summary>Copies a picture into an album in the data folder.</summary>
     public bool SaveToAlbum(string picture, string album)

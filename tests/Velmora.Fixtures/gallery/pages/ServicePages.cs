@@ -1,5 +1,6 @@
 using Velmora.Content.Services;
 using Velmora.Platform.Device;
+using Velmora.Platform.Storage;
 
 namespace Velmora.Fixtures;
 
@@ -45,6 +46,8 @@ public sealed class SidePage : GalleryPage
         ["terms"] = () => Links.Open("", WelcomeUICtrl.TermsNotice),
         ["privacy"] = () => Links.Open("", WelcomeUICtrl.PrivacyNotice),
         ["no-mail"] = PCF.SendFeedback,
+        ["not-saved"] = () => SaveNotices.Tell(SaveNotices.NotSaved),
+        ["started-afresh"] = () => SaveNotices.Tell(SaveNotices.StartedAfresh),
         ["quit"] = QuitUICtrl.OpenUI,
         ["settings"] = () => VideoPukerSetUICtrl.Show(UIShowPos.LevelMap, null),
         ["settings-in-game"] = () => VideoPukerSetUICtrl.Show(UIShowPos.GameIng, null),

@@ -12,6 +12,7 @@ public class OutcomeTests(ITestOutputHelper output)
     {
         [("FireCannon", 1)] = (0.85, 0.87),
         [("PokerBingo", 1)] = (0.993, 1),
+        [("WorldTree", 1)] = (0.998, 1),
         [("TheFirefly", 0)] = (0, 0.002),
     };
 

@@ -81,4 +81,23 @@ public sealed class RoomMapTests
         Wait(1);
         Assert.True(CanClick($"Page/Room{last.Level}"));
     }
+
+    [IsolatedFact]
+    public void At_no_scroll_position_does_a_button_lie_over_another()
+    {
+        const float Stride = 8;
+        BingoMenus.SetRoomCount(30);
+        BingoMenus.OpenMap();
+        var page = Find("BingoSelectRoom/Page");
+        HashSet<string> covers = [];
+
+        for (var passed = 0f; passed <= page.Size.X - Screen.Width + Stride; passed += Stride)
+        {
+            page.AnchoredPosition = new Vector2(-passed, 0);
+            Step();
+            covers.UnionWith(Sight.CoveredPressables().Select(cover => $"{cover.Above.Name} over {cover.Below.Name}"));
+        }
+
+        Assert.Empty(covers);
+    }
 }

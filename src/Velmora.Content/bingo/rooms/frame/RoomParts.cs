@@ -7,6 +7,9 @@ public static class RoomParts
 {
     const string Art = VLPCD.GameTypeSpritePath + "Shared/";
 
+    /// <summary>How wide a glow about the show point of <see cref="BigIcon"/> can be without reaching the grid.</summary>
+    const float ShowPointRoom = 2 * (SceneryY - (GridY + GridHeight / 2));
+
     static readonly Clip Flare = Clip.Once().Scale("", (0, 0.2f), (0.2f, 1, Ease.OutBack)).Alpha("", (0.25f, 1), (0.5f, 0));
 
     static readonly Clip ShowOff =
@@ -36,10 +39,13 @@ public static class RoomParts
     public static SceneObject PerColumn(string name, float y, Func<int, SceneObject> make) =>
         Group(name, Times(5, column => make(column).At(CellAt(column, 0).X, y)));
 
-    /// <summary>The template of a piece on its way to a collection. It shows itself over the grid, and lands at half its size.</summary>
+    /// <summary>
+    /// The template of a piece on its way to a collection, which lands at half its size. It shows itself in the scenery above
+    /// the grid, and its glow ends at the first row, so that it hides no number while it shows.
+    /// </summary>
     public static SceneObject BigIcon(Sprite? sprite, float size = 160) =>
-        Group("BigIcon", Radiance(size * 2.2f, name: "Back").Holding(SparkBurst(size * 1.6f)), Icon("Sprite", sprite, size))
-            .At(0, FrameTop - 70)
+        Group("BigIcon", Radiance(ShowPointRoom, name: "Back").Holding(SparkBurst(ShowPointRoom)), Icon("Sprite", sprite, size))
+            .At(0, SceneryY)
             .Animated(ShowOff)
             .Hidden();
 

@@ -15,11 +15,8 @@ public class ProfileUICtrl : BingoVelmoraProfileUICtrl_Base
     public override void OnChangeHeadPicClick() =>
         PCF.LocalCoustomHeadPic((ok, code) =>
         {
-            if (!ok)
-                return;
-
-            PlayerData.w.HeadPic = code;
-            MessageManger.SendMessage(ProjectMessage.HeadPicChange);
+            if (ok)
+                PCF.UseHeadPic(code);
         });
 
     public override void OnChangeNameEndEdit(string text)

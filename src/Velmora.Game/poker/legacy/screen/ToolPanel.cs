@@ -14,11 +14,8 @@ public abstract class ToolPanel : Component
         _allTempTipObject.Clear();
     }
 
-    protected static void OnClickBackHome()
-    {
-        SchudleManger.I.ClearnAll();
-        CloseGame();
-    }
+    /// <summary>The screen's own delayed calls are bound to its parts, and end with them.</summary>
+    protected static void OnClickBackHome() => CloseGame();
 
     protected override void OnCreate() => _tipTemp = Object.Find("Tips/TipTemp");
 
