@@ -1,5 +1,4 @@
 using System.Runtime.CompilerServices;
-using Velmora.Content.Kit;
 
 namespace Velmora.Content;
 

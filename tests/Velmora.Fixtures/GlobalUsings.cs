@@ -14,4 +14,3 @@ global using Velmora.Platform.Resources;
 global using Velmora.Platform.Scene;
 global using Velmora.Platform.UI;
 global using static Velmora.Content.Kit.Ui;
-global using Velmora.Game.Bingo.Rooms;

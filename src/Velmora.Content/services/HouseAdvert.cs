@@ -1,4 +1,3 @@
-using Velmora.Game.Data;
 using Velmora.Platform.Device;
 
 namespace Velmora.Content.Services;

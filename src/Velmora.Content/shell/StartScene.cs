@@ -1,4 +1,3 @@
-using Velmora.Game.Services;
 using Velmora.Platform.Device;
 
 namespace Velmora.Content.Shell;

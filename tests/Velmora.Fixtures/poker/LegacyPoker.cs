@@ -1,6 +1,5 @@
 using System.Collections;
 using Velmora.Content.Poker;
-using Velmora.Game.Data;
 using Velmora.Game.Poker.Legacy;
 
 namespace Velmora.Fixtures;

@@ -1,5 +1,4 @@
 using Velmora.Game.Poker.Rules;
-using Velmora.Game.Poker.Table;
 
 namespace Velmora.Fixtures;
 

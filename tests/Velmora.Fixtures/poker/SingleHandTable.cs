@@ -1,6 +1,5 @@
 using Velmora.Content.Poker;
 using Velmora.Game.Poker.Rules;
-using Velmora.Game.Poker.Table;
 
 namespace Velmora.Fixtures;
 

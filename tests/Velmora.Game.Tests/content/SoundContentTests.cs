@@ -1,6 +1,5 @@
 using Velmora.Content;
 using Velmora.Content.Kit;
-using Velmora.Game.Shell;
 using Velmora.Platform.Audio;
 
 namespace Velmora.Game.Tests.Content;

@@ -1,5 +1,3 @@
-using Velmora.Game.Services;
-
 namespace Velmora.Game.Tests.Shell;
 
 public class StartUpTests

@@ -1,5 +1,4 @@
 using Velmora.Game.Bingo.Engine;
-using Velmora.Game.Bingo.Screens;
 using Velmora.Game.Services;
 using Velmora.Game.Shell;
 using Velmora.Platform.UI;

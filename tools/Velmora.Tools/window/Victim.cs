@@ -2,7 +2,6 @@ using Velmora.Content;
 using Velmora.Desktop;
 using Velmora.Game.Data;
 using Velmora.Game.Framework;
-using Velmora.Game.Shell;
 using static Velmora.Platform.Hosting.Headless;
 
 namespace Velmora.Tools;

@@ -1,5 +1,3 @@
-using Velmora.Content.Services;
-
 namespace Velmora.Content.Bingo;
 
 /// <summary>The profile: who the player is on the left, the VIP rank and the statistics on the right.</summary>

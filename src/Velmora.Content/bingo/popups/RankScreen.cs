@@ -1,5 +1,3 @@
-using Velmora.Content.Services;
-
 namespace Velmora.Content.Bingo;
 
 /// <summary>The leaderboard.</summary>

@@ -1,5 +1,4 @@
 using static Velmora.Content.Bingo.BingoCard;
-using static Velmora.Content.Bingo.RoomParts;
 using static Velmora.Content.Kit.Noises;
 
 namespace Velmora.Content.Bingo;

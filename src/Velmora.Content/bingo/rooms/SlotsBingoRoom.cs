@@ -1,5 +1,4 @@
 using static Velmora.Content.Bingo.BingoCard;
-using static Velmora.Content.Bingo.RoomParts;
 using static Velmora.Content.Kit.Instruments;
 using static Velmora.Content.Kit.Noises;
 using static Velmora.Content.Kit.Score;

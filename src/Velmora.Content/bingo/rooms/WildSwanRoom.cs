@@ -1,5 +1,4 @@
 using static Velmora.Content.Bingo.BingoCard;
-using static Velmora.Content.Bingo.RoomParts;
 
 namespace Velmora.Content.Bingo;
 

@@ -1,5 +1,3 @@
-using Velmora.Game.Poker.Table;
-
 namespace Velmora.Content.Poker;
 
 /// <summary>The celebration of a big, a mega and a super win.</summary>

@@ -1,5 +1,3 @@
-using Velmora.Game.Poker.Table;
-
 namespace Velmora.Content.Poker;
 
 /// <summary>The table's buttons and money displays. They share one screen-wide group, which the left-handed mode mirrors.</summary>

@@ -1,5 +1,3 @@
-using Velmora.Game.Poker.Table;
-
 namespace Velmora.Content.Poker;
 
 /// <summary>What the table shows and nobody presses: the header, the hands' labels and the paytable.</summary>

@@ -1,5 +1,3 @@
-using Velmora.Game.Poker.Table;
-
 namespace Velmora.Content.Poker;
 
 /// <summary>The multi-hand video poker table.</summary>

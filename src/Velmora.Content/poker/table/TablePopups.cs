@@ -1,4 +1,3 @@
-using Velmora.Game.Poker.Table;
 using static Velmora.Content.Poker.TableBar;
 
 namespace Velmora.Content.Poker;

@@ -1,5 +1,3 @@
-using Velmora.Game.Poker.Table;
-
 namespace Velmora.Content.Poker;
 
 /// <summary>The table's six layouts of card rows, one for each hand count.</summary>

@@ -1,5 +1,3 @@
-using Velmora.Content.Bingo;
-
 namespace Velmora.Content.Services;
 
 /// <summary>The guide panels of video bingo and special bingo, laid out for a round with one big card.</summary>

@@ -1,5 +1,3 @@
-using Velmora.Game.Data;
-
 namespace Velmora.Content.Services;
 
 /// <summary>Keeps its object over a part of another screen, so that a tutorial points at the real thing wherever that lies.</summary>

@@ -1,5 +1,3 @@
-using Velmora.Platform.Device;
-
 namespace Velmora.Game.Framework;
 
 /// <summary>Version, addresses, folders and links. Start-up overwrites the deployment's values once, from its settings.</summary>

@@ -1,6 +1,4 @@
 using System.Globalization;
-using Velmora.Platform.Device;
-using Velmora.Platform.Storage;
 
 namespace Velmora.Game.Framework;
 

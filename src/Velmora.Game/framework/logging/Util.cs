@@ -1,5 +1,4 @@
 using System.Security.Cryptography;
-using Velmora.Platform.Device;
 
 namespace Velmora.Game.Framework;
 

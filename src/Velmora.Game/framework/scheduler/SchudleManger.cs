@@ -1,5 +1,4 @@
 using System.Collections;
-using Velmora.Platform.Device;
 
 namespace Velmora.Game.Framework;
 

@@ -1,5 +1,3 @@
-using Velmora.Game.Poker.Table;
-
 namespace Velmora.Fixtures;
 
 /// <summary>The video poker tutorial, over the lobby and the table.</summary>

@@ -1,5 +1,4 @@
 using Velmora.Content.Poker;
-using Velmora.Game.Poker.Table;
 
 namespace Velmora.Fixtures;
 

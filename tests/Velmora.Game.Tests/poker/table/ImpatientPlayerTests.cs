@@ -1,4 +1,3 @@
-using Velmora.Game.Poker.Table;
 using static Velmora.Fixtures.PokerTable;
 using static Velmora.Platform.Hosting.Headless;
 

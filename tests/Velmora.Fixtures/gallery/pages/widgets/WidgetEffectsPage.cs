@@ -1,5 +1,3 @@
-using Velmora.Game.Widgets;
-
 namespace Velmora.Fixtures;
 
 /// <summary>Fades, frame animations, bursts, particles and materials, at two moments, and the notice before a break.</summary>

@@ -1,5 +1,3 @@
-using Velmora.Game.Widgets;
-
 namespace Velmora.Fixtures;
 
 /// <summary>Shaped images, lines, the camera, the moving decorations and the wheel, at two moments.</summary>

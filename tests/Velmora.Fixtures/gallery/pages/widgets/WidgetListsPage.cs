@@ -1,5 +1,3 @@
-using Velmora.Game.Widgets;
-
 namespace Velmora.Fixtures;
 
 /// <summary>The recycling, looping, snapping and paging lists, before and after they are moved.</summary>
