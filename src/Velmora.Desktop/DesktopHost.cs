@@ -9,9 +9,9 @@ public sealed class DesktopHost : IDisposable
 {
     const int FrameRate = 60;
 
-    static readonly PosixSignal[] quitSignals = [PosixSignal.SIGINT, PosixSignal.SIGTERM, PosixSignal.SIGHUP];
+    static readonly PosixSignal[] QuitSignals = [PosixSignal.SIGINT, PosixSignal.SIGTERM, PosixSignal.SIGHUP];
 
-    readonly PosixSignalRegistration[] signals = Array.ConvertAll(quitSignals, signal => PosixSignalRegistration.Create(signal, OnSignal));
+    readonly PosixSignalRegistration[] signals = Array.ConvertAll(QuitSignals, signal => PosixSignalRegistration.Create(signal, OnSignal));
     readonly Func<SKCanvas, int, int, bool> paint;
     readonly GameLoop loop;
     AudioOutput? audio;

@@ -7,7 +7,7 @@ namespace Velmora.Desktop;
 sealed unsafe class DesktopServices(SDL_Window* window) : ISystemServices
 {
     // The dialog reads its filter for as long as it is open.
-    static readonly SDL_DialogFileFilter* pictureFilter = CreatePictureFilter();
+    static readonly SDL_DialogFileFilter* PictureFilter = CreatePictureFilter();
     static Action<string?>? awaitingPicture;
 
     public string Language
@@ -35,7 +35,7 @@ sealed unsafe class DesktopServices(SDL_Window* window) : ISystemServices
     public void PickPicture(Action<string?> onPicked)
     {
         if (Interlocked.Exchange(ref awaitingPicture, onPicked) is null)
-            SDL_ShowOpenFileDialog(&OnDialogClosed, 0, window, pictureFilter, 1, (byte*)null, false);
+            SDL_ShowOpenFileDialog(&OnDialogClosed, 0, window, PictureFilter, 1, (byte*)null, false);
     }
 
     static SDL_DialogFileFilter* CreatePictureFilter()

@@ -12,7 +12,7 @@ public static class App
     static string? persistentPath;
     static string? installationId;
     static volatile bool quitRequested;
-    static readonly MemoryRelease memoryRelease = new(() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false));
+    static readonly MemoryRelease MemoryRelease = new(() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false));
 
     /// <summary>Raised once at every orderly exit, before the preferences are saved: the place to run pending saves.</summary>
     public static event Action? Quitting;
@@ -66,7 +66,7 @@ public static class App
     public static void ReleaseMemory()
     {
         if (OwnsProcess)
-            memoryRelease.Ask();
+            MemoryRelease.Ask();
     }
 
     /// <summary>Ends the game after the current frame, saving first. Any thread may call it.</summary>
@@ -88,7 +88,7 @@ public static class App
     }
 
     /// <summary>Tells how long the frame took, by the host's clock, from its first step to its picture on the screen.</summary>
-    internal static void EndFrame(TimeSpan took) => memoryRelease.EndFrame(took);
+    internal static void EndFrame(TimeSpan took) => MemoryRelease.EndFrame(took);
 
     internal static void RaiseQuitting()
     {

@@ -12,9 +12,9 @@ public static partial class Headless
 {
     public const float DefaultPatience = 60;
 
-    static readonly TimeSpan backgroundPatience = TimeSpan.FromSeconds(30);
-    static readonly ConcurrentQueue<(LogKind Kind, string Text)> log = [];
-    static readonly List<string> toleratedFaults = [];
+    static readonly TimeSpan BackgroundPatience = TimeSpan.FromSeconds(30);
+    static readonly ConcurrentQueue<(LogKind Kind, string Text)> LogLines = [];
+    static readonly List<string> ToleratedFaults = [];
     static GameLoop? loop;
     static Action<float>? runFrame;
     static int stalledTransfers;
@@ -30,7 +30,7 @@ public static partial class Headless
     public static RecordingSystemServices Services { get; } = new();
 
     /// <summary>Everything that reached the engine log.</summary>
-    public static IReadOnlyCollection<(LogKind Kind, string Text)> Log => log;
+    public static IReadOnlyCollection<(LogKind Kind, string Text)> Log => LogLines;
 
     /// <summary>Draws the shots. It keeps the pixels of the sprites from one to the next.</summary>
     public static Renderer Renderer { get; } = new();
@@ -47,7 +47,7 @@ public static partial class Headless
         Clock.Calendar = calendar = new SteppedCalendar(options.StartTime);
         App.Services = Services;
         App.OwnsProcess = false;
-        EngineLog.Logged += (text, _, kind) => log.Enqueue((kind, text));
+        EngineLog.Logged += (text, _, kind) => LogLines.Enqueue((kind, text));
         Settings.Parse(options.SettingsJson);
         loop = new GameLoop(options.DataPath);
         runFrame = RunOwnFrame;
@@ -101,8 +101,8 @@ public static partial class Headless
     {
         for (var waited = Stopwatch.StartNew(); !condition(); Step())
         {
-            if (waited.Elapsed > backgroundPatience)
-                throw new HeadlessException($"Waited {backgroundPatience.TotalSeconds} s of real time in vain for {what}");
+            if (waited.Elapsed > BackgroundPatience)
+                throw new HeadlessException($"Waited {BackgroundPatience.TotalSeconds} s of real time in vain for {what}");
             Thread.Sleep(5);
         }
     }
@@ -111,13 +111,13 @@ public static partial class Headless
     public static void SkipTime(TimeSpan span) => calendar.Advance(span);
 
     /// <summary>From now on, faults whose description contains the text do not fail the run.</summary>
-    public static void TolerateFaults(string containing) => toleratedFaults.Add(containing);
+    public static void TolerateFaults(string containing) => ToleratedFaults.Add(containing);
 
     /// <summary>Fails when there are faults that were neither tolerated nor claimed with <see cref="Faults.Take"/>.</summary>
     public static void FailOnFaults()
     {
-        var unexpected = Faults.Take().Where(fault => !toleratedFaults.Exists(fault.Contains)).Distinct().ToList();
-        if (App.FatalError is { } fatal && !toleratedFaults.Exists(fatal.Contains))
+        var unexpected = Faults.Take().Where(fault => !ToleratedFaults.Exists(fault.Contains)).Distinct().ToList();
+        if (App.FatalError is { } fatal && !ToleratedFaults.Exists(fatal.Contains))
             unexpected.Add(fatal);
         if (unexpected.Count > 0)
             throw new HeadlessException($"Unexpected faults:\n- {string.Join("\n- ", unexpected.Take(10))}");

@@ -6,7 +6,7 @@ namespace Velmora.Tools;
 /// <summary>The picture of the <see cref="Crowd"/>, drawn straight to the canvas with everything prepared beforehand.</summary>
 sealed class BareCrowd
 {
-    static readonly SKSamplingOptions smooth = new(SKFilterMode.Linear);
+    static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     readonly SKTextBlob[] texts;
     readonly SKPaint fill = new() { IsAntialias = true, Color = SKColors.White };
@@ -37,11 +37,11 @@ sealed class BareCrowd
         ball ??= Pixels(SampleParts.Ball, canvas);
         canvas.Save();
         canvas.Scale((float)width / Screen.Width, (float)height / Screen.Height);
-        canvas.DrawImage(background, 0, 0, smooth);
+        canvas.DrawImage(background, 0, 0, Smooth);
         for (var i = 0; i < Crowd.SpriteCount; i++)
         {
             var center = Crowd.SpriteAt(i, frame);
-            canvas.DrawImage(ball, center.X - ball.Width / 2f, Screen.Height - center.Y - ball.Height / 2f, smooth);
+            canvas.DrawImage(ball, center.X - ball.Width / 2f, Screen.Height - center.Y - ball.Height / 2f, Smooth);
         }
 
         for (var i = 0; i < texts.Length; i++)

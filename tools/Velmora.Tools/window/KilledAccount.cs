@@ -14,7 +14,7 @@ sealed class KilledAccount(bool isOrderly)
     const int LongestStartMs = 1500, LongestPlayMs = 3000;
     const int SigKill = 9, SigTerm = 15, KilledExitCode = 128 + SigKill;
 
-    static readonly TimeSpan patience = TimeSpan.FromMinutes(2);
+    static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
 
     readonly TemporaryFolder folder = new();
     List<string> soundBalances = [];
@@ -55,14 +55,14 @@ sealed class KilledAccount(bool isOrderly)
         onChange = null;
         var following = Task.Run(() => Follow(game.StandardOutput, loaded));
         if (moment is not Moment.DuringStart)
-            Task.WaitAny([loaded.Task, following], patience);
+            Task.WaitAny([loaded.Task, following], Patience);
         Task.WaitAny([following], delayMs);
         var hasEnded = !following.IsFaulted && EndAt(moment, game);
         game.Kill();
 
         following.GetAwaiter().GetResult();
         if (!hasEnded)
-            throw new HeadlessException($"The game made no progress for {patience.TotalSeconds} s.");
+            throw new HeadlessException($"The game made no progress for {Patience.TotalSeconds} s.");
         if (game.ExitCode != (isOrderly ? 0 : KilledExitCode))
             throw new HeadlessException($"The game ended with exit code {game.ExitCode}.");
         if (Files("*.damaged*") is [var damaged, ..])
@@ -89,7 +89,7 @@ sealed class KilledAccount(bool isOrderly)
             End();
         }
 
-        return game.WaitForExit(patience);
+        return game.WaitForExit(Patience);
 
         void End() => SendSignal(game.Id, isOrderly ? SigTerm : SigKill);
     }
