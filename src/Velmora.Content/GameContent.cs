@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using Velmora.Content.Kit;
 
 namespace Velmora.Content;
 

@@ -1,4 +1,6 @@
 using Velmora.Desktop;
+using Velmora.Platform.Device;
+using Velmora.Platform.Hosting;
 using Velmora.Tools;
 
 const string Usage = $"""

@@ -1,4 +1,7 @@
+using Velmora.Content.Kit;
+using Velmora.Game.Services;
 using Velmora.Platform.Device;
+using static Velmora.Content.Kit.Ui;
 
 namespace Velmora.Content.Services;
 

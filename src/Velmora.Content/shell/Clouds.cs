@@ -1,3 +1,6 @@
+using Velmora.Content.Kit;
+using static Velmora.Content.Kit.Ui;
+
 namespace Velmora.Content.Shell;
 
 /// <summary>The clouds behind which one screen is swapped for another. Their clip starts with them closed, and parts them.</summary>

@@ -1,4 +1,7 @@
+using SDL;
+using Velmora.Platform.Device;
 using static SDL.SDL_EventType;
+using static SDL.SDL3;
 
 namespace Velmora.Desktop;
 

@@ -1,5 +1,7 @@
 using Velmora.Content;
 using Velmora.Content.Kit;
+using Velmora.Game.Framework;
+using Velmora.Game.Shell;
 using Velmora.Platform.Audio;
 
 namespace Velmora.Game.Tests.Content;

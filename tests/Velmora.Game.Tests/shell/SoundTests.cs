@@ -1,4 +1,6 @@
 using Velmora.Content.Kit;
+using Velmora.Game.Framework;
+using Velmora.Game.Shell;
 using Velmora.Platform.Audio;
 using static Velmora.Content.Kit.Ui;
 

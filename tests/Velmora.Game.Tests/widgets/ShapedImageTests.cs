@@ -1,4 +1,6 @@
 using Velmora.Content.Kit;
+using Velmora.Game.Framework;
+using Velmora.Game.Widgets;
 using static Velmora.Content.Kit.Ui;
 
 namespace Velmora.Game.Tests.Widgets;

@@ -1,5 +1,5 @@
 using SkiaSharp;
-using Velmora.Platform.Drawing;
+using Velmora.Fixtures;
 
 namespace Velmora.Tools;
 

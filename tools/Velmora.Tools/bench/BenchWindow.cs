@@ -1,6 +1,7 @@
 using SkiaSharp;
 using Velmora.Desktop;
 using Velmora.Game.Shell;
+using Velmora.Platform.Hosting;
 
 namespace Velmora.Tools;
 

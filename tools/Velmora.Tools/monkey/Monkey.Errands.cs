@@ -1,5 +1,7 @@
+using Velmora.Fixtures;
 using Velmora.Game.Bingo.Screens;
 using Velmora.Game.Shell;
+using Velmora.Platform.Hosting;
 
 namespace Velmora.Tools;
 

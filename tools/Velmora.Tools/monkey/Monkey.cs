@@ -1,4 +1,5 @@
-using Velmora.Platform.UI;
+using Velmora.Platform.Device;
+using Velmora.Platform.Hosting;
 
 namespace Velmora.Tools;
 

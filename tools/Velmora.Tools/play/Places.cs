@@ -1,6 +1,8 @@
 using Velmora.Game.Bingo.Screens;
 using Velmora.Game.Data;
 using Velmora.Game.Shell;
+using Velmora.Platform.Device;
+using Velmora.Platform.Hosting;
 
 namespace Velmora.Tools;
 

@@ -1,7 +1,9 @@
+using Velmora.Fixtures;
 using Velmora.Game.Bingo.Engine;
 using Velmora.Game.Services;
 using Velmora.Game.Shell;
-using Velmora.Platform.UI;
+using Velmora.Platform.Device;
+using Velmora.Platform.Hosting;
 
 namespace Velmora.Tools;
 

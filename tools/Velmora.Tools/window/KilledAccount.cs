@@ -1,5 +1,7 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
+using Velmora.Fixtures;
+using Velmora.Platform.Hosting;
 
 namespace Velmora.Tools;
 

@@ -1,7 +1,9 @@
 using Velmora.Content;
 using Velmora.Desktop;
+using Velmora.Fixtures;
 using Velmora.Game.Data;
 using Velmora.Game.Framework;
+using Velmora.Platform.Device;
 using static Velmora.Platform.Hosting.Headless;
 
 namespace Velmora.Tools;

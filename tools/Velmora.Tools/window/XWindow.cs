@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using Velmora.Platform.Device;
+using Velmora.Platform.Hosting;
 
 namespace Velmora.Tools;
 

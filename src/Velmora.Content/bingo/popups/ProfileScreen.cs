@@ -1,3 +1,11 @@
+using Velmora.Content.Kit;
+using Velmora.Content.Services;
+using Velmora.Game.Bingo.Engine;
+using Velmora.Game.Bingo.Screens;
+using Velmora.Game.Services;
+using Velmora.Game.Shell;
+using static Velmora.Content.Kit.Ui;
+
 namespace Velmora.Content.Bingo;
 
 /// <summary>The profile: who the player is on the left, the VIP rank and the statistics on the right.</summary>

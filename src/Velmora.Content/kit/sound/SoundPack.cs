@@ -1,3 +1,5 @@
+using Velmora.Platform.Audio;
+
 namespace Velmora.Content.Kit;
 
 /// <summary>A content pack of sound recipes, named relative to the game's sound folder (a room's sound is "Specil/...").</summary>

@@ -1,3 +1,8 @@
+using Velmora.Content.Kit;
+using Velmora.Game.Poker.Table;
+using Velmora.Game.Widgets;
+using static Velmora.Content.Kit.Ui;
+
 namespace Velmora.Content.Poker;
 
 /// <summary>The celebration of a big, a mega and a super win.</summary>

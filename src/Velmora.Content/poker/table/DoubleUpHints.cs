@@ -1,3 +1,5 @@
+using Velmora.Game.Poker.Table;
+
 namespace Velmora.Content.Poker;
 
 /// <summary>Shows its children, which explain the double-up, for as long as one runs.</summary>

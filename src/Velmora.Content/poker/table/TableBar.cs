@@ -1,3 +1,8 @@
+using Velmora.Content.Kit;
+using Velmora.Game.Poker.Table;
+using Velmora.Game.Widgets;
+using static Velmora.Content.Kit.Ui;
+
 namespace Velmora.Content.Poker;
 
 /// <summary>The table's buttons and money displays. They share one screen-wide group, which the left-handed mode mirrors.</summary>

@@ -1,3 +1,7 @@
+using Velmora.Content.Kit;
+using Velmora.Game.Poker.Table;
+using static Velmora.Content.Kit.Ui;
+
 namespace Velmora.Content.Poker;
 
 /// <summary>The table's six layouts of card rows, one for each hand count.</summary>

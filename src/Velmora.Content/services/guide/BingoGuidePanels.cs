@@ -1,3 +1,9 @@
+using Velmora.Content.Bingo;
+using Velmora.Content.Kit;
+using Velmora.Game.Services;
+using Velmora.Game.Widgets;
+using static Velmora.Content.Kit.Ui;
+
 namespace Velmora.Content.Services;
 
 /// <summary>The guide panels of video bingo and special bingo, laid out for a round with one big card.</summary>

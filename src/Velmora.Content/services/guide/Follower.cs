@@ -1,3 +1,6 @@
+using Velmora.Game.Data;
+using Velmora.Game.Shell;
+
 namespace Velmora.Content.Services;
 
 /// <summary>Keeps its object over a part of another screen, so that a tutorial points at the real thing wherever that lies.</summary>

@@ -1,3 +1,6 @@
+using Velmora.Game.Framework;
+using Velmora.Game.Widgets;
+
 namespace Velmora.Game.Data;
 
 // Bundle mode: letting go of the bundles that nothing uses any more.

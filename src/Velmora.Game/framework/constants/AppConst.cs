@@ -1,3 +1,5 @@
+using Velmora.Platform.Device;
+
 namespace Velmora.Game.Framework;
 
 /// <summary>Version, addresses, folders and links. Start-up overwrites the deployment's values once, from its settings.</summary>

@@ -1,3 +1,5 @@
+using Velmora.Game.Framework;
+
 namespace Velmora.Game.Framework;
 
 /// <summary>Interpolation, clamping and ordering.</summary>

@@ -1,4 +1,7 @@
 using System.Globalization;
+using Velmora.Game.Shell;
+using Velmora.Platform.Device;
+using Velmora.Platform.Storage;
 
 namespace Velmora.Game.Framework;
 

@@ -1,4 +1,5 @@
 using System.Security.Cryptography;
+using Velmora.Platform.Device;
 
 namespace Velmora.Game.Framework;
 

@@ -1,4 +1,5 @@
 using System.Collections;
+using Velmora.Platform.Device;
 
 namespace Velmora.Game.Framework;
 

@@ -1,4 +1,7 @@
 using System.Collections;
+using Velmora.Game.Data;
+using Velmora.Game.Framework;
+using Velmora.Game.Widgets;
 using Velmora.Platform.Web;
 
 namespace Velmora.Game.Net;

@@ -1,3 +1,8 @@
+using Velmora.Game.Data;
+using Velmora.Game.Net;
+using Velmora.Game.Shell;
+using Velmora.Platform.Device;
+
 namespace Velmora.Game.Services;
 
 /// <summary>The chooser of the device's head picture: a built-in one, or a photo.</summary>

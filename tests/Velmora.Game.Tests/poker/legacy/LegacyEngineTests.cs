@@ -1,4 +1,5 @@
 using System.Collections;
+using Velmora.Game.Framework;
 using Velmora.Game.Poker.Legacy;
 
 namespace Velmora.Game.Tests.Poker;

@@ -1,5 +1,7 @@
 using Velmora.Content.Poker;
 using Velmora.Game.Poker.Legacy;
+using Velmora.Game.Services;
+using Velmora.Game.Shell;
 using static Velmora.Fixtures.LegacyPoker;
 using static Velmora.Platform.Hosting.Headless;
 

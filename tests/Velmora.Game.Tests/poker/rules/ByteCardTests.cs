@@ -1,4 +1,5 @@
 using Velmora.Game.ClientServerCodes;
+using Velmora.Game.Framework;
 
 namespace Velmora.Game.Tests.Poker;
 

@@ -1,3 +1,6 @@
+using Velmora.Game.Shell;
+using Velmora.Game.Widgets;
+
 namespace Velmora.Game.Tests.Poker;
 
 /// <summary>Visits to the table from a fresh installation, through the lobby.</summary>

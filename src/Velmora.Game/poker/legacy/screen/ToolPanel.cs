@@ -1,3 +1,6 @@
+using Velmora.Game.Framework;
+using Velmora.Game.Shell;
+
 namespace Velmora.Game.Poker.Legacy;
 
 /// <summary>What the multi-line and the ladder screen have around their rows: a way home, and tips that float over the hands.</summary>

@@ -1,3 +1,4 @@
+using Velmora.Game.Framework;
 using static Velmora.Game.ClientServerCodes.PokerTools;
 using static Velmora.Game.ClientServerCodes.PukerExtent;
 

@@ -1,3 +1,4 @@
+using Velmora.Game.Framework;
 using static Velmora.Game.Poker.Rules.Card.Value;
 
 namespace Velmora.Game.Poker.Rules;

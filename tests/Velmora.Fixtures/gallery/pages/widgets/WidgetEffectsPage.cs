@@ -1,3 +1,8 @@
+using Velmora.Content.Kit;
+using Velmora.Game.Widgets;
+using Velmora.Platform.Hosting;
+using static Velmora.Content.Kit.Ui;
+
 namespace Velmora.Fixtures;
 
 /// <summary>Fades, frame animations, bursts, particles and materials, at two moments, and the notice before a break.</summary>

@@ -1,3 +1,8 @@
+using Velmora.Content.Kit;
+using Velmora.Game.Widgets;
+using Velmora.Platform.Hosting;
+using static Velmora.Content.Kit.Ui;
+
 namespace Velmora.Fixtures;
 
 /// <summary>Shaped images, lines, the camera, the moving decorations and the wheel, at two moments.</summary>

@@ -1,3 +1,8 @@
+using Velmora.Content.Kit;
+using Velmora.Game.Widgets;
+using Velmora.Platform.Hosting;
+using static Velmora.Content.Kit.Ui;
+
 namespace Velmora.Fixtures;
 
 /// <summary>The recycling, looping, snapping and paging lists, before and after they are moved.</summary>
