@@ -1,5 +1,4 @@
 using Velmora.Game.Shell;
-using Velmora.Game.Widgets;
 using Velmora.Platform.Storage;
 
 namespace Velmora.Game.Poker.Rules;
