@@ -1,6 +1,5 @@
 using Velmora.Content;
 using Velmora.Content.Kit;
-using Velmora.Game.Framework;
 using Velmora.Game.Shell;
 using Velmora.Platform.Audio;
 

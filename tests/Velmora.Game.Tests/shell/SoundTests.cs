@@ -1,5 +1,4 @@
 using Velmora.Content.Kit;
-using Velmora.Game.Framework;
 using Velmora.Game.Shell;
 using Velmora.Platform.Audio;
 using static Velmora.Content.Kit.Ui;

@@ -1,7 +1,6 @@
 using Velmora.Content.Kit;
 using Velmora.Game.Bingo.Engine;
 using Velmora.Game.Bingo.Screens;
-using Velmora.Game.Framework;
 using Velmora.Game.Shell;
 using Velmora.Game.Widgets;
 using static Velmora.Content.Kit.Ui;

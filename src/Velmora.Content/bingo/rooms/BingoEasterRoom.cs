@@ -1,6 +1,5 @@
 using Velmora.Content.Kit;
 using Velmora.Game.Bingo.Rooms;
-using Velmora.Game.Widgets;
 using static Velmora.Content.Bingo.BingoCard;
 using static Velmora.Content.Bingo.RoomParts;
 using static Velmora.Content.Kit.Instruments;

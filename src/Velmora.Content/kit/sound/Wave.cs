@@ -1,4 +1,3 @@
-using Velmora.Game.Framework;
 using Velmora.Platform.Audio;
 
 namespace Velmora.Content.Kit;

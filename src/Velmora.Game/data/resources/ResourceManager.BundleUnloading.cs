@@ -1,5 +1,4 @@
 using Velmora.Game.Framework;
-using Velmora.Game.Widgets;
 
 namespace Velmora.Game.Data;
 

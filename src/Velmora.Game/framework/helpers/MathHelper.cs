@@ -1,5 +1,3 @@
-using Velmora.Game.Framework;
-
 namespace Velmora.Game.Framework;
 
 /// <summary>Interpolation, clamping and ordering.</summary>

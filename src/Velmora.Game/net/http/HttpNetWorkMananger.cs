@@ -1,7 +1,6 @@
 using System.Collections;
 using Velmora.Game.Data;
 using Velmora.Game.Framework;
-using Velmora.Game.Widgets;
 using Velmora.Platform.Web;
 
 namespace Velmora.Game.Net;

@@ -1,4 +1,3 @@
-using Velmora.Game.Framework;
 using Velmora.Game.Widgets;
 
 namespace Velmora.Game.Slots;

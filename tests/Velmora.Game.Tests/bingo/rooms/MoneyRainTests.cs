@@ -1,5 +1,4 @@
 using Velmora.Game.Bingo.Engine;
-using Velmora.Game.Framework;
 using static Velmora.Fixtures.BingoRound;
 using static Velmora.Fixtures.RoomPlayer;
 

@@ -1,5 +1,4 @@
 using System.Collections;
-using Velmora.Game.Framework;
 using Velmora.Game.Poker.Legacy;
 
 namespace Velmora.Game.Tests.Poker;

@@ -1,5 +1,4 @@
 using Velmora.Game.ClientServerCodes;
-using Velmora.Game.Framework;
 
 namespace Velmora.Game.Tests.Poker;
 

@@ -1,5 +1,4 @@
 using Velmora.Game.Bingo.Engine;
-using Velmora.Game.Framework;
 using Velmora.Game.Shell;
 
 namespace Velmora.Game.Bingo.Screens;

@@ -2,7 +2,6 @@ using System.Collections;
 using System.Globalization;
 using Velmora.Game.Poker.Rules;
 using Velmora.Game.Shell;
-using Velmora.Game.Widgets;
 
 namespace Velmora.Game.Poker.Legacy;
 

@@ -1,4 +1,3 @@
-using Velmora.Game.Framework;
 using static Velmora.Game.ClientServerCodes.PokerTools;
 using static Velmora.Game.ClientServerCodes.PukerExtent;
 

@@ -1,4 +1,3 @@
-using Velmora.Game.Framework;
 using static Velmora.Game.Poker.Rules.Card.Value;
 
 namespace Velmora.Game.Poker.Rules;

@@ -1,5 +1,3 @@
-using Velmora.Game.Framework;
-
 namespace Velmora.Game.Poker.Rules;
 
 /// <summary>The rules of one video poker game: its title, its deck and its pay rows.</summary>
