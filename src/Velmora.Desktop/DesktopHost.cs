@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 using Velmora.Content;
+using Velmora.Content.Kit;
 using Velmora.Platform.Device;
 using Velmora.Platform.Hosting;
 
@@ -30,9 +31,11 @@ public sealed class DesktopHost : IDisposable
         loop = new GameLoop(options.DataPath);
         var installing = Task.Run(GameContent.Install);
         Window = new GameWindow();
+        DisplayLoss.SaveFirst(loop.Close);
         paint = Renderer.Draw;
         App.Services = Window.Services;
         installing.GetAwaiter().GetResult();
+        SoundPack.PrepareAll();
     }
 
     public GameWindow Window { get; }

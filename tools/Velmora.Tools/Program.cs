@@ -4,9 +4,9 @@ using Velmora.Platform.Hosting;
 using Velmora.Tools;
 
 const string Usage = $"""
-    ./dev play SCRIPT [--data-dir D] [--seed N] [--fps N] [--settings FILE] [--page NAME]
-        Plays the game, or on from the end of a gallery page, without a window. SCRIPT is a file, - for the standard
-        input, or the steps themselves with ; between them:
+    ./dev play SCRIPT [--data-dir D] [--seed N] [--fps N] [--settings FILE] [--page NAME] [--record WAV]
+        Plays the game, or on from the end of a gallery page, without a window, and records what the mixer gives in game
+        time. SCRIPT is a file, - for the standard input, or the steps themselves with ; between them:
     {PlayScript.Steps}
     ./dev gallery DIR [FILTER...] [--scale X] [--seed N]
         Writes the pictures of every gallery page whose name contains a FILTER, and contact sheets.
@@ -16,6 +16,9 @@ const string Usage = $"""
     ./dev drill FILE
         Plays every gallery page, drawing each frame, and writes the ways of drawing that they use: the table that the window
         rehearses behind the loading screen (src/Velmora.Content/resources/Kit/DrawWays.txt).
+    ./dev sounds DIR
+        Writes every sound as a WAV file, as the game's mixer plays it, and a table of its length, true peak, loudness
+        (integrated, and of its loudest 400 ms) and energy above 8 kHz.
     ./dev bench [--visits N]
         Plays a release build in the real window, and measures start-up, stalls, frame cost beside a bare drawing loop,
         allocation, and memory over N visits (100) of both games.
@@ -37,6 +40,7 @@ try
         ["gallery", .. var rest] => GalleryCommand.Run(new Arguments(rest)),
         ["monkey", .. var rest] => MonkeyCommand.Run(new Arguments(rest)),
         ["drill", .. var rest] => DrillCommand.Run(new Arguments(rest)),
+        ["sounds", .. var rest] => SoundsCommand.Run(new Arguments(rest)),
         ["bench", .. var rest] => BenchCommand.Run(new Arguments(rest)),
         ["smoke", .. var rest] => SmokeCommand.Run(new Arguments(rest)),
         ["kills", .. var rest] => KillsCommand.Run(new Arguments(rest)),

@@ -3,14 +3,16 @@ namespace Velmora.Platform.Audio;
 /// <summary>Sums everything that plays. It knows no device: a host pulls samples with <see cref="Read"/>, from any thread.</summary>
 public sealed class Mixer
 {
-    // Both bounds also hold the memory still when no host ever reads.
+    // The bounds also hold the memory still when no host ever reads.
     const int MaxOneShots = 32;
+    const int MaxFading = 32;
     const int HistoryLength = 4096;
 
     readonly Lock gate = new();
     readonly List<Playback> playbacks = [];
     readonly Queue<string> history = [];
     readonly Limiter limiter = new();
+    readonly Ducking ducking = new();
 
     /// <summary>The mixer that the player hears.</summary>
     public static Mixer Main { get; } = new();
@@ -35,16 +37,17 @@ public sealed class Mixer
         }
     }
 
-    public Playback Play(Sound sound, bool loop = false, float volume = 1, bool muted = false)
+    /// <param name="ducksMusic">The music steps back while it plays: a voice is then as clear as in silence.</param>
+    public Playback Play(Sound sound, bool loop = false, float volume = 1, bool muted = false, bool ducksMusic = false)
     {
-        var playback = new Playback(sound, loop, volume, muted);
+        var playback = new Playback(sound, loop, volume, muted, ducksMusic);
         lock (gate)
         {
-            if (playbacks.Count >= MaxOneShots && playbacks.Find(p => !p.Loops || !p.IsPlaying) is { } oldest)
-            {
-                oldest.Stop();
-                playbacks.Remove(oldest);
-            }
+            // The oldest effect makes room, fading out as if it had been stopped.
+            if (playbacks.Count(p => p is { Loops: false, IsPlaying: true }) >= MaxOneShots)
+                playbacks.Find(p => p is { Loops: false, IsPlaying: true })!.Stop();
+            if (playbacks.Count(p => !p.IsPlaying) > MaxFading)
+                playbacks.Remove(playbacks.Find(p => !p.IsPlaying)!);
 
             playbacks.Add(playback);
             history.Enqueue(sound.Path);
@@ -61,9 +64,10 @@ public sealed class Mixer
         output.Clear();
         lock (gate)
         {
+            var music = ducking.Levels(output.Length, playbacks.Exists(p => p is { DucksMusic: true, IsPlaying: true }));
             for (var i = playbacks.Count - 1; i >= 0; i--)
             {
-                if (!playbacks[i].AddTo(output))
+                if (!playbacks[i].AddTo(output, music))
                     playbacks.RemoveAt(i);
             }
 

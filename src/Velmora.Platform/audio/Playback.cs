@@ -3,39 +3,44 @@ namespace Velmora.Platform.Audio;
 /// <summary>One playing of a sound in a <see cref="Mixer"/>. It may be muted or stopped from any thread.</summary>
 public sealed class Playback
 {
-    // A change of level is spread over 10 ms, since a jump would be heard as a click.
-    const float GainStep = 100f / Sound.SampleRate;
+    // A jump of level is heard as a click. Music comes and goes in a fade; an effect begins at silence, with an attack that
+    // is its character, so it starts at once and is cut short within 10 ms.
+    const float MusicStep = 1 / (0.3f * Sound.SampleRate);
+    const float EffectStep = 1 / (0.01f * Sound.SampleRate);
 
     volatile bool ended;
     int position;
     float gain;
 
-    internal Playback(Sound sound, bool loops, float volume, bool muted)
+    internal Playback(Sound sound, bool loops, float volume, bool muted, bool ducksMusic)
     {
-        (Sound, Loops, Volume, Muted) = (sound, loops, volume, muted);
-        gain = TargetGain;
+        (Sound, Loops, Volume, Muted, DucksMusic) = (sound, loops, volume, muted, ducksMusic);
+        gain = loops ? 0 : TargetGain;
     }
 
     public Sound Sound { get; }
     public bool Loops { get; }
+    public bool DucksMusic { get; }
     public float Volume { get; set; }
     public bool Muted { get; set; }
     public bool IsPlaying => !ended;
 
     float TargetGain => Muted || ended ? 0 : Volume;
 
+    float Step => Loops ? MusicStep : EffectStep;
+
     public void Stop() => ended = true;
 
-    /// <summary>Adds the next stretch of the sound to the output; false once there is nothing more to hear.</summary>
-    internal bool AddTo(Span<float> output)
+    /// <summary>Adds the next stretch of the sound to the output, a loop at the music's level of each sample; false once there is nothing more to hear.</summary>
+    internal bool AddTo(Span<float> output, ReadOnlySpan<float> music)
     {
-        if (ended && position == 0)
+        if (ended && (position == 0 || gain == 0))
             return false;
         if (Sound.ReadySamples is not { } samples)
             return true;
 
-        var target = TargetGain;
-        foreach (ref var sample in output)
+        var (target, step) = (TargetGain, Step);
+        for (var i = 0; i < output.Length; i++)
         {
             if (position == samples.Length)
             {
@@ -48,8 +53,8 @@ public sealed class Playback
                 position = 0;
             }
 
-            gain += Math.Clamp(target - gain, -GainStep, GainStep);
-            sample += samples[position++] * gain;
+            gain += Math.Clamp(target - gain, -step, step);
+            output[i] += samples[position++] * gain * (Loops ? music[i] : 1);
         }
 
         return !ended || gain > 0;

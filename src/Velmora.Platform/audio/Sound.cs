@@ -1,6 +1,6 @@
 namespace Velmora.Platform.Audio;
 
-/// <summary>A mono sound whose samples are made once, off the main thread, when somebody first listens.</summary>
+/// <summary>A mono sound whose samples are made once, off the main thread, when somebody first listens or it is prepared.</summary>
 public sealed class Sound(string path, Func<float[]> make) : Asset
 {
     public const int SampleRate = 44100;
@@ -15,6 +15,9 @@ public sealed class Sound(string path, Func<float[]> make) : Asset
 
     /// <summary>The samples, or null while they are being made.</summary>
     internal float[]? ReadySamples => making.Value is { IsCompleted: true } made ? made.Result : null;
+
+    /// <summary>Starts making the samples, so that the sound is ready when it is first played.</summary>
+    public void Prepare() => _ = making.Value;
 
     public static Sound FromOgg(string path, Func<byte[]> read) => new(path, () => OggFile.Decode(read()));
 

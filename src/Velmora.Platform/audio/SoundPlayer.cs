@@ -31,8 +31,9 @@ public sealed class SoundPlayer : Component
 
     public bool IsPlaying => playback is { IsPlaying: true };
 
-    /// <summary>Plays a sound to its end, over whatever else is playing.</summary>
-    public static void PlayOnce(Sound sound, float volume = 1) => Mixer.Main.Play(sound, volume: volume);
+    /// <summary>Plays a sound to its end, over whatever else is playing; a voice, with the music stepping back.</summary>
+    public static void PlayOnce(Sound sound, float volume = 1, bool ducksMusic = false) =>
+        Mixer.Main.Play(sound, volume: volume, ducksMusic: ducksMusic);
 
     /// <summary>Starts <see cref="Sound"/> from its beginning.</summary>
     public void Play()

@@ -14,8 +14,14 @@ public static class App
     static volatile bool quitRequested;
     static readonly MemoryRelease MemoryRelease = new(() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false));
 
-    /// <summary>Raised once at every orderly exit, before the preferences are saved: the place to run pending saves.</summary>
+    /// <summary>Raised once at every orderly exit, before the preferences are saved: the last chance to settle and to store.</summary>
     public static event Action? Quitting;
+
+    /// <summary>
+    /// Raised once at every orderly exit, after every listener of <see cref="Quitting"/>, however late it came: the place to run
+    /// the saves that are still waiting for a frame, since none follows.
+    /// </summary>
+    public static event Action? Saving;
 
     /// <summary>Raised with true when the player comes back to the game, and with false when they turn to something else.</summary>
     public static event Action<bool>? FocusChanged;
@@ -93,6 +99,8 @@ public static class App
     internal static void RaiseQuitting()
     {
         foreach (var listener in Delegate.EnumerateInvocationList(Quitting))
+            Guard(listener);
+        foreach (var listener in Delegate.EnumerateInvocationList(Saving))
             Guard(listener);
     }
 

@@ -5,7 +5,7 @@ public sealed class Camera : Component
 {
     Renderer? renderer;
 
-    public RenderTexture? Target { get; set; }
+    public RenderTexture? Target { get; set => Stage.Current.Note(ref field, value); }
 
     /// <summary>Half the height of what it sees, in world units.</summary>
     public float HalfHeight { get; set; } = Screen.Height / 2f;

@@ -34,6 +34,8 @@ public sealed partial class DrawContext
         Canvas.Save();
         Canvas.Concat(FromUnit(sprite is null ? Flipped(rect) : WithBleed(sprite, rect)));
         Canvas.ClipRect(SKRect.Create(1, 1));
+        if (sprite is not null)
+            BindTexture(texture);
         var tinted = Tinted(tint);
         (tinted.Shader, tinted.IsAntialias) = (texture, true);
         Note(DrawWay.Call.Sector, tinted, texture == Material.Blank ? 0 : DrawWay.Traits.Textured);
@@ -42,20 +44,22 @@ public sealed partial class DrawContext
         Canvas.Restore();
     }
 
-    void Blit(SKImage image, SKRect target, SKSamplingOptions sampling, SKPaint tinted, bool smoothEdges)
+    void Blit(ImagePart picture, SKRect target, SKSamplingOptions sampling, SKPaint tinted, bool smoothEdges)
     {
         tinted.IsAntialias = smoothEdges;
-        Blit(image, new SKRect(0, 0, image.Width, image.Height), target, target, sampling, tinted);
+        Blit(picture, picture.Part, target, target, sampling, tinted);
         tinted.IsAntialias = false;
     }
 
     /// <summary>Draws part of an image into part of <paramref name="frame"/>, which a shader sees as its unit square.</summary>
-    void Blit(SKImage image, SKRect source, SKRect target, SKRect frame, SKSamplingOptions sampling, SKPaint tinted)
+    void Blit(ImagePart picture, SKRect source, SKRect target, SKRect frame, SKSamplingOptions sampling, SKPaint tinted)
     {
+        var image = picture.Image;
+        BindTexture(picture.Texture);
         if (Material is null)
         {
             if (DrawWay.Recorded is not null)
-                NoteImage(image, source, target, sampling, tinted);
+                NoteImage(picture, source, target, sampling, tinted);
             Canvas.DrawImage(image, source, target, sampling, tinted);
         }
         else if (source is { Width: > 0, Height: > 0 } && target is { Width: > 0, Height: > 0 })
@@ -93,9 +97,10 @@ public sealed partial class DrawContext
         DrawWay.Note(new DrawWay(kind, pose, traits | TraitsOf(with), SKColorType.Unknown, shader));
     }
 
-    void NoteImage(SKImage image, SKRect source, SKRect target, SKSamplingOptions sampling, SKPaint with)
+    void NoteImage(ImagePart picture, SKRect source, SKRect target, SKSamplingOptions sampling, SKPaint with)
     {
-        var traits = TraitsOf(with) | DrawWay.CutsOf(image, source)
+        var image = picture.Image;
+        var traits = TraitsOf(with) | DrawWay.CutsOf(picture.Bounds, source)
             | (image.AlphaType == SKAlphaType.Opaque ? DrawWay.Traits.Opaque : 0)
             | (sampling.Mipmap != SKMipmapMode.None ? DrawWay.Traits.Mipmapped : 0);
         var pose = DrawWay.PoseOf(Canvas.TotalMatrix, source, target);

@@ -19,11 +19,12 @@ public sealed partial class DrawContext
         var largest = 0f;
         foreach (var speck in specks)
             largest = Math.Max(largest, speck.Scale);
-        if (specks.IsEmpty || Pixels(sprite, 1, sprite.Size * largest, zoom * largest) is not { } image)
+        if (specks.IsEmpty || Pixels(sprite, 1, sprite.Size * largest, zoom * largest) is not (var image, var part, _, var texture))
             return;
 
-        var pixel = sprite.Extent.X / image.Width;
-        var anchor = new SKPoint(image.Width / 2f, image.Height / 2f);
+        var pixel = sprite.Extent.X / part.Width;
+        var anchor = new SKPoint(part.Width / 2f, part.Height / 2f);
+        BindTexture(texture);
         var white = Tinted(Color.White);
         Note(DrawWay.Call.Swarm, white);
         for (var done = 0; done < specks.Length;)
@@ -36,7 +37,7 @@ public sealed partial class DrawContext
                     speck.Scale * pixel, -speck.Degrees, speck.Center.X, -speck.Center.Y, anchor.X, anchor.Y);
                 run.Tints[i] = speck.Tint.ToSkia();
             }
-            Array.Fill(run.Parts, SKRect.Create(image.Width, image.Height));
+            Array.Fill(run.Parts, part);
             Canvas.DrawAtlas(image, run.Parts, run.Transforms, run.Tints, SKBlendMode.Modulate, Smooth, white);
             done += run.Length;
         }

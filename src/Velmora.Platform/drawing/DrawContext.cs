@@ -16,6 +16,7 @@ public sealed partial class DrawContext
     readonly Dictionary<(SKColor Tint, Shade Shade), SKColorFilter> tints = [];
     readonly List<SKShader> passing = [];
     GRContext? card;
+    object? bound;
     Shade shade;
     float zoom;
     bool isTurned;
@@ -30,6 +31,12 @@ public sealed partial class DrawContext
     /// <summary>How many square units were left out since <see cref="Begin"/>, because their pixels are still being made.</summary>
     internal float MissingArea { get; private set; }
 
+    /// <summary>
+    /// How many times since <see cref="Begin"/> a picture was drawn from another texture than the picture before it. The graphics
+    /// card draws a run from one texture in one go, and each change costs a drawing of its own.
+    /// </summary>
+    internal int TextureChanges { get; private set; }
+
     /// <summary>Fills a rectangle with a sprite, or with plain colour when there is none.</summary>
     public void Draw(Sprite? sprite, Rect rect, Color tint)
     {
@@ -43,39 +50,43 @@ public sealed partial class DrawContext
         {
             // A shader may enlarge a part of the picture, such as one frame of a sheet.
             if (Texture(sprite, Vector2.Max(rect.Size, sprite.Size)) is { } texture)
+            {
+                BindTexture(texture);
                 ShadeRect(texture, target, target, Tinted(tint));
+            }
         }
         else
         {
             var magnification = sprite.MagnificationAt(rect.Size);
             if (TintedPixels(sprite, tint, magnification) is { } tinted)
                 Blit(tinted, target, Smooth, Solid(Color.White.WithAlpha(tint.A)), smoothEdges: isTurned);
-            else if (Pixels(sprite, magnification, rect.Size, zoom) is { } image)
-                Blit(image, target, Sampling(sprite), Tinted(tint), smoothEdges: isTurned);
+            else if (Pixels(sprite, magnification, rect.Size, zoom) is { } picture)
+                Blit(picture, target, Sampling(sprite), Tinted(tint), smoothEdges: isTurned);
         }
     }
 
     /// <summary>Draws a sprite at a place, size and turn that change every frame, from the pixels of its natural size.</summary>
     public void DrawLoose(Sprite sprite, Vector2 center, Vector2 size, float degrees, Color tint)
     {
-        if (Pixels(sprite, 1, size, zoom * sprite.MagnificationAt(size)) is not { } image)
+        if (Pixels(sprite, 1, size, zoom * sprite.MagnificationAt(size)) is not { } picture)
             return;
         var reach = size * (new Vector2(0.5f) + new Vector2(sprite.Bleed) / sprite.Size);
         Canvas.Save();
         Canvas.Translate(center.X, -center.Y);
         Canvas.RotateDegrees(-degrees);
-        Blit(image, new SKRect(-reach.X, -reach.Y, reach.X, reach.Y), Sampling(sprite), Tinted(tint), smoothEdges: true);
+        Blit(picture, new SKRect(-reach.X, -reach.Y, reach.X, reach.Y), Sampling(sprite), Tinted(tint), smoothEdges: true);
         Canvas.Restore();
     }
 
     /// <summary>Stretches the sprite's middle and keeps its border, which shrinks only where the rectangle is too small for it.</summary>
     public void DrawSliced(Sprite sprite, Rect rect, Color tint)
     {
-        if (Pixels(sprite, 1, rect.Size, zoom) is not { } image)
+        if (Pixels(sprite, 1, rect.Size, zoom) is not { } picture)
             return;
         var (border, bleed, whole) = (sprite.Border, sprite.Bleed, sprite.Extent);
         var squeeze = Vector2.Min(Vector2.One, rect.Size / Vector2.Max(border.Total, new Vector2(0.01f)));
-        var pixel = new Vector2(image.Width, image.Height) / whole;
+        var part = picture.Part;
+        var pixel = new Vector2(part.Width, part.Height) / whole;
         var to = Flipped(rect);
         ReadOnlySpan<float> fromX = [0, bleed + border.Left, whole.X - bleed - border.Right, whole.X];
         ReadOnlySpan<float> fromY = [0, bleed + border.Top, whole.Y - bleed - border.Bottom, whole.Y];
@@ -88,9 +99,9 @@ public sealed partial class DrawContext
         {
             for (var column = 0; column < 3; column++)
             {
-                var source =
-                    new SKRect(fromX[column] * pixel.X, fromY[row] * pixel.Y, fromX[column + 1] * pixel.X, fromY[row + 1] * pixel.Y);
-                Blit(image, source, new SKRect(toX[column], toY[row], toX[column + 1], toY[row + 1]), to, Smooth, tinted);
+                var source = new SKRect(fromX[column] * pixel.X, fromY[row] * pixel.Y, fromX[column + 1] * pixel.X, fromY[row + 1] * pixel.Y);
+                source.Offset(part.Left, part.Top);
+                Blit(picture, source, new SKRect(toX[column], toY[row], toX[column + 1], toY[row + 1]), to, Smooth, tinted);
             }
         }
     }
@@ -101,6 +112,8 @@ public sealed partial class DrawContext
         var texture = sprite.IsAlive() ? Texture(sprite, spriteSize) : null;
         if (mesh.Indices.Count == 0 || (texture is null && sprite.IsAlive()))
             return;
+        if (texture is not null)
+            BindTexture(texture);
         Canvas.Save();
         Canvas.Scale(1, -1);
         var white = Solid(Color.White);
@@ -115,7 +128,7 @@ public sealed partial class DrawContext
 
     internal void Begin(SKCanvas canvas)
     {
-        (Canvas, card, MissingArea) = (canvas, canvas.Context as GRContext, 0);
+        (Canvas, card, MissingArea, TextureChanges, bound) = (canvas, canvas.Context as GRContext, 0, 0, null);
         passing.ForEach(static shader => shader.Dispose());
         passing.Clear();
     }
@@ -138,6 +151,12 @@ public sealed partial class DrawContext
             return RasterOf(sprite, sprite.MagnificationAt(size), size, zoom)?.Texture(card);
         passing.Add(own.ToUnitShader());
         return passing[^1];
+    }
+
+    void BindTexture(object texture)
+    {
+        if (texture != bound)
+            (bound, TextureChanges) = (texture, TextureChanges + 1);
     }
 
     internal SKPaint Solid(Color color)
@@ -167,17 +186,32 @@ public sealed partial class DrawContext
     /// The pixels of a copy of the sprite with the tint painted in, once the tint has lasted and they are made; null before, and
     /// while the sprite is shaded or shrunk by an animation.
     /// </summary>
-    SKImage? TintedPixels(Sprite sprite, Color tint, float magnification)
+    ImagePart? TintedPixels(Sprite sprite, Color tint, float magnification)
     {
         var opaque = tint.WithAlpha(1).ToSkia();
         if (opaque == SKColors.White || shade != Shade.Plain || sprite.Pixels is not null || zoom < 0.55f
             || copies.Get(sprite, opaque) is not { } copy)
             return null;
-        return rasters.GetWhenLasting(copy, IsEnlarged(sprite, magnification) ? 2 * magnification : magnification)?.Pixels(card);
+        return PartOf(rasters.GetWhenLasting(copy, IsEnlarged(sprite, magnification) ? 2 * magnification : magnification));
     }
 
-    SKImage? Pixels(Sprite sprite, float magnification, Vector2 size, float scale) =>
-        sprite.Pixels ?? RasterOf(sprite, magnification, size, scale)?.Pixels(card);
+    ImagePart? Pixels(Sprite sprite, float magnification, Vector2 size, float scale) =>
+        sprite.Pixels is { } own ? new ImagePart(own, WholeOf(own), WholeOf(own), own) : PartOf(RasterOf(sprite, magnification, size, scale));
+
+    /// <summary>
+    /// A raster's pixels. The table of ways of drawing is made without a graphics card, which would draw a small raster as a cut of
+    /// a page: so it is noted as one.
+    /// </summary>
+    ImagePart? PartOf(Raster? raster)
+    {
+        if (raster is null)
+            return null;
+        var image = raster.Pixels(card);
+        var bounds = card is null && TexturePages.Takes(image) ? SKRect.Inflate(raster.Part, 1, 1) : WholeOf(image);
+        return new ImagePart(image, raster.Part, bounds, raster.Source);
+    }
+
+    static SKRect WholeOf(SKImage image) => SKRect.Create(image.Width, image.Height);
 
     /// <summary>An object's scale is mostly an animation, so it earns other pixels only when it is far from 1.</summary>
     Raster? RasterOf(Sprite sprite, float magnification, Vector2 size, float scale)
@@ -224,4 +258,9 @@ public sealed partial class DrawContext
     }
 
     static SKSamplingOptions Sampling(Sprite sprite) => sprite.Pixels is not null ? Minified : Smooth;
+
+    /// <summary>A picture to draw from, and where in its image it lies.</summary>
+    /// <param name="Bounds">What the graphics driver sees of the image, of which the part may be a cut.</param>
+    /// <param name="Texture">What stays the same for all pictures drawn from one texture.</param>
+    readonly record struct ImagePart(SKImage Image, SKRect Part, SKRect Bounds, object Texture);
 }

@@ -65,10 +65,10 @@ public readonly record struct DrawWay(DrawWay.Call Kind, DrawWay.Placement Pose,
         return width * height < source.Width * source.Height ? Placement.Reduced : Placement.Enlarged;
     }
 
-    /// <summary>Which edges of an image a part of it leaves out.</summary>
-    internal static Traits CutsOf(SKImage image, SKRect source) =>
-        (source.Left > 0 ? Traits.CutLeft : 0) | (source.Top > 0 ? Traits.CutTop : 0)
-        | (source.Right < image.Width ? Traits.CutRight : 0) | (source.Bottom < image.Height ? Traits.CutBottom : 0);
+    /// <summary>Which edges of an image, of these bounds, a part of it leaves out.</summary>
+    internal static Traits CutsOf(SKRect image, SKRect source) =>
+        (source.Left > image.Left ? Traits.CutLeft : 0) | (source.Top > image.Top ? Traits.CutTop : 0)
+        | (source.Right < image.Right ? Traits.CutRight : 0) | (source.Bottom < image.Bottom ? Traits.CutBottom : 0);
 
     /// <summary>A stable name for a shader's source, the same in every process.</summary>
     internal static uint NameOf(string source)

@@ -29,9 +29,15 @@ public sealed class Renderer : IDisposable
     /// Any other draws every picture whole, however long that takes.
     /// </param>
     public Renderer(bool isLive = false)
+        : this(isLive, new TexturePages())
+    {
+    }
+
+    /// <param name="pages">Where the rasters lie that a graphics card draws, or a test without one.</param>
+    internal Renderer(bool isLive, TexturePages pages)
     {
         rasteriser = isLive ? new Rasteriser() : null;
-        rasters = new RasterCache(rasteriser);
+        rasters = new RasterCache(rasteriser, pages);
         lookout = isLive ? new Lookout(rasters) : null;
         drill = isLive ? new ShaderDrill() : null;
         context = new DrawContext(rasters);
@@ -49,6 +55,9 @@ public sealed class Renderer : IDisposable
     /// <summary>The part of the screen, roughly, for which the last frame had no pixels.</summary>
     public float MissingShare => context.MissingArea / (Screen.Width * Screen.Height);
 
+    /// <summary>How many times the last frame drew from another texture than the picture before: what batching the drawing spares.</summary>
+    public int TextureChanges => context.TextureChanges;
+
     /// <summary>Where the logical screen lies in a surface of that size: as large as fits, centred between bars.</summary>
     public static Rect Viewport(float width, float height) => new Rect(0, 0, width, height).Fitted(Screen.Size);
 
@@ -60,8 +69,16 @@ public sealed class Renderer : IDisposable
         return Sprite.FromPixels(surface.Snapshot());
     }
 
+    /// <summary>Draws the stage into a whole window, and beside the screen where the window has another shape.</summary>
     /// <returns>Whether the canvas is worth showing: not while <see cref="IsHoldingBack"/>.</returns>
-    public bool Draw(SKCanvas canvas, int width, int height) => Draw(canvas, Viewport(width, height), Stage.Current.Roots, Color.Black);
+    public bool Draw(SKCanvas canvas, int width, int height)
+    {
+        var viewport = Viewport(width, height);
+        if (!Draw(canvas, viewport, Stage.Current.Roots, Color.Black))
+            return false;
+        Surround.Fill(canvas, viewport, width, height);
+        return true;
+    }
 
     /// <summary>
     /// Draws some trees on a plain ground, as if the screen lay at <paramref name="viewport"/>, given in the canvas's pixels.

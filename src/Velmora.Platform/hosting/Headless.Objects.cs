@@ -75,7 +75,7 @@ public static partial class Headless
 
     static SKSurface Draw(float scale)
     {
-        var size = Vector2.Round(Screen.Size * scale);
+        var size = Vector2.Round((WindowSize ?? Screen.Size) * scale);
         var surface = SKSurface.Create(new SKImageInfo((int)size.X, (int)size.Y));
         Renderer.Draw(surface.Canvas, (int)size.X, (int)size.Y);
         return surface;

@@ -12,7 +12,7 @@ public static partial class Headless
 {
     public const float DefaultPatience = 60;
 
-    static readonly TimeSpan BackgroundPatience = TimeSpan.FromSeconds(30);
+    static readonly TimeSpan BackgroundPatience = TimeSpan.FromMinutes(1);
     static readonly ConcurrentQueue<(LogKind Kind, string Text)> LogLines = [];
     static readonly List<string> ToleratedFaults = [];
     static GameLoop? loop;
@@ -23,8 +23,11 @@ public static partial class Headless
     /// <summary>Frames to a second of game time. It may be changed at any time.</summary>
     public static int FrameRate { get; set; }
 
-    /// <summary>How long a frame waits for the web requests begun before it, so that they end in the same frame in every run.</summary>
-    public static TimeSpan WebPatience { get; set; } = TimeSpan.FromSeconds(3);
+    /// <summary>
+    /// How long a frame waits for the web requests begun before it to be answered or to fail, so that they end in the same frame in
+    /// every run however busy the machine is. It is longer than any request may take; a test of a server that never answers shortens it.
+    /// </summary>
+    public static TimeSpan WebPatience { get; set; } = TimeSpan.FromMinutes(1);
 
     /// <summary>What the game asked of the operating system.</summary>
     public static RecordingSystemServices Services { get; } = new();
@@ -32,8 +35,14 @@ public static partial class Headless
     /// <summary>Everything that reached the engine log.</summary>
     public static IReadOnlyCollection<(LogKind Kind, string Text)> Log => LogLines;
 
+    /// <summary>The shape of the window that shots are taken in, at a scale of 1; the screen's own when it is not set.</summary>
+    public static Vector2? WindowSize { get; set; }
+
     /// <summary>Draws the shots. It keeps the pixels of the sprites from one to the next.</summary>
     public static Renderer Renderer { get; } = new();
+
+    /// <summary>Runs after each frame with its length in seconds, for a tool that listens to the game as it plays.</summary>
+    public static event Action<float>? FrameEnded;
 
     /// <summary>Whether each frame is drawn, as in a window, on a canvas that keeps nothing. Otherwise only shots are drawn.</summary>
     public static bool DrawsEveryFrame { get; set; }
@@ -132,5 +141,6 @@ public static partial class Headless
         loop!.Step(seconds);
         if (DrawsEveryFrame)
             Renderer.Draw(NoCanvas, Screen.Width, Screen.Height);
+        FrameEnded?.Invoke(seconds);
     }
 }

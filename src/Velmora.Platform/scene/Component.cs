@@ -82,6 +82,7 @@ public abstract class Component : IDestroyable
         if (running == IsActiveAndEnabled)
             return;
         IsActiveAndEnabled = running;
+        Stage.Current.NoteChange();
         if (running)
             AskForStart();
         Run(running ? Hook.Enable : Hook.Disable);

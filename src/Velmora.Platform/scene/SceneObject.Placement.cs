@@ -168,6 +168,7 @@ public sealed partial class SceneObject
 
     void InvalidatePlacement(bool resized)
     {
+        Stage.Current.NoteChange();
         if (resized)
             InvalidateLayout();
         else if (isMatrixStale)

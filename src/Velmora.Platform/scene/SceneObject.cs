@@ -36,6 +36,7 @@ public sealed partial class SceneObject(string name) : IDestroyable
             if (Siblings is not { } siblings || !siblings.Remove(this))
                 return;
             siblings.Insert(Math.Clamp(value, 0, siblings.Count), this);
+            Stage.Current.NoteChange();
             Parent?.InvalidateLayout();
         }
     }
@@ -151,6 +152,7 @@ public sealed partial class SceneObject(string name) : IDestroyable
             obj.components.ForEach(component => component.MarkDestroyed());
         }
         Siblings?.Remove(this);
+        Stage.Current.NoteChange();
         Parent?.InvalidateLayout();
         Parent = null;
     }
@@ -197,6 +199,7 @@ public sealed partial class SceneObject(string name) : IDestroyable
         if (ShouldBeActive == ActiveInHierarchy)
             return;
         ActiveInHierarchy = !ActiveInHierarchy;
+        Stage.Current.NoteChange();
         affected.AddRange(components);
         InvalidateLayout();
         foreach (var child in children)

@@ -26,6 +26,11 @@ public sealed class Stage
 
     internal List<SceneObject> RootList { get; } = [];
 
+    /// <summary>
+    /// Counts the changes that can change what lies under a point: placement, activity, order and what catches the pointer.
+    /// </summary>
+    internal int Changes { get; private set; }
+
     internal RoutineRunner Routines { get; } = new();
 
     internal List<Tween> RunningTweens { get; } = [];
@@ -79,6 +84,17 @@ public sealed class Stage
     {
         foreach (var root in RootList.ToArray())
             root.DestroyNow();
+    }
+
+    internal void NoteChange() => Changes++;
+
+    /// <summary>Sets a setting on which what lies under a point depends, and counts it when it changes.</summary>
+    internal void Note<T>(ref T setting, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(setting, value))
+            return;
+        setting = value;
+        Changes++;
     }
 
     internal void StartLater(Component component) => pendingStarts.Enqueue(component);

@@ -13,6 +13,23 @@ public static class Preferences
 
     public static int GetInt(string key, int fallback = 0) => Get(key, fallback);
 
+    /// <summary>
+    /// An integer that has to lie from <paramref name="least"/> to <paramref name="most"/>. One outside, which only a damaged
+    /// or edited file can hold, is logged and taken, and kept, as the nearer end.
+    /// </summary>
+    public static int GetInt(string key, int fallback, int least, int most)
+    {
+        var stored = GetInt(key, fallback);
+        var value = Math.Clamp(stored, least, most);
+        if (value != stored)
+        {
+            EngineLog.Error($"The preference {key} holds {stored}, outside {least} to {most}, and is taken as {value}");
+            SetInt(key, value);
+        }
+
+        return value;
+    }
+
     public static float GetFloat(string key, float fallback = 0) => Get(key, fallback);
 
     public static string GetString(string key, string fallback = "") => Get(key, fallback);
@@ -47,7 +64,7 @@ public static class Preferences
         }
     }
 
-    /// <summary>Writes unsaved changes now. A failure is logged and the write is tried again later.</summary>
+    /// <summary>Writes unsaved changes now. A failure is logged, the last good file stays, and the write is tried again later.</summary>
     public static void Save()
     {
         lock (Gate)
@@ -60,7 +77,7 @@ public static class Preferences
                 SafeFile.Write(path, PreferenceFormat.Write(values));
                 secondsUntilSave = null;
             }
-            catch (Exception exception) when (SafeFile.IsFileFailure(exception))
+            catch (Exception exception) when (SafeFile.IsFileFailure(exception) || exception is ArgumentException)
             {
                 secondsUntilSave = RetryDelay;
                 EngineLog.Error($"The preferences could not be saved: {exception.Message}");
@@ -100,6 +117,12 @@ public static class Preferences
 
     static void Set<T>(string key, T value) where T : IEquatable<T>
     {
+        if (!PreferenceFormat.Fits(key) || !PreferenceFormat.Fits(value))
+        {
+            EngineLog.Error($"The preference {key} is not stored: the limit is {PreferenceFormat.LongestText} bytes");
+            return;
+        }
+
         lock (Gate)
         {
             if (values.GetValueOrDefault(key) is T old && old.Equals(value))

@@ -14,6 +14,9 @@ sealed class DrawList(bool onlyCatchers = false)
     readonly List<Layer> layers = [];
     int layerCount;
 
+    /// <summary>What the last <see cref="Gather"/> found.</summary>
+    public ReadOnlySpan<Item> Items => CollectionsMarshal.AsSpan(items);
+
     public ReadOnlySpan<Item> Gather(IReadOnlyList<SceneObject> roots)
     {
         layerCount = 0;

@@ -9,5 +9,5 @@ public sealed class FadeGroup : Component
     public bool Interactable { get; set; } = true;
 
     /// <summary>When false the pointer passes through the tree.</summary>
-    public bool CatchesPointer { get; set; } = true;
+    public bool CatchesPointer { get; set => Stage.Current.Note(ref field, value); } = true;
 }

@@ -18,7 +18,7 @@ public abstract class Graphic : Component
     /// <summary>
     /// Whether the pointer stops at this rectangle, seen or not. Off unless asked for, so decoration never steals a click.
     /// </summary>
-    public bool CatchesPointer { get; set; }
+    public bool CatchesPointer { get; set => Stage.Current.Note(ref field, value); }
 
     /// <summary>False for a graphic that draws beyond its rectangle, and so may show although the rectangle is out of view.</summary>
     protected internal virtual bool StaysInRect => false;

@@ -31,9 +31,13 @@ public sealed class LoopbackWebServer : IDisposable
 
     async Task AcceptAll()
     {
-        // Disposing the listener ends the loop with an exception that nobody needs.
+        // Disposing the listener ends the loop with an exception that nobody needs. Each connection is served on a thread
+        // of its own, so that an answer which the test holds back does not keep the next request from arriving.
         while (true)
-            _ = Serve(await listener.AcceptTcpClientAsync());
+        {
+            var connection = await listener.AcceptTcpClientAsync();
+            _ = Task.Run(() => Serve(connection));
+        }
     }
 
     async Task Serve(TcpClient connection)

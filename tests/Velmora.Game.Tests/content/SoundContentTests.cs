@@ -47,6 +47,37 @@ public class SoundContentTests
         static Sound Load(string name) => Assert.IsType<Sound>(Assets.TryLoad<Sound>(Folder + name));
     }
 
+    [IsolatedFact]
+    public void Every_effect_is_as_loud_as_the_others_of_its_level_as_the_ear_weighs_it_and_none_clips_as_heard()
+    {
+        // A full effect's loudest 400 ms at -16 LUFS, a soft one's 5.2 LU lower: each within a band of 3 LU.
+        (double Lowest, double Highest)[] bands = [(-17.5, -14.5), (-22.7, -19.7)];
+        var effects = GameSounds.All().Where(named => !GameSounds.IsSpeech(named.Name) && !GameSounds.IsMusic(named.Name)).ToList();
+
+        Assert.All(effects, named =>
+        {
+            var figures = SoundFigures.Of(named.Name, GameSounds.Heard(named.Name, named.Sound));
+            Assert.Contains(bands, band => figures.Loudest >= band.Lowest && figures.Loudest <= band.Highest);
+            Assert.InRange(figures.TruePeak, -30, -1);
+        });
+    }
+
+    [IsolatedFact]
+    public void The_callers_are_recorded_at_the_mixers_rate_and_are_heard_without_a_mirror_above_their_band()
+    {
+        // Speech is made at 16 kHz: anything above 8 kHz is an image that resampling left.
+        const double ImageBelowTheVoice = 1e-5;
+        var speech = GameSounds.All().Where(named => GameSounds.IsSpeech(named.Name)).ToList();
+
+        Assert.Equal(2 * 86, speech.Count);
+        Assert.All(speech, named =>
+        {
+            var heard = GameSounds.Heard(named.Name, named.Sound);
+            Assert.NotEmpty(heard);
+            Assert.InRange(SoundFigures.TopBandShare(heard), 0, ImageBelowTheVoice);
+        });
+    }
+
     [Theory]
     [InlineData("A4", 440)]
     [InlineData("C4", 261.63)]

@@ -4,6 +4,8 @@ namespace Velmora.Game.Tests.Framework;
 
 public class ManagerTests
 {
+    static readonly TimeSpan Patience = TimeSpan.FromMinutes(1);
+
     [IsolatedFact]
     public void Managers_share_a_holder_unless_placed_and_are_never_replaced()
     {
@@ -109,16 +111,21 @@ public class ManagerTests
     {
         var (running, crowded) = (0, false);
         using var done = new CountdownEvent(20);
+        using var full = new ManualResetEventSlim();
 
+        // The first five hold on until all five run, which gives a sixth every chance to start beside them.
         FunHelper.Do(_ => ThreadPoolManager.I.DoThing(_ =>
         {
-            crowded |= Interlocked.Increment(ref running) > 5;
-            Thread.Sleep(5);
+            var now = Interlocked.Increment(ref running);
+            crowded |= now > 5;
+            if (now == 5)
+                full.Set();
+            full.Wait(Patience);
             Interlocked.Decrement(ref running);
             done.Signal();
         }, null), 20);
 
-        Assert.True(done.Wait(TimeSpan.FromSeconds(30)));
+        Assert.True(done.Wait(Patience));
         Assert.False(crowded);
         ThreadPool.GetMaxThreads(out var workers, out _);
         Assert.True(workers > 5);

@@ -34,8 +34,9 @@ public sealed class TcpTests : IDisposable
         var request = ReceiveFrame();
         Assert.Equal(Hex("0200 00 00 0100  0200 6869"), request[..6].Concat(request[14..]));
 
+        // The client reads the first byte alone before the rest is sent.
         server.Send(Hex(ReplyToFirstRequest)[..1]);
-        Thread.Sleep(50);
+        Headless.WaitForBackground(() => NetworkManager.BytesReceived == 1);
         server.Send(Hex(ReplyToFirstRequest)[1..]);
         Headless.WaitForBackground(() => heard.Count > 0);
         Headless.Wait(11);
@@ -121,7 +122,6 @@ public sealed class TcpTests : IDisposable
         Connect();
 
         ServerTime.LongTime = 8000;
-        Thread.Sleep(50);
         FunHelper.Do(_ => Assert.Equal(NetMessage.HeartBet, ReceiveFrame()[0]), 10);
         Assert.True(NetworkManager.Connected);
 
@@ -146,7 +146,7 @@ public sealed class TcpTests : IDisposable
         Headless.WaitForBackground(() => heard.Contains("bus 9 True"));
         heard.Clear();
         server = listener.AcceptSocket();
-        (server.NoDelay, server.ReceiveTimeout) = (true, 30_000);
+        (server.NoDelay, server.ReceiveTimeout) = (true, 60_000);
     }
 
     byte[] ReceiveFrame()

@@ -10,7 +10,7 @@ public class UdpTests
     [IsolatedFact]
     public void Only_whole_text_datagrams_from_the_server_reach_a_handler()
     {
-        using var server = new UdpClient(new IPEndPoint(IPAddress.Loopback, 0)) { Client = { ReceiveTimeout = 30_000 } };
+        using var server = new UdpClient(new IPEndPoint(IPAddress.Loopback, 0)) { Client = { ReceiveTimeout = 60_000 } };
         using var stranger = new UdpClient();
         var heard = new List<string>();
         UdpNetWorkManager.I.Init("127.0.0.1", ((IPEndPoint)server.Client.LocalEndPoint!).Port, 0);

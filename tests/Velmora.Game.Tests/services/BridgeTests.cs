@@ -24,6 +24,25 @@ public class BridgeTests
         Assert.Single(Faults.Take());
     }
 
+    [IsolatedTheory]
+    [InlineData("\"yes\"")]
+    [InlineData("\"2\"")]
+    [InlineData("1e30")]
+    [InlineData("2147483648")]
+    [InlineData("1.5")]
+    [InlineData("{\"a\":1}")]
+    [InlineData("[1]")]
+    [InlineData("null")]
+    public void A_code_that_is_no_whole_number_counts_as_none(string code)
+    {
+        List<string> heard = [];
+        SDKManager.I.AddEvent("a", (heardCode, data) => heard.Add($"{heardCode} {data}"));
+
+        SDKManager.I.AndroidToScenix($$"""{"tag":"a","code":{{code}},"data":"x"}""");
+
+        Assert.Equal(["-1 x"], heard);
+    }
+
     [IsolatedFact]
     public void An_unbound_bridge_does_nothing_but_it_still_quits()
     {

@@ -12,8 +12,14 @@ public class EarnPanelTests
     {
         ShellScene.Start();
         PlayerData.w.InviteCode = ownCode;
-        Assets.Load<Template>(RewardScreens.EarnPanelPath)!.Instantiate(UIManager.UIRoot);
+        ShowPanel();
+    }
+
+    static SceneObject ShowPanel()
+    {
+        var panel = Assets.Load<Template>(RewardScreens.EarnPanelPath)!.Instantiate(UIManager.UIRoot);
         Wait(0.5f);
+        return panel;
     }
 
     static string Toasts => IsVisible("TipManagerUI") ? Tree("TipManagerUI") : "";
@@ -69,5 +75,34 @@ public class EarnPanelTests
         Assert.Equal(
             Enumerable.Repeat("""{"A":"guest","B":"PAL123"}""", requests),
             server.Requests.Select(request => Uri.UnescapeDataString(request.Body)));
+    }
+
+    [IsolatedFact]
+    public void A_friends_code_sent_again_from_a_reopened_panel_while_the_first_is_on_its_way_pays_once()
+    {
+        using var replies = new SemaphoreSlim(0);
+        using var server = new LoopbackWebServer(_ =>
+        {
+            replies.Wait();
+            return new("""{"SC":1}""");
+        });
+        ShellScene.Start();
+        AppConst.WebServerPort = server.Port;
+        var first = ShowPanel();
+        Click("FriendsCodes");
+        Type("PAL123");
+        Click("SubmitFriendsCode");
+        WaitUntil(() => server.Requests.Length == 1);
+        first.Destroy();
+        ShowPanel();
+        Click("FriendsCodes");
+        Type("PAL123");
+        Click("SubmitFriendsCode");
+        WaitUntil(() => server.Requests.Length == 2);
+
+        replies.Release(2);
+        WaitUntil(() => !IsVisible("FriendInviteCodeInput"));
+
+        Assert.Equal((45, "PAL123"), (PlayerGD.r.DiamonCount, PlayerData.r.FromPeople));
     }
 }

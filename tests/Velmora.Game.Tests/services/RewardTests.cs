@@ -1,5 +1,6 @@
 using Velmora.Game.Services;
 using Velmora.Game.Shell;
+using Velmora.Platform.Storage;
 using static Velmora.Platform.Hosting.Headless;
 
 namespace Velmora.Game.Tests.Services;
@@ -42,6 +43,34 @@ public class RewardTests
         Assert.Equal("$21.00", Text("Cash"));
     }
 
+    [Theory]
+    [InlineData("closed", "2520 coins, 30 gems", "2")]
+    [InlineData("killed", "2000 coins, 30 gems", "520")]
+    public void Rewards_on_offer_when_the_game_ends_are_paid_once_each(string ending, string atRestart, string offeredFirst)
+    {
+        using var game = Scenario.Start(arrange: () => WelcomeUICtrl.isAcceptPrivate = true).WaitFor("Collect/Time");
+        game.Run(() =>
+        {
+            PlayerGD.w.IsBuyRemoveAd = true;
+            ShowRewardCoinUICtrl.ShowRewardCoin(520, null);
+            ShowRewardCoinUICtrl.ShowRewardDiamon(2, null);
+        }).WaitFor("GetCount").Wait(0.5f);
+
+        (ending == "closed" ? game.CloseWindow() : game.Kill()).Restart().WaitFor("Collect/Time");
+        Assert.Equal(atRestart, game.Read(Balance));
+
+        game.WaitFor("GetCount", 12).Wait(0.5f);
+        Assert.Equal(offeredFirst, game.Text("GetCount"));
+        while (game.IsVisible("ShowRewardCoinUI/Content/Sure"))
+            game.ClickWhenReady("Sure").Wait(1);
+        game.Wait(11).Restart().Wait(12);
+
+        Assert.Equal("2520 coins, 32 gems", game.Read(Balance));
+        Assert.False(game.IsVisible("ShowRewardCoinUI"));
+
+        static string Balance() => $"{PlayerGD.r.CoinCount} coins, {PlayerGD.r.DiamonCount} gems";
+    }
+
     [Fact]
     public void The_bonus_counts_down_across_restarts_and_pays_600_once()
     {
@@ -56,6 +85,18 @@ public class RewardTests
         Assert.Equal(("2,600", "+600"), (game.Text("Coin/Count"), game.Text("AddText")));
 
         game.Restart().WaitFor("Collect/Time");
+        Assert.Equal("2,600", game.Text("Coin/Count"));
+        Assert.StartsWith("01:59:", game.Text("Collect/Time"));
+    }
+
+    [Fact]
+    public void A_kill_just_after_the_bonus_is_saved_keeps_it_taken()
+    {
+        using var game = Scenario.Start(arrange: () => WelcomeUICtrl.isAcceptPrivate = true).WaitFor("Collect/Time");
+        game.Run(() => PlayerGD.w.IsBuyRemoveAd = true).Restart(after: TimeSpan.FromHours(2)).ClickWhenReady("Collect/Collect");
+
+        game.WaitUntil(() => SavedPlayer.Coins == 2600).Kill().Restart().WaitFor("Collect/Time");
+
         Assert.Equal("2,600", game.Text("Coin/Count"));
         Assert.StartsWith("01:59:", game.Text("Collect/Time"));
     }
@@ -88,5 +129,23 @@ public class RewardTests
         ShellScene.StartInLobby();
 
         Assert.Matches("^(02:00|01:59)", Text("Collect/Time"));
+    }
+
+    [IsolatedFact]
+    public void A_bonus_time_in_the_future_which_a_wrong_clock_stored_counts_as_now()
+    {
+        var tomorrow = Clock.Now.AddHours(25).Ticks.ToString();
+        PlayerGlobalData.PlayerLastGetCoinsRewardTime = tomorrow;
+        Preferences.SetString("RewardManaerLastRewardTime", tomorrow);
+
+        ShellScene.StartInLobby();
+        Assert.Matches("^(02:00|01:59)", Text("Collect/Time"));
+        Wait(11);
+        SkipTime(TimeSpan.FromHours(2));
+        Wait(1.5f);
+        Assert.True(CanClick("Collect/Collect"));
+
+        SkipTime(TimeSpan.FromHours(2));
+        WaitFor("GetCount", 11);
     }
 }

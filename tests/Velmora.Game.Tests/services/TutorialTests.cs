@@ -4,6 +4,7 @@ using Velmora.Game.Shell;
 
 namespace Velmora.Game.Tests.Services;
 
+[Trait("Category", "Journey")]
 public class TutorialTests
 {
     static readonly int[] Steps = [.. Tutorial.Presses.Distinct()];

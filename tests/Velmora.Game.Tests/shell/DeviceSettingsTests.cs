@@ -23,4 +23,10 @@ public class DeviceSettingsTests
         Headless.SkipTime(TimeSpan.FromHours(3));
         Assert.Equal("00:00:00", Left());
     }
+
+    [IsolatedTheory]
+    [InlineData(27 * 3600, "27:00:00")]
+    [InlineData(100 * 3600 + 61, "100:01:01")]
+    public void A_count_down_of_a_day_and_more_keeps_its_days_in_the_hours(int seconds, string text) =>
+        Assert.Equal(text, PlayerGlobalData.GetShengYuTime(TimeSpan.FromSeconds(seconds), Clock.Now));
 }

@@ -1,3 +1,4 @@
+using Velmora.Game.Bingo.Engine;
 using Velmora.Game.Data;
 using Velmora.Game.Framework;
 using Velmora.Game.Shell;
@@ -97,6 +98,16 @@ public class PlayerDataTests
     }
 
     [IsolatedFact]
+    public void A_stored_balance_below_zero_counts_as_none_and_is_logged()
+    {
+        PlayerGD.Clearn();
+        AccountDataManager.SetString("datakey_3", """{"CoinCount":-5000,"DiamonCount":-3,"IsInit":true}""", false);
+
+        Assert.Equal((0, 0), (PlayerGD.r.CoinCount, PlayerGD.r.DiamonCount));
+        Assert.Equal(2, Headless.Log.Count(entry => entry is { Kind: LogKind.Error, Text: var text } && text.Contains("taken as 0")));
+    }
+
+    [IsolatedFact]
     public void An_unreadable_record_starts_afresh_and_its_text_is_kept()
     {
         PlayerGD.Clearn();
@@ -104,6 +115,42 @@ public class PlayerDataTests
 
         Assert.Equal(2000, PlayerGD.r.CoinCount);
         Assert.Equal("""{"CoinCount":98765,""", AccountDataManager.GetString("datakey_3_unreadable", ""));
+    }
+
+    [IsolatedTheory]
+    [InlineData(SerializeDataType.Long)]
+    [InlineData(SerializeDataType.Bytes)]
+    public void A_record_stored_as_another_type_starts_afresh_and_is_kept_as_it_was(SerializeDataType type)
+    {
+        PlayerGD.Clearn();
+        if (type == SerializeDataType.Long)
+            AccountDataManager.SetLong("datakey_3", 98765, false);
+        else
+            AccountDataManager.SetBytes("datakey_3", [1, 2, 3], false);
+
+        Assert.Equal(2000, PlayerGD.r.CoinCount);
+        PDM.Save();
+        if (type == SerializeDataType.Long)
+            Assert.Equal(98765, AccountDataManager.GetLong("datakey_3_unreadable"));
+        else
+            Assert.Equal([1, 2, 3], AccountDataManager.GetBytes("datakey_3_unreadable"));
+    }
+
+    [IsolatedFact]
+    public void Unreadable_room_data_is_kept_aside_and_the_next_save_keeps_every_other_room()
+    {
+        const string Puzzles = "datakey_204", Damaged = """{"2":{"IsReward":false,"GetCount":2,""", Wrong = """{"3":"twice"}""";
+        AccountDataManager.SetString(Puzzles, Damaged, false);
+        AccountDataManager.SetString(RoomKey, Wrong, false);
+        AccountDataManager.SetString(Puzzles + "_unreadable", "earlier", false);
+
+        PDM.SetLevelData(Puzzles, 5, new PuzzleDeatil(2));
+        Assert.Equal(1, PDM.UpdateLevelData(RoomKey, 4, times => times + 1, 0));
+        Headless.Step(2);
+
+        Assert.Equal("""{"5":{"IsReward":false,"IsFinish":false,"GetCount":0,"Detail":[0,0],"NowLevel":1}}""", AccountDataManager.GetString(Puzzles));
+        Assert.Equal(("earlier", Damaged), (AccountDataManager.GetString(Puzzles + "_unreadable"), AccountDataManager.GetString(Puzzles + "_unreadable2")));
+        Assert.Equal(("""{"4":1}""", Wrong), (AccountDataManager.GetString(RoomKey), AccountDataManager.GetString(RoomKey + "_unreadable")));
     }
 
     [IsolatedFact]

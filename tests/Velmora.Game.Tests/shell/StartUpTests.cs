@@ -1,3 +1,4 @@
+using Velmora.Platform.Device;
 using Velmora.Game.Services;
 using Velmora.Game.Shell;
 
@@ -68,6 +69,22 @@ public class StartUpTests
 
         Assert.Equal(expected, game.Restart().Step().Read(() =>
             $"{PlayerGD.r.CoinCount} {PlayerGOD.r.VoiceIsMale} {PDM.GetLevelData<int>("datakey_211", 1)} {SoundManager.CanPlaySound()}"));
+    }
+
+    [Fact]
+    public void What_a_quitting_handler_added_late_changes_in_the_records_is_there_at_the_next_start()
+    {
+        using var game = Scenario.Start().Step(3);
+
+        game.Run(() => App.Quitting += () =>
+        {
+            PDM.ChangeCoin(500);
+            PlayerGOD.w.VoiceIsMale = true;
+            PDM.SetLevelData("datakey_211", 1, 4);
+        }).CloseWindow();
+
+        Assert.Equal("2500 True 4", game.Restart().Step().Read(() =>
+            $"{PlayerGD.r.CoinCount} {PlayerGOD.r.VoiceIsMale} {PDM.GetLevelData<int>("datakey_211", 1)}"));
     }
 
     [Fact]

@@ -10,6 +10,7 @@ public class MixerTests
     public void One_shots_overlap_and_end_while_a_loop_goes_round()
     {
         var loop = mixer.Play(Ready("loop", 0.125f, 0.25f), loop: true);
+        Read(Sound.SampleRate);
         var shot = mixer.Play(Ready("shot", 0.5f, 0.5f, 0.5f), volume: 0.5f);
 
         Assert.Equal([0.375f, 0.5f, 0.375f, 0.25f, 0.125f], Read(5));
@@ -18,20 +19,55 @@ public class MixerTests
     }
 
     [Fact]
-    public void Muting_unmuting_and_stopping_glide_instead_of_clicking()
+    public void Music_fades_in_and_out_wherever_it_starts_mutes_or_stops()
     {
-        var loop = mixer.Play(Ready("hum", 0.5f), loop: true);
-        List<float> heard = [.. Read(10)];
-        (Action, float)[] changes = [(() => loop.Muted = true, 0), (() => loop.Muted = false, 0.5f), (loop.Stop, 0)];
+        var fade = (int)(0.3 * Sound.SampleRate);
+        Playback loop = null!;
+        List<float> heard = [];
+        (Action, float)[] changes =
+        [
+            (() => loop = mixer.Play(Ready("hum", 0.5f), loop: true), 0.5f), (() => loop.Muted = true, 0),
+            (() => loop.Muted = false, 0.5f), (() => loop.Stop(), 0),
+        ];
         foreach (var (change, level) in changes)
         {
             change();
-            heard.AddRange(Read(1000));
+            heard.AddRange(Read(fade / 4));
+            Assert.InRange(heard[^1], 0.05f, 0.45f);
+            heard.AddRange(Read(fade));
             Assert.Equal(level, heard[^1]);
         }
 
-        Assert.All(heard.Zip(heard.Skip(1)), step => Assert.InRange(step.First - step.Second, -0.01f, 0.01f));
+        Assert.All(heard.Zip(heard.Skip(1)), step => Assert.InRange(step.First - step.Second, -0.001f, 0.001f));
         Assert.Empty(mixer.AudibleLoops);
+    }
+
+    [Fact]
+    public void A_voice_steps_the_music_back_6_dB_before_its_first_syllable_and_until_a_moment_after_its_last()
+    {
+        var second = Sound.SampleRate;
+        mixer.Play(Ready("music", [.. Enumerable.Repeat(0.2f, 100)]), loop: true);
+        Read(second);
+
+        mixer.Play(Ready("call", new float[second / 2]), ducksMusic: true);
+        var (speaking, after) = (Read(second / 2), Read(2 * second));
+
+        Assert.Equal([0.1f, 0.1f, 0.1f, 0.2f], [speaking[second / 20], speaking[^1], after[second / 2], after[^1]]);
+    }
+
+    [Fact]
+    public void An_effect_that_makes_room_for_another_fades_out_instead_of_clicking()
+    {
+        var hum = Ready("hum", [.. Enumerable.Repeat(0.01f, Sound.SampleRate)]);
+        for (var i = 0; i < 32; i++)
+            mixer.Play(hum);
+        List<float> heard = [.. Read(100)];
+
+        mixer.Play(Ready("chirp", 0, 0));
+        heard.AddRange(Read(Sound.SampleRate / 50));
+
+        Assert.Equal(0.31f, heard[^1], 3);
+        Assert.All(heard.Zip(heard.Skip(1)), step => Assert.InRange(step.First - step.Second, -0.001f, 0.001f));
     }
 
     [Fact]
@@ -50,13 +86,33 @@ public class MixerTests
     [Fact]
     public void A_sound_that_is_slow_to_make_holds_nobody_up_and_is_then_heard_from_its_start()
     {
-        var samples = new TaskCompletionSource<float[]>();
-        var slow = new Sound("slow", () => samples.Task.Result);
+        using var made = new ManualResetEventSlim();
+        var slow = new Sound("slow", () =>
+        {
+            made.Wait(TimeSpan.FromMinutes(1));
+            return [0.25f, 0.5f];
+        });
         mixer.Play(slow);
         Assert.Equal([0f, 0f], Read(2));
 
-        samples.SetResult([0.25f, 0.5f]);
+        made.Set();
         Assert.Equal(slow.Samples, Read(2));
+    }
+
+    [Fact]
+    public async Task A_prepared_sound_is_made_off_the_calling_thread_before_it_is_first_played()
+    {
+        var making = new TaskCompletionSource<int>();
+        var sound = new Sound("prepared", () =>
+        {
+            making.SetResult(Environment.CurrentManagedThreadId);
+            return [0.5f];
+        });
+
+        sound.Prepare();
+
+        Assert.NotEqual(Environment.CurrentManagedThreadId, await making.Task);
+        Assert.Empty(mixer.Played);
     }
 
     static Sound Ready(string name, params float[] samples)
@@ -66,10 +122,12 @@ public class MixerTests
         return sound;
     }
 
+    /// <summary>Reads as an audio device does, a short stretch at a time.</summary>
     float[] Read(int count)
     {
         var output = new float[count];
-        mixer.Read(output);
+        foreach (var stretch in Enumerable.Range(0, count).Chunk(1024))
+            mixer.Read(output.AsSpan(stretch[0], stretch.Length));
         return output;
     }
 }

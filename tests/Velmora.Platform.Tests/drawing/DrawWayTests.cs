@@ -19,13 +19,15 @@ public sealed class DrawWayTests
         using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
         renderer.Draw(surface.Canvas, Screen.Width, Screen.Height);
 
+        // A graphics card draws a picture this small as a part of a page.
+        const DrawWay.Traits cut = DrawWay.Traits.CutLeft | DrawWay.Traits.CutTop | DrawWay.Traits.CutRight | DrawWay.Traits.CutBottom;
         var images = DrawWay.Recorded!.Where(way => way.Kind == DrawWay.Call.Image).Select(way => (way.Pose, way.With)).ToHashSet();
         Assert.Equal(
             [
-                (DrawWay.Placement.Exact, DrawWay.Traits.None),
-                (DrawWay.Placement.Exact, DrawWay.Traits.Tinted),
-                (DrawWay.Placement.Exact, DrawWay.Traits.Translucent),
-                (DrawWay.Placement.Turned, DrawWay.Traits.Smooth),
+                (DrawWay.Placement.Exact, cut),
+                (DrawWay.Placement.Exact, DrawWay.Traits.Tinted | cut),
+                (DrawWay.Placement.Exact, DrawWay.Traits.Translucent | cut),
+                (DrawWay.Placement.Turned, DrawWay.Traits.Smooth | cut),
             ],
             images.Order());
     }

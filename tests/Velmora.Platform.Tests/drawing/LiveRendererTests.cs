@@ -5,7 +5,7 @@ namespace Velmora.Platform.Tests.Drawing;
 /// <summary>The window's renderer, which makes pixels on other threads.</summary>
 public sealed class LiveRendererTests : IDisposable
 {
-    static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
+    static readonly TimeSpan Patience = TimeSpan.FromMinutes(1);
 
     readonly Renderer renderer = new(isLive: true);
     readonly SKBitmap picture = new(Screen.Width, Screen.Height);

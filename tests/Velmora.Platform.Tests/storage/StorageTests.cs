@@ -1,3 +1,4 @@
+using System.Text;
 using Velmora.Platform.Device;
 using Velmora.Platform.Storage;
 
@@ -39,6 +40,35 @@ public class StorageTests
         }
 
         Assert.Equal(contents, Directory.GetFiles(App.PersistentPath, "*.damaged*").Order().Select(File.ReadAllText));
+    }
+
+    [IsolatedFact]
+    public void A_text_too_long_to_be_written_again_is_refused_on_reading_and_on_setting_and_saves_go_on()
+    {
+        var tooLong = new string('a', PreferenceFormat.LongestText + 1);
+        var content = $$$"""{"ints": {"bet": 3}, "floats": {}, "strings": {"note": "{{{tooLong}}}"}}""";
+        File.WriteAllText(PreferenceFile, content);
+
+        Preferences.Load(App.PersistentPath);
+        Assert.Equal(1, Preferences.GetInt("bet", 1));
+        Assert.Equal(content, File.ReadAllText(PreferenceFile + ".damaged"));
+
+        Preferences.SetString("note", tooLong);
+        Preferences.SetInt("bet", 4);
+        Preferences.Save();
+        Preferences.Load(App.PersistentPath);
+        Assert.Equal((4, ""), (Preferences.GetInt("bet"), Preferences.GetString("note")));
+    }
+
+    [IsolatedFact]
+    public void A_preference_file_that_an_editor_saved_with_a_byte_order_mark_is_read()
+    {
+        File.WriteAllText(PreferenceFile, """{"ints": {"bet": 3}, "floats": {}, "strings": {}}""", new UTF8Encoding(encoderShouldEmitUTF8Identifier: true));
+
+        Preferences.Load(App.PersistentPath);
+
+        Assert.Equal(3, Preferences.GetInt("bet"));
+        Assert.Empty(Directory.GetFiles(App.PersistentPath, "*.damaged*"));
     }
 
     [IsolatedFact]

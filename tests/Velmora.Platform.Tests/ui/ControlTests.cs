@@ -26,6 +26,50 @@ public class ControlTests
     }
 
     [IsolatedFact]
+    public void What_lies_under_a_still_pointer_follows_the_scene_which_is_walked_again_only_when_it_has_changed()
+    {
+        var router = PointerRouter.Current;
+        var scene = Group("Scene", Noting("Below"), Noting("Above").At(300, 0)).Enter();
+        var above = scene.Find("Above");
+        Headless.MoveTo(Screen.Center);
+        Headless.Step();
+        var walks = router.Walks;
+        Headless.Step(10);
+        Headless.MoveTo(Screen.Center + new Vector2(5, 0));
+        Headless.Step(10);
+        Assert.Equal(walks, router.Walks);
+
+        List<string> hovered = [];
+        void Look() => hovered.Add(router.HitTest(Screen.Center + new Vector2(5, 0))?.Name ?? "nothing");
+        Look();
+        above.AnchoredPosition = default;
+        Look();
+        above.Require<Graphic>().CatchesPointer = false;
+        Look();
+        above.Require<Graphic>().CatchesPointer = true;
+        above.SendToBack();
+        Look();
+        scene.Find("Below").SetActive(false);
+        Look();
+        scene.SetActive(false);
+        Look();
+
+        Assert.Equal(["Below", "Above", "Below", "Below", "Above", "nothing"], hovered);
+    }
+
+    [IsolatedFact]
+    public void Nothing_beside_the_screen_takes_a_click_even_where_a_control_reaches_out_there()
+    {
+        Group("Scene", Noting("Everywhere")).Enter().Find("Everywhere").Size = 3 * Screen.Size;
+
+        Headless.Click(new Vector2(-20, Screen.Height / 2f));
+        Headless.Click(new Vector2(Screen.Width / 2f, Screen.Height + 20));
+        Headless.Click(Screen.Center);
+
+        Assert.Equal(["Everywhere"], clicks);
+    }
+
+    [IsolatedFact]
     public void Dragging_a_list_scrolls_it_without_a_click_glides_on_and_springs_back_from_its_end()
     {
         var list = Scroller("List", 200, 300, Column("Rows", gap: 0, Times(10, i => Noting($"{i}")))).Enter().Require<ScrollView>();

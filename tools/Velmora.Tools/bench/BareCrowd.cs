@@ -3,7 +3,11 @@ using Velmora.Fixtures;
 
 namespace Velmora.Tools;
 
-/// <summary>The picture of the <see cref="Crowd"/>, drawn straight to the canvas with everything prepared beforehand.</summary>
+/// <summary>
+/// The picture of the <see cref="Crowd"/>, drawn straight to the canvas with everything prepared beforehand: each of its pictures
+/// a texture of its own, as a plain drawing loop would have them, so that it pays for handing many drawings to the driver as
+/// much as for the pixels.
+/// </summary>
 sealed class BareCrowd
 {
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
@@ -19,7 +23,8 @@ sealed class BareCrowd
         StrokeJoin = SKStrokeJoin.Round,
     };
 
-    SKImage? background, ball;
+    SKImage? background;
+    SKImage[]? balls;
     int frame;
 
     public BareCrowd()
@@ -34,13 +39,13 @@ sealed class BareCrowd
     {
         frame++;
         background ??= Pixels(SampleParts.Ground, canvas);
-        ball ??= Pixels(SampleParts.Ball, canvas);
+        balls ??= [.. Crowd.Pictures.Select(picture => Pixels(picture, canvas))];
         canvas.Save();
         canvas.Scale((float)width / Screen.Width, (float)height / Screen.Height);
         canvas.DrawImage(background, 0, 0, Smooth);
         for (var i = 0; i < Crowd.SpriteCount; i++)
         {
-            var center = Crowd.SpriteAt(i, frame);
+            var (center, ball) = (Crowd.SpriteAt(i, frame), balls[i % Crowd.PictureCount]);
             canvas.DrawImage(ball, center.X - ball.Width / 2f, Screen.Height - center.Y - ball.Height / 2f, Smooth);
         }
 

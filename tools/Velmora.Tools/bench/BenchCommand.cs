@@ -9,11 +9,13 @@ namespace Velmora.Tools;
 /// <summary><c>./dev bench</c>: plays the game in the real window and prints one "name: value" a line.</summary>
 static class BenchCommand
 {
-    const int SampledFrames = 600, SettlingVisits = 10;
+    const int SampledFrames = 600, SettlingVisits = 10, IdleSeconds = 10;
 
     public static int Run(Arguments arguments)
     {
         var visits = arguments.Option("--visits", 100);
+        PrintLoad();
+        Console.WriteLine($"driver-threads: {Environment.GetEnvironmentVariable("LP_NUM_THREADS") ?? "the driver's own choice"}");
         using var folder = new TemporaryFolder();
         using var host = new DesktopHost(Options.Parse(["--data-dir", folder.FullPath]));
         host.Window.StopWaitingForDisplay();
@@ -26,12 +28,15 @@ static class BenchCommand
         Console.WriteLine($"drawing: {(host.Window.UsesOpenGl ? "OpenGL" : "CPU")}");
 
         var window = new BenchWindow(host);
-        Print("longest-stall-ms", window.Watch(SeeEverythingOnce).LongestMs);
+        var seen = window.Watch(SeeEverythingOnce);
+        Print("longest-stall-ms", seen.LongestMs);
+        Console.WriteLine($"longest-stall-at: {seen.LongestAt}");
 
         // Memory comes before the bare loop has taken any.
         MeasureMemory(window, visits);
         MeasureFrames(window);
         MeasureScene(window);
+        PrintLoad();
         return 0;
     }
 
@@ -54,12 +59,21 @@ static class BenchCommand
 
     static void MeasureFrames(BenchWindow window)
     {
+        Print("idle-lobby-cores", window.Cores(() => Headless.Wait(IdleSeconds)));
         var lobby = window.Compare(() => Headless.Step(SampledFrames));
         window.Watch(Tour.EnterPoker);
         var poker = window.Compare(() => Tour.PlayHands(3));
         window.Watch(Tour.LeavePoker);
         window.Watch(Tour.EnterBingo);
         var bingo = window.Compare(() => Tour.UsePowers(8));
+
+        // Six cards with a power in flight: the scene that costs most.
+        Print("texture-changes", bingo.Game.MostTextureChanges);
+        var split = window.Divide(() => Tour.UsePowers(3));
+        (string Phase, double Ms)[] phases =
+            [("step", split.Step), ("record", split.Record), ("hand", split.Hand), ("rasterise", split.Rasterise), ("present", split.Present)];
+        foreach (var (phase, ms) in phases)
+            Print($"bingo-{phase}-ms", ms);
         window.Watch(Tour.LeaveBingo);
 
         Print("idle-bytes", lobby.Game.MedianBytes);
@@ -67,6 +81,7 @@ static class BenchCommand
         (string Name, BenchWindow.Comparison Frames)[] scenes = [("lobby", lobby), ("poker", poker), ("bingo", bingo)];
         foreach (var (name, frames) in scenes)
         {
+            Print($"{name}-texture-changes", frames.Game.MostTextureChanges);
             Print($"{name}-frame-ratio", frames.MedianRatio);
             Print($"{name}-p99-ratio", frames.P99Ratio);
         }
@@ -94,8 +109,16 @@ static class BenchCommand
         Stage.Current.Close();
         Crowd.Build();
         var crowd = window.Compare(() => Headless.Step(SampledFrames));
+        Print("scene-texture-changes", crowd.Game.MostTextureChanges);
         Print("scene-ratio", crowd.MedianRatio);
         Print("scene-bytes", crowd.Game.MedianBytes);
+    }
+
+    /// <summary>What else the machine is doing: a ratio that moves with this is no figure of the game's.</summary>
+    static void PrintLoad()
+    {
+        if (File.Exists("/proc/loadavg"))
+            Console.WriteLine($"load: {File.ReadAllText("/proc/loadavg").Split(' ')[0]}");
     }
 
     static void Print(string name, double value) => Console.WriteLine($"{name}: {value.ToString(value < 30 ? "0.##" : "0")}");

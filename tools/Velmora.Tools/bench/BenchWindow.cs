@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 using Velmora.Desktop;
 using Velmora.Game.Shell;
@@ -5,7 +6,7 @@ using Velmora.Platform.Hosting;
 
 namespace Velmora.Tools;
 
-/// <summary>The real window under the hands of <see cref="Headless"/>, with three ways to time what is played in it.</summary>
+/// <summary>The real window under the hands of <see cref="Headless"/>, with the ways to time what is played in it.</summary>
 sealed class BenchWindow(DesktopHost host)
 {
     const int FrameRate = 60, HurriedFrameRate = 5;
@@ -19,13 +20,16 @@ sealed class BenchWindow(DesktopHost host)
     public FrameSamples Watch(Action play)
     {
         var (open, pacer) = (new FrameSamples(), new FramePacer(FrameRate));
+        var (screen, frames) = ("", 0);
         Play(play, FrameRate, seconds =>
         {
             pacer.WaitForFrame();
+            var now = UIManager.I.GetNowUI()?.ToString() ?? "none";
+            (screen, frames) = now == screen ? (screen, frames + 1) : (now, 0);
             if (IsCurtained)
                 host.RunFrame(seconds);
             else
-                open.Take(() => host.RunFrame(seconds));
+                open.Take(() => host.RunFrame(seconds), () => $"{screen}, its frame {frames}");
         });
         return open;
     }
@@ -38,9 +42,53 @@ sealed class BenchWindow(DesktopHost host)
         Play(play, FrameRate, seconds =>
         {
             game.Take(() => host.RunFrame(seconds));
+            game.Count(host.Renderer.TextureChanges);
             bare.Take(() => host.Window.Draw(PaintBare));
         });
         return new Comparison(game, bare);
+    }
+
+    /// <summary>
+    /// Plays at a player's pace, and tells where the median frame's time goes. The frame hands its drawing to the driver, and
+    /// then waits for the pixels, before it is shown, which a frame otherwise does at once.
+    /// </summary>
+    public Split Divide(Action play)
+    {
+        var phases = Enumerable.Range(0, 5).Select(_ => new List<double>()).ToArray();
+        var pacer = new FramePacer(FrameRate);
+        Play(play, FrameRate, seconds =>
+        {
+            pacer.WaitForFrame();
+            var began = Stopwatch.GetTimestamp();
+            host.RunFrame(seconds, draw: false);
+            var stepped = Stopwatch.GetTimestamp();
+            long drawn = 0, handed = 0, rasterised = 0;
+            host.Window.Draw((canvas, width, height) =>
+            {
+                var isWorth = host.Renderer.Draw(canvas, width, height);
+                drawn = Stopwatch.GetTimestamp();
+                (canvas.Context as GRContext)?.Flush(submit: true, synchronous: false);
+                handed = Stopwatch.GetTimestamp();
+                (canvas.Context as GRContext)?.Flush(submit: true, synchronous: true);
+                rasterised = Stopwatch.GetTimestamp();
+                return isWorth;
+            });
+            long[] marks = [began, stepped, drawn, handed, rasterised, Stopwatch.GetTimestamp()];
+            for (var i = 0; i < phases.Length; i++)
+                phases[i].Add(Stopwatch.GetElapsedTime(marks[i], marks[i + 1]).TotalMilliseconds);
+        });
+        double Median(List<double> values) => values.Order().ElementAt(values.Count / 2);
+        return new Split(Median(phases[0]), Median(phases[1]), Median(phases[2]), Median(phases[3]), Median(phases[4]));
+    }
+
+    /// <summary>How many of the processor's cores the game keeps busy, on all of its threads and the driver's, as it plays.</summary>
+    public double Cores(Action play)
+    {
+        var process = Process.GetCurrentProcess();
+        var (began, used) = (Stopwatch.GetTimestamp(), process.TotalProcessorTime);
+        Watch(play);
+        process.Refresh();
+        return (process.TotalProcessorTime - used) / Stopwatch.GetElapsedTime(began);
     }
 
     bool PaintBare(SKCanvas canvas, int width, int height)
@@ -65,4 +113,11 @@ sealed class BenchWindow(DesktopHost host)
 
         public double P99Ratio => Game.P99Ms / Bare.P99Ms;
     }
+
+    /// <summary>The median of each part of a frame, in milliseconds.</summary>
+    /// <param name="Record">The scene made into the library's drawing commands.</param>
+    /// <param name="Hand">The commands handed to the graphics driver.</param>
+    /// <param name="Rasterise">Waiting for the driver to make the pixels.</param>
+    /// <param name="Present">The pixels shown in the window.</param>
+    public sealed record Split(double Step, double Record, double Hand, double Rasterise, double Present);
 }

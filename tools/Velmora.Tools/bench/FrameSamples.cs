@@ -7,6 +7,8 @@ sealed class FrameSamples
 {
     readonly List<double> milliseconds = [];
     readonly List<double> bytes = [];
+    readonly List<string> places = [];
+    int mostTextureChanges;
 
     public double MedianMs => Percentile(milliseconds, 50);
 
@@ -14,15 +16,25 @@ sealed class FrameSamples
 
     public double LongestMs => milliseconds.Max();
 
+    /// <summary>Where the longest frame was played, as the <c>where</c> given to <see cref="Take"/> told.</summary>
+    public string LongestAt => places.Count == 0 ? "" : places[milliseconds.IndexOf(LongestMs)];
+
     public double MedianBytes => Percentile(bytes, 50);
 
-    public void Take(Action frame)
+    /// <summary>The most times that one frame changed textures, as <see cref="Count"/> was told.</summary>
+    public int MostTextureChanges => mostTextureChanges;
+
+    public void Take(Action frame, Func<string>? where = null)
     {
         var (start, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
         frame();
         bytes.Add(GC.GetAllocatedBytesForCurrentThread() - allocated);
         milliseconds.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+        if (where is not null)
+            places.Add(where());
     }
+
+    public void Count(int textureChanges) => mostTextureChanges = Math.Max(mostTextureChanges, textureChanges);
 
     static double Percentile(List<double> values, int percent) => values.Order().ElementAt((values.Count - 1) * percent / 100);
 }

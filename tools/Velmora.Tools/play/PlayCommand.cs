@@ -13,9 +13,12 @@ static class PlayCommand
         using var temporary = new TemporaryFolder();
         var options = ReadOptions(arguments, temporary);
         var page = arguments.Option("--page");
+        var recording = arguments.Option("--record");
         var steps = arguments.Words() is [var script] ? ReadSteps(script) : throw new StartupException("Name one script.");
 
         using var game = new Scenario(options, () => Launch(page));
+        if (recording is not null)
+            game.Run(Recording.Start);
         foreach (var (index, step) in steps.Select(line => line.Trim()).Index())
         {
             if (step is "" or ['#', ..])
@@ -31,7 +34,15 @@ static class PlayCommand
             }
         }
 
+        if (recording is not null)
+            Save(recording, game.Read(Recording.Stop));
         return 0;
+    }
+
+    static void Save(string file, float[] heard)
+    {
+        WavFile.Write(file, heard);
+        Console.WriteLine($"{heard.Length / (double)Velmora.Platform.Audio.Sound.SampleRate:0.0} s of sound in {file}");
     }
 
     static HeadlessOptions ReadOptions(Arguments arguments, TemporaryFolder temporary)

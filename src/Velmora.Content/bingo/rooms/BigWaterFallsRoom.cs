@@ -57,7 +57,7 @@ sealed class BigWaterFallsRoom() : RoomContent<BigWaterFallsPanelCtrl>(3, "Thund
 
     protected override void AddSounds()
     {
-        AddSound("iguazu_fire", () => Thud(75, 0.3) + Burst(0.35, 1500, 200) * 0.7 + Pop(420, 160).After(0.2) * 0.5);
+        AddSound("iguazu_fire", () => Thud(75, 0.3) + Burst(0.35, 1500, 200) * 0.7 + Crack(0.3) * 1.1 + Pop(420, 160).After(0.2) * 0.5);
         AddSound("iguazu_fall", () =>
             Whoosh(2.4, 300, 1900).Flutter(9, 0.25) * 0.7 + Thud(90).Repeat(4, 0.09, fade: 0.7).After(0.8) * 0.6
             + Play(Marimba, "C6 G5 E5 C5").After(1.1) * 0.4);

@@ -53,9 +53,8 @@ sealed class BingoBombRoom() : RoomContent<BingoBombPanelCtrl>(23, "Bomb Blast")
         p.Sprite(Art("Cart"), 184, 186, 124);
     }
 
-    // Up to five sound at once.
     protected override void AddSounds() =>
-        AddSound("10bomb", () => Thud(60, 0.45) + Burst(0.8, 900, 110) * 0.8 + Jingle(0.3).After(0.4) * 0.12, loudness: 0.3);
+        AddSound("10bomb", () => Thud(60, 0.45) + Burst(0.8, 900, 110) * 0.8 + Crack(0.5) * 1.2 + Jingle(0.3).After(0.4) * 0.12);
 
     static string FlameArt => VLPCD.GameTypeSpritePath + "Shared/Blast";
 

@@ -54,7 +54,7 @@ sealed class EiffelTowerRoom() : RoomContent<EiffelTowerPanelCtrl>(22, "Eiffel T
     }
 
     protected override void AddSounds() => AddSound("18monkey", () =>
-        Hoot(0.11, 392, 587).Repeat(2, 0.15) + Hoot(0.14, 659, 1047).Repeat(2, 0.17, fade: 0.8).After(0.32), loudness: 0.7);
+        Hoot(0.11, 392, 587).Repeat(2, 0.15) + Hoot(0.14, 659, 1047).Repeat(2, 0.17, fade: 0.8).After(0.32), Soft);
 
     static Wave Hoot(double seconds, double from, double to) => Glide(seconds, from, to, buzz: 0.3).Fade(0.02, 0.05).Muffle(2600);
 

@@ -48,7 +48,8 @@ sealed class FireCannonRoom() : RoomContent<FireCannonPanelCtrl>(26, "Fire Canno
     }
 
     protected override void AddSounds() =>
-        AddSound("22fire", () => Thud(70, 0.4) + Burst(0.5, 1800, 160) * 0.8 + (Thud(55, 0.4) + Burst(0.7, 900, 110) * 0.7).After(0.5));
+        AddSound("22fire", () => Thud(70, 0.4) + Burst(0.5, 1800, 160) * 0.8 + Crack(0.4) * 1.2
+            + (Thud(55, 0.4) + Burst(0.7, 900, 110) * 0.7 + Crack(0.5) * 1.0).After(0.5));
 
     static SceneObject Cannon() =>
         Group("Cannon",

@@ -6,6 +6,7 @@ using static Velmora.Content.Kit.Instruments;
 using static Velmora.Content.Kit.Noises;
 using static Velmora.Content.Kit.Score;
 using static Velmora.Content.Kit.Ui;
+using static Velmora.Game.Bingo.Rooms.GoldAppleCtrl_Base;
 
 namespace Velmora.Content.Bingo;
 
@@ -26,10 +27,10 @@ sealed class GoldAppleRoom() : RoomContent<GoldApplePanelCtrl>(18, "Golden Apple
     };
 
     protected override SceneObject Card() =>
-        Board(behind: [Prop("Garden").Standing(0, FrameTop - 6), Group("CollectPart", Times(6, Stage)).At(0, FrameTop + 8)]).Holding(
-            Group("TempContaner",
-                Prop("Can").Named("KettleWrok").At(140, FrameTop + 98).Holding(Water()).Animated(Pour).Hidden(),
-                Prop("Can").Named("KettlePrefab").Scaled(0.6f).Hidden()));
+        Board(behind: [Prop("Garden").Standing(0, FrameTop - 6), Group(CollectPart, Times(6, Stage)).At(0, FrameTop + 8)]).Holding(
+            Group(TempContaner,
+                Prop("Can").Named(KettleWrok).At(140, FrameTop + 98).Holding(Water()).Animated(Pour).Hidden(),
+                Prop("Can").Named(KettlePrefab).Scaled(0.6f).Hidden()));
 
     protected override void PaintIcon(Painter p)
     {

@@ -71,7 +71,7 @@ sealed class MoleAttackRoom() : RoomContent<MoleAttackPanelCtrl>(17, "Mole Meado
         AddSound("6mole", () =>
             Burst(0.1, 900, 400).Repeat(7, 0.12, fade: 0.95) * 0.5 + (Pop(300, 900, 0.12) + Play(Flute, ". E6 G6", 0.07) * 0.4).After(1));
         AddSound("6hit", () =>
-            Thud(130) + Pop(900, 500) * 0.5 + Glide(0.45, 200, 420, vibrato: 0.15).After(0.25) * 0.3
+            Thud(130) + Pop(900, 500) * 0.5 + Crack(0.15) * 1.6 + Glide(0.45, 200, 420, vibrato: 0.15).After(0.25) * 0.3
             + Play(Flute, "G6 E6 G6 E6 C6", 0.1).After(0.6) * 0.2);
     }
 

@@ -46,7 +46,7 @@ sealed class WorldTreeRoom() : RoomContent<WorldTreePanelCtrl>(25, "World Tree")
     }
 
     protected override void AddSounds() =>
-        AddSound("16raise", () => Whoosh(0.45, 900, 3200) * 0.25 + Play(Marimba, "G4 C5 E5", 0.11), loudness: 0.6);
+        AddSound("16raise", () => Whoosh(0.45, 900, 3200) * 0.25 + Play(Marimba, "G4 C5 E5", 0.11), Soft);
 
     static SceneObject Faces()
     {

@@ -32,7 +32,7 @@ sealed class BingoSounds : SoundPack
         Add(SoundType.powerup_use, () => (Whoosh(0.45, 500, 5000) * 0.6 + Play(Bell, "C5 G5 C6 E6 G6", 0.045) * 0.6).InHall());
         Add(SoundType.cooldown, () => Play(Keys, "G5 E5 C5 G4 -", 0.06), Soft);
         Add(SoundType.rocket, () =>
-            Thud(80, 0.3) + Burst(1.3, 160, 700).Flutter(28, 0.4) + Whoosh(1.2, 500, 4500) * 0.6
+            Thud(80, 0.3) + Crack(0.5) * 1.2 + Burst(1.3, 160, 700).Flutter(28, 0.4) + Whoosh(1.2, 500, 4500) * 0.6
             + Glide(1.1, 330, 1570).Fade(0.4, 0.6) * 0.15);
         Add(SoundType.bingo, () => (Play(Brass, "G4 C5 E5 E5+G5+C6 - - - -", 0.09) + Sparkle(0.7).After(0.27)).InHall());
         Add(SoundType.blackout, () =>

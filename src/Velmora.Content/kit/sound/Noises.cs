@@ -9,6 +9,9 @@ public static class Noises
     /// <summary>Noise that starts at once and dies away: a snap or a shaker when short and high, a blast when long and low.</summary>
     public static Wave Burst(double seconds, double from, double to) => Hiss(seconds, from, to).Fade(0.001, seconds).Fade(0, seconds);
 
+    /// <summary>The crack of a blast, in the band that a small speaker still gives: a low thud alone is lost on one.</summary>
+    public static Wave Crack(double seconds) => Burst(seconds, 2000, 300);
+
     /// <summary>A soft, heavy knock.</summary>
     public static Wave Thud(double hertz = 110, double seconds = 0.18) => Pop(hertz * 1.6, hertz / 2, seconds);
 

@@ -10,6 +10,8 @@ public abstract class SoundPack : IContentPack
 
     const string Folder = "BingoVelmora/Sound/";
 
+    static readonly List<string> Synthesised = [];
+
     Catalog catalog = null!;
 
     public virtual void Register(Catalog catalog)
@@ -23,7 +25,25 @@ public abstract class SoundPack : IContentPack
     /// <summary>Registers an effect. Its loudness is evened out, so levels within a recipe only balance its parts.</summary>
     protected void Add(string name, Func<Wave> recipe, double level = 1) => AddSamples(name, () => Mastering.Effect(recipe(), level));
 
-    protected void AddSamples(string name, Func<float[]> make) => catalog.Add(Folder + name, () => new Sound(Folder + name, make));
+    protected void AddSamples(string name, Func<float[]> make)
+    {
+        catalog.Add(Folder + name, () => new Sound(Folder + name, make));
+        lock (Synthesised)
+            Synthesised.Add(Folder + name);
+    }
+
+    /// <summary>
+    /// Starts making every sound of the recipes, off the main thread: a piece of music takes a third of a second, and a fanfare
+    /// a tenth, which would be heard as lateness the first time that each is played. The recordings decode in a moment.
+    /// </summary>
+    public static void PrepareAll()
+    {
+        lock (Synthesised)
+        {
+            foreach (var path in Synthesised)
+                Assets.Load<Sound>(path)?.Prepare();
+        }
+    }
 
     protected void Alias(string name, string original) => AddSamples(name, () => Assets.Load<Sound>(Folder + original)!.Samples);
 }

@@ -38,7 +38,8 @@ static class LegacyTable
             ])
             .Stretched().With<T>();
 
-    public static SceneObject WayBack(string name, string icon) => IconButton(name, Hue.Red, icon, 54).At(-628, TableDisplays.HeaderY);
+    public static SceneObject WayBack(string name, string icon) =>
+        IconButton(name, Hue.Red, icon, 54).At(-628, TableDisplays.HeaderY).With<RoundLock>();
 
     public static SceneObject[] Win(string labelName) =>
     [

@@ -6,11 +6,14 @@ namespace Velmora.Game.Bingo.Rooms;
 /// <summary>The parts of the orchard's card.</summary>
 public class GoldAppleCtrl_Base : RoomPanelCtrl
 {
+    /// <summary>The names of the parts, which the card's template gives them.</summary>
+    public const string CollectPart = "CollectPart", TempContaner = "TempContaner", KettleWrok = "KettleWrok", KettlePrefab = "KettlePrefab";
+
     /// <summary>Child k is the tree after k waterings.</summary>
-    [Child("CollectPart")] protected SceneObject _collectPart = null!;
-    [Child("TempContaner")] protected SceneObject _tempContaner = null!;
-    [Child("TempContaner/KettleWrok")] protected SceneObject _kettleWrok = null!;
-    [Child("TempContaner/KettlePrefab")] protected SceneObject _kettlePrefab = null!;
+    [Child(CollectPart)] protected SceneObject _collectPart = null!;
+    [Child(TempContaner)] protected SceneObject _tempContaner = null!;
+    [Child(TempContaner + "/" + KettleWrok)] protected SceneObject _kettleWrok = null!;
+    [Child(TempContaner + "/" + KettlePrefab)] protected SceneObject _kettlePrefab = null!;
 }
 
 /// <summary>Each daubed can flies to the tree and waters it, and the tree grows by a stage.</summary>

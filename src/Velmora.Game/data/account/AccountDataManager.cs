@@ -132,6 +132,9 @@ public static partial class AccountDataManager
         if (SaveDataCache(dataCache) is not { } bytes)
             return;
 
+        // A reward's proof, such as the time of a bonus, is kept in the preferences, and must not reach the disk after its value.
+        Preferences.Save();
+
         isWriteOwed = !TryWrite(bytes);
         if (isWriteOwed && !isExiting && !SchudleManger.I.HasLoopSchudle(Retry))
             SchudleManger.I.LoopSchudle(Retry, RetrySeconds);

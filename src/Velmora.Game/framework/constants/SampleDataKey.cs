@@ -28,6 +28,7 @@ public static class SampleDataKey
     public const string UnlcokGameLevels = "datakey_210";
     public const string InitToLevelTimes = "datakey_211";
     public const string IsTipUsePower = "datakey_212";
+    public const string OfferedRewards = "datakey_213";
     public const string LastRefuceVersion = "datakey_11008";
     public const string localExtraResVession = "datakey_11009";
     public const string localResVestion = "datakey_11010";

@@ -96,7 +96,7 @@ public partial class SchudleManger : SingleObject<SchudleManger>
         }
     }
 
-    protected override void OnCreate() => App.Quitting += RunPendingSaves;
+    protected override void OnCreate() => App.Saving += RunPendingSaves;
 
     protected override void OnLateUpdate()
     {

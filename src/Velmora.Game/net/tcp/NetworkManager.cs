@@ -20,6 +20,9 @@ public sealed partial class NetworkManager : SingleObject<NetworkManager>
 
     public static bool Connected => socket is { Connected: true };
 
+    /// <summary>How many bytes the connection has read, which tells that a piece of a reply has arrived.</summary>
+    public static long BytesReceived => socket?.BytesReceived ?? 0;
+
     /// <summary>How often a failed connect is tried again.</summary>
     public int reconnectMaxTimes { get; set; }
 

@@ -15,6 +15,7 @@ public sealed class SocketClient
     NetworkStream? outStream;
     FrameBuffer frames = new();
     Task lastWrite = Task.CompletedTask;
+    long bytesReceived;
 
     public bool Connected
     {
@@ -24,6 +25,9 @@ public sealed class SocketClient
                 return outStream is { Socket.Connected: true };
         }
     }
+
+    /// <summary>How many bytes have been read from the server since the client was made, whatever became of them.</summary>
+    public long BytesReceived => Interlocked.Read(ref bytesReceived);
 
     /// <summary>Forgets any half frame of an earlier connection.</summary>
     public void OnRegister() => frames = new FrameBuffer();
@@ -101,6 +105,7 @@ public sealed class SocketClient
         {
             while (await stream.ReadAsync(byteBuffer) is > 0 and var length)
             {
+                Interlocked.Add(ref bytesReceived, length);
                 foreach (var packet in received.Append(byteBuffer.AsSpan(0, length)))
                     NetworkManager.AddMessage(NetWorkProtocal.NetMessage, packet);
             }

@@ -63,7 +63,7 @@ public partial class GamePanel
         foreach (var (turn, view) in rest.Index())
             this.After(Suspense + turn * GetIntervalTime(), () => view.ShowFace(1));
 
-        this.After(Suspense + rest.Count * GetIntervalTime(), () =>
+        SettleAfter(Suspense + rest.Count * GetIntervalTime(), () =>
         {
             onPokerDoubleEnd?.Invoke(m_GameManager.CheckDoubleResult(dealer, picked));
             inGameDyVPGameModeType = VPGameModeType.None;

@@ -101,6 +101,7 @@ public partial class GamePanel
         SetPokersCanSelect(false);
         Rows.SetMainNotHeldToBG();
         Rows.ResetPokerCardValue(onlyMain: false);
+        unsettled = DoPokerShowFaceAfterDrawClick;
         this.After(PauseBeforeDraw, DelayShowFaceOnClickDraw);
         PlayerGlobalData.PlayerNowPlayThisGameTimes++;
     }
@@ -108,7 +109,7 @@ public partial class GamePanel
     void DelayShowFaceOnClickDraw()
     {
         ShowAllPokerRoteToFaceAnim();
-        this.After(GetFilpTotalTimes(fromDeal: false), DoPokerShowFaceAfterDrawClick);
+        SettleAfter(GetFilpTotalTimes(fromDeal: false), DoPokerShowFaceAfterDrawClick);
     }
 
     void DoPokerShowFaceAfterDrawClick()

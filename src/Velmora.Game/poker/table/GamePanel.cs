@@ -4,6 +4,7 @@ using Velmora.Game.Poker.Rules;
 using Velmora.Game.Services;
 using Velmora.Game.Shell;
 using Velmora.Game.Widgets;
+using Velmora.Platform.Device;
 
 namespace Velmora.Game.Poker.Table;
 
@@ -24,6 +25,9 @@ public partial class GamePanel : Component, ITouristGuide
     public VPGameModeType inGameDyVPGameModeType;
 
     GameManager m_GameManager = null!;
+
+    // The payment of a drawn hand or of a double-up pick, until its delayed step or the exit runs it.
+    Action? unsettled;
 
     public event Action<int>? onPokerStartSpin;
 
@@ -98,6 +102,7 @@ public partial class GamePanel : Component, ITouristGuide
         onPokerStartSpin += OnSpinStart;
         onPokerDoubleEnd += OnPokerDoubleEnd;
         MessageCenter.AddMsgListener(MessageCenter.MessageType.PurchaseCoinsSuccess, OnPurchaseCoinsSuccess);
+        App.Quitting += Settle;
     }
 
     protected override void OnStart()
@@ -110,8 +115,11 @@ public partial class GamePanel : Component, ITouristGuide
         TipUIManagerCtrl.I.SenceSwapAniHidden();
     }
 
-    protected override void OnDestroy() =>
+    protected override void OnDestroy()
+    {
+        App.Quitting -= Settle;
         MessageCenter.RemoveMsgListener(MessageCenter.MessageType.PurchaseCoinsSuccess, OnPurchaseCoinsSuccess);
+    }
 
     void InitGameManager()
     {
@@ -141,4 +149,19 @@ public partial class GamePanel : Component, ITouristGuide
     void OnSpinStart(int half) { }
 
     void OnPurchaseCoinsSuccess(KeyValuesUpdate keyValues) => CallPlayerDataUpdate();
+
+    /// <summary>Keeps the step that pays a decided result, which runs after <paramref name="seconds"/> or when the game quits.</summary>
+    void SettleAfter(float seconds, Action payment)
+    {
+        unsettled = payment;
+        this.After(seconds, Settle);
+    }
+
+    // Once the cards are known, leaving the game may cut the animation short, but not the payment.
+    void Settle()
+    {
+        var payment = unsettled;
+        unsettled = null;
+        payment?.Invoke();
+    }
 }

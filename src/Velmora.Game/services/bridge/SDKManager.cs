@@ -62,10 +62,14 @@ public partial class SDKManager : SingleObject<SDKManager>
             return;
 
         if (_sdkEvents.TryGetValue(message.GetString("tag") ?? "", out var callback))
-            callback(message.ContainsKey("code") ? message.GetInt("code") : NoCode, message.GetString("data"));
+            callback(CodeOf(message), message.GetString("data"));
     }
 
     protected override void OnStart() => AddEvent(Plugin.PhotoTag, DoReciveTakePhotoMessage);
+
+    /// <summary>A code is a whole number; anything else that the plug-in sends counts as no code.</summary>
+    static int CodeOf(Dictionary<string, object?> message) =>
+        message.GetValueOrDefault("code") is long code and >= int.MinValue and <= int.MaxValue ? (int)code : NoCode;
 
     static Dictionary<string, object?>? Parse(string json)
     {

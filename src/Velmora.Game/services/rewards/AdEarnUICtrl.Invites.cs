@@ -29,14 +29,15 @@ public partial class AdEarnUICtrl
         }
 
         submitFriendsCode.Interactable = false;
-        var body = JsonHelper.ToJson(CTuple.Create(PlayerData.r.GameId, code));
+        var player = PlayerData.r;
+        var body = JsonHelper.ToJson(CTuple.Create(player.GameId, code));
         WWWResouceMannager.I.PostRequest(ProjectDefine.SubmitFriendCode, body, (isAnswered, reply) =>
         {
             var isAccepted = isAnswered && PCF.CheckNetMsgIsOk(reply);
             // An accepted code keeps the button locked until the entry is hidden, so that it pays once.
             submitFriendsCode.Interactable = !isAccepted;
             if (isAccepted)
-                AcceptFriend(code);
+                AcceptFriend(player, code);
             else if (isAnswered)
                 Toast(friendsCodes, BadCode);
         });
@@ -54,11 +55,21 @@ public partial class AdEarnUICtrl
         friendInviteCodeInput.SetActive(string.IsNullOrEmpty(PlayerData.r.FromPeople));
     }
 
-    void AcceptFriend(string code)
+    /// <summary>
+    /// Pays once for each account. Another panel may have sent a code while this one's was on its way, and the player may
+    /// have changed accounts meanwhile, so the account is asked again when the answer comes.
+    /// </summary>
+    void AcceptFriend(PlayerData player, string code)
     {
+        if (player != PlayerData.r || !string.IsNullOrEmpty(player.FromPeople))
+        {
+            friendInviteCodeInput.SetActive(false);
+            return;
+        }
+
         Toast(friendsCodes, "Set friends code succeed!");
         PDM.ChangeDiamon(FriendGems);
         PlayerData.w.FromPeople = code;
-        SchudleManger.I.Schudle(() => friendInviteCodeInput.SetActive(false), HideEntryDelay);
+        SchudleManger.I.Schudle(() => friendInviteCodeInput.SetActive(false), HideEntryDelay, this);
     }
 }

@@ -62,17 +62,18 @@ public partial class AdEarnUICtrl : AdEarnUICtrl_Base
         AdsSuperManager.I.PlayVideoAD(isEarned =>
         {
             if (isEarned)
-                SchudleManger.I.Schudle(() => CreditVideo(from), CreditDelay);
+                CreditVideo(from);
         });
         InitWatchVdioButton(VideoState.Loading);
         SchudleManger.I.Schudle(WaitForVideo, ReloadDelay, this);
     }
 
+    // Credited at once, since a delayed call is lost when the game ends; only the gems' flight waits.
     static void CreditVideo(Vector2 flyFrom)
     {
         PDM.ChangeDiamon(VideoGems);
         PDM.AddVipPoint(VideoVipPoints);
-        VLTopBarCtrl.FlyObj(ItemType.Diamond, VideoGems, flyFrom);
+        SchudleManger.I.Schudle(() => VLTopBarCtrl.FlyObj(ItemType.Diamond, VideoGems, flyFrom), CreditDelay);
     }
 
     /// <summary>No other app is on offer, so there are no installs to show or to reward.</summary>

@@ -1,4 +1,3 @@
-using Velmora.Game.Framework;
 using Velmora.Game.Shell;
 
 namespace Velmora.Game.Services;
@@ -11,7 +10,6 @@ public class EarnChipPopUpUICtrl : Component
 
     const float CheckSeconds = 2;
     const int ChecksBetweenLoads = 25;
-    const float DialogDelay = 0.1f;
 
     Button m_EarnButton = null!;
     float timer = CheckSeconds;
@@ -51,8 +49,9 @@ public class EarnChipPopUpUICtrl : Component
 
     void OnVideoResult(bool isEarned)
     {
+        // Offered at once, since an offer is kept in the account and a delayed call is lost when the game ends.
         if (isEarned)
-            SchudleManger.I.Schudle(ShowReward, DialogDelay);
+            ShowReward();
         (timer, timeSec) = (CheckSeconds, ChecksBetweenLoads);
     }
 }

@@ -43,6 +43,7 @@ public class RewardManager : SingleObject<RewardManager>
             return;
 
         _lastCheckTime = 0;
+        ShowRewardCoinUICtrl.OfferStored();
         if (GetLastRewardInterval() < _intervalTime)
             return;
 

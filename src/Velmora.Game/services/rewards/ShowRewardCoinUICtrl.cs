@@ -1,16 +1,23 @@
 using Velmora.Game.Bingo.Engine;
+using Velmora.Game.Data;
 using Velmora.Game.Framework;
 using Velmora.Game.Shell;
+using Velmora.Platform.Device;
 
 namespace Velmora.Game.Services;
 
-/// <summary>The reward dialog. It shows coins or gems and credits them on confirmation; further rewards wait their turn.</summary>
+/// <summary>
+/// The reward dialog. It shows coins or gems and credits them on confirmation; further rewards wait their turn. Every reward on
+/// offer is kept in the account until it is credited, so that a game that ends with the dialog open credits the one on show, and
+/// the next start offers those that were still waiting.
+/// </summary>
 public class ShowRewardCoinUICtrl : ViewBinding
 {
     const int Coins = 1;
     const int Gems = 2;
 
     static readonly Queue<(int Type, int Count, Action? Callback)> waiting = [];
+    static bool hasOfferedStored;
 
     public float m_OpenUIUseTime = 0.3f;
 
@@ -24,12 +31,26 @@ public class ShowRewardCoinUICtrl : ViewBinding
 
     public static void ShowRewardDiamon(int count, Action? callback) => Offer(Gems, count, callback);
 
+    /// <summary>Offers, once in each run, the rewards that an earlier run left on offer.</summary>
+    public static void OfferStored()
+    {
+        if (hasOfferedStored || !AccountDataManager.isInit)
+            return;
+
+        hasOfferedStored = true;
+        foreach (var reward in Stored())
+            waiting.Enqueue((reward.Type == ItemType.Diamond ? Gems : Coins, reward.Count, null));
+        OpenForNext();
+    }
+
     protected override void OnCreate()
     {
         content = Find("Content");
         sure = Find<Button>("Content/Sure");
         sure.Clicked.Add(OnConfirm);
         sure.Object.SetActive(false);
+        UIManager.I.StackChanged += StayOnTop;
+        App.Quitting += CreditBeforeQuitting;
     }
 
     protected override void OnStart()
@@ -38,15 +59,19 @@ public class ShowRewardCoinUICtrl : ViewBinding
         Find("Content/Diamon").SetActive(_rewardType == Gems);
     }
 
-    // A reward can arrive just as another screen opens, and must not stay buried under it.
-    protected override void OnUpdate()
+    protected override void OnDestroy()
     {
-        if (UIManager.I.GetNowUI() is var top && top != UITypeDefine.ShowRewardCoinUI && top != UITypeDefine.QuitUI)
-            UIManager.I.OpenUI(UITypeDefine.ShowRewardCoinUI);
+        UIManager.I.StackChanged -= StayOnTop;
+        App.Quitting -= CreditBeforeQuitting;
     }
 
     static void Offer(int type, int count, Action? callback)
     {
+        OfferStored();
+        Store([.. Stored(), Item(type, count)]);
+
+        // The reward's proof, such as the gift's time, may already be in the preferences, which this write saves first.
+        AccountDataManager.SaveData(immediately: true);
         waiting.Enqueue((type, count, callback));
         OpenForNext();
     }
@@ -55,6 +80,21 @@ public class ShowRewardCoinUICtrl : ViewBinding
     {
         if (waiting.Count > 0)
             UIManager.I.OpenUI<ShowRewardCoinUICtrl>(UITypeDefine.ShowRewardCoinUI, dialog => dialog.ShowNextUnlessBusy());
+    }
+
+    static ToolsItem Item(int type, int count) => ToolsItem.Get(type == Gems ? ItemType.Diamond : ItemType.Coin, count);
+
+    static List<ToolsItem> Stored() =>
+        JsonHelper.TryDecode(AccountDataManager.GetString(SampleDataKey.OfferedRewards), out List<ToolsItem>? rewards) ? rewards : [];
+
+    static void Store(List<ToolsItem> rewards) => AccountDataManager.SetString(SampleDataKey.OfferedRewards, JsonHelper.ToJson(rewards), true);
+
+    // A reward can arrive just as another screen opens, and must not stay buried under it.
+    void StayOnTop()
+    {
+        if (UIManager.I.GetNowUI() is { } top && top != UITypeDefine.ShowRewardCoinUI && top != UITypeDefine.QuitUI
+            && UIManager.I.GetUI(UITypeDefine.ShowRewardCoinUI) == Object)
+            UIManager.I.OpenUI(UITypeDefine.ShowRewardCoinUI);
     }
 
     void ShowNextUnlessBusy()
@@ -83,8 +123,20 @@ public class ShowRewardCoinUICtrl : ViewBinding
         VideoTopBarCtr.UpdateAllTopBarUI();
     }
 
+    void CreditBeforeQuitting()
+    {
+        if (sure.Object.ActiveSelf && !content.IsLeaving)
+            Credit();
+    }
+
+    /// <summary>Credits the reward on show and takes it off the account's offers, in one write of the account.</summary>
     void Credit()
     {
+        var (offers, shown) = (Stored(), Item(_rewardType, currentReward));
+        if (offers.FindIndex(offer => offer.Type == shown.Type && offer.Count == shown.Count) is >= 0 and var index)
+            offers.RemoveAt(index);
+        Store(offers);
+
         if (_rewardType == Gems)
         {
             PDM.ChangeDiamon(currentReward);

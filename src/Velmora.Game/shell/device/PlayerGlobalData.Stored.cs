@@ -105,7 +105,7 @@ public sealed partial class PlayerGlobalData
     /// <summary>An index into <see cref="HandCount"/>.</summary>
     public static int UsedHandCountIndex
     {
-        get => Preferences.GetInt("LastHandCountKey", 3);
+        get => Preferences.GetInt("LastHandCountKey", 3, 0, HandCount.Length - 1);
         set => Preferences.SetInt("LastHandCountKey", value);
     }
 

@@ -23,10 +23,12 @@ public sealed partial class PlayerGlobalData
 
     public static string Get_USDShow(long data, int rate = 100) => "$" + GetMonoyIntString(data, rate);
 
-    /// <summary>What is left of a wait that began at <paramref name="start"/>, as "01:05:09". Days are not shown.</summary>
+    /// <summary>What is left of a wait that began at <paramref name="start"/>, as "01:05:09"; a day and more counts its hours on, as "27:00:00".</summary>
     public static string GetShengYuTime(TimeSpan total, DateTime start)
     {
         var left = total - (Clock.Now - start);
-        return (left > TimeSpan.Zero ? left : TimeSpan.Zero).ToString(@"hh\:mm\:ss");
+        if (left < TimeSpan.Zero)
+            left = TimeSpan.Zero;
+        return $"{(long)left.TotalHours:00}:{left.Minutes:00}:{left.Seconds:00}";
     }
 }

@@ -16,10 +16,7 @@ public static partial class PDM
             return null;
 
         if (!playerLevelDataCache.ContainsKey(key))
-        {
-            var text = AccountDataManager.GetString(key, "");
-            playerLevelDataCache[key] = JsonHelper.TryDecode(text, out Dictionary<int, T>? stored) ? stored : [];
-        }
+            playerLevelDataCache[key] = StoredJson.Read<Dictionary<int, T>>(key) ?? [];
 
         return playerLevelDataCache[key] as Dictionary<int, T>;
     }

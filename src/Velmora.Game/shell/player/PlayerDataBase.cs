@@ -6,8 +6,6 @@ namespace Velmora.Game.Shell;
 /// <summary>Holds the one instance of a player record, kept as JSON in the open account's store.</summary>
 public abstract class PlayerDataBase<T> where T : class, IPlayerDataBase, new()
 {
-    const string UnreadableSuffix = "_unreadable";
-
     protected static T? instance;
 
     /// <summary>The record, for reading.</summary>
@@ -46,19 +44,7 @@ public abstract class PlayerDataBase<T> where T : class, IPlayerDataBase, new()
 
     public static void Set(T record) => instance = record;
 
-    protected static T Init(string key)
-    {
-        var text = AccountDataManager.GetString(key, "");
-        if (string.IsNullOrEmpty(text))
-            return r;
-        if (JsonHelper.TryDecode(text, out T? stored))
-            return stored;
-
-        // The next save overwrites the key, so the text is kept beside it for whoever wants to recover it.
-        Util.LogError($"The record {key} cannot be read and starts afresh");
-        AccountDataManager.SetString(key + UnreadableSuffix, text, true);
-        return r;
-    }
+    protected static T Init(string key) => StoredJson.Read<T>(key) ?? r;
 
     protected static void Save(string key, bool immediately = false)
     {

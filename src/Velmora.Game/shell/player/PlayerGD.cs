@@ -50,6 +50,8 @@ public class PlayerGD : PlayerDataBase<PlayerGD>, IPlayerDataBase
     public virtual void init()
     {
         instance = Init(SampleDataKey.playerGameDatakey);
+        instance.CoinCount = NotBelowZero(nameof(CoinCount), instance.CoinCount);
+        instance.DiamonCount = NotBelowZero(nameof(DiamonCount), instance.DiamonCount);
         instance.SetDefault();
     }
 
@@ -85,6 +87,16 @@ public class PlayerGD : PlayerDataBase<PlayerGD>, IPlayerDataBase
         ObjectHelper.LCBFN(other, this, IsExcluded);
         PowerData = powers;
         return true;
+    }
+
+    /// <summary>No way of playing leaves a balance below zero, so a stored one is damage, and counts as none.</summary>
+    static long NotBelowZero(string field, long stored)
+    {
+        if (stored >= 0)
+            return stored;
+
+        Util.LogError($"The stored {field} was {stored} and is taken as 0");
+        return 0;
     }
 
     static bool IsExcluded(object owner, MemberInfo member) => OtherSyncData.Excludes.Contains(member.Name);

@@ -9,7 +9,7 @@ namespace Velmora.Game.Shell;
 [AttributeUsage(AttributeTargets.Field)]
 public sealed class ChildAttribute(string path) : Attribute
 {
-    internal static void BindAll(Component view)
+    public static void BindAll(Component view)
     {
         foreach (var field in view.GetType().GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic))
         {

@@ -18,6 +18,9 @@ public partial class UIManager
     /// <summary>The <see cref="GameMajorUIType"/> of the topmost screen that has one.</summary>
     public int NowMajorUIType { get; set; } = GameMajorUIType.None;
 
+    /// <summary>Raised whenever a screen joins the stack, leaves it or comes to its top.</summary>
+    public event Action? StackChanged;
+
     /// <summary>While it is set, no screen takes any input.</summary>
     public bool lockUI
     {
@@ -48,5 +51,6 @@ public partial class UIManager
     {
         NowMajorUIType = openUiList.Select(item => item.asset.data).OfType<int>().LastOrDefault(GameMajorUIType.None);
         UpdateRenderIndexs();
+        StackChanged?.Invoke();
     }
 }

@@ -64,7 +64,7 @@ public class SoundManager : SingleObject<SoundManager>
     public void Play(Sound clip)
     {
         if (CanPlaySound())
-            SoundPlayer.PlayOnce(clip);
+            SoundPlayer.PlayOnce(clip, ducksMusic: IsSpoken(clip));
     }
 
     /// <summary>Starts a loop, muted while music is off. One that is running already runs on.</summary>
@@ -125,6 +125,9 @@ public class SoundManager : SingleObject<SoundManager>
     }
 
     protected override void OnStart() => MessageManger.I.AddEvent(this);
+
+    /// <summary>The caller's words, in either voice: the music steps back under them.</summary>
+    static bool IsSpoken(Sound clip) => clip.Path.Contains("/Male/") || clip.Path.Contains("/Female/");
 
     void Release(SoundPlayer player)
     {

@@ -3,20 +3,24 @@ using SkiaSharp;
 
 namespace Velmora.Platform.Drawing;
 
-/// <summary>One sprite's pixels at one scale. Any thread may make them; all else is for the thread that draws.</summary>
-sealed class Raster(Sprite sprite, float scale) : IDisposable
+/// <summary>
+/// One sprite's pixels at one scale. Any thread may make them; all else is for the thread that draws, where they are first drawn
+/// from a texture page, unless they are too large for one.
+/// </summary>
+sealed class Raster(Sprite sprite, float scale, TexturePages pages) : IDisposable
 {
     /// <summary>What even the smallest raster costs in bookkeeping, here and in the graphics driver.</summary>
     const long LeastBytes = 16 << 10;
 
     readonly TaskCompletionSource made = new();
     SKImage? image;
+    TexturePages.Place? place;
     SKShader? texture;
     ExceptionDispatchInfo? failure;
     bool isClaimed;
 
     // Asking the image is a call into the native library, and a frame would ask it for every sprite that it draws.
-    bool isOnCard;
+    bool isSettled;
     bool? isOpaque;
 
     public Sprite Sprite => sprite;
@@ -41,6 +45,12 @@ sealed class Raster(Sprite sprite, float scale) : IDisposable
 
     public bool IsOpaque => IsReady && (isOpaque ??= image?.AlphaType == SKAlphaType.Opaque);
 
+    /// <summary>Where in <see cref="Pixels"/> the raster lies: all of it, unless that is a page.</summary>
+    public SKRect Part { get; private set; }
+
+    /// <summary>The texture that a graphics card draws it from: the page, which stays one as pictures of it are taken anew.</summary>
+    public object Source => (object?)place?.Page ?? image!;
+
     /// <summary>Whether the cache has let go of it.</summary>
     public bool IsReleased { get; private set; }
 
@@ -63,40 +73,63 @@ sealed class Raster(Sprite sprite, float scale) : IDisposable
     public void Wait(TimeSpan patience) => made.Task.Wait(patience);
 
     /// <summary>
-    /// The finished pixels, or the painter's exception. Given a graphics card, they move there, so that they are held once.
+    /// The finished pixels, or the painter's exception: a page of them, or a picture of its own. Given a graphics card, they move
+    /// there, so that they are held once.
     /// </summary>
     public SKImage Pixels(GRContext? card)
     {
         failure?.Throw();
-        if (card is null || isOnCard)
-            return image!;
-        if (!image!.IsTextureBacked && image.ToTextureImage(card, mipmapped: false, budgeted: false) is { } uploaded)
-        {
-            image.Dispose();
-            image = uploaded;
-        }
-        isOnCard = image.IsTextureBacked;
-        return image;
+        if (!isSettled)
+            Settle(card);
+        return place?.Page.Image ?? image!;
     }
 
     /// <summary>Moves finished pixels to the graphics card before they are first drawn, which then takes that much less time.</summary>
     /// <returns>Whether they moved now.</returns>
     public bool Upload(GRContext card)
     {
-        if (!IsReady || IsReleased || failure is not null || isOnCard)
+        if (!IsReady || IsReleased || failure is not null || isSettled)
             return false;
-        Pixels(card);
-        return isOnCard;
+        Settle(card);
+        return true;
     }
 
-    /// <summary>The finished pixels as a shader over the unit square.</summary>
-    public SKShader Texture(GRContext? card) => texture ??= Pixels(card).ToUnitShader();
+    /// <summary>The finished pixels as a shader over the unit square, which sees only this raster, so clamped at its own edges.</summary>
+    public SKShader Texture(GRContext? card)
+    {
+        if (texture is not null)
+            return texture;
+        var pixels = Pixels(card);
+        if (place is null)
+            return texture = pixels.ToUnitShader();
+        using var alone = card is null ? pixels.Subset(place.Part) : pixels.Subset(card, place.Part);
+        return texture = alone.ToUnitShader();
+    }
+
+    void Settle(GRContext? card)
+    {
+        isOpaque ??= image!.AlphaType == SKAlphaType.Opaque;
+        if (pages.Add(image!, card) is { } placed)
+        {
+            image!.Dispose();
+            (image, place) = (null, placed);
+        }
+        else if (card is not null && !image!.IsTextureBacked && image.ToTextureImage(card, mipmapped: false, budgeted: false) is { } uploaded)
+        {
+            image.Dispose();
+            image = uploaded;
+        }
+        Part = place?.Part ?? SKRect.Create(image!.Width, image.Height);
+        isSettled = true;
+    }
 
     /// <summary>Pixels that are being made at this moment are left to the collector.</summary>
     public void Dispose()
     {
         (isClaimed, IsReleased) = (true, true);
         texture?.Dispose();
+        if (place is not null)
+            pages.Remove(place);
         if (IsReady)
             image?.Dispose();
     }

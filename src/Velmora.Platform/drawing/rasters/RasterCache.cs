@@ -8,7 +8,7 @@ namespace Velmora.Platform.Drawing;
 /// The pixels of the sprites wanted lately. Beyond a budget, those unwanted for longest are released.
 /// Without a rasteriser, pixels are made the moment that they are asked for.
 /// </summary>
-sealed class RasterCache(Rasteriser? rasteriser) : IDisposable
+sealed class RasterCache(Rasteriser? rasteriser, TexturePages pages) : IDisposable
 {
     const int StepsPerOctave = 4;
     const int FramesToSettle = 8;
@@ -160,6 +160,7 @@ sealed class RasterCache(Rasteriser? rasteriser) : IDisposable
     {
         foreach (var raster in rasters.Values.SelectMany(sizes => sizes).ToList())
             Release(raster);
+        pages.Dispose();
     }
 
     float ScaleFor(Sprite sprite, float magnification)
@@ -191,7 +192,7 @@ sealed class RasterCache(Rasteriser? rasteriser) : IDisposable
 
     Raster Add(Sprite sprite, float scale)
     {
-        var raster = new Raster(sprite, scale);
+        var raster = new Raster(sprite, scale, pages);
         (CollectionsMarshal.GetValueRefOrAddDefault(rasters, sprite, out _) ??= []).Add(raster);
         bytes += raster.Bytes;
         return raster;

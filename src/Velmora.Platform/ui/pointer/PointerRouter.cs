@@ -11,6 +11,9 @@ public sealed class PointerRouter
     SceneObject? dragged;
     bool isDragging;
     PointerEvent pointer;
+    int walkedAt = -1, lastHitAt = -1;
+    Vector2 lastPoint;
+    SceneObject? lastHit;
 
     public static PointerRouter Current => Stage.Current.PointerRouter;
 
@@ -20,14 +23,20 @@ public sealed class PointerRouter
     /// <summary>Whether a click here and now would reach an interactable control.</summary>
     public bool IsOverControl => hovered is [.., var hit] && Receiver<IPressable>(hit)?.Get<Control>() is { IsInteractable: true };
 
+    /// <summary>How often the tree has been walked for what catches the pointer, which it is only when it has changed.</summary>
+    internal int Walks { get; private set; }
+
     /// <summary>The topmost object that catches the pointer at a point, or null.</summary>
     public SceneObject? HitTest(Vector2 point)
     {
-        var items = graphics.Gather(Stage.Current.Roots);
-        for (var i = items.Length - 1; i >= 0; i--)
+        var catchers = Catchers();
+        if (point == lastPoint && lastHitAt == walkedAt)
+            return lastHit;
+        (lastPoint, lastHitAt, lastHit) = (point, walkedAt, null);
+        for (var i = catchers.Length - 1; i >= 0; i--)
         {
-            if (items[i].Catches(point))
-                return items[i].Graphic.Object;
+            if (catchers[i].Catches(point))
+                return lastHit = catchers[i].Graphic.Object;
         }
         return null;
     }
@@ -35,7 +44,7 @@ public sealed class PointerRouter
     /// <summary>Every object that catches the pointer at a point, topmost first.</summary>
     public List<SceneObject> HitTestAll(Vector2 point)
     {
-        var items = graphics.Gather(Stage.Current.Roots).ToArray();
+        var items = Catchers().ToArray();
         return [.. items.Where(item => item.Catches(point)).Select(item => item.Graphic.Object).Reverse()];
     }
 
@@ -67,6 +76,17 @@ public sealed class PointerRouter
             Release(hit);
         if (input.Wheel != 0)
             Turn(hit, input.Wheel);
+    }
+
+    /// <summary>What catches the pointer, bottom to top, walked anew only when the scene has changed since the last walk.</summary>
+    ReadOnlySpan<DrawList.Item> Catchers()
+    {
+        var stage = Stage.Current;
+        if (walkedAt == stage.Changes)
+            return graphics.Items;
+        walkedAt = stage.Changes;
+        Walks++;
+        return graphics.Gather(stage.Roots);
     }
 
     void Hover(SceneObject? hit)

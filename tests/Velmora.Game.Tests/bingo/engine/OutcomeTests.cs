@@ -5,6 +5,7 @@ using Xunit.Abstractions;
 
 namespace Velmora.Game.Tests.Bingo;
 
+[Trait("Category", "Journey")]
 public class OutcomeTests(ITestOutputHelper output)
 {
     const int CardsPerRound = 6;
@@ -14,7 +15,6 @@ public class OutcomeTests(ITestOutputHelper output)
     {
         [("FireCannon", 1)] = (0.85, 0.87),
         [("PokerBingo", 1)] = (0.993, 1),
-        [("WorldTree", 1)] = (0.998, 1),
         [("TheFirefly", 0)] = (0, 0.002),
     };
 
@@ -38,6 +38,23 @@ public class OutcomeTests(ITestOutputHelper output)
             var (least, most) = uncertain.GetValueOrDefault(plan, (target, target));
             Assert.InRange(share, least, most);
         });
+    }
+
+    [IsolatedFact]
+    public void A_winning_tree_calls_each_planned_cell_before_its_row_grows_counting_the_free_centre()
+    {
+        for (var round = 0; round < 200; round++)
+        {
+            var engine = Rounds.Start("WorldTree", target: 1, CardsPerRound);
+            var calls = engine.GetWillCallNumbers();
+            foreach (var card in engine.PanelDatas)
+            {
+                var planned = card.AllNodes.FindAll(cell => cell.ToShapeNode().IsMustCallNode).OrderBy(cell => calls.IndexOf(cell.Number));
+
+                // Before planned cell i come the centre and i planned cells; every third counted daub grows a row, from the bottom.
+                Assert.All(planned.Index(), plan => Assert.InRange(plan.Item.VertIndex, 0, 4 - (plan.Index + 1) / 3));
+            }
+        }
     }
 
     [IsolatedFact]

@@ -37,6 +37,28 @@ public sealed class SummaryScreenTests
     }
 
     [IsolatedTheory]
+    [InlineData(ItemType.DoubleCoin, ItemType.None, false)]
+    [InlineData(ItemType.DoubleCoin, ItemType.Bingo, false)]
+    [InlineData(ItemType.DoubleCoin, ItemType.CoinTool, true)]
+    [InlineData(ItemType.DoubleAllWin, ItemType.None, false)]
+    [InlineData(ItemType.DoubleAllWin, ItemType.Bingo, true)]
+    public void A_doubler_shows_its_row_only_over_something_to_double(ItemType doubler, ItemType won, bool isShown)
+    {
+        var row = doubler == ItemType.DoubleCoin ? "DoubleCoinReward" : "DoubleAllRewad";
+        BingoMenus.Start();
+        BingoMenus.OpenSummary([(doubler, 1), .. won == ItemType.None ? [] : new[] { (won, 1) }]);
+
+        var wasShown = false;
+        WaitUntil(() =>
+        {
+            wasShown |= IsVisible(row);
+            return IsVisible("ContiuneButton");
+        });
+
+        Assert.Equal(isShown, wasShown);
+    }
+
+    [IsolatedTheory]
     [InlineData("SkipButton", "BetSelectUI")]
     [InlineData("VideoTopBarCtrl/Back", "VideoPokerDating")]
     public void Leaving_at_any_moment_credits_the_round_once_and_leaves_nothing_behind(string wayOut, string arrival)

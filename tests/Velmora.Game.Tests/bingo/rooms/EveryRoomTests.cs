@@ -6,6 +6,7 @@ using static Velmora.Fixtures.BingoRound;
 namespace Velmora.Game.Tests.Bingo;
 
 /// <summary>Every row of the room table, played as a player would. One run does it all: starting the game is the slow part.</summary>
+[Trait("Category", "Journey")]
 public static class EveryRoomTests
 {
     /// <summary>In a few rooms a card that is built to win now and then does not.</summary>

@@ -65,6 +65,27 @@ public class RoundEndTests
         Assert.True(Caller.IsStop);
     }
 
+    [Fact]
+    public void Closing_the_window_between_the_game_over_and_the_summary_keeps_what_the_round_won()
+    {
+        using var game = Scenario.Start().ClickWhenReady("WelcomeUI/Accept");
+        game.Run(() =>
+        {
+            Open(ThemedRoom, 1);
+            WaitForFirstBall();
+            Play(secondsPerBall: 0);
+            Headless.WaitUntil(() => Round.IsGameOver, seconds: 6);
+        });
+
+        var credited = game.Wait(1).Read(() =>
+            Round.VLEngine.SummaryInfos.GetValueOrDefault(BingoPCD.SummaryRewardToPlayer) is { } paid
+                ? $"{paid.GetAfterValue(ItemType.Coin)} coins, {paid.GetAfterValue(ItemType.Diamond)} gems"
+                : "nothing paid");
+        game.CloseWindow().Restart().Step();
+
+        Assert.Equal(credited, game.Read(() => $"{PlayerGD.r.CoinCount} coins, {PlayerGD.r.DiamonCount} gems"));
+    }
+
     static void WaitForSummary(float seconds) =>
         Headless.WaitUntil(() => !Round.IsAlive() && UIManager.I.GetUI(UITypeDefine.SummaryUI) is not null, seconds);
 }

@@ -1,4 +1,5 @@
 using Velmora.Content.Poker;
+using Velmora.Game.Framework;
 using Velmora.Game.Poker.Legacy;
 using Velmora.Game.Services;
 using Velmora.Game.Shell;
@@ -160,7 +161,8 @@ public class LegacyScreenTests
         Open(LegacyPack.Ladder, coins: 1000);
         ClimbOneLine();
         Wait(2);
-        Click("Home");
+        Assert.False(CanClick("Home"));
+        LegacyPoker.Game.Leave();
         Wait(5);
         Assert.Equal((995, false, true), (Coins, IsVisible("Ladder"), IsVisible("VideoPokerDating")));
 
@@ -169,6 +171,52 @@ public class LegacyScreenTests
         ClimbOneLine();
         WaitForPlayer();
         Assert.Equal(1010, Coins);
+    }
+
+    [IsolatedTheory]
+    [InlineData(LegacyPack.SingleHand, "BackButton")]
+    [InlineData(LegacyPack.MultiLine, "Home")]
+    [InlineData(LegacyPack.Ladder, "Home")]
+    public void The_way_back_is_locked_from_the_deal_until_the_coins_are_settled(string screen, string wayBack)
+    {
+        Open(screen, coins: 1000);
+        Deal("Kh Ks Qc 7h 3s");
+        Assert.False(CanClick(wayBack));
+        Tap(0, 1, 2);
+        Draw("Kd 9c 4h");
+        Wait(0.1f);
+        Assert.False(CanClick(wayBack));
+        if (screen == LegacyPack.Ladder)
+        {
+            Dealt("2h 4s 7c 9h Js", line: 1);
+            Assert.False(CanClick(wayBack));
+            Tap(1, 1, 2, 3, 4, 5);
+            Draw();
+        }
+
+        WaitForPlayer();
+        Assert.True(CanClick(wayBack));
+        Double("9h Js 4c Qs 7s");
+        Assert.False(CanClick(wayBack));
+        Tap(0, 4);
+        WaitForPlayer();
+        Assert.True(CanClick(wayBack));
+    }
+
+    [IsolatedTheory]
+    [InlineData(LegacyPack.MultiLine)]
+    [InlineData(LegacyPack.Ladder)]
+    public void Home_cancels_the_screens_own_delayed_calls_and_no_others(string screen)
+    {
+        var ran = false;
+        Open(screen, coins: 1000);
+        SchudleManger.I.Schudle(() => ran = true, 1);
+
+        Click("Home");
+        Wait(2);
+
+        Assert.True(ran);
+        Assert.True(IsVisible("VideoPokerDating"));
     }
 
     [Fact]

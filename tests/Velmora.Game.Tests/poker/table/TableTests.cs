@@ -1,5 +1,6 @@
 using Velmora.Game.Poker.Rules;
 using Velmora.Game.Poker.Table;
+using Velmora.Game.Shell;
 using static Velmora.Fixtures.PokerTable;
 using static Velmora.Platform.Hosting.Headless;
 
@@ -69,6 +70,34 @@ public class TableTests
         WaitForPlayer();
 
         Assert.Equal(("Game Over", "WIN $0.00", coinsAfter), (Text("Labels/Label"), Text("Win"), Coins));
+    }
+
+    [Theory]
+    [InlineData("DRAW", 0, 2020)]
+    [InlineData("a won double-up pick", 2, 2060)]
+    [InlineData("a lost double-up pick", 3, 1980)]
+    public void Closing_the_window_at_slow_speed_as_the_cards_turn_settles_the_round(string after, int pick, long coinsAfter)
+    {
+        using var game = Scenario.Start().ClickWhenReady("WelcomeUI/Accept");
+        game.Run(() =>
+        {
+            Open(hands: 1, bet: 4, speed: 1);
+            Deal("3h 3s 9d 9c Kh");
+            Tap(5);
+            if (pick == 0)
+            {
+                Click("DealDraw");
+                return;
+            }
+
+            Draw();
+            Double("9d Jh 4c 3s 7s");
+            Tap(pick);
+        });
+
+        game.Wait(0.3f).CloseWindow().Restart().Step();
+
+        Assert.True(coinsAfter == game.Read(() => PlayerGD.r.CoinCount), $"The coins after closing at {after} are wrong.");
     }
 
     [IsolatedFact]

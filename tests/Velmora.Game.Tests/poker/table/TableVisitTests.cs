@@ -1,5 +1,7 @@
+using Velmora.Game.Poker.Rules;
 using Velmora.Game.Shell;
 using Velmora.Game.Widgets;
+using Velmora.Platform.Storage;
 
 namespace Velmora.Game.Tests.Poker;
 
@@ -59,5 +61,26 @@ public class TableVisitTests
         Headless.WaitUntil(() => PokerTable.Coins > 5);
 
         Assert.True(Headless.Find("Denomination3").Require<AnimButton>().interactable);
+    }
+
+    [IsolatedTheory]
+    [InlineData(-1, 0, 0, -1, "HANDS 1", "BET 1", ">", "$0.01")]
+    [InlineData(6, 6, 9, 99, "HANDS 50", "BET 5", ">>>>>", "$5,000.00")]
+    public void Stored_choices_out_of_range_open_the_table_at_the_nearest_ones(
+        int handsIndex, int bet, int speed, int denominationIndex, string hands, string betText, string speedText, string denomination)
+    {
+        PokerTable.Open();
+        UIManager.I.Close(UITypeDefine.GameMultiVPPanel);
+        Preferences.SetInt("LastHandCountKey", handsIndex);
+        Preferences.SetInt(PlayerGlobalData.PayoutConfigMode.modeName + "BetMulti", bet);
+        Preferences.SetInt("LastSpeedValueKey", speed);
+        Preferences.SetInt(GameDefine.betIndexKey, denominationIndex);
+
+        UIManager.I.OpenUI(UITypeDefine.GameMultiVPPanel);
+        Headless.Wait(1.5f);
+
+        Assert.Equal([hands, betText, speedText, denomination],
+            new[] { "Hands", "Bet", "Speed", "Denomination" }.Select(control => Headless.Text($"Controls/{control}")));
+        Assert.Equal(4, Headless.Log.Count(entry => entry.Text.Contains("outside")));
     }
 }

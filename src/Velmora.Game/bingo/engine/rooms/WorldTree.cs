@@ -11,6 +11,7 @@ public partial class BingoVelmraPanel
     const int MostPlannedDaubs = 15;
     const int WidestGap = 4;
     const int TreeAttempts = 5;
+    const int CentreDaubs = 1;
 
     void WorldTree_HasBingo()
     {
@@ -40,14 +41,17 @@ public partial class BingoVelmraPanel
         Avoid(cells[callable..]);
     }
 
-    /// <summary>Prints fifteen balls, each above the rows that will have grown by the time it is called.</summary>
+    /// <summary>
+    /// Prints fourteen balls, each above the rows that will have grown by the time it is called. The free centre is the
+    /// first counted daub, so the planned ball i comes after i + 1 counted daubs, and the fourteenth grows the top row.
+    /// </summary>
     bool TryPlanGrowth(List<int> calls)
     {
         var gaps = Split(calls.Count, MostPlannedDaubs + 2, WidestGap);
         var position = -1;
-        for (var daub = 0; daub < MostPlannedDaubs; daub++)
+        for (var daub = 0; daub < MostPlannedDaubs - CentreDaubs; daub++)
         {
-            var lowestOpenRow = BottomRow - daub / DaubsPerEffect;
+            var lowestOpenRow = BottomRow - (daub + CentreDaubs) / DaubsPerEffect;
             position += gaps[daub];
             if (PrintNextBall(calls, ref position, cell => cell.VertIndex <= lowestOpenRow && !cell.IsCentre) == null)
                 return AllNodes.TrueForAll(cell => cell.HasNumber || cell.VertIndex > lowestOpenRow);

@@ -24,12 +24,16 @@ public partial class BingoVelmoraEngine
     /// <summary>One record for each step of <see cref="Summary"/>, which the summary screen plays back.</summary>
     public Dictionary<string, SummaryInfo> SummaryInfos { get; } = [];
 
+    /// <summary>The room's puzzle as it was before <see cref="Summary"/> added this round's pieces; null until then.</summary>
+    public PuzzleDeatil? PuzzleBefore { get; private set; }
+
     /// <summary>Turns the tally into rewards and credits them unannounced. A round pays once: further calls do nothing.</summary>
     public virtual void Summary()
     {
         if (SummaryInfos.ContainsKey(BingoPCD.SummaryBefore))
             return;
 
+        PuzzleBefore = PuzzleDeatil?.Copy();
         RecoderSummaryBefore();
         SummaryBox();
         DoCommonSummary();

@@ -33,6 +33,9 @@ public class PuzzleDeatil
             Detail[position] = 1;
     }
 
+    /// <summary>A copy that later finds leave as it is.</summary>
+    public PuzzleDeatil Copy() => new() { IsReward = IsReward, IsFinish = IsFinish, GetCount = GetCount, Detail = [.. Detail], NowLevel = NowLevel };
+
     public void ResetGet(int puzzleCount)
     {
         Detail = [.. new byte[puzzleCount]];

@@ -42,6 +42,8 @@ public partial class BingoVelmoraContentCtrl
         base.DoGameOverTask(gameOverType);
         if (gameOverType != BCCDAF.GO_ForceQuit)
         {
+            // Paid as it ends, so that closing the game in the seconds before the summary loses nothing; leaving forfeits.
+            VLEngine.Summary();
             ShowGameOverTip(gameOverType);
             CheckShowTipMissBall(gameOverType);
         }

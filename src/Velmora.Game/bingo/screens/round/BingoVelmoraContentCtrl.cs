@@ -34,6 +34,9 @@ public partial class BingoVelmoraContentCtrl : BingoVelmoraGameMainCtrl_Base
         _background.Sprite = VLPCD.LoadBackground(Room.Name) ?? _background.Sprite;
         _bingoGameContent.Require<GustureCapture>().onGustureEnd += GusturePageChange;
         PanelPrefab = VLPCD.LoadPanel(Room.PanelPath, PanelContaner)!;
+
+        // A round has its music from its deal to its summary, under the caller, whose calls it steps back for.
+        VLPCD.PlayMusic(SoundType.Bingo_Background);
         base.OnStart();
         AfterFrames(1, StartNextFrame);
     }
@@ -42,6 +45,7 @@ public partial class BingoVelmoraContentCtrl : BingoVelmoraGameMainCtrl_Base
     {
         base.OnDestroy();
         MessageManger.I.RemoveEvent(this);
+        VLPCD.StopMusic(SoundType.Bingo_Background);
     }
 
     protected virtual BingoEngine CreateEngine() =>

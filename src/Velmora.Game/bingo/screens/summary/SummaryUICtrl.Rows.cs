@@ -53,10 +53,14 @@ public partial class SummaryUICtrl
         {
             var info = lastEngine.SummaryInfos.GetValueOrDefault(key);
             Util.Log($"{key} is {(info is null ? "absent" : "present")}");
-            if (info is not null)
+            if (info is not null && !DoublesNothing(type, info))
                 PCF.AddTask(SummaryTask, () => PlayRow(type, info, key, row));
         }
     }
+
+    /// <summary>A doubler daubed in a round that had won nothing of its kind has no row: "doubled" over nothing is no prize.</summary>
+    static bool DoublesNothing(ItemType type, SummaryInfo info) =>
+        type is ItemType.DoubleCoin or ItemType.DoubleAllWin && info.Rewards?.Any(reward => reward.Count != 0) != true;
 
     void PlayRow(ItemType type, SummaryInfo info, string key, SceneObject row)
     {

@@ -6,7 +6,10 @@ using Velmora.Game.Shell;
 
 namespace Velmora.Game.Bingo.Screens;
 
-/// <summary>The end of a round. It has the engine credit all rewards at once, and then plays them back step by step.</summary>
+/// <summary>
+/// The end of a round. The game screen had the engine credit all rewards at the game over; this plays them back step by step,
+/// from the puzzle as it was before.
+/// </summary>
 public partial class SummaryUICtrl : BingoVelmoraSummaryUICtrl_Base
 {
     /// <summary>The key of the playback's steps in the shared task queue.</summary>
@@ -56,7 +59,7 @@ public partial class SummaryUICtrl : BingoVelmoraSummaryUICtrl_Base
         lastEngine = (BingoVelmoraEngine)BingoEngine.LastEngine!;
         levelConfig = BingoVelmoraEngine.LevelConfig;
         puzzleIc = new PuzzlePart_IC(_puzzlePart);
-        puzzleDeatil = BingoVelmoraEngine.PuzzleDeatil;
+        puzzleDeatil = lastEngine.PuzzleBefore ?? BingoVelmoraEngine.PuzzleDeatil;
         VideoTopBarCtr.LoadTopbar(_topBarPos);
     }
 
@@ -66,7 +69,7 @@ public partial class SummaryUICtrl : BingoVelmoraSummaryUICtrl_Base
         InitPuzzle();
         PlayerGOD.w.PlayBingoTimes++;
 
-        // After the puzzle has been shown as it was, and before anything can end the screen or the game.
+        // Paid already, unless the summary was opened without a game over.
         lastEngine.Summary();
     }
 

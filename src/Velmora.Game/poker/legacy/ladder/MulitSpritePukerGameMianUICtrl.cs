@@ -59,13 +59,13 @@ public class MulitSpritePukerGameMianUICtrl : VideoPukerGameMainUICtrl
         onPukerEndSpin += OnPukerEndSpin;
         onPukerStartSpin += OnPukerStarSpin;
         onPukerDoubleStart += ResetLines;
-        App.Quitting += PayBeforeQuitting;
+        App.Quitting += PayClimb;
     }
 
     protected override void OnDestroy()
     {
         base.OnDestroy();
-        App.Quitting -= PayBeforeQuitting;
+        App.Quitting -= PayClimb;
         PayClimb();
     }
 
@@ -165,11 +165,5 @@ public class MulitSpritePukerGameMianUICtrl : VideoPukerGameMainUICtrl
 
         (_nowUseLineIndex, _nowSpinTimesState) = (0, SpinState.BeforeDeal);
         ChangeCoins(nowBreauceWinDollarCount);
-    }
-
-    void PayBeforeQuitting()
-    {
-        PayClimb();
-        SchudleManger.I.RunPendingSaves();
     }
 }

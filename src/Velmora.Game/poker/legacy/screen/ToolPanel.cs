@@ -1,4 +1,3 @@
-using Velmora.Game.Framework;
 using Velmora.Game.Shell;
 
 namespace Velmora.Game.Poker.Legacy;
@@ -17,11 +16,8 @@ public abstract class ToolPanel : Component
         _allTempTipObject.Clear();
     }
 
-    protected static void OnClickBackHome()
-    {
-        SchudleManger.I.ClearnAll();
-        CloseGame();
-    }
+    /// <summary>The screen's own delayed calls are bound to its parts, and end with them.</summary>
+    protected static void OnClickBackHome() => CloseGame();
 
     protected override void OnCreate() => _tipTemp = Object.Find("Tips/TipTemp");
 

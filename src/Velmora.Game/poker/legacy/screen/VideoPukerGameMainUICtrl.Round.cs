@@ -20,6 +20,12 @@ public partial class VideoPukerGameMainUICtrl
     /// <summary>From the taking of the stake until the round is over.</summary>
     public bool IsBetFixed { get; private set; }
 
+    /// <summary>
+    /// From the deal until the coins are settled, the ladder's pay at the top and a double-up included. The way back is
+    /// locked meanwhile, as leaving would cut off the delayed steps that settle the round.
+    /// </summary>
+    public bool IsInPlay => IsBetFixed || _nowSpinTimesState != SpinState.BeforeDeal || gameNowState == VideoPukerGameState.Double;
+
     /// <summary>Deals, or draws.</summary>
     public virtual void Spin()
     {

@@ -31,7 +31,7 @@ public static class GameDefine
     public static string? GetVPModeName(int index) => index >= 0 && index < Grid.Count ? PaytablePrefix + Grid[index] : null;
 
     /// <summary>The stored index into <see cref="BetBaseInfo"/>; it is the same for every level.</summary>
-    public static int GetDefaultBetStart(int level) => Preferences.GetInt(betIndexKey, 1);
+    public static int GetDefaultBetStart(int level) => Preferences.GetInt(betIndexKey, 1, 0, BetBaseInfo.Length - 1);
 
     public static void SetLastBetIndex(int index) => Preferences.SetInt(betIndexKey, index);
 

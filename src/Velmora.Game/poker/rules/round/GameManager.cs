@@ -45,14 +45,14 @@ public sealed partial class GameManager
     /// <summary>The coins bet on each hand, 1 to 5. Every paytable remembers its own.</summary>
     public static int m_BetMulti
     {
-        get => Preferences.GetInt(BetKey, 1);
+        get => Preferences.GetInt(BetKey, 1, 1, PayoutConfig.MaxBet);
         set => Preferences.SetInt(BetKey, value);
     }
 
     /// <summary>The card speed, 1 to 5.</summary>
     public static int LastSpeedIndex
     {
-        get => Preferences.GetInt(SpeedKey, 4);
+        get => Preferences.GetInt(SpeedKey, 4, 1, GameDefine.SpinPokerSpeedValues.Length);
         set => Preferences.SetInt(SpeedKey, value);
     }
 

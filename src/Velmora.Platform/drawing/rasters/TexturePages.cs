@@ -1,0 +1,203 @@
+using SkiaSharp;
+
+namespace Velmora.Platform.Drawing;
+
+/// <summary>
+/// Large pictures that each hold many small rasters. A graphics card draws a run of pictures from one texture in one go, where
+/// every texture of its own would begin a drawing of its own: so the rasters that a card or a screen draws together, which are
+/// made together, lie side by side on one page. The raster cache fills the pages and frees their places, and an empty page goes.
+/// </summary>
+sealed class TexturePages : IDisposable
+{
+    /// <summary>Not a power of two, for which a software driver has programs of its own.</summary>
+    const int Side = 2046;
+
+    /// <summary>A larger raster, such as a background, is a drawing of its own anyway, and would leave much of a page unused.</summary>
+    const int LargestSide = 400;
+
+    /// <summary>
+    /// A raster's edge pixels are repeated this far around it, so that filtering at its edge, even of a picture shrunk to a quarter,
+    /// sees what it would see at the edge of a picture of its own.
+    /// </summary>
+    const int Gutter = 3;
+
+    readonly List<Page> pages = [];
+    readonly SKPaint copying = new() { BlendMode = SKBlendMode.Src };
+    GRContext? card;
+
+    /// <summary>
+    /// Whether there are pages without a graphics card too. The CPU draws each picture where it lies, and a page would only add
+    /// a copy and move the filtering by a fraction of a pixel, so only a test asks for them.
+    /// </summary>
+    public bool IsWithoutCardToo { get; init; }
+
+    public int Count => pages.Count;
+
+    /// <summary>Whether a graphics card would have the raster on a page.</summary>
+    public static bool Takes(SKImage pixels) => pixels.Width <= LargestSide && pixels.Height <= LargestSide;
+
+    /// <summary>Copies the pixels onto a page; null for a raster of another size, or without a graphics card.</summary>
+    public Place? Add(SKImage pixels, GRContext? onCard)
+    {
+        var size = new SKSizeI(pixels.Width + 2 * Gutter, pixels.Height + 2 * Gutter);
+        if ((onCard is null && !IsWithoutCardToo) || !Takes(pixels) || (pages.Count > 0 && onCard != card))
+            return null;
+        card = onCard;
+        foreach (var page in pages)
+        {
+            if (page.TryTake(size) is { } corner)
+                return Copy(pixels, page, corner);
+        }
+        var info = new SKImageInfo(Side, Side, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
+        if ((card is null ? SKSurface.Create(info) : SKSurface.Create(card, budgeted: false, info)) is not { } surface)
+            return null;
+        var added = new Page(surface);
+        pages.Add(added);
+        return Copy(pixels, added, added.TryTake(size)!.Value);
+    }
+
+    public void Remove(Place place)
+    {
+        place.Page.Free(place.Part);
+        if (place.Page.IsEmpty)
+        {
+            pages.Remove(place.Page);
+            place.Page.Dispose();
+        }
+    }
+
+    public void Dispose()
+    {
+        pages.ForEach(static page => page.Dispose());
+        pages.Clear();
+        copying.Dispose();
+    }
+
+    /// <summary>The pixels and their repeated edges, pixel for pixel: clamping does the repeating.</summary>
+    Place Copy(SKImage pixels, Page page, SKPointI corner)
+    {
+        var part = SKRectI.Create(corner.X + Gutter, corner.Y + Gutter, pixels.Width, pixels.Height);
+        using var shader = pixels.ToShader(
+            SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Nearest), SKMatrix.CreateTranslation(part.Left, part.Top));
+        copying.Shader = shader;
+        page.Canvas.DrawRect(SKRectI.Inflate(part, Gutter, Gutter), copying);
+        copying.Shader = null;
+        return new Place(page, part);
+    }
+
+    /// <param name="Part">Where on the page's picture the raster lies, without the repeated edges.</param>
+    public sealed record Place(Page Page, SKRectI Part);
+
+    /// <summary>One picture of rasters, in shelves: rows of places as high as the highest in them.</summary>
+    public sealed class Page(SKSurface surface) : IDisposable
+    {
+        /// <summary>Shelves are as high as a multiple of this, so that a raster a little lower than another takes the same shelf.</summary>
+        const int ShelfStep = 8;
+
+        readonly List<Shelf> shelves = [];
+        SKImage? image;
+        int count;
+
+        public bool IsEmpty => count == 0;
+
+        /// <summary>The page as it is now. It stays good until pixels are added, when another takes its place.</summary>
+        public SKImage Image => image ??= surface.Snapshot();
+
+        /// <summary>
+        /// For adding pixels. The picture taken before is let go first, so that the library paints over its pixels rather than keep
+        /// them for the picture and copy the whole page; what was already drawn from it keeps the pixels it saw, which stay as they were.
+        /// </summary>
+        internal SKCanvas Canvas
+        {
+            get
+            {
+                image?.Dispose();
+                image = null;
+                return surface.Canvas;
+            }
+        }
+
+        public SKPointI? TryTake(SKSizeI size)
+        {
+            var height = (size.Height + ShelfStep - 1) / ShelfStep * ShelfStep;
+            Shelf? best = null;
+            foreach (var shelf in shelves)
+            {
+                if (shelf.Height >= height && shelf.Height <= height * 3 / 2 && shelf.HasRoom(size.Width, Side)
+                    && (best is null || shelf.Height < best.Height))
+                    best = shelf;
+            }
+            var bottom = shelves.Count == 0 ? 0 : shelves[^1].Top + shelves[^1].Height;
+            if (best is null && bottom + height <= Side)
+                shelves.Add(best = new Shelf(bottom, height));
+            if (best is null)
+                return null;
+            count++;
+            return new SKPointI(best.Take(size.Width, Side), best.Top);
+        }
+
+        public void Free(SKRectI part)
+        {
+            count--;
+            var shelf = shelves.Find(shelf => shelf.Top == part.Top - Gutter)!;
+            shelf.Free(part.Left - Gutter, part.Width + 2 * Gutter);
+            while (shelves.Count > 0 && shelves[^1].IsEmpty)
+                shelves.RemoveAt(shelves.Count - 1);
+        }
+
+        public void Dispose()
+        {
+            image?.Dispose();
+            surface.Dispose();
+        }
+    }
+
+    /// <summary>A row of places, filled from the left. A freed place is a gap that a raster as wide or narrower may take.</summary>
+    sealed class Shelf(int top, int height)
+    {
+        readonly List<(int Left, int Width)> gaps = [];
+        int end, count;
+
+        public int Top => top;
+
+        public int Height => height;
+
+        public bool IsEmpty => count == 0;
+
+        public bool HasRoom(int width, int side) => end + width <= side || gaps.Exists(gap => gap.Width >= width);
+
+        public int Take(int width, int side)
+        {
+            count++;
+            var index = gaps.FindIndex(gap => gap.Width >= width);
+            if (index < 0 || end + width <= side && gaps[index].Width > width)
+            {
+                end += width;
+                return end - width;
+            }
+            var (left, room) = gaps[index];
+            if (room == width)
+                gaps.RemoveAt(index);
+            else
+                gaps[index] = (left + width, room - width);
+            return left;
+        }
+
+        public void Free(int left, int width)
+        {
+            if (--count == 0)
+            {
+                (end, count) = (0, 0);
+                gaps.Clear();
+            }
+            else if (left + width == end)
+            {
+                end = left;
+            }
+            else
+            {
+                gaps.Add((left, width));
+            }
+        }
+    }
+}

@@ -1,0 +1,129 @@
+using SkiaSharp;
+
+namespace Velmora.Platform.Tests.Drawing;
+
+/// <summary>
+/// The pages that a graphics card draws small rasters from. The tests have pages on the CPU, which draws them the same way.
+/// </summary>
+public sealed class TexturePagesTests : IDisposable
+{
+    readonly TexturePages pages = new() { IsWithoutCardToo = true };
+
+    [IsolatedFact]
+    public void Six_cards_of_different_numbers_are_drawn_from_one_texture()
+    {
+        for (var card = 0; card < 6; card++)
+        {
+            for (var cell = 0; cell < 25; cell++)
+            {
+                var number = card * 25 + cell;
+                var sprite = Sprite.Painted(40, 40, p => p.Fill(p.Bounds, Color.FromBytes(number, 255 - number, 90)));
+                Show(sprite, new Vector2(60 + card * 210 + cell % 5 * 42, 100 + cell / 5 * 42));
+            }
+        }
+
+        using var plain = new Renderer();
+        using var paged = new Renderer(isLive: false, pages);
+        Draw(plain);
+        Draw(paged);
+
+        Assert.Equal(150, plain.TextureChanges);
+        Assert.Equal(1, paged.TextureChanges);
+    }
+
+    /// <summary>
+    /// Each picture is opaque to its edges, and its neighbours on the page are of other colours, which filtering at an edge would
+    /// show if it reached past the raster's repeated edge pixels.
+    /// </summary>
+    [IsolatedFact]
+    public void A_picture_from_a_page_looks_as_it_does_on_its_own_enlarged_reduced_turned_and_sliced()
+    {
+        string[] colours = ["#f00", "#0f0", "#00f", "#ff0", "#0ff", "#f0f"];
+        var index = 0;
+        foreach (var colour in colours)
+        {
+            var sprite = Sprite.Painted(50, 30, p => p.Fill(p.Bounds, colour));
+            var at = new Vector2(150 + index++ * 190, 375);
+            Show(sprite, at, new Vector2(130, 90), rotation: index % 2 * 25);
+            Show(sprite, at + new Vector2(0, 150), new Vector2(21, 13));
+        }
+        var plate = Sprite.Painted(64, 64, p => p.Fill(Shape.Rounded(p.Bounds, 16), "#ffd23f", "#176010", 6), border: new(20));
+        Show(plate, new Vector2(667, 120), new Vector2(400, 90));
+
+        using var plain = new Renderer();
+        using var paged = new Renderer(isLive: false, pages);
+        using var alone = Draw(plain);
+        using var together = Draw(paged);
+
+        Assert.True(pages.Count > 0);
+        Assert.InRange(LargestDifference(alone, together), 0, 2);
+    }
+
+    [Fact]
+    public void A_page_takes_pixels_with_their_edges_repeated_reuses_what_is_freed_and_goes_when_it_is_empty()
+    {
+        using var bitmap = new SKBitmap(180, 120);
+        bitmap.Erase(SKColors.Teal);
+        bitmap.SetPixel(0, 0, SKColors.Red);
+        using var pixels = SKImage.FromBitmap(bitmap);
+
+        var placed = new List<TexturePages.Place>();
+        while (pages.Count < 2)
+            placed.Add(pages.Add(pixels, null)!);
+        var first = placed[0];
+        using (var page = SKBitmap.FromImage(first.Page.Image))
+        {
+            Assert.Equal(SKColors.Red, page.GetPixel(first.Part.Left, first.Part.Top));
+            Assert.Equal(SKColors.Red, page.GetPixel(first.Part.Left - 1, first.Part.Top - 1));
+            Assert.Equal(SKColors.Teal, page.GetPixel(first.Part.Right, first.Part.Bottom));
+        }
+
+        pages.Remove(placed[^1]);
+        Assert.Equal(1, pages.Count);
+
+        pages.Remove(placed[5]);
+        Assert.Equal(placed[5].Part, pages.Add(pixels, null)!.Part);
+        Assert.Equal(1, pages.Count);
+    }
+
+    [Fact]
+    public void A_large_raster_has_a_texture_of_its_own()
+    {
+        using var bitmap = new SKBitmap(600, 100);
+        using var pixels = SKImage.FromBitmap(bitmap);
+        Assert.Null(pages.Add(pixels, null));
+    }
+
+    public void Dispose() => pages.Dispose();
+
+    static void Show(Sprite sprite, Vector2 at, Vector2? size = null, float rotation = 0)
+    {
+        var obj = SceneObject.Create("Picture");
+        obj.Add(new Image { Sprite = sprite }).SetNativeSize();
+        (obj.Position, obj.Rotation) = (at, rotation);
+        if (size is { } given)
+            obj.Size = given;
+    }
+
+    static SKBitmap Draw(Renderer renderer)
+    {
+        var bitmap = new SKBitmap(Screen.Width, Screen.Height);
+        using var canvas = new SKCanvas(bitmap);
+        renderer.Draw(canvas, Screen.Width, Screen.Height);
+        return bitmap;
+    }
+
+    static int LargestDifference(SKBitmap one, SKBitmap other)
+    {
+        var largest = 0;
+        for (var y = 0; y < one.Height; y++)
+        {
+            for (var x = 0; x < one.Width; x++)
+            {
+                var (a, b) = (one.GetPixel(x, y), other.GetPixel(x, y));
+                largest = Math.Max(largest, Math.Max(Math.Abs(a.Red - b.Red), Math.Max(Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue))));
+            }
+        }
+        return largest;
+    }
+}
