@@ -40,7 +40,7 @@ public sealed class DesktopHost : IDisposable
 
     public GameWindow Window { get; }
 
-    public Renderer Renderer { get; } = new(isLive: true);
+    public Renderer Renderer { get; } = new(isLive: true) { DrawsOnlyChanges = true };
 
     /// <summary>Plays from the scene that <paramref name="launch"/> builds to the orderly exit.</summary>
     public static void Run(Options options, Action launch)
@@ -63,6 +63,8 @@ public sealed class DesktopHost : IDisposable
         var began = Stopwatch.GetTimestamp();
         Window.PumpEvents();
         Renderer.IsResizing = Window.IsResizing;
+        if (Window.TakeExposure())
+            Renderer.ShowAgain();
         var drawing = draw && Window.IsShowing;
 
         // A new screen's opening animation begins when the screen can be seen.

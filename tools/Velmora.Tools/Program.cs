@@ -24,10 +24,13 @@ const string Usage = $"""
         allocation, and memory over N visits (100) of both games.
     ./dev smoke [--width W] [--height H] [--shots DIR] [--seed N]
         Plays a poker hand and starts a bingo round in the real window by the X server's pointer, and checks the saves.
-    ./dev kills [--count N] [--jobs N] [--signal KILL|TERM]
-        Ends a release build N times (200) as it plays in the real window, often inside a save, and checks every next start.
+    ./dev kills [--count N] [--jobs N] [--signal KILL|TERM|CLOSE]
+        Ends a release build N times (200) as it plays in the real window, often inside a save or within 2 s of a press that
+        settles something (DEAL, DRAW, a double-up pick, COLLECT, a gift, a free prize, a game over), and checks every next
+        start. CLOSE asks the window to close, as its close button does.
     ./dev victim --data-dir D
-        The game that kills ends: it plays by itself, and prints each balance that it loads, holds and saves.
+        The game that kills ends: it plays and takes rewards by itself, and prints each balance that it loads, holds and saves,
+        each press that settles something, and the balance that its exit leaves.
     ./dev sample [--data-dir D]
         Opens the real window on the sample scene, and tells at the end how many clicks it counted.
     """;

@@ -1,6 +1,7 @@
 using Velmora.Content.Kit;
 using Velmora.Game.Services;
 using Velmora.Platform.Device;
+using Velmora.Platform.Storage;
 using static Velmora.Content.Kit.Ui;
 
 namespace Velmora.Content.Services;
@@ -32,6 +33,10 @@ sealed class Notices : IContentPack
             Notice("SUPPORT", "Mail", "No mail could be started: this copy has no support address, or there is no mail program."));
         catalog.Template(Plugin.BadPhotoNotice, () =>
             Notice("NO PICTURE", "Camera", "That file could not be used. Please choose a PNG or JPEG picture."));
+        catalog.Template(SaveNotices.NotSaved, () =>
+            Notice("NOT SAVED", "Info", "Your progress could not be saved. What was saved before is safe, and the game keeps trying."));
+        catalog.Template(SaveNotices.StartedAfresh, () =>
+            Notice("A FRESH START", "Info", "Your saved progress could not be read, so it starts afresh. The damaged file is kept."));
         catalog.Template(WelcomeUICtrl.TermsNotice, () => Document("TERMS OF USE", Terms));
         catalog.Template(WelcomeUICtrl.PrivacyNotice, () => Document("PRIVACY POLICY", Privacy));
     }

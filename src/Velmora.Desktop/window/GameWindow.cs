@@ -62,6 +62,9 @@ public sealed unsafe class GameWindow : IDisposable
 
     public bool IsResizing => events.IsResizing;
 
+    /// <summary>Whether the system has asked for the window's picture again since this was last asked, as when it was uncovered.</summary>
+    public bool TakeExposure() => events.TakeExposure();
+
     public bool IsShowing => (SDL_GetWindowFlags(window) & OutOfSight) == 0;
 
     /// <exception cref="StartupException">There is no display.</exception>

@@ -13,6 +13,7 @@ sealed unsafe class WindowEvents(SDL_Window* window)
     static readonly Vector2 Nowhere = new(-1, -1);
 
     ulong settledAt;
+    bool isExposed;
 
     /// <summary>Whether the window's size changed a moment ago, and so may well change again.</summary>
     public bool IsResizing => SDL_GetTicks() < settledAt;
@@ -20,6 +21,13 @@ sealed unsafe class WindowEvents(SDL_Window* window)
     readonly List<SDL_FingerID> fingers = [];
 
     static InputQueue Input => Stage.Current.Input;
+
+    public bool TakeExposure()
+    {
+        var was = isExposed;
+        isExposed = false;
+        return was;
+    }
 
     public void Pump()
     {
@@ -54,6 +62,9 @@ sealed unsafe class WindowEvents(SDL_Window* window)
                 break;
             case SDL_EVENT_WINDOW_RESIZED:
                 settledAt = SDL_GetTicks() + SettlingMilliseconds;
+                break;
+            case SDL_EVENT_WINDOW_EXPOSED:
+                isExposed = true;
                 break;
             case SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EVENT_WINDOW_FOCUS_LOST:
                 App.SetFocus(happening.Type is SDL_EVENT_WINDOW_FOCUS_GAINED);

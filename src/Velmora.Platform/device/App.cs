@@ -12,7 +12,8 @@ public static class App
     static string? persistentPath;
     static string? installationId;
     static volatile bool quitRequested;
-    static readonly MemoryRelease MemoryRelease = new(() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false));
+    static readonly MemoryRelease MemoryRelease = new(() => Interlocked.Increment(ref memoryReleases));
+    static int memoryReleases;
 
     /// <summary>Raised once at every orderly exit, before the preferences are saved: the last chance to settle and to store.</summary>
     public static event Action? Quitting;
@@ -68,12 +69,19 @@ public static class App
     /// <summary>False where several games run in one process, as headless ones do.</summary>
     internal static bool OwnsProcess { get; set; } = true;
 
-    /// <summary>Has the garbage collected in full, in the background, at the end of a frame with time to spare.</summary>
+    /// <summary>
+    /// Has the renderer let go of the pixels that no screen shows any longer, and the library its caches, at the end of a frame
+    /// with time to spare. The collector is left to its own background collections: the heap makes no garbage a frame, and a
+    /// forced full collection stalled the frame that ran it.
+    /// </summary>
     public static void ReleaseMemory()
     {
         if (OwnsProcess)
             MemoryRelease.Ask();
     }
+
+    /// <summary>How many times memory has been released, which a renderer compares with the count that it last saw.</summary>
+    internal static int MemoryReleases => Volatile.Read(ref memoryReleases);
 
     /// <summary>Ends the game after the current frame, saving first. Any thread may call it.</summary>
     public static void Quit() => quitRequested = true;

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using SkiaSharp;
+using Velmora.Platform.Device;
 
 namespace Velmora.Platform.Drawing;
 
@@ -22,7 +23,13 @@ public sealed class Renderer : IDisposable
     readonly ShaderDrill? drill;
     readonly DrawList list = new();
     readonly DrawContext context;
+    readonly SKRegion changed = new();
+    readonly SKPaint copying = new() { BlendMode = SKBlendMode.Src };
+    Damage? damage;
+    SKSurface? kept;
+    bool isShownAgain;
     long holdBegan;
+    int memoryReleases = App.MemoryReleases;
 
     /// <param name="isLive">
     /// A live renderer makes pixels on other threads and ahead of need, and rather leaves a sprite out for a moment than holds up a frame.
@@ -41,6 +48,16 @@ public sealed class Renderer : IDisposable
         lookout = isLive ? new Lookout(rasters) : null;
         drill = isLive ? new ShaderDrill() : null;
         context = new DrawContext(rasters);
+    }
+
+    /// <summary>
+    /// Whether a window's frame is drawn only where it has changed, on a picture of its own that the window is shown: a still screen
+    /// then costs nothing to draw, and <see cref="Draw(SKCanvas, int, int)"/> tells that the last frame still stands.
+    /// </summary>
+    public bool DrawsOnlyChanges
+    {
+        get => damage is not null;
+        init => damage = value ? new Damage() : null;
     }
 
     /// <summary>While set, the pixels made for the last size are stretched, instead of being made anew at every step.</summary>
@@ -70,15 +87,25 @@ public sealed class Renderer : IDisposable
     }
 
     /// <summary>Draws the stage into a whole window, and beside the screen where the window has another shape.</summary>
-    /// <returns>Whether the canvas is worth showing: not while <see cref="IsHoldingBack"/>.</returns>
+    /// <returns>
+    /// Whether the canvas is worth showing: not while <see cref="IsHoldingBack"/>, nor, where <see cref="DrawsOnlyChanges"/>, when
+    /// nothing has changed since the frame that the window shows.
+    /// </returns>
     public bool Draw(SKCanvas canvas, int width, int height)
     {
         var viewport = Viewport(width, height);
-        if (!Draw(canvas, viewport, Stage.Current.Roots, Color.Black))
+        var frame = damage is null ? canvas : Kept(canvas, width, height).Canvas;
+        var isNew = Draw(frame, viewport, Stage.Current.Roots, Color.Black);
+        if (!isNew && !(isShownAgain && !IsHoldingBack))
             return false;
+        isShownAgain = false;
+        kept?.Draw(canvas, 0, 0, copying);
         Surround.Fill(canvas, viewport, width, height);
         return true;
     }
+
+    /// <summary>Has the next frame shown although nothing has changed, as when the window was covered and has to be painted anew.</summary>
+    public void ShowAgain() => isShownAgain = true;
 
     /// <summary>
     /// Draws some trees on a plain ground, as if the screen lay at <paramref name="viewport"/>, given in the canvas's pixels.
@@ -99,11 +126,26 @@ public sealed class Renderer : IDisposable
             holdBegan = 0;
         }
 
+        var density = viewport.Width / Screen.Width;
         if (!IsResizing)
-            rasters.Density = viewport.Width / Screen.Width;
+            rasters.Density = density;
         rasters.BeginFrame();
         var items = Uncovered(list.Gather(roots));
-        Paint(canvas, viewport, items, ground);
+        var toDevice = new Matrix3x2(density, 0, 0, -density, viewport.X, viewport.Y + viewport.Height);
+        if (wasHeld || drill is { IsDone: false })
+            damage?.Invalidate();
+        if (damage is null)
+            changed.SetRect(canvas.DeviceClipBounds);
+        else
+            damage.Measure(items, toDevice, canvas.DeviceClipBounds, changed);
+        if (changed.IsEmpty)
+        {
+            lookout?.Advance(roots);
+            context.EndFrame();
+            rasters.EndFrame();
+            return false;
+        }
+        Paint(canvas, toDevice, items, ground, changed);
 
         // A screen that is still without pixels after its hold is shown as it is.
         var isNewScreen = context.MissingArea > NewScreenArea && !wasHeld;
@@ -113,19 +155,43 @@ public sealed class Renderer : IDisposable
         if (isNewScreen && !arrivals.IsWhole)
             holdBegan = Stopwatch.GetTimestamp();
         else if (arrivals.AnyCame)
-            Paint(canvas, viewport, items, ground);
+            Paint(canvas, toDevice, items, ground, changed);
 
+        // What is still missing, or was drawn elsewhere than this frame's change, is drawn in the next frame.
+        if (context.MissingArea > 0 || arrivals.AnyCame)
+            damage?.Invalidate();
         lookout?.Advance(roots);
         context.EndFrame();
         rasters.EndFrame();
+        if (memoryReleases != App.MemoryReleases)
+        {
+            memoryReleases = App.MemoryReleases;
+            rasters.ReleaseUnwanted();
+            SKGraphics.PurgeAllCaches();
+        }
         return !IsHoldingBack;
     }
 
     public void Dispose()
     {
         rasteriser?.Dispose();
+        kept?.Dispose();
+        changed.Dispose();
+        copying.Dispose();
         rasters.Dispose();
         drill?.Dispose();
+    }
+
+    /// <summary>The picture that the window shows, made anew, to be drawn whole, for a window of another size.</summary>
+    SKSurface Kept(SKCanvas window, int width, int height)
+    {
+        if (kept?.Canvas.DeviceClipBounds is { } bounds && bounds.Width == width && bounds.Height == height)
+            return kept;
+        kept?.Dispose();
+        var shape = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque);
+        kept = (window.Context is GRContext card ? SKSurface.Create(card, true, shape) : null) ?? SKSurface.Create(shape);
+        damage?.Invalidate();
+        return kept;
     }
 
     /// <summary>Leaves out what lies under an opaque picture as large as the screen.</summary>
@@ -140,10 +206,11 @@ public sealed class Renderer : IDisposable
         return items;
     }
 
-    void Paint(SKCanvas canvas, Rect viewport, ReadOnlySpan<DrawList.Item> items, Color ground)
+    /// <summary>Paints the items inside the part of the canvas that has changed, which is all of it for any but a window.</summary>
+    void Paint(SKCanvas canvas, Matrix3x2 toDevice, ReadOnlySpan<DrawList.Item> items, Color ground, SKRegion changed)
     {
-        var density = viewport.Width / Screen.Width;
-        var toDevice = new Matrix3x2(density, 0, 0, -density, viewport.X, viewport.Y + viewport.Height);
+        var outside = canvas.Save();
+        canvas.ClipRegion(changed);
         canvas.Clear(ground.ToSkia());
         context.Begin(canvas);
         var depth = canvas.Save();
@@ -152,7 +219,7 @@ public sealed class Renderer : IDisposable
             // Inside the screen's clip, as the scene is drawn.
             canvas.Save();
             canvas.ClipRect(Screen.Rect.Transformed(toDevice).ToSkia());
-            drill.Advance(context, viewport.Center);
+            drill.Advance(context, Vector2.Transform(Screen.Center, toDevice));
             canvas.Restore();
         }
         var clip = default(Rect);
@@ -178,6 +245,6 @@ public sealed class Renderer : IDisposable
                 EngineLog.Exception(failure);
             }
         }
-        canvas.RestoreToCount(depth);
+        canvas.RestoreToCount(outside);
     }
 }

@@ -31,6 +31,7 @@ public sealed class GameLoop : IDisposable
         Stage.Current.Step(seconds);
         Reminders.DeliverDue();
         Preferences.SaveWhenDue(seconds);
+        SaveNotices.TellWhenPossible();
     }
 
     /// <param name="took">The whole frame, its drawing included.</param>

@@ -81,6 +81,7 @@ public static class Preferences
             {
                 secondsUntilSave = RetryDelay;
                 EngineLog.Error($"The preferences could not be saved: {exception.Message}");
+                SaveNotices.Tell(SaveNotices.NotSaved);
             }
         }
     }

@@ -42,12 +42,16 @@ public class Image : Graphic
     /// <summary>Has <see cref="BuildMesh"/> called again. A change of rectangle or colour does so by itself.</summary>
     public void InvalidateMesh() => meshedFor = null;
 
+    /// <summary>Counts the meshes built, so that a drawing can tell the last one from a new one.</summary>
+    internal int MeshVersion { get; private set; }
+
     /// <summary>The triangles that a subclass draws in place of the plain image, or null.</summary>
     public Mesh? CurrentMesh()
     {
         if (meshedFor != (Object.Rect, Color) && GetType() != typeof(Image))
         {
             meshedFor = (Object.Rect, Color);
+            MeshVersion++;
             mesh?.Clear();
             var fresh = mesh ?? new Mesh();
             mesh = BuildMesh(fresh) ? fresh : null;

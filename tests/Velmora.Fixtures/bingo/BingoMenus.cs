@@ -52,7 +52,10 @@ public static class BingoMenus
     }
 
     /// <summary>Opens the summary of a classic round on two cards at bet 2, in which the player has collected these items.</summary>
-    public static void OpenSummary(params (ItemType Type, int Count)[] collected)
+    public static void OpenSummary(params (ItemType Type, int Count)[] collected) => OpenSummary(paidFirst: false, collected);
+
+    /// <summary>Opens the summary of a round whose tally is this, paid first at its game over when <paramref name="paidFirst"/>.</summary>
+    public static void OpenSummary(bool paidFirst, params (ItemType Type, int Count)[] collected)
     {
         Choose(level: 1);
         (BingoEngine.PanelCount, BingoEngine.PerCardBet) = (2, 2);
@@ -60,6 +63,8 @@ public static class BingoMenus
         BingoEngine.LastEngine = engine;
         foreach (var (type, count) in collected)
             engine.UpdateNRR(type, _ => count);
+        if (paidFirst)
+            engine.Summary();
         UIManager.I.OpenUI(UITypeDefine.SummaryUI);
         Headless.Step();
     }

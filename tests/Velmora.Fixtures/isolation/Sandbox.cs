@@ -47,7 +47,10 @@ public sealed class Sandbox : IStaysPut
         return outward.Carry(result);
     }
 
-    /// <summary>Never unloaded: with hundreds of collectible contexts coming and going, the runtime crashed in its collector.</summary>
+    /// <summary>
+    /// Never unloaded: with hundreds of collectible contexts coming and going, the runtime crashed in its collector, or handed a new
+    /// context strings whose memory an unloaded one had freed.
+    /// </summary>
     sealed class Context() : AssemblyLoadContext(nameof(Sandbox))
     {
         protected override Assembly? Load(AssemblyName name) =>

@@ -88,6 +88,8 @@ public class EarnPanelTests
         });
         ShellScene.Start();
         AppConst.WebServerPort = server.Port;
+        // The replies wait for the test, so the frames must not wait for the replies.
+        WebPatience = TimeSpan.Zero;
         var first = ShowPanel();
         Click("FriendsCodes");
         Type("PAL123");
@@ -101,6 +103,7 @@ public class EarnPanelTests
         WaitUntil(() => server.Requests.Length == 2);
 
         replies.Release(2);
+        WaitForBackground(() => Platform.Web.WebTransfer.InFlight == 0);
         WaitUntil(() => !IsVisible("FriendInviteCodeInput"));
 
         Assert.Equal((45, "PAL123"), (PlayerGD.r.DiamonCount, PlayerData.r.FromPeople));

@@ -148,9 +148,26 @@ public class PlayerDataTests
         Assert.Equal(1, PDM.UpdateLevelData(RoomKey, 4, times => times + 1, 0));
         Headless.Step(2);
 
-        Assert.Equal("""{"5":{"IsReward":false,"IsFinish":false,"GetCount":0,"Detail":[0,0],"NowLevel":1}}""", AccountDataManager.GetString(Puzzles));
-        Assert.Equal(("earlier", Damaged), (AccountDataManager.GetString(Puzzles + "_unreadable"), AccountDataManager.GetString(Puzzles + "_unreadable2")));
-        Assert.Equal(("""{"4":1}""", Wrong), (AccountDataManager.GetString(RoomKey), AccountDataManager.GetString(RoomKey + "_unreadable")));
+        const string Fresh = """{"5":{"IsReward":false,"IsFinish":false,"GetCount":0,"Detail":[0,0],"NowLevel":1}}""";
+        Assert.Equal(Fresh, AccountDataManager.GetString(Puzzles));
+        string[] asides = ["_unreadable", "_unreadable2"];
+        Assert.Equal(["earlier", Damaged], asides.Select(aside => AccountDataManager.GetString(Puzzles + aside)));
+        Assert.Equal(["""{"4":1}""", Wrong], new[] { "", "_unreadable" }.Select(aside => AccountDataManager.GetString(RoomKey + aside)));
+    }
+
+    [IsolatedTheory]
+    [InlineData("datakey_207")]
+    [InlineData("ThingChecker")]
+    public void Other_unreadable_account_data_reads_as_none_and_is_kept_aside_once(string key)
+    {
+        Func<bool> isEmpty = key == "ThingChecker" ? () => !ThingChecker.ThingIsDo("tour") : () => PDM.GetCollectRecord().Count == 0;
+        AccountDataManager.SetString(key, "[{", false);
+
+        Assert.True(isEmpty());
+        Assert.True(isEmpty());
+
+        Assert.Equal("[{", AccountDataManager.GetString(key + "_unreadable"));
+        Assert.False(AccountDataManager.HasKey(key) || AccountDataManager.HasKey(key + "_unreadable2"));
     }
 
     [IsolatedFact]

@@ -102,6 +102,26 @@ public class StartUpTests
     }
 
     [Fact]
+    public void A_fresh_start_from_a_damaged_file_and_a_failed_save_are_each_told_once_in_the_window()
+    {
+        using var game = Scenario.Start().Step().CloseWindow();
+        var file = Directory.GetFiles(game.DataPath, "gameData.gb", SearchOption.AllDirectories).Single();
+        File.WriteAllBytes(file, File.ReadAllBytes(file)[..^9]);
+
+        game.Restart().WaitFor("StartedAfreshNotice").Wait(1);
+        Assert.Contains("could not be read", game.Text("StartedAfreshNotice/Content/Text"));
+        game.ClickWhenReady("StartedAfreshNotice/Ok").WaitFor("VideoSelect");
+
+        var obstacle = Directory.CreateDirectory(file + ".tmp");
+        game.Run(() => PDM.ChangeCoin(1)).WaitFor("NotSavedNotice").ClickWhenReady("NotSavedNotice/Ok");
+        game.Run(() => PDM.ChangeCoin(1)).Wait(12);
+        Assert.False(game.IsVisible("NotSavedNotice"));
+
+        obstacle.Delete();
+        Assert.Equal(2002, game.Wait(11).CloseWindow().Restart().Step().Read(() => PlayerGD.r.CoinCount));
+    }
+
+    [Fact]
     public void After_a_logout_the_next_start_opens_the_guest_account()
     {
         using var game = Scenario.Start().Step().Run(() =>

@@ -63,7 +63,8 @@ public class StorageTests
     [IsolatedFact]
     public void A_preference_file_that_an_editor_saved_with_a_byte_order_mark_is_read()
     {
-        File.WriteAllText(PreferenceFile, """{"ints": {"bet": 3}, "floats": {}, "strings": {}}""", new UTF8Encoding(encoderShouldEmitUTF8Identifier: true));
+        var withMark = new UTF8Encoding(encoderShouldEmitUTF8Identifier: true);
+        File.WriteAllText(PreferenceFile, """{"ints": {"bet": 3}, "floats": {}, "strings": {}}""", withMark);
 
         Preferences.Load(App.PersistentPath);
 

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Velmora.Fixtures;
@@ -5,41 +6,59 @@ using Velmora.Platform.Hosting;
 
 namespace Velmora.Tools;
 
+/// <summary>How a game is ended: SIGKILL saves nothing, SIGTERM and closing the window end it in good order.</summary>
+enum Ending { Kill, Term, Close }
+
 /// <summary>
 /// One data folder under a run of <see cref="Victim"/>s. After a kill, a start must load the last balance seen in the file or one
-/// held since; after an orderly end, the very last one held.
+/// held since; after an orderly end, the very balance that the exit settled. A bonus is never paid twice: when a start finds the
+/// time of a bonus that was collected, its balance must be one held before the collection.
 /// </summary>
-sealed class KilledAccount(bool isOrderly)
+sealed class KilledAccount(Ending ending)
 {
-    enum Moment { DuringStart, AtAnyTime, AfterChange, InsideWrite }
+    enum Moment { DuringStart, AtAnyTime, AfterChange, InsideWrite, AfterPress }
 
-    const int LongestStartMs = 1500, LongestPlayMs = 3000;
+    const int LongestStartMs = 1500, LongestPlayMs = 3000, LongestAfterPressMs = 2000;
     const int SigKill = 9, SigTerm = 15, KilledExitCode = 128 + SigKill;
 
     static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
 
     readonly TemporaryFolder folder = new();
     List<string> soundBalances = [];
-    volatile Action? onChange;
+    string? settled, loaded, press;
+    (string Stamp, List<string> Before)? collected;
+    volatile Action? onChange, onPress;
 
     public string DataPath => folder.FullPath;
+
+    bool IsOrderly => ending is not Ending.Kill;
+
+    /// <summary>The presses that were followed by an end within two seconds, counted by name.</summary>
+    public static ConcurrentDictionary<string, int> EndsAfter { get; } = [];
 
     /// <summary>Tells how it went.</summary>
     public string PlayAndKill()
     {
-        var moment = isOrderly ? Moment.AfterChange : Random.Shared.Next(10) switch
+        var moment = Random.Shared.Next(10) switch
         {
             < 1 => Moment.DuringStart,
-            < 4 => Moment.AtAnyTime,
-            < 6 => Moment.AfterChange,
-            _ => Moment.InsideWrite,
+            < 3 => IsOrderly ? Moment.AfterChange : Moment.AtAnyTime,
+            < 4 => IsOrderly ? Moment.AtAnyTime : Moment.AfterChange,
+            < 5 => IsOrderly ? Moment.AtAnyTime : Moment.InsideWrite,
+            _ => Moment.AfterPress,
         };
         var started = DateTime.UtcNow;
-        Play(moment, Random.Shared.Next(moment is Moment.DuringStart ? LongestStartMs : LongestPlayMs));
+        var delay = moment switch
+        {
+            Moment.DuringStart => LongestStartMs,
+            Moment.AfterPress => LongestAfterPressMs,
+            _ => LongestPlayMs,
+        };
+        Play(moment, Random.Shared.Next(delay));
 
         var isCut = Files("*.tmp").Any(file => File.GetLastWriteTimeUtc(file) > started);
-        return $"{moment}{(isCut ? ", a write cut short" : "")}{(soundBalances.Count > 1 ? ", a save pending" : "")}; "
-            + soundBalances.LastOrDefault();
+        return $"{moment}{(moment is Moment.AfterPress ? $" {press}" : "")}{(isCut ? ", a write cut short" : "")}"
+            + $"{(soundBalances.Count > 1 ? ", a save pending" : "")}; {soundBalances.LastOrDefault()}";
     }
 
     /// <summary>Checks the start after the last kill, and deletes the folder.</summary>
@@ -53,65 +72,97 @@ sealed class KilledAccount(bool isOrderly)
     {
         string[] command = [typeof(Victim).Assembly.Location, "victim", "--data-dir", DataPath];
         using var game = Process.Start(new ProcessStartInfo(Environment.ProcessPath!, command) { RedirectStandardOutput = true })!;
-        var loaded = new TaskCompletionSource();
-        onChange = null;
-        var following = Task.Run(() => Follow(game.StandardOutput, loaded));
+        var loadedNow = new TaskCompletionSource();
+        (onChange, onPress, settled, press) = (null, null, null, null);
+        var following = Task.Run(() => Follow(game.StandardOutput, loadedNow));
         if (moment is not Moment.DuringStart)
-            Task.WaitAny([loaded.Task, following], Patience);
-        Task.WaitAny([following], delayMs);
-        var hasEnded = !following.IsFaulted && EndAt(moment, game);
+            Task.WaitAny([loadedNow.Task, following], Patience);
+        var hasEnded = !following.IsFaulted && EndAt(moment, delayMs, game);
         game.Kill();
 
         following.GetAwaiter().GetResult();
         if (!hasEnded)
             throw new HeadlessException($"The game made no progress for {Patience.TotalSeconds} s.");
-        if (game.ExitCode != (isOrderly ? 0 : KilledExitCode))
+        if (game.ExitCode != (IsOrderly ? 0 : KilledExitCode))
             throw new HeadlessException($"The game ended with exit code {game.ExitCode}.");
         if (Files("*.damaged*") is [var damaged, ..])
             throw new HeadlessException($"A start found a damaged file: {damaged}.");
-        if (isOrderly)
-            soundBalances = soundBalances[^1..];
+        if (IsOrderly && soundBalances is not [])
+            soundBalances = [settled ?? soundBalances[^1]];
     }
 
-    bool EndAt(Moment moment, Process game)
+    bool EndAt(Moment moment, int delayMs, Process game)
     {
         using var writes = new FileSystemWatcher(DataPath, "*.tmp") { IncludeSubdirectories = true };
+        using var due = new ManualResetEventSlim();
         if (moment is Moment.InsideWrite)
         {
-            writes.Created += (_, _) => End();
-            writes.Changed += (_, _) => End();
+            writes.Created += (_, _) => due.Set();
+            writes.Changed += (_, _) => due.Set();
             writes.EnableRaisingEvents = true;
+            due.Wait(Patience);
         }
         else if (moment is Moment.AfterChange)
         {
-            onChange = End;
+            onChange = due.Set;
+            due.Wait(Patience);
         }
-        else
+        else if (moment is Moment.AfterPress)
         {
-            End();
+            onPress = due.Set;
+            due.Wait(Patience);
+            if (press is { } name)
+                EndsAfter.AddOrUpdate(name, 1, (_, count) => count + 1);
         }
 
+        Thread.Sleep(delayMs);
+        if (!game.HasExited)
+            End(game);
         return game.WaitForExit(Patience);
-
-        void End() => SendSignal(game.Id, isOrderly ? SigTerm : SigKill);
     }
 
-    void Follow(StreamReader news, TaskCompletionSource loaded)
+    void End(Process game)
     {
-        while (news.ReadLine()?.Split(' ', 2) is [var kind, var balance])
+        if (ending is Ending.Close)
+            new XWindow(game.Id).Close();
+        else
+            SendSignal(game.Id, ending is Ending.Term ? SigTerm : SigKill);
+    }
+
+    void Follow(StreamReader news, TaskCompletionSource loadedNow)
+    {
+        while (news.ReadLine()?.Split(' ', 2) is [var kind, var what])
         {
-            if (kind is Victim.Holds)
+            switch (kind)
             {
-                soundBalances.Add(balance);
-                onChange?.Invoke();
-                continue;
+                case Victim.Holds:
+                    soundBalances.Add(what);
+                    onChange?.Invoke();
+                    continue;
+                case Victim.Quits:
+                    settled = what;
+                    continue;
+                case Victim.Did:
+                    press = what.Split(' ')[0];
+                    if (what.Split(' ') is ["COLLECT", var stamp])
+                        collected = (stamp, [.. soundBalances]);
+                    onPress?.Invoke();
+                    continue;
+                case Victim.Proof:
+                    if (collected is { } bonus && what == bonus.Stamp && !bonus.Before.Contains(loaded!))
+                        throw new HeadlessException($"The bonus of {bonus.Stamp} is due again, and was paid: {loaded}.");
+                    collected = null;
+                    continue;
             }
 
-            if (soundBalances is not [] && !soundBalances.Contains(balance))
-                throw new HeadlessException($"The game {kind} {balance}, which is none of: {string.Join("; ", soundBalances)}.");
-            soundBalances = kind is Victim.Loaded ? [balance] : soundBalances[soundBalances.IndexOf(balance)..];
-            if (kind is Victim.Loaded)
-                loaded.SetResult();
+            if (soundBalances is not [] && !soundBalances.Contains(what))
+                throw new HeadlessException($"The game {kind} {what}, which is none of: {string.Join("; ", soundBalances)}.");
+            soundBalances = kind is Victim.Loaded ? [what] : soundBalances[soundBalances.IndexOf(what)..];
+            if (kind is not Victim.Loaded)
+                continue;
+
+            loaded = what;
+            loadedNow.SetResult();
         }
     }
 

@@ -12,14 +12,14 @@ static class KillsCommand
     {
         var (count, signal) = (arguments.Option("--count", 200), arguments.Option("--signal", "KILL"));
         var lanes = new ParallelOptions { MaxDegreeOfParallelism = arguments.Option("--jobs", 2) };
-        if (signal is not ("KILL" or "TERM") || arguments.Words() is not [])
-            throw new StartupException("The options are --count N, --jobs N and --signal KILL or TERM.");
+        if (!Enum.TryParse<Ending>(signal, ignoreCase: true, out var ending) || arguments.Words() is not [])
+            throw new StartupException("The options are --count N, --jobs N and --signal KILL, TERM or CLOSE.");
 
         var accounts = Enumerable.Range(1, count).Chunk(KillsOfAnAccount).ToList();
         var failed = 0;
         Parallel.ForEach(accounts, lanes, numbers =>
         {
-            var account = new KilledAccount(isOrderly: signal == "TERM");
+            var account = new KilledAccount(ending);
             try
             {
                 foreach (var number in numbers)
@@ -32,7 +32,11 @@ static class KillsCommand
                 Console.Error.WriteLine($"FAILED: {failure.Message} The saves are kept in {account.DataPath}.");
             }
         });
-        Console.WriteLine(failed == 0 ? $"ok: {count} times SIG{signal}, and every next start was sound" : $"{failed} accounts failed");
+        var presses = string.Join(", ", KilledAccount.EndsAfter.OrderBy(press => press.Key).Select(press => $"{press.Value} {press.Key}"));
+        var way = ending is Ending.Close ? "closing the window" : $"SIG{signal.ToUpperInvariant()}";
+        Console.WriteLine(failed == 0
+            ? $"ok: {count} times {way}, within 2 s of a press after {presses}; every next start was sound, and no bonus was paid twice"
+            : $"{failed} accounts failed");
         return failed == 0 ? 0 : 1;
     }
 }

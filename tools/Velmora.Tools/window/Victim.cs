@@ -3,20 +3,28 @@ using Velmora.Desktop;
 using Velmora.Fixtures;
 using Velmora.Game.Data;
 using Velmora.Game.Framework;
+using Velmora.Game.Poker.Rules;
+using Velmora.Game.Poker.Table;
+using Velmora.Game.Services;
+using Velmora.Game.Shell;
 using Velmora.Platform.Device;
+using Velmora.Platform.Storage;
 using static Velmora.Platform.Hosting.Headless;
 
 namespace Velmora.Tools;
 
 /// <summary>
-/// The process that <c>./dev kills</c> ends: it shops and plays in the real window as fast as it can, and tells on its standard
-/// output the balance that it loaded, each one that it holds afterwards, and each that reaches the account file.
+/// The process that <c>./dev kills</c> ends: it shops, plays and takes rewards in the real window as fast as it can, and tells on its
+/// standard output the balance that it loaded, each one that it holds afterwards, each that reaches the account file, each press
+/// that settles something, and the balance that its exit leaves.
 /// </summary>
 sealed class Victim(DesktopHost host)
 {
-    public const string Loaded = "loaded", Holds = "holds", Saved = "saved";
+    public const string Loaded = "loaded", Holds = "holds", Saved = "saved", Did = "did", Quits = "quits", Proof = "proof";
 
     const int StepsPerSecond = 10, StepsPerPicture = 20;
+    const string GiftTimeKey = "RewardManaerLastRewardTime";
+    const int SlowSpeed = 1, FastestSpeed = 5;
 
     readonly Visitor player = new(Click);
     Balance? held, saved;
@@ -42,8 +50,12 @@ sealed class Victim(DesktopHost host)
     {
         Drive(RunFrame, StepsPerSecond);
         WaitUntil(() => AccountDataManager.isInit);
+        Console.WriteLine($"{Proof} {PlayerGlobalData.PlayerLastGetCoinsRewardTime}");
+
+        // Added after the game's own handlers, so it sees what they settled.
+        App.Saving += () => Console.WriteLine($"{Quits} {Balance.Held}");
         AppConfigs.JumpGreenTourguide = true;
-        Action[] pastimes = [PlayPoker, PlayPoker, PlayBingo, Shop];
+        Action[] pastimes = [PlayPoker, PlayPoker, PlayPoker, PlayBingo, Shop, CollectBonus, TakeGift, WatchAdvert];
         while (true)
         {
             player.Reach("BuyChips");
@@ -51,14 +63,34 @@ sealed class Victim(DesktopHost host)
         }
     }
 
+    static void Tell(string press) => Console.WriteLine($"{Did} {press}");
+
     void PlayPoker()
     {
         if (!IsVisible("Tile1"))
             player.Press("RoomSelectToggle/VideoPokerRoom");
+        GameManager.LastSpeedIndex = Random.Shared.Next(2) == 0 ? SlowSpeed : FastestSpeed;
         player.Press("Tile1");
-        for (var press = 0; press < 6; press++)
+        for (var hand = 0; hand < 3; hand++)
+        {
+            Tell("DEAL");
             player.TurnCards();
+            Tell("DRAW");
+            player.TurnCards();
+            if (CanClick("Double") && Random.Shared.Next(2) == 0)
+                DoubleUp();
+        }
+
         player.Press("Back");
+    }
+
+    void DoubleUp()
+    {
+        player.Press("Double");
+        var pick = $"{PokerTable.MainRow}/Card{Random.Shared.Next(2, 6)}";
+        player.Press(pick);
+        Tell("DOUBLE");
+        WaitUntil(() => MultiButtomUI.instance.DealDraw_Btn.interactable);
     }
 
     void PlayBingo()
@@ -67,7 +99,58 @@ sealed class Victim(DesktopHost host)
             player.Press("RoomSelectToggle/BingoRoom");
         player.Press("Room1", "PlayNow/PlayNow");
         BingoRound.WaitForFirstBall();
-        player.Press("Menu", "Lobby");
+        if (Random.Shared.Next(2) == 0)
+        {
+            player.Press("Menu", "Lobby");
+            return;
+        }
+
+        var round = BingoRound.Round;
+        BingoRound.Play(until: () => round.IsGameOver, secondsPerBall: 0.2f);
+        var end = $"{BingoRound.Hud}/EndGameButton";
+        WaitUntil(() => round.IsGameOver || CanClick(end), what: "the round to end or to offer its end");
+        if (!round.IsGameOver)
+            Click(Find(end));
+        WaitUntil(() => round.IsGameOver);
+        Tell("GAMEOVER");
+        WaitFor("SkipButton", seconds: 30);
+        player.Press("VideoTopBarCtrl/Back");
+    }
+
+    /// <summary>The two-hour bonus, made due by moving its time back. The time that it had is told, so that a second payment shows.</summary>
+    void CollectBonus()
+    {
+        PlayerGlobalData.PlayerLastGetCoinsRewardTime = (Clock.Now - TimeSpan.FromHours(2.1)).Ticks.ToString();
+        var stamp = PlayerGlobalData.PlayerLastGetCoinsRewardTime;
+        player.Press("Collect/Collect");
+        Tell($"COLLECT {stamp}");
+    }
+
+    void TakeGift()
+    {
+        Preferences.SetString(GiftTimeKey, (Clock.Now - TimeSpan.FromHours(4.1)).Ticks.ToString());
+        WaitFor("ShowRewardCoinUI/Content/Sure", seconds: 15);
+        Tell("GIFT");
+        player.Press("Sure");
+    }
+
+    /// <summary>Does what the lobby's video button does.</summary>
+    void WatchAdvert()
+    {
+        if (!AdsSuperManager.I.VideoAdIsLoadOk())
+        {
+            AdsSuperManager.I.LoadVideoAD();
+            return;
+        }
+
+        AdsSuperManager.I.PlayVideoAD(isEarned =>
+        {
+            if (isEarned)
+                ShowRewardCoinUICtrl.ShowRewardCoin(EarnChipPopUpUICtrl.RewardCoins, null);
+        });
+        WaitFor("ShowRewardCoinUI/Content/Sure", seconds: 15);
+        Tell("PRIZE");
+        player.Press("Sure");
     }
 
     void Shop() => player.Press("BuyChips", "Menus/Coins", "TapBuy", "Menus/Gems", "TapBuy", "CloseButton");

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using Velmora.Platform.Device;
 using Velmora.Platform.Hosting;
 
@@ -25,6 +26,59 @@ sealed class XWindow(int processId)
     }
 
     public void Shot(string file) => Run("import", $"-window {id} \"{file}\"");
+
+    /// <summary>Asks the window to close, as a window manager's close button does (WM_DELETE_WINDOW).</summary>
+    public void Close()
+    {
+        var display = XOpenDisplay(0);
+        if (display == 0)
+            throw new HeadlessException("The X display cannot be opened.");
+
+        var request = new ClientMessage
+        {
+            Type = ClientMessageType,
+            Window = nuint.Parse(id.Split('\n')[0]),
+            MessageType = XInternAtom(display, "WM_PROTOCOLS", onlyIfExists: 0),
+            Format = 32,
+            Protocol = XInternAtom(display, "WM_DELETE_WINDOW", onlyIfExists: 0),
+        };
+        XSendEvent(display, request.Window, propagate: 0, eventMask: 0, ref request);
+        XFlush(display);
+        XCloseDisplay(display);
+    }
+
+    const int ClientMessageType = 33;
+    const string X11 = "libX11.so.6";
+
+    /// <summary>An XClientMessageEvent, in the room of the whole XEvent union.</summary>
+    [StructLayout(LayoutKind.Sequential, Size = 192)]
+    struct ClientMessage
+    {
+        public int Type;
+        public nuint Serial;
+        public int SendEvent;
+        public nint Display;
+        public nuint Window;
+        public nuint MessageType;
+        public int Format;
+        public nuint Protocol;
+        public nuint Time;
+    }
+
+    [DllImport(X11)]
+    static extern nint XOpenDisplay(nint name);
+
+    [DllImport(X11)]
+    static extern nuint XInternAtom(nint display, [MarshalAs(UnmanagedType.LPUTF8Str)] string name, int onlyIfExists);
+
+    [DllImport(X11)]
+    static extern int XSendEvent(nint display, nuint window, int propagate, nint eventMask, ref ClientMessage message);
+
+    [DllImport(X11)]
+    static extern int XFlush(nint display);
+
+    [DllImport(X11)]
+    static extern int XCloseDisplay(nint display);
 
     static string Run(string program, string arguments)
     {

@@ -33,20 +33,22 @@ public static partial class AccountDataManager
     public static void SetBytes(string key, byte[]? value, bool isSave) => Set(key, SerializeDataType.Bytes, value, isSave);
 
     /// <summary>
-    /// Copies an entry that cannot be read, whatever its type, to the first free key of <paramref name="asideKey"/>,
-    /// "2" and so on, where the next save of its own key cannot overwrite it. Returns the key of the copy.
+    /// Moves an entry that cannot be read, whatever its type, to the first free key of <paramref name="asideKey"/>, "2" and
+    /// so on, where no save of its own key can overwrite it. Returns the key that it has now.
     /// </summary>
     public static string? SetAside(string key, string asideKey)
     {
         if (dataCache is null || Find(key) is not { } item)
             return null;
 
-        var copyKey = asideKey;
-        for (var copy = 2; dataCache.ContainsKey(copyKey); copy++)
-            copyKey = $"{asideKey}{copy}";
-        dataCache[copyKey] = new DataItem { key = copyKey, type = item.type, data = item.data, isAble = item.isAble, addTime = item.addTime };
+        var newKey = asideKey;
+        for (var copy = 2; dataCache.ContainsKey(newKey); copy++)
+            newKey = $"{asideKey}{copy}";
+        dataCache.Remove(key);
+        dataCache[newKey] = item;
+        item.key = newKey;
         SaveData(false);
-        return copyKey;
+        return newKey;
     }
 
     public static void DeleteKey(string key, bool isSave)

@@ -66,6 +66,7 @@ public static partial class AccountDataManager
             when (damage is EndOfStreamException or InvalidDataException or ArgumentOutOfRangeException or FormatException)
         {
             Util.LogError($"The account {useId} starts afresh. Its damaged file is kept as {SafeFile.SetAside(dataFilePath!)}");
+            SaveNotices.Tell(SaveNotices.StartedAfresh);
             Init(useId);
         }
     }
@@ -158,6 +159,7 @@ public static partial class AccountDataManager
         catch (Exception failure) when (SafeFile.IsFileFailure(failure))
         {
             Util.LogError($"The account {nowUserId} could not be saved: {failure.Message}");
+            SaveNotices.Tell(SaveNotices.NotSaved);
             return false;
         }
     }

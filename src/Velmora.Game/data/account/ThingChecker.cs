@@ -12,7 +12,7 @@ public static class ThingChecker
     static ThingChecker() => AccountDataManager.AccountChanged += () => _dothingsCache = null;
 
     public static Dictionary<string, string> _dothings =>
-        _dothingsCache ??= JsonHelper.DecodeJosn<Dictionary<string, string>>(AccountDataManager.GetString(_saveDakey) ?? "") ?? [];
+        _dothingsCache ??= StoredJson.Read<Dictionary<string, string>>(_saveDakey) ?? [];
 
     public static bool ThingIsDo(string key) => _dothings.ContainsKey(key);
 

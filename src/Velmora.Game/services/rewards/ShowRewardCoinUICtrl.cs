@@ -26,6 +26,7 @@ public class ShowRewardCoinUICtrl : ViewBinding
     Action? callback;
     int _rewardType = Coins;
     int currentReward;
+    bool isReturning;
 
     public static void ShowRewardCoin(int count, Action? callback) => Offer(Coins, count, callback);
 
@@ -89,13 +90,23 @@ public class ShowRewardCoinUICtrl : ViewBinding
 
     static void Store(List<ToolsItem> rewards) => AccountDataManager.SetString(SampleDataKey.OfferedRewards, JsonHelper.ToJson(rewards), true);
 
-    // A reward can arrive just as another screen opens, and must not stay buried under it.
+    // A reward can arrive just as another screen opens, and must not stay buried under it. The stack is left alone while it
+    // changes, and a dialog that is closing stays closed.
     void StayOnTop()
     {
-        if (UIManager.I.GetNowUI() is { } top && top != UITypeDefine.ShowRewardCoinUI && top != UITypeDefine.QuitUI
-            && UIManager.I.GetUI(UITypeDefine.ShowRewardCoinUI) == Object)
-            UIManager.I.OpenUI(UITypeDefine.ShowRewardCoinUI);
+        if (isReturning || !IsCovered)
+            return;
+
+        isReturning = true;
+        SchudleManger.I.NextFrame(() =>
+        {
+            isReturning = false;
+            if (Object.IsAlive() && !content.IsLeaving && IsCovered)
+                UIManager.I.OpenUI(UITypeDefine.ShowRewardCoinUI);
+        });
     }
+
+    static bool IsCovered => UIManager.I.GetNowUI() is { } top && top != UITypeDefine.ShowRewardCoinUI && top != UITypeDefine.QuitUI;
 
     void ShowNextUnlessBusy()
     {

@@ -41,10 +41,13 @@ public partial class VideoTopBarCtr : ViewBinding
 
     public void SetBackBtn(bool enable) => backButton.Interactable = enable;
 
-    public void InitUI()
+    public void InitUI() => ShowAmounts(PlayerGD.r.CoinCount, PlayerGD.r.DiamonCount);
+
+    /// <summary>Shows other amounts than the player's, such as those before a reward that is still being played back.</summary>
+    public void ShowAmounts(long coins, long gems)
     {
-        coinText.Text = PlayerGlobalData.GetMonoyString(PlayerGD.r.CoinCount);
-        diamText.Text = PlayerGlobalData.GetMonoyString(PlayerGD.r.DiamonCount);
+        coinText.Text = PlayerGlobalData.GetMonoyString(coins);
+        diamText.Text = PlayerGlobalData.GetMonoyString(gems);
     }
 
     [LocalMsgHander(ProjectMessage.CoinCountChange, ProjectMessage.DiamonCountChange)]

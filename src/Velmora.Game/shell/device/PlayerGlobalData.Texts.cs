@@ -23,7 +23,7 @@ public sealed partial class PlayerGlobalData
 
     public static string Get_USDShow(long data, int rate = 100) => "$" + GetMonoyIntString(data, rate);
 
-    /// <summary>What is left of a wait that began at <paramref name="start"/>, as "01:05:09"; a day and more counts its hours on, as "27:00:00".</summary>
+    /// <summary>What is left of a wait that began at <paramref name="start"/>, as "01:05:09"; past a day, "27:00:00".</summary>
     public static string GetShengYuTime(TimeSpan total, DateTime start)
     {
         var left = total - (Clock.Now - start);

@@ -10,8 +10,7 @@ public static partial class PDM
 
     static readonly TimeSpan LongestStreakGap = TimeSpan.FromDays(2);
 
-    public static List<DateTime> GetCollectRecord() =>
-        JsonHelper.TryDecode(AccountDataManager.GetString(SampleDataKey.DailyBounsRecord, ""), out List<DateTime>? record) ? record : [];
+    public static List<DateTime> GetCollectRecord() => StoredJson.Read<List<DateTime>>(SampleDataKey.DailyBounsRecord) ?? [];
 
     /// <summary>Stores the given streak, or without one adds this moment to the stored streak.</summary>
     public static void SaveCollectRecord(List<DateTime>? record = null)

@@ -130,6 +130,7 @@ sealed class Raster(Sprite sprite, float scale, TexturePages pages) : IDisposabl
         texture?.Dispose();
         if (place is not null)
             pages.Remove(place);
+        place = null;
         if (IsReady)
             image?.Dispose();
     }

@@ -153,8 +153,14 @@ sealed class RasterCache(Rasteriser? rasteriser, TexturePages pages) : IDisposab
     {
         var keptFrom = rasteriser is null ? frame : keptSince;
         if (bytes > Budget && keptFrom > trimmedUpTo)
-            Trim(trimmedUpTo = keptFrom);
+            Trim(trimmedUpTo = keptFrom, downTo: Budget * 3 / 4);
     }
+
+    /// <summary>
+    /// Releases the pixels that neither the last frames nor the last look round the scene wanted, as when a screen has closed,
+    /// except the latest of <see cref="Sprite.Kept"/> sprites; and the pages that they leave empty.
+    /// </summary>
+    public void ReleaseUnwanted() => Trim(rasteriser is null ? frame : keptSince, downTo: 0);
 
     public void Dispose()
     {
@@ -199,10 +205,10 @@ sealed class RasterCache(Rasteriser? rasteriser, TexturePages pages) : IDisposab
     }
 
     /// <summary>
-    /// Releases the pixels unwanted for longest, down to three quarters of the budget, but neither those wanted since
+    /// Releases the pixels unwanted for longest, down to <paramref name="downTo"/> bytes, but neither those wanted since
     /// <paramref name="keptFrom"/> nor the latest of <see cref="Sprite.Kept"/> sprites, as far as two fifths of the budget go.
     /// </summary>
-    void Trim(int keptFrom)
+    void Trim(int keptFrom, long downTo)
     {
         // A cache holds thousands of rasters, so the walk reuses its lists rather than make garbage for every one.
         foreach (var sizes in rasters.Values)
@@ -215,7 +221,7 @@ sealed class RasterCache(Rasteriser? rasteriser, TexturePages pages) : IDisposab
                 spared.Add(raster);
         }
 
-        for (var i = trimming.Count - 1; i >= 0 && bytes > Budget * 3 / 4; i--)
+        for (var i = trimming.Count - 1; i >= 0 && bytes > downTo; i--)
         {
             var raster = trimming[i];
             if (raster.LastWanted < keptFrom && !spared.Contains(raster))

@@ -4,6 +4,7 @@ using Velmora.Game.Services;
 using Velmora.Game.Shell;
 using Velmora.Platform.Device;
 using Velmora.Platform.Hosting;
+using Velmora.Platform.Storage;
 
 namespace Velmora.Fixtures;
 
@@ -49,6 +50,8 @@ public sealed class SidePage : GalleryPage
         ["terms"] = () => Links.Open("", WelcomeUICtrl.TermsNotice),
         ["privacy"] = () => Links.Open("", WelcomeUICtrl.PrivacyNotice),
         ["no-mail"] = PCF.SendFeedback,
+        ["not-saved"] = () => SaveNotices.Tell(SaveNotices.NotSaved),
+        ["started-afresh"] = () => SaveNotices.Tell(SaveNotices.StartedAfresh),
         ["quit"] = QuitUICtrl.OpenUI,
         ["settings"] = () => VideoPukerSetUICtrl.Show(UIShowPos.LevelMap, null),
         ["settings-in-game"] = () => VideoPukerSetUICtrl.Show(UIShowPos.GameIng, null),

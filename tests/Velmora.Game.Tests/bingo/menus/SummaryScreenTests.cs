@@ -17,11 +17,13 @@ public sealed class SummaryScreenTests
 
     static string TopBarText => $"{Headless.Text("VideoTopBarCtrl/Coin/Count")} {Headless.Text("VideoTopBarCtrl/Diam/Count")}";
 
-    [IsolatedFact]
-    public void Watching_plays_every_result_back_and_moves_the_top_bar_last()
+    [IsolatedTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Watching_plays_every_result_back_and_moves_the_top_bar_last(bool paidAtTheGameOver)
     {
         BingoMenus.Start();
-        BingoMenus.OpenSummary(RichRound);
+        BingoMenus.OpenSummary(paidAtTheGameOver, RichRound);
         Assert.Equal("0/6", Headless.Text("ProgressValue"));
 
         WaitFor("BingoReward/RewardCount");

@@ -36,8 +36,7 @@ public class BingoRewardCtrl
     }
 
     /// <summary>Missing or unreadable data gives an empty table.</summary>
-    static Dictionary<int, CardBingoCountData?> Load() =>
-        JsonHelper.TryDecode(AccountDataManager.GetString(SAVEKEY, ""), out Dictionary<int, CardBingoCountData?>? table) ? table : [];
+    static Dictionary<int, CardBingoCountData?> Load() => StoredJson.Read<Dictionary<int, CardBingoCountData?>>(SAVEKEY) ?? [];
 
     static void SaveProbalityData()
     {

@@ -27,6 +27,9 @@ public partial class BingoVelmoraEngine
     /// <summary>The room's puzzle as it was before <see cref="Summary"/> added this round's pieces; null until then.</summary>
     public PuzzleDeatil? PuzzleBefore { get; private set; }
 
+    /// <summary>The player's coins and gems before <see cref="Summary"/> paid the round; null until then.</summary>
+    public (long Coins, long Gems)? BalanceBefore { get; private set; }
+
     /// <summary>Turns the tally into rewards and credits them unannounced. A round pays once: further calls do nothing.</summary>
     public virtual void Summary()
     {
@@ -34,6 +37,7 @@ public partial class BingoVelmoraEngine
             return;
 
         PuzzleBefore = PuzzleDeatil?.Copy();
+        BalanceBefore = (PlayerGD.r.CoinCount, PlayerGD.r.DiamonCount);
         RecoderSummaryBefore();
         SummaryBox();
         DoCommonSummary();

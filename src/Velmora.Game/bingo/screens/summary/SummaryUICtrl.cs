@@ -101,6 +101,7 @@ public partial class SummaryUICtrl : BingoVelmoraSummaryUICtrl_Base
         TipUIManagerCtrl.I.SenceSwapAniHidden(WhileOpen(() =>
         {
             VideoTopBarCtr.instance.ShowOther(OnClickTopBarHome);
+            ShowBalanceBeforeTheRound();
             DoSummaryTask();
         }));
 
@@ -109,6 +110,13 @@ public partial class SummaryUICtrl : BingoVelmoraSummaryUICtrl_Base
         _contiuneButton.Object.SetActive(false);
         _skipButton.Object.SetActive(!isFirst);
         AllowTopBar(!isFirst);
+    }
+
+    // The round was paid at its game over, and the top bar moves to what it paid only as the playback's last step.
+    void ShowBalanceBeforeTheRound()
+    {
+        if (lastEngine.BalanceBefore is var (coins, gems))
+            VideoTopBarCtr.instance.ShowAmounts(coins, gems);
     }
 
     void DoSummaryTask()

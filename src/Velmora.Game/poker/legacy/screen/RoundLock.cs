@@ -5,7 +5,9 @@ public sealed class RoundLock : Component
 {
     Button button = null!;
 
+    static bool IsInPlay => VideoPukerGameMainUICtrl.instance.IsAlive() && VideoPukerGameMainUICtrl.instance.IsInPlay;
+
     protected override void OnCreate() => button = Object.Require<Button>();
 
-    protected override void OnUpdate() => button.Interactable = !(VideoPukerGameMainUICtrl.instance.IsAlive() && VideoPukerGameMainUICtrl.instance.IsInPlay);
+    protected override void OnUpdate() => button.Interactable = !IsInPlay;
 }

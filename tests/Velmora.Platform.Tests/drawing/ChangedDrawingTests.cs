@@ -1,0 +1,82 @@
+using SkiaSharp;
+
+namespace Velmora.Platform.Tests.Drawing;
+
+/// <summary>A window that is drawn only where its frame changed shows what a frame drawn whole would, and a still one costs nothing.</summary>
+public sealed class ChangedDrawingTests : IDisposable
+{
+    const int Width = 667, Height = 375;
+
+    readonly Stage stage = Stage.Open();
+    readonly Renderer changes = new() { DrawsOnlyChanges = true }, whole = new();
+    readonly SKSurface window = SKSurface.Create(new SKImageInfo(Width, Height));
+
+    [Fact]
+    public void Each_change_is_drawn_where_it_happened_and_a_still_frame_not_at_all()
+    {
+        Box("Ground", Screen.Size, Color.Hex("#302060"));
+        var card = Box("Card", new(300, 200), Color.Hex("#e04030"));
+        var badge = Box("Badge", new(80, 80), Color.Hex("#40c060"));
+        var title = SceneObject.Create("Title").Add(new Label { Text = "ONE", Style = new TextStyle(40) });
+        title.Object.Size = new Vector2(300, 60);
+        stage.Step(0.01f);
+
+        (string Change, Action Make)[] steps =
+        [
+            ("none", () => { }),
+            ("a move", () => card.Object.AnchoredPosition = new Vector2(200, 50)),
+            ("a turn and a scale", () => (badge.Object.Rotation, badge.Object.Scale) = (30, new Vector2(1.5f))),
+            ("a colour", () => badge.Color = Color.Hex("#f0d020")),
+            ("a text", () => title.Text = "TWO"),
+            ("an order", () => card.Object.BringToFront()),
+            ("a hiding", () => badge.Object.SetActive(false)),
+            ("a fade", () => card.Alpha = 0.5f),
+            ("nothing again", () => { }),
+        ];
+        List<string> drawn = [];
+        foreach (var (change, make) in steps)
+        {
+            make();
+            stage.Step(0.01f);
+            if (changes.Draw(window.Canvas, Width, Height))
+                drawn.Add(change);
+            AssertLooksWhole(change);
+        }
+
+        Assert.Equal(["none", "a move", "a turn and a scale", "a colour", "a text", "an order", "a hiding", "a fade"], drawn);
+    }
+
+    public void Dispose()
+    {
+        changes.Dispose();
+        whole.Dispose();
+        window.Dispose();
+        stage.Close();
+    }
+
+    static Image Box(string name, Vector2 size, Color color)
+    {
+        var image = SceneObject.Create(name).Add(new Image { Color = color });
+        image.Object.Size = size;
+        return image;
+    }
+
+    /// <summary>Rounding may differ by a shade or two; a part left as it was differs by far more.</summary>
+    void AssertLooksWhole(string change)
+    {
+        using var expected = SKSurface.Create(new SKImageInfo(Width, Height));
+        whole.Draw(expected.Canvas, Width, Height);
+        using var shown = SKBitmap.FromImage(window.Snapshot());
+        using var meant = SKBitmap.FromImage(expected.Snapshot());
+        var stale = 0;
+        for (var y = 0; y < Height; y++)
+        {
+            for (var x = 0; x < Width; x++)
+                stale += Gap(shown.GetPixel(x, y), meant.GetPixel(x, y)) > 3 ? 1 : 0;
+        }
+        Assert.True(stale == 0, $"After {change}, {stale} pixels differ from the frame drawn whole");
+    }
+
+    static int Gap(SKColor a, SKColor b) =>
+        Math.Max(Math.Max(Math.Abs(a.Red - b.Red), Math.Abs(a.Green - b.Green)), Math.Abs(a.Blue - b.Blue));
+}
