@@ -1,7 +1,10 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
+using SkiaSharp;
 using Velmora.Content;
 using Velmora.Content.Kit;
+using Velmora.Platform.Device;
+using Velmora.Platform.Hosting;
 
 namespace Velmora.Desktop;
 
@@ -10,9 +13,9 @@ public sealed class DesktopHost : IDisposable
 {
     const int FrameRate = 60;
 
-    static readonly PosixSignal[] quitSignals = [PosixSignal.SIGINT, PosixSignal.SIGTERM, PosixSignal.SIGHUP];
+    static readonly PosixSignal[] QuitSignals = [PosixSignal.SIGINT, PosixSignal.SIGTERM, PosixSignal.SIGHUP];
 
-    readonly PosixSignalRegistration[] signals = Array.ConvertAll(quitSignals, signal => PosixSignalRegistration.Create(signal, OnSignal));
+    readonly PosixSignalRegistration[] signals = Array.ConvertAll(QuitSignals, signal => PosixSignalRegistration.Create(signal, OnSignal));
     readonly Func<SKCanvas, int, int, bool> paint;
     readonly GameLoop loop;
     AudioOutput? audio;

@@ -1,3 +1,4 @@
+using Velmora.Platform.Device;
 using Velmora.Platform.Storage;
 
 namespace Velmora.Desktop;

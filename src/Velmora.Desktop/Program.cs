@@ -1,5 +1,6 @@
 using Velmora.Content;
 using Velmora.Desktop;
+using Velmora.Platform.Device;
 
 AppDomain.CurrentDomain.UnhandledException += (_, crash) => CrashLog.Write(crash.ExceptionObject);
 

@@ -1,17 +1,3 @@
-global using Velmora.Game.Widgets;
+// The test harness, which every test uses.
 global using Velmora.Fixtures;
-global using Velmora.Game.Bingo.Engine;
-global using Velmora.Game.Data;
-global using Velmora.Game.Framework;
-global using Velmora.Game.Net;
-global using Velmora.Game.Poker.Rules;
-global using Velmora.Game.Shell;
-global using Velmora.Platform.Animation;
-global using Velmora.Platform.Drawing;
 global using Velmora.Platform.Hosting;
-global using Velmora.Platform.Resources;
-global using Velmora.Platform.Scene;
-global using Velmora.Platform.UI;
-global using Velmora.Game.Services;
-global using Velmora.Game.Bingo.Screens;
-global using Velmora.Game.Poker.Table;

@@ -1,7 +1,3 @@
+// The test harness, which every test uses.
 global using Velmora.Fixtures;
-global using Velmora.Platform.Animation;
-global using Velmora.Platform.Drawing;
 global using Velmora.Platform.Hosting;
-global using Velmora.Platform.Resources;
-global using Velmora.Platform.Scene;
-global using Velmora.Platform.UI;

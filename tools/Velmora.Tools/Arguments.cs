@@ -1,3 +1,5 @@
+using Velmora.Platform.Device;
+
 namespace Velmora.Tools;
 
 /// <summary>A command's arguments. The command takes its options first, and then the words that are left.</summary>

@@ -1,7 +1,9 @@
 using Velmora.Desktop;
+using Velmora.Platform.Device;
+using Velmora.Platform.Hosting;
 using Velmora.Tools;
 
-const string usage = $"""
+const string Usage = $"""
     ./dev play SCRIPT [--data-dir D] [--seed N] [--fps N] [--settings FILE] [--page NAME] [--record WAV]
         Plays the game, or on from the end of a gallery page, without a window, and records what the mixer gives in game
         time. SCRIPT is a file, - for the standard input, or the steps themselves with ; between them:
@@ -47,7 +49,7 @@ try
         ["kills", .. var rest] => KillsCommand.Run(new Arguments(rest)),
         ["victim", "--data-dir", _] => Victim.Run(Options.Parse(args.AsSpan(1))),
         ["sample", .. var rest] => SampleCommand.Run(Options.Parse(rest)),
-        _ => throw new StartupException(usage),
+        _ => throw new StartupException(Usage),
     };
 }
 catch (Exception failure) when (failure is StartupException or HeadlessException)

@@ -1,4 +1,5 @@
 using Velmora.Desktop;
+using Velmora.Fixtures;
 
 namespace Velmora.Tools;
 

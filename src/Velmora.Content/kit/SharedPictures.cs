@@ -1,3 +1,5 @@
+using Velmora.Game.Shell;
+
 namespace Velmora.Content.Kit;
 
 /// <summary>Offers the pictures that serve twice under their second path.</summary>

@@ -1,3 +1,8 @@
+using Velmora.Content.Kit;
+using Velmora.Game.Shell;
+using Velmora.Game.Widgets;
+using static Velmora.Content.Kit.Ui;
+
 namespace Velmora.Content.Services;
 
 /// <summary>How a head picture is shown.</summary>

@@ -1,5 +1,8 @@
+using Velmora.Content.Kit;
+using Velmora.Game.Bingo.Engine;
 using Velmora.Game.Data;
 using Velmora.Platform.Device;
+using static Velmora.Content.Kit.Ui;
 
 namespace Velmora.Content.Services;
 

@@ -1,3 +1,8 @@
+using Velmora.Content.Kit;
+using Velmora.Game.Services;
+using Velmora.Game.Shell;
+using static Velmora.Content.Kit.Ui;
+
 namespace Velmora.Content.Services;
 
 /// <summary>The two buttons of the lobby's bottom bar that give something away.</summary>

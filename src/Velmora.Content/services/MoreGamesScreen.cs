@@ -1,3 +1,7 @@
+using Velmora.Content.Kit;
+using Velmora.Game.Services;
+using static Velmora.Content.Kit.Ui;
+
 namespace Velmora.Content.Services;
 
 /// <summary>The list of other games, and their icons.</summary>

@@ -1,5 +1,8 @@
+using Velmora.Content.Kit;
+using Velmora.Game.Services;
 using Velmora.Platform.Device;
 using Velmora.Platform.Storage;
+using static Velmora.Content.Kit.Ui;
 
 namespace Velmora.Content.Services;
 

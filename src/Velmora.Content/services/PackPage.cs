@@ -1,3 +1,8 @@
+using Velmora.Content.Kit;
+using Velmora.Game.Services;
+using Velmora.Game.Widgets;
+using static Velmora.Content.Kit.Ui;
+
 namespace Velmora.Content.Services;
 
 /// <summary>A page of the shop with six packs of one currency, the largest first.</summary>

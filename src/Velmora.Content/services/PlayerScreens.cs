@@ -1,3 +1,8 @@
+using Velmora.Content.Kit;
+using Velmora.Game.Services;
+using Velmora.Game.Shell;
+using static Velmora.Content.Kit.Ui;
+
 namespace Velmora.Content.Services;
 
 /// <summary>The screens about the player: head picture, name and level-up.</summary>

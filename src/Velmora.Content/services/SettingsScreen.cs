@@ -1,3 +1,8 @@
+using Velmora.Content.Kit;
+using Velmora.Game.Bingo.Engine;
+using Velmora.Game.Services;
+using static Velmora.Content.Kit.Ui;
+
 namespace Velmora.Content.Services;
 
 /// <summary>The settings panel.</summary>

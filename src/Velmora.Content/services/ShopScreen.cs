@@ -1,3 +1,10 @@
+using Velmora.Content.Bingo;
+using Velmora.Content.Kit;
+using Velmora.Game.Bingo.Engine;
+using Velmora.Game.Services;
+using Velmora.Game.Shell;
+using static Velmora.Content.Kit.Ui;
+
 namespace Velmora.Content.Services;
 
 /// <summary>The charge screen: a market stall with a page each for coins, gems and powers.</summary>

@@ -1,3 +1,7 @@
+using Velmora.Content.Kit;
+using Velmora.Game.Services;
+using static Velmora.Content.Kit.Ui;
+
 namespace Velmora.Content.Services;
 
 /// <summary>The top bar that the lobby and the bingo menus share.</summary>

@@ -1,3 +1,8 @@
+using Velmora.Content.Kit;
+using Velmora.Game.Services;
+using Velmora.Game.Widgets;
+using static Velmora.Content.Kit.Ui;
+
 namespace Velmora.Content.Services;
 
 /// <summary>The VIP screen and the offer of the VIP status.</summary>

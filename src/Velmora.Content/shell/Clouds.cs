@@ -1,3 +1,6 @@
+using Velmora.Content.Kit;
+using static Velmora.Content.Kit.Ui;
+
 namespace Velmora.Content.Shell;
 
 /// <summary>The clouds behind which one screen is swapped for another. Their clip starts with them closed, and parts them.</summary>
@@ -23,16 +26,16 @@ static class Clouds
 
     public static SceneObject Cover(string name)
     {
-        const float closed = (Screen.Width - BankWidth) / 2, open = closed + BankWidth;
+        const float Closed = (Screen.Width - BankWidth) / 2, Open = Closed + BankWidth;
         return Group(name, Screen.Width, Screen.Height,
-                Picture("RightBank", RightBank).At(closed, 0),
-                Picture("LeftBank", LeftBank).At(-closed, 0),
+                Picture("RightBank", RightBank).At(Closed, 0),
+                Picture("LeftBank", LeftBank).At(-Closed, 0),
                 Picture("Emblem", Emblem))
             .Blocking()
             .Animated(Clip.Once("Part")
                 .Alpha("Emblem", (0, 1), (0.16f, 0))
-                .Move("LeftBank", (0.04f, -closed, 0), (Seconds, -open, 0, Ease.InQuad))
-                .Move("RightBank", (0.04f, closed, 0), (Seconds, open, 0, Ease.InQuad)));
+                .Move("LeftBank", (0.04f, -Closed, 0), (Seconds, -Open, 0, Ease.InQuad))
+                .Move("RightBank", (0.04f, Closed, 0), (Seconds, Open, 0, Ease.InQuad)));
     }
 
     static Sprite Bank(bool isLeft) => Sprite.Painted(BankWidth, Screen.Height, p =>

@@ -1,3 +1,7 @@
+using Velmora.Content.Kit;
+using Velmora.Game.Shell;
+using static Velmora.Content.Kit.Ui;
+
 namespace Velmora.Content.Shell;
 
 /// <summary>The loading screen and the message boxes.</summary>

@@ -1,5 +1,10 @@
+using Velmora.Content.Kit;
+using Velmora.Game.Bingo.Screens;
+using Velmora.Game.Framework;
 using Velmora.Game.Services;
+using Velmora.Game.Shell;
 using Velmora.Platform.Device;
+using static Velmora.Content.Kit.Ui;
 
 namespace Velmora.Content.Shell;
 

@@ -1,3 +1,8 @@
+using Velmora.Content.Kit;
+using Velmora.Game.Shell;
+using Velmora.Game.Widgets;
+using static Velmora.Content.Kit.Ui;
+
 namespace Velmora.Content.Shell;
 
 /// <summary>The template of the tip layer. All of its parts are hidden until they are asked for.</summary>

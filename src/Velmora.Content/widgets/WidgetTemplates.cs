@@ -1,3 +1,7 @@
+using Velmora.Content.Kit;
+using Velmora.Game.Widgets;
+using static Velmora.Content.Kit.Ui;
+
 namespace Velmora.Content.Widgets;
 
 /// <summary>The templates that widgets load themselves.</summary>

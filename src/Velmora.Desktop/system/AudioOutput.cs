@@ -1,6 +1,8 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using SDL;
 using Velmora.Platform.Audio;
+using static SDL.SDL3;
 
 namespace Velmora.Desktop;
 

@@ -1,5 +1,8 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using SDL;
+using Velmora.Platform.Device;
+using static SDL.SDL3;
 
 namespace Velmora.Desktop;
 
@@ -7,7 +10,7 @@ namespace Velmora.Desktop;
 sealed unsafe class DesktopServices(SDL_Window* window) : ISystemServices
 {
     // The dialog reads its filter for as long as it is open.
-    static readonly SDL_DialogFileFilter* pictureFilter = CreatePictureFilter();
+    static readonly SDL_DialogFileFilter* PictureFilter = CreatePictureFilter();
     static PictureRequest? awaitingPicture;
 
     public string Language
@@ -35,7 +38,7 @@ sealed unsafe class DesktopServices(SDL_Window* window) : ISystemServices
     public void PickPicture(Action<string?> onPicked, Action onUnavailable)
     {
         if (Interlocked.Exchange(ref awaitingPicture, new(onPicked, onUnavailable)) is null)
-            SDL_ShowOpenFileDialog(&OnDialogClosed, 0, window, pictureFilter, 1, (byte*)null, false);
+            SDL_ShowOpenFileDialog(&OnDialogClosed, 0, window, PictureFilter, 1, (byte*)null, false);
     }
 
     static SDL_DialogFileFilter* CreatePictureFilter()

@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using static SDL.SDL3;
 
 namespace Velmora.Desktop;
 

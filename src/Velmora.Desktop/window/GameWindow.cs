@@ -1,3 +1,8 @@
+using SDL;
+using SkiaSharp;
+using Velmora.Platform.Device;
+using static SDL.SDL3;
+
 namespace Velmora.Desktop;
 
 /// <summary>The native window: resizable, at the display's full density, drawn with OpenGL where there is any.</summary>

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Velmora.Desktop;
 
 /// <summary>A way of getting a drawn frame into the window.</summary>

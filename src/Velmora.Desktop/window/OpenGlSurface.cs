@@ -1,3 +1,7 @@
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
 namespace Velmora.Desktop;
 
 /// <summary>Draws with OpenGL, straight into the window's back buffer.</summary>

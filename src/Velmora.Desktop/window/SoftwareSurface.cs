@@ -1,3 +1,7 @@
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
 namespace Velmora.Desktop;
 
 /// <summary>Draws on the CPU and copies the picture into the window, for systems without OpenGL.</summary>

@@ -1,4 +1,7 @@
+using SDL;
+using Velmora.Platform.Device;
 using static SDL.SDL_EventType;
+using static SDL.SDL3;
 
 namespace Velmora.Desktop;
 
@@ -7,7 +10,7 @@ sealed unsafe class WindowEvents(SDL_Window* window)
 {
     const ulong SettlingMilliseconds = 200;
 
-    static readonly Vector2 nowhere = new(-1, -1);
+    static readonly Vector2 Nowhere = new(-1, -1);
 
     ulong settledAt;
     bool isExposed;
@@ -67,7 +70,7 @@ sealed unsafe class WindowEvents(SDL_Window* window)
                 App.SetFocus(happening.Type is SDL_EVENT_WINDOW_FOCUS_GAINED);
                 break;
             case SDL_EVENT_WINDOW_MOUSE_LEAVE when SDL_GetMouseState(null, null) == 0:
-                Input.Move(nowhere);
+                Input.Move(Nowhere);
                 break;
             case SDL_EVENT_MOUSE_MOTION:
                 Input.Move(ToScreen(happening.motion.x, happening.motion.y));

@@ -1,3 +1,7 @@
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
 namespace Velmora.Desktop;
 
 /// <summary>The window's icon, a bingo ball with a golden V. It is painted, so that start-up need not wait for the vector art.</summary>

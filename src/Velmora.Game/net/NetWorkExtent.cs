@@ -1,3 +1,5 @@
+using Velmora.Game.Framework;
+
 namespace Velmora.Game.Net;
 
 /// <summary>Small helpers for handling server replies.</summary>

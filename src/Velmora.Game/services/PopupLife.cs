@@ -1,3 +1,8 @@
+using Velmora.Game.Data;
+using Velmora.Game.Framework;
+using Velmora.Game.Shell;
+using Velmora.Game.Widgets;
+
 namespace Velmora.Game.Services;
 
 /// <summary>How a popup's content comes and goes. Once it is leaving it takes no more clicks, so each popup is answered once.</summary>

@@ -12,7 +12,7 @@ public static class App
     static string? persistentPath;
     static string? installationId;
     static volatile bool quitRequested;
-    static readonly MemoryRelease memoryRelease = new(() => Interlocked.Increment(ref memoryReleases));
+    static readonly MemoryRelease MemoryRelease = new(() => Interlocked.Increment(ref memoryReleases));
     static int memoryReleases;
 
     /// <summary>Raised once at every orderly exit, before the preferences are saved: the last chance to settle and to store.</summary>
@@ -77,7 +77,7 @@ public static class App
     public static void ReleaseMemory()
     {
         if (OwnsProcess)
-            memoryRelease.Ask();
+            MemoryRelease.Ask();
     }
 
     /// <summary>How many times memory has been released, which a renderer compares with the count that it last saw.</summary>
@@ -102,7 +102,7 @@ public static class App
     }
 
     /// <summary>Tells how long the frame took, by the host's clock, from its first step to its picture on the screen.</summary>
-    internal static void EndFrame(TimeSpan took) => memoryRelease.EndFrame(took);
+    internal static void EndFrame(TimeSpan took) => MemoryRelease.EndFrame(took);
 
     internal static void RaiseQuitting()
     {

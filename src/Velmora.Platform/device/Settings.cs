@@ -9,7 +9,7 @@ namespace Velmora.Platform.Device;
 /// </summary>
 public static class Settings
 {
-    static readonly JsonDocumentOptions lenient = new() { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
+    static readonly JsonDocumentOptions Lenient = new() { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
     static JsonElement root;
 
     public static string Get(string path, string fallback) =>
@@ -41,7 +41,7 @@ public static class Settings
     /// <summary>Takes the settings from a JSON text.</summary>
     public static void Parse(string json)
     {
-        using var document = JsonDocument.Parse(json, lenient);
+        using var document = JsonDocument.Parse(json, Lenient);
         root = document.RootElement.ValueKind is JsonValueKind.Object
             ? document.RootElement.Clone()
             : throw new JsonException("They are not a JSON object.");

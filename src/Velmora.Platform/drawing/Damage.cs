@@ -12,7 +12,7 @@ sealed class Damage
     /// <summary>Room for shadows and outlines around a rectangle, as in the gathering of what is drawn.</summary>
     const float Overhang = 48;
 
-    static readonly Dictionary<Type, bool> ownWays = [];
+    static readonly Dictionary<Type, bool> OwnWays = [];
 
     List<Look> last = [], next = [];
     bool isWhole = true;
@@ -93,8 +93,8 @@ sealed class Damage
         static bool DrawsOwnWay(Image image)
         {
             var kind = image.GetType();
-            if (!ownWays.TryGetValue(kind, out var own))
-                ownWays[kind] = own = kind.GetMethod("Draw", BindingFlags.Instance | BindingFlags.NonPublic)?.DeclaringType != typeof(Image);
+            if (!OwnWays.TryGetValue(kind, out var own))
+                OwnWays[kind] = own = kind.GetMethod("Draw", BindingFlags.Instance | BindingFlags.NonPublic)?.DeclaringType != typeof(Image);
             return own;
         }
 

@@ -10,7 +10,7 @@ namespace Velmora.Platform.Drawing;
 public sealed class Material : Asset
 {
     /// <summary>The first material made with each shader, by the shader's name.</summary>
-    static readonly ConcurrentDictionary<uint, Material> withShader = [];
+    static readonly ConcurrentDictionary<uint, Material> FirstWithShader = [];
 
     readonly Lazy<SKRuntimeEffect>? effect;
     readonly Dictionary<string, float> floats = [];
@@ -25,7 +25,7 @@ public sealed class Material : Asset
     {
         effect = new(() => SKRuntimeEffect.CreateShader(shader, out var errors) ?? throw new FormatException($"Bad shader: {errors}"));
         Shader = DrawWay.NameOf(shader);
-        withShader.TryAdd(Shader, this);
+        FirstWithShader.TryAdd(Shader, this);
     }
 
     Material(Material original) =>
@@ -68,7 +68,7 @@ public sealed class Material : Asset
         return this;
     }
 
-    internal static Material? WithShader(uint shader) => withShader.GetValueOrDefault(shader);
+    internal static Material? WithShader(uint shader) => FirstWithShader.GetValueOrDefault(shader);
 
     /// <summary>
     /// Gives the paint this frame's shader, with its unit square laid over <paramref name="frame"/>. Tells which of the shader's

@@ -11,8 +11,8 @@ static class Surround
     /// <summary>The blur's reach, as a share of the window's longer side.</summary>
     const float Softness = 0.035f;
 
-    static readonly SKSamplingOptions smooth = new(SKFilterMode.Linear);
-    static readonly SKColorFilter dimmed = SKColorFilter.CreateBlendMode(new SKColor(0, 0, 0, 110), SKBlendMode.SrcOver);
+    static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+    static readonly SKColorFilter Dimmed = SKColorFilter.CreateBlendMode(new SKColor(0, 0, 0, 110), SKBlendMode.SrcOver);
 
     /// <summary>Draws beside <paramref name="screen"/>, the screen's place in the canvas, which has just been drawn.</summary>
     public static void Fill(SKCanvas canvas, Rect screen, int width, int height)
@@ -28,7 +28,7 @@ static class Surround
         covering.Inflate(inside.Width * grown / 2, inside.Height * grown / 2);
         var softness = Softness * Math.Max(width, height);
         using var blur = SKImageFilter.CreateBlur(softness, softness, SKShaderTileMode.Clamp);
-        using var paint = new SKPaint { ImageFilter = blur, ColorFilter = dimmed };
+        using var paint = new SKPaint { ImageFilter = blur, ColorFilter = Dimmed };
 
         // One side at a time, so that the blur is worked out for the bars alone.
         var sides = inside.Left > 0
@@ -39,7 +39,7 @@ static class Surround
             canvas.Save();
             canvas.ResetMatrix();
             canvas.ClipRect(side);
-            canvas.DrawImage(picture, covering, smooth, paint);
+            canvas.DrawImage(picture, covering, Smooth, paint);
             canvas.Restore();
         }
     }

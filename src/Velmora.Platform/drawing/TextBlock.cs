@@ -8,7 +8,7 @@ sealed class TextBlock
     const float CapHeight = 0.711f;
     const float SmallestSize = 8;
 
-    static readonly Lazy<SKTypeface>[] typefaces =
+    static readonly Lazy<SKTypeface>[] Typefaces =
     [
         .. Enum.GetValues<FontWeight>().Select(weight =>
             new Lazy<SKTypeface>(() => SKTypeface.FromFile(Path.Combine(AppContext.BaseDirectory, "fonts", $"Roboto-{weight}.ttf")))),
@@ -87,5 +87,5 @@ sealed class TextBlock
     }
 
     SKFont Font() =>
-        new(typefaces[(int)style.Weight].Value, style.Size) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None };
+        new(Typefaces[(int)style.Weight].Value, style.Size) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None };
 }

@@ -40,12 +40,12 @@ public static partial class Headless
     /// <summary>Waits until the object can be clicked and has come to rest.</summary>
     public static SceneObject WaitUntilReady(string path, float seconds = DefaultPatience)
     {
-        const float restingSpeed = 60;
+        const float RestingSpeed = 60;
         Vector2? before = null;
         for (var framesLeft = seconds * FrameRate; framesLeft > 0; framesLeft--)
         {
             Vector2? now = Clickable(path) is { } target ? Sight.Aim(target) : null;
-            if ((now - before)?.Length() * FrameRate < restingSpeed)
+            if ((now - before)?.Length() * FrameRate < RestingSpeed)
                 break;
             before = now;
             Step();

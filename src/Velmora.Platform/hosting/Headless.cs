@@ -12,9 +12,9 @@ public static partial class Headless
 {
     public const float DefaultPatience = 60;
 
-    static readonly TimeSpan backgroundPatience = TimeSpan.FromMinutes(1);
-    static readonly ConcurrentQueue<(LogKind Kind, string Text)> log = [];
-    static readonly List<string> toleratedFaults = [];
+    static readonly TimeSpan BackgroundPatience = TimeSpan.FromMinutes(1);
+    static readonly ConcurrentQueue<(LogKind Kind, string Text)> LogLines = [];
+    static readonly List<string> ToleratedFaults = [];
     static GameLoop? loop;
     static Action<float>? runFrame;
     static int stalledTransfers;
@@ -33,7 +33,7 @@ public static partial class Headless
     public static RecordingSystemServices Services { get; } = new();
 
     /// <summary>Everything that reached the engine log.</summary>
-    public static IReadOnlyCollection<(LogKind Kind, string Text)> Log => log;
+    public static IReadOnlyCollection<(LogKind Kind, string Text)> Log => LogLines;
 
     /// <summary>The shape of the window that shots are taken in, at a scale of 1; the screen's own when it is not set.</summary>
     public static Vector2? WindowSize { get; set; }
@@ -56,7 +56,7 @@ public static partial class Headless
         Clock.Calendar = calendar = new SteppedCalendar(options.StartTime);
         App.Services = Services;
         App.OwnsProcess = false;
-        EngineLog.Logged += (text, _, kind) => log.Enqueue((kind, text));
+        EngineLog.Logged += (text, _, kind) => LogLines.Enqueue((kind, text));
         Settings.Parse(options.SettingsJson);
         loop = new GameLoop(options.DataPath);
         runFrame = RunOwnFrame;
@@ -110,8 +110,8 @@ public static partial class Headless
     {
         for (var waited = Stopwatch.StartNew(); !condition(); Step())
         {
-            if (waited.Elapsed > backgroundPatience)
-                throw new HeadlessException($"Waited {backgroundPatience.TotalSeconds} s of real time in vain for {what}");
+            if (waited.Elapsed > BackgroundPatience)
+                throw new HeadlessException($"Waited {BackgroundPatience.TotalSeconds} s of real time in vain for {what}");
             Thread.Sleep(5);
         }
     }
@@ -120,13 +120,13 @@ public static partial class Headless
     public static void SkipTime(TimeSpan span) => calendar.Advance(span);
 
     /// <summary>From now on, faults whose description contains the text do not fail the run.</summary>
-    public static void TolerateFaults(string containing) => toleratedFaults.Add(containing);
+    public static void TolerateFaults(string containing) => ToleratedFaults.Add(containing);
 
     /// <summary>Fails when there are faults that were neither tolerated nor claimed with <see cref="Faults.Take"/>.</summary>
     public static void FailOnFaults()
     {
-        var unexpected = Faults.Take().Where(fault => !toleratedFaults.Exists(fault.Contains)).Distinct().ToList();
-        if (App.FatalError is { } fatal && !toleratedFaults.Exists(fatal.Contains))
+        var unexpected = Faults.Take().Where(fault => !ToleratedFaults.Exists(fault.Contains)).Distinct().ToList();
+        if (App.FatalError is { } fatal && !ToleratedFaults.Exists(fatal.Contains))
             unexpected.Add(fatal);
         if (unexpected.Count > 0)
             throw new HeadlessException($"Unexpected faults:\n- {string.Join("\n- ", unexpected.Take(10))}");

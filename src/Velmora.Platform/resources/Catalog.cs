@@ -1,3 +1,5 @@
+using Velmora.Platform.Audio;
+
 namespace Velmora.Platform.Resources;
 
 /// <summary>

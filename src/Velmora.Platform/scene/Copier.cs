@@ -9,7 +9,7 @@ sealed class Copier
 {
     const BindingFlags OwnMembers = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
-    static readonly Dictionary<Type, FieldInfo[]> copiedFields = [];
+    static readonly Dictionary<Type, FieldInfo[]> CopiedFields = [];
 
     readonly Dictionary<object, object> twins = new(ReferenceEqualityComparer.Instance);
 
@@ -87,8 +87,8 @@ sealed class Copier
     {
         if (type is null)
             return [];
-        if (!copiedFields.TryGetValue(type, out var fields))
-            copiedFields[type] = fields = [.. FieldsOf(type.BaseType), .. type.GetFields(OwnMembers).Where(IsCopied)];
+        if (!CopiedFields.TryGetValue(type, out var fields))
+            CopiedFields[type] = fields = [.. FieldsOf(type.BaseType), .. type.GetFields(OwnMembers).Where(IsCopied)];
         return fields;
     }
 

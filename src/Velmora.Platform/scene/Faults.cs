@@ -8,28 +8,28 @@ public static class Faults
 {
     const int MostKept = 200;
 
-    static readonly List<string> reported = [];
+    static readonly List<string> Reported = [];
 
-    public static bool Any => reported.Count > 0;
+    public static bool Any => Reported.Count > 0;
 
     public static void Report(Exception failure) => Report(failure.ToString());
 
     public static void Report(string description)
     {
-        lock (reported)
+        lock (Reported)
         {
-            if (reported.Count < MostKept)
-                reported.Add(description);
+            if (Reported.Count < MostKept)
+                Reported.Add(description);
         }
     }
 
     /// <summary>Hands over everything reported since the last call.</summary>
     public static string[] Take()
     {
-        lock (reported)
+        lock (Reported)
         {
-            string[] taken = [.. reported];
-            reported.Clear();
+            string[] taken = [.. Reported];
+            Reported.Clear();
             return taken;
         }
     }

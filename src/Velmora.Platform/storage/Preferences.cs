@@ -6,7 +6,7 @@ public static class Preferences
     const string FileName = "preferences.json";
     const float SaveDelay = 0.5f, RetryDelay = 10f;
 
-    static readonly Lock gate = new();
+    static readonly Lock Gate = new();
     static Dictionary<string, object> values = [];
     static string? path;
     static float? secondsUntilSave;
@@ -42,13 +42,13 @@ public static class Preferences
 
     public static bool Has(string key)
     {
-        lock (gate)
+        lock (Gate)
             return values.ContainsKey(key);
     }
 
     public static void Delete(string key)
     {
-        lock (gate)
+        lock (Gate)
         {
             if (values.Remove(key))
                 secondsUntilSave ??= SaveDelay;
@@ -57,7 +57,7 @@ public static class Preferences
 
     public static void DeleteAll()
     {
-        lock (gate)
+        lock (Gate)
         {
             values.Clear();
             secondsUntilSave ??= SaveDelay;
@@ -67,7 +67,7 @@ public static class Preferences
     /// <summary>Writes unsaved changes now. A failure is logged, the last good file stays, and the write is tried again later.</summary>
     public static void Save()
     {
-        lock (gate)
+        lock (Gate)
         {
             if (path is null || secondsUntilSave is null)
                 return;
@@ -89,7 +89,7 @@ public static class Preferences
     /// <summary>Reads the preferences of a data folder and saves there from now on. Until then they live in memory only.</summary>
     internal static void Load(string folder)
     {
-        lock (gate)
+        lock (Gate)
         {
             path = Path.Combine(folder, FileName);
             secondsUntilSave = null;
@@ -102,7 +102,7 @@ public static class Preferences
 
     internal static void SaveWhenDue(float elapsedSeconds)
     {
-        lock (gate)
+        lock (Gate)
         {
             if ((secondsUntilSave -= elapsedSeconds) <= 0)
                 Save();
@@ -112,7 +112,7 @@ public static class Preferences
     // A key holds one value; asked for as another kind, it counts as absent.
     static T Get<T>(string key, T fallback)
     {
-        lock (gate)
+        lock (Gate)
             return values.GetValueOrDefault(key) is T value ? value : fallback;
     }
 
@@ -124,7 +124,7 @@ public static class Preferences
             return;
         }
 
-        lock (gate)
+        lock (Gate)
         {
             if (values.GetValueOrDefault(key) is T old && old.Equals(value))
                 return;

@@ -11,31 +11,31 @@ public static class SaveNotices
     /// <summary>The template of the notice that an account's file was damaged, so the account started afresh.</summary>
     public const string StartedAfresh = "Device/StartedAfreshNotice";
 
-    static readonly Lock gate = new();
-    static readonly List<string> owed = [];
-    static readonly HashSet<string> told = [];
+    static readonly Lock Gate = new();
+    static readonly List<string> Owed = [];
+    static readonly HashSet<string> Told = [];
 
     /// <summary>Shows the notice at the first frame with no other notice up, unless this run has shown it already.</summary>
     public static void Tell(string notice)
     {
-        lock (gate)
+        lock (Gate)
         {
-            if (!told.Contains(notice) && !owed.Contains(notice))
-                owed.Add(notice);
+            if (!Told.Contains(notice) && !Owed.Contains(notice))
+                Owed.Add(notice);
         }
     }
 
     // A host without the game's notices, as in the platform's own tests, only logs.
     internal static void TellWhenPossible()
     {
-        lock (gate)
+        lock (Gate)
         {
-            if (owed is not [var notice, ..] || DevicePanel.IsAnyOpen)
+            if (Owed is not [var notice, ..] || DevicePanel.IsAnyOpen)
                 return;
 
-            owed.RemoveAt(0);
+            Owed.RemoveAt(0);
             if (Assets.TryLoad<Template>(notice) is not null && DevicePanel.Open<DevicePanel>(notice) is not null)
-                told.Add(notice);
+                Told.Add(notice);
         }
     }
 }

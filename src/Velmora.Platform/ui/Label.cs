@@ -6,7 +6,7 @@ public class Label : Graphic
     const int MostRemembered = 1500;
 
     // Labels that say the same thing the same way share their pixels.
-    static readonly Dictionary<Setting, Sprite> typeset = [];
+    static readonly Dictionary<Setting, Sprite> Typesets = [];
 
     Setting shownSetting;
     Sprite? shown;
@@ -73,10 +73,10 @@ public class Label : Graphic
         var setting = new Setting(Text, Style, Object.Size, Alignment.X, Wraps, ShrinksToFit);
         if (shown is not null && setting == shownSetting)
             return shown;
-        if (typeset.Count >= MostRemembered)
-            typeset.Clear();
-        if (!typeset.TryGetValue(setting, out shown))
-            typeset[setting] = shown = setting.ToSprite();
+        if (Typesets.Count >= MostRemembered)
+            Typesets.Clear();
+        if (!Typesets.TryGetValue(setting, out shown))
+            Typesets[setting] = shown = setting.ToSprite();
         shownSetting = setting;
         return shown;
     }

@@ -1,3 +1,12 @@
+using Velmora.Game.Bingo.Engine;
+using Velmora.Game.Bingo.Screens;
+using Velmora.Game.Data;
+using Velmora.Game.Framework;
+using Velmora.Game.Poker.Table;
+using Velmora.Game.Services;
+using Velmora.Game.Shell;
+using Velmora.Platform.Hosting;
+
 namespace Velmora.Fixtures;
 
 /// <summary>The ways to the screens around a bingo round, for a player who is past the tutorial.</summary>

@@ -1,3 +1,9 @@
+using Velmora.Game.Bingo.Engine;
+using Velmora.Game.Bingo.Screens;
+using Velmora.Game.Data;
+using Velmora.Game.Framework;
+using Velmora.Platform.Hosting;
+
 namespace Velmora.Fixtures;
 
 /// <summary>Opens a bingo round directly, with a planned outcome, and plays it with the real pointer.</summary>

@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Velmora.Game.Framework;
 
 namespace Velmora.Fixtures;
 

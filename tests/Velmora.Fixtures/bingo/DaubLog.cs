@@ -1,3 +1,6 @@
+using Velmora.Game.Bingo.Engine;
+using Velmora.Game.Framework;
+
 namespace Velmora.Fixtures;
 
 /// <summary>Listens to the card views: which daubs they have begun to show, and which they have shown to the end.</summary>

@@ -1,3 +1,6 @@
+using Velmora.Game.Bingo.Engine;
+using Velmora.Game.Shell;
+using Velmora.Platform.Hosting;
 using static Velmora.Fixtures.BingoRound;
 
 namespace Velmora.Fixtures;

@@ -1,5 +1,7 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using Velmora.Game.Bingo.Engine;
+using Velmora.Game.Data;
 
 namespace Velmora.Fixtures;
 

@@ -1,3 +1,5 @@
+using Velmora.Platform.Hosting;
+
 namespace Velmora.Fixtures;
 
 /// <summary>Follows the bingo tutorial by real clicks, from inside the game.</summary>

@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Velmora.Platform.Hosting;
 
 namespace Velmora.Fixtures;
 

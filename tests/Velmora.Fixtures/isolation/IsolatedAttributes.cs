@@ -1,3 +1,4 @@
+using Velmora.Platform.Hosting;
 using Xunit;
 using Xunit.Sdk;
 

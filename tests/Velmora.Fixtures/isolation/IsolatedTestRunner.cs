@@ -1,4 +1,5 @@
 using System.Reflection;
+using Velmora.Platform.Hosting;
 using Xunit;
 using Xunit.Abstractions;
 using Xunit.Sdk;

@@ -1,7 +1,10 @@
 using System.Collections;
 using Velmora.Content.Poker;
 using Velmora.Game.Data;
+using Velmora.Game.Framework;
 using Velmora.Game.Poker.Legacy;
+using Velmora.Game.Shell;
+using Velmora.Platform.Hosting;
 
 namespace Velmora.Fixtures;
 

@@ -1,5 +1,7 @@
 using Velmora.Game.Poker.Rules;
 using Velmora.Game.Poker.Table;
+using Velmora.Game.Shell;
+using Velmora.Platform.Hosting;
 
 namespace Velmora.Fixtures;
 

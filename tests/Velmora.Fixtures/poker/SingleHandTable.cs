@@ -1,6 +1,8 @@
 using Velmora.Content.Poker;
 using Velmora.Game.Poker.Rules;
 using Velmora.Game.Poker.Table;
+using Velmora.Game.Shell;
+using Velmora.Platform.Hosting;
 
 namespace Velmora.Fixtures;
 

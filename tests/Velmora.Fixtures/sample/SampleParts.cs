@@ -1,3 +1,5 @@
+using Velmora.Content.Kit;
+
 namespace Velmora.Fixtures;
 
 /// <summary>The sample scene's widgets, put together from the platform's bare components.</summary>

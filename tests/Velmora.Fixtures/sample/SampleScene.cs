@@ -1,4 +1,6 @@
+using Velmora.Content.Kit;
 using Velmora.Platform.Storage;
+using static Velmora.Content.Kit.Ui;
 using static Velmora.Fixtures.SampleParts;
 
 namespace Velmora.Fixtures;

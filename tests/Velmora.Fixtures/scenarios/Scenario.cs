@@ -1,6 +1,7 @@
 using System.Runtime.CompilerServices;
 using Velmora.Content;
 using Velmora.Platform.Device;
+using Velmora.Platform.Hosting;
 
 namespace Velmora.Fixtures;
 

@@ -1,3 +1,7 @@
+using Velmora.Game.Data;
+using Velmora.Game.Framework;
+using Velmora.Game.Shell;
+
 namespace Velmora.Fixtures;
 
 /// <summary>The player as the open account's file holds it at this moment: what a kill would leave for the next start.</summary>

@@ -1,4 +1,7 @@
 using Velmora.Content;
+using Velmora.Game.Services;
+using Velmora.Game.Shell;
+using Velmora.Platform.Hosting;
 
 namespace Velmora.Fixtures;
 

@@ -1,3 +1,4 @@
+using Velmora.Game.Framework;
 using Velmora.Game.Slots;
 
 namespace Velmora.Fixtures;

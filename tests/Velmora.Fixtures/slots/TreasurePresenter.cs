@@ -1,4 +1,5 @@
 using Velmora.Game.Slots;
+using Velmora.Game.Widgets;
 
 namespace Velmora.Fixtures;
 

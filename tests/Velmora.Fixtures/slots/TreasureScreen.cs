@@ -1,4 +1,8 @@
+using Velmora.Content.Kit;
 using Velmora.Game.Slots;
+using Velmora.Game.Widgets;
+using Velmora.Platform.Hosting;
+using static Velmora.Content.Kit.Ui;
 
 namespace Velmora.Fixtures;
 

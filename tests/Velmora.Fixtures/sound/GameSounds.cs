@@ -1,4 +1,5 @@
 using Velmora.Content;
+using Velmora.Game.Shell;
 using Velmora.Platform.Audio;
 
 namespace Velmora.Fixtures;

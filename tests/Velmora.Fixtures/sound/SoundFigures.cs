@@ -1,4 +1,4 @@
-using System.Numerics;
+using Velmora.Content.Kit;
 using Velmora.Platform.Audio;
 
 namespace Velmora.Fixtures;

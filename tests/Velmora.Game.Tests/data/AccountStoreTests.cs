@@ -1,3 +1,5 @@
+using Velmora.Game.Data;
+using Velmora.Game.Framework;
 using Velmora.Platform.Device;
 using static Velmora.Game.Data.AccountDataManager;
 using static Velmora.Game.Tests.Bytes;

@@ -1,4 +1,5 @@
 using System.Text;
+using Velmora.Game.Data;
 using static Velmora.Game.Tests.Bytes;
 
 namespace Velmora.Game.Tests.Data;

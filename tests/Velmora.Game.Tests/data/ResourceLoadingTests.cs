@@ -1,5 +1,7 @@
 using System.IO.Compression;
 using System.Text;
+using Velmora.Game.Data;
+using Velmora.Game.Framework;
 
 namespace Velmora.Game.Tests.Data;
 

@@ -1,4 +1,5 @@
 using System.Text;
+using Velmora.Game.Data;
 using Velmora.TablePacker;
 using static Velmora.Game.Tests.Bytes;
 

@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Text.Json;
+using Velmora.Game.Framework;
 
 namespace Velmora.Game.Tests.Framework;
 

@@ -1,3 +1,5 @@
+using Velmora.Game.Framework;
+
 namespace Velmora.Game.Tests.Framework;
 
 public class SchedulerTests

@@ -1,3 +1,5 @@
+using Velmora.Game.Framework;
+using Velmora.Game.Net;
 using Velmora.Platform.Web;
 using static Velmora.Fixtures.LoopbackWebServer;
 using static Velmora.Game.Tests.Bytes;

@@ -1,3 +1,4 @@
+using Velmora.Game.Net;
 using static Velmora.Game.Tests.Bytes;
 
 namespace Velmora.Game.Tests.Net;

@@ -1,5 +1,7 @@
 using System.Net;
 using System.Net.Sockets;
+using Velmora.Game.Framework;
+using Velmora.Game.Net;
 using static Velmora.Game.Tests.Bytes;
 
 namespace Velmora.Game.Tests.Net;

@@ -1,3 +1,6 @@
+using Velmora.Game.Framework;
+using Velmora.Game.Services;
+using Velmora.Game.Shell;
 using Velmora.Platform.Device;
 using static Velmora.Platform.Hosting.Headless;
 

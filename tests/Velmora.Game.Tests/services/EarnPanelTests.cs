@@ -1,4 +1,6 @@
 using Velmora.Content.Services;
+using Velmora.Game.Framework;
+using Velmora.Game.Shell;
 using Velmora.Platform.Device;
 using static Velmora.Platform.Hosting.Headless;
 

@@ -1,3 +1,6 @@
+using Velmora.Game.Poker.Table;
+using Velmora.Game.Services;
+using Velmora.Game.Shell;
 using Velmora.Platform.Storage;
 
 namespace Velmora.Game.Tests.Services;

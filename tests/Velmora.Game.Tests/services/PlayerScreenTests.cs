@@ -1,3 +1,7 @@
+using Velmora.Game.Bingo.Engine;
+using Velmora.Game.Framework;
+using Velmora.Game.Services;
+using Velmora.Game.Shell;
 using Velmora.Game.Tests.Shell;
 using Velmora.Platform.Device;
 using static Velmora.Platform.Hosting.Headless;

@@ -1,3 +1,5 @@
+using Velmora.Game.Services;
+using Velmora.Game.Shell;
 using Velmora.Platform.Storage;
 using static Velmora.Platform.Hosting.Headless;
 

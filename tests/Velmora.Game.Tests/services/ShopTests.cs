@@ -1,3 +1,5 @@
+using Velmora.Game.Services;
+using Velmora.Game.Shell;
 using Velmora.Game.Tests.Shell;
 using static Velmora.Platform.Hosting.Headless;
 

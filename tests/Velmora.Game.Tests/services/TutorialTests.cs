@@ -1,4 +1,6 @@
 using Velmora.Content;
+using Velmora.Game.Services;
+using Velmora.Game.Shell;
 
 namespace Velmora.Game.Tests.Services;
 

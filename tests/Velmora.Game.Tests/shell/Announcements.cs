@@ -1,3 +1,5 @@
+using Velmora.Game.Framework;
+
 namespace Velmora.Game.Tests.Shell;
 
 /// <summary>Writes down what the shell announces on the message bus.</summary>

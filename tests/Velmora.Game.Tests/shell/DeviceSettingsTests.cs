@@ -1,3 +1,5 @@
+using Velmora.Game.Shell;
+
 namespace Velmora.Game.Tests.Shell;
 
 public class DeviceSettingsTests

@@ -1,4 +1,7 @@
 using Velmora.Content.Kit;
+using Velmora.Game.Data;
+using Velmora.Game.Shell;
+using Velmora.Game.Widgets;
 using static Velmora.Content.Kit.Ui;
 
 namespace Velmora.Game.Tests.Shell;

@@ -1,4 +1,6 @@
 using System.Text.Json.Nodes;
+using Velmora.Game.Framework;
+using Velmora.Game.Shell;
 using Velmora.Platform.Device;
 using static Velmora.Fixtures.LoopbackWebServer;
 

@@ -1,4 +1,5 @@
 using Velmora.Content.Kit;
+using Velmora.Game.Shell;
 using Velmora.Platform.Audio;
 using static Velmora.Content.Kit.Ui;
 

@@ -1,5 +1,6 @@
 using Velmora.Platform.Device;
 using Velmora.Game.Services;
+using Velmora.Game.Shell;
 
 namespace Velmora.Game.Tests.Shell;
 

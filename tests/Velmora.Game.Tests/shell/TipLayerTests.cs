@@ -1,3 +1,4 @@
+using Velmora.Game.Shell;
 using static Velmora.Game.Shell.TipUIManagerCtrl;
 
 namespace Velmora.Game.Tests.Shell;

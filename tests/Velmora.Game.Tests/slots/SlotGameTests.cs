@@ -1,5 +1,7 @@
 using Velmora.Content;
+using Velmora.Game.Framework;
 using Velmora.Game.Slots;
+using Velmora.Game.Widgets;
 
 namespace Velmora.Game.Tests.Slots;
 

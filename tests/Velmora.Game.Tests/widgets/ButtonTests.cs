@@ -1,4 +1,5 @@
 using Velmora.Content.Kit;
+using Velmora.Game.Widgets;
 
 namespace Velmora.Game.Tests.Widgets;
 

@@ -1,4 +1,6 @@
 using Velmora.Content;
+using Velmora.Game.Framework;
+using Velmora.Game.Widgets;
 
 namespace Velmora.Game.Tests.Widgets;
 

@@ -1,4 +1,5 @@
 using Velmora.Content.Kit;
+using Velmora.Game.Widgets;
 using static Velmora.Content.Kit.Ui;
 
 namespace Velmora.Game.Tests.Widgets;

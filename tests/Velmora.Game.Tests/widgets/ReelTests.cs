@@ -1,3 +1,6 @@
+using Velmora.Game.Framework;
+using Velmora.Game.Widgets;
+
 namespace Velmora.Game.Tests.Widgets;
 
 public class ReelTests

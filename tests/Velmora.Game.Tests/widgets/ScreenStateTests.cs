@@ -1,3 +1,5 @@
+using Velmora.Game.Widgets;
+
 namespace Velmora.Game.Tests.Widgets;
 
 public class ScreenStateTests

@@ -1,5 +1,5 @@
 using SkiaSharp;
-using Velmora.Platform.Drawing;
+using Velmora.Fixtures;
 
 namespace Velmora.Tools;
 
@@ -10,7 +10,7 @@ namespace Velmora.Tools;
 /// </summary>
 sealed class BareCrowd
 {
-    static readonly SKSamplingOptions smooth = new(SKFilterMode.Linear);
+    static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     readonly SKTextBlob[] texts;
     readonly SKPaint fill = new() { IsAntialias = true, Color = SKColors.White };
@@ -42,11 +42,11 @@ sealed class BareCrowd
         balls ??= [.. Crowd.Pictures.Select(picture => Pixels(picture, canvas))];
         canvas.Save();
         canvas.Scale((float)width / Screen.Width, (float)height / Screen.Height);
-        canvas.DrawImage(background, 0, 0, smooth);
+        canvas.DrawImage(background, 0, 0, Smooth);
         for (var i = 0; i < Crowd.SpriteCount; i++)
         {
             var (center, ball) = (Crowd.SpriteAt(i, frame), balls[i % Crowd.PictureCount]);
-            canvas.DrawImage(ball, center.X - ball.Width / 2f, Screen.Height - center.Y - ball.Height / 2f, smooth);
+            canvas.DrawImage(ball, center.X - ball.Width / 2f, Screen.Height - center.Y - ball.Height / 2f, Smooth);
         }
 
         for (var i = 0; i < texts.Length; i++)

@@ -1,6 +1,8 @@
 using System.Diagnostics;
 using Velmora.Content;
 using Velmora.Desktop;
+using Velmora.Fixtures;
+using Velmora.Platform.Hosting;
 
 namespace Velmora.Tools;
 

@@ -2,6 +2,7 @@ using System.Diagnostics;
 using SkiaSharp;
 using Velmora.Desktop;
 using Velmora.Game.Shell;
+using Velmora.Platform.Hosting;
 
 namespace Velmora.Tools;
 

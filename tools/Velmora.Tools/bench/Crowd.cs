@@ -1,6 +1,4 @@
 using Velmora.Content.Kit;
-using Velmora.Platform.Drawing;
-using Velmora.Platform.UI;
 using static Velmora.Fixtures.SampleParts;
 
 namespace Velmora.Tools;

@@ -1,3 +1,4 @@
+using Velmora.Fixtures;
 using Velmora.Game.Framework;
 using Velmora.Game.Poker.Table;
 using Velmora.Game.Shell;

@@ -1,5 +1,7 @@
 using System.Collections.Concurrent;
-using Velmora.Platform.Drawing;
+using Velmora.Fixtures;
+using Velmora.Platform.Device;
+using Velmora.Platform.Hosting;
 
 namespace Velmora.Tools;
 

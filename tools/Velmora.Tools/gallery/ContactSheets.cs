@@ -1,4 +1,5 @@
 using SkiaSharp;
+using Velmora.Platform.Hosting;
 
 namespace Velmora.Tools;
 

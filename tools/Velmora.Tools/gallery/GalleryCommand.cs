@@ -1,5 +1,8 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
+using Velmora.Fixtures;
+using Velmora.Platform.Device;
+using Velmora.Platform.Hosting;
 
 namespace Velmora.Tools;
 

@@ -1,5 +1,7 @@
+using Velmora.Fixtures;
 using Velmora.Game.Bingo.Screens;
 using Velmora.Game.Shell;
+using Velmora.Platform.Hosting;
 
 namespace Velmora.Tools;
 
@@ -9,7 +11,7 @@ partial class Monkey
     const float LongestWayHome = 300;
 
     /// <summary>Best first. The welcome must be accepted, since closing it quits the game.</summary>
-    static readonly string[] waysOut = ["Accept", "Lobby", "Back", "Close", "CloseButton", "Dismissal", "Menu", "DealDraw"];
+    static readonly string[] WaysOut = ["Accept", "Lobby", "Back", "Close", "CloseButton", "Dismissal", "Menu", "DealDraw"];
 
     Errand errand;
     float errandEnds;
@@ -32,7 +34,7 @@ partial class Monkey
 
         return Chance(restlessness) ? null : errand switch
         {
-            Errand.GoHome => waysOut.Select(Press).FirstOrDefault(steps => steps is not null),
+            Errand.GoHome => WaysOut.Select(Press).FirstOrDefault(steps => steps is not null),
             Errand.Poker => PlayPoker(),
             Errand.Bingo => PlayBingo(),
             _ => null,

@@ -1,11 +1,12 @@
-using Velmora.Platform.UI;
+using Velmora.Platform.Device;
+using Velmora.Platform.Hosting;
 
 namespace Velmora.Tools;
 
 /// <summary>A restless player inside one run of the game. It only looks: what it does, it says as steps of a play script.</summary>
 sealed partial class Monkey(int seed)
 {
-    static readonly string[] texts = ["Ann", "0", "  ", "A name too long for any plate", "<b>{0}\\\"", "../é名", "-12345678901234567890"];
+    static readonly string[] Texts = ["Ann", "0", "  ", "A name too long for any plate", "<b>{0}\\\"", "../é名", "-12345678901234567890"];
 
     readonly Random random = new(seed);
     readonly Dictionary<string, int> presses = [];
@@ -37,7 +38,7 @@ sealed partial class Monkey(int seed)
     string[] Mischief() => random.Next(100) switch
     {
         < 50 when inReach.Exists(near => near.Target.Get<TextField>() is { HasFocus: true }) =>
-            [$"type {OneOf(texts)}", $"key {OneOf(Enum.GetValues<Key>()[1..])}"],
+            [$"type {OneOf(Texts)}", $"key {OneOf(Enum.GetValues<Key>()[1..])}"],
         < 64 => Click(Something()),
         < 72 => [$"click {Spot(Something())}", $"click {Spot(Something())}"],
         < 80 => Click(Anywhere()),

@@ -1,4 +1,5 @@
 using Velmora.Content;
+using Velmora.Fixtures;
 
 namespace Velmora.Tools;
 

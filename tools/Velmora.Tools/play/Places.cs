@@ -1,13 +1,15 @@
 using Velmora.Game.Bingo.Screens;
 using Velmora.Game.Data;
 using Velmora.Game.Shell;
+using Velmora.Platform.Device;
+using Velmora.Platform.Hosting;
 
 namespace Velmora.Tools;
 
 /// <summary>Where in the game the player is. Looking changes nothing, or a script would not replay.</summary>
 static class Places
 {
-    static readonly GameAsset[] mainScreens =
+    static readonly GameAsset[] FullScreens =
     [
         UITypeDefine.LoadingUI, UITypeDefine.VPMainPageCtrl, UITypeDefine.GameMultiVPPanel,
         UITypeDefine.BetSelectUI, UITypeDefine.GameMain, UITypeDefine.SummaryUI,
@@ -30,7 +32,7 @@ static class Places
 
     /// <summary>The open screens that fill the window.</summary>
     public static IEnumerable<SceneObject> MainScreens() =>
-        Screens().Where(screen => mainScreens.Any(asset => asset.assetName == screen.Name));
+        Screens().Where(screen => FullScreens.Any(asset => asset.assetName == screen.Name));
 
     public static bool IsOpen(GameAsset asset) => Screens().Any(screen => screen.Name == asset.assetName);
 

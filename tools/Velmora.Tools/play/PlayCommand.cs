@@ -1,4 +1,7 @@
 using Velmora.Content;
+using Velmora.Fixtures;
+using Velmora.Platform.Device;
+using Velmora.Platform.Hosting;
 
 namespace Velmora.Tools;
 

@@ -1,4 +1,6 @@
+using Velmora.Fixtures;
 using Velmora.Game.Shell;
+using Velmora.Platform.Hosting;
 
 namespace Velmora.Tools;
 

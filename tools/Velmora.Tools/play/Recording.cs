@@ -1,11 +1,12 @@
 using Velmora.Platform.Audio;
+using Velmora.Platform.Hosting;
 
 namespace Velmora.Tools;
 
 /// <summary>What the game's mixer gives while a script plays, frame by frame in game time. It runs inside the game.</summary>
 static class Recording
 {
-    static readonly List<float> heard = [];
+    static readonly List<float> Heard = [];
     static double seconds;
 
     public static void Start() => Headless.FrameEnded += Listen;
@@ -13,14 +14,14 @@ static class Recording
     public static float[] Stop()
     {
         Headless.FrameEnded -= Listen;
-        return [.. heard];
+        return [.. Heard];
     }
 
     static void Listen(float frame)
     {
         seconds += frame;
-        var next = new float[(int)Math.Round(seconds * Sound.SampleRate) - heard.Count];
+        var next = new float[(int)Math.Round(seconds * Sound.SampleRate) - Heard.Count];
         Mixer.Main.Read(next);
-        heard.AddRange(next);
+        Heard.AddRange(next);
     }
 }

@@ -1,15 +1,16 @@
+using Velmora.Fixtures;
 using Velmora.Game.Bingo.Engine;
-using Velmora.Game.Bingo.Screens;
 using Velmora.Game.Services;
 using Velmora.Game.Shell;
-using Velmora.Platform.UI;
+using Velmora.Platform.Device;
+using Velmora.Platform.Hosting;
 
 namespace Velmora.Tools;
 
 /// <summary>Looks for what is wrong without being a fault. Most of it may be so for a moment, and counts only once it has lasted.</summary>
 sealed class Watchdog
 {
-    static readonly Watchdog instance = new();
+    static readonly Watchdog Instance = new();
 
     Dictionary<string, float> firstSeen = [];
     DaubLog? daubs;
@@ -20,8 +21,8 @@ sealed class Watchdog
             throw new HeadlessException($"An error was logged: {error}");
 
         // Before the first screen there is no account to read.
-        if (instance.daubs is not null || Places.Screens().Any())
-            instance.Look();
+        if (Instance.daubs is not null || Places.Screens().Any())
+            Instance.Look();
     }
 
     static IEnumerable<(string What, float Patience)> ScreenSymptoms()

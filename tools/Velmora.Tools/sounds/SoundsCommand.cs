@@ -1,3 +1,6 @@
+using Velmora.Fixtures;
+using Velmora.Platform.Device;
+
 namespace Velmora.Tools;
 
 /// <summary>

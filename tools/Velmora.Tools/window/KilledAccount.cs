@@ -1,6 +1,8 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Runtime.InteropServices;
+using Velmora.Fixtures;
+using Velmora.Platform.Hosting;
 
 namespace Velmora.Tools;
 
@@ -19,14 +21,14 @@ sealed class KilledAccount(Ending ending)
     const int LongestStartMs = 1500, LongestPlayMs = 3000, LongestAfterPressMs = 2000;
 
     /// <summary>The presses that settle something. An end after a press waits for one of them, chosen at random.</summary>
-    static readonly string[] presses = ["DEAL", "DRAW", "DOUBLE", "COLLECT", "GIFT", "PRIZE", "GAMEOVER"];
+    static readonly string[] Presses = ["DEAL", "DRAW", "DOUBLE", "COLLECT", "GIFT", "PRIZE", "GAMEOVER"];
 
     /// <summary>How long an end waits for the chosen press before it takes any other, since some are rare.</summary>
-    static readonly TimeSpan pressPatience = TimeSpan.FromSeconds(40);
+    static readonly TimeSpan PressPatience = TimeSpan.FromSeconds(40);
     const int SigKill = 9, SigTerm = 15, KilledExitCode = 128 + SigKill;
     const int CloseAgainMs = 10_000;
 
-    static readonly TimeSpan patience = TimeSpan.FromMinutes(2);
+    static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
 
     readonly TemporaryFolder folder = new();
     List<string> soundBalances = [];
@@ -81,13 +83,13 @@ sealed class KilledAccount(Ending ending)
         (onChange, onPress, settled, press) = (null, null, null, null);
         var following = Task.Run(() => Follow(game.StandardOutput, loadedNow));
         if (moment is not Moment.DuringStart)
-            Task.WaitAny([loadedNow.Task, following], patience);
+            Task.WaitAny([loadedNow.Task, following], Patience);
         var hasEnded = !following.IsFaulted && EndAt(moment, delayMs, game);
         game.Kill();
 
         following.GetAwaiter().GetResult();
         if (!hasEnded)
-            throw new HeadlessException($"The game made no progress for {patience.TotalSeconds} s.");
+            throw new HeadlessException($"The game made no progress for {Patience.TotalSeconds} s.");
         if (game.ExitCode != (IsOrderly ? 0 : KilledExitCode))
             throw new HeadlessException($"The game ended with exit code {game.ExitCode}.");
         if (Files("*.damaged*") is [var damaged, ..])
@@ -105,22 +107,22 @@ sealed class KilledAccount(Ending ending)
             writes.Created += (_, _) => due.Set();
             writes.Changed += (_, _) => due.Set();
             writes.EnableRaisingEvents = true;
-            due.Wait(patience);
+            due.Wait(Patience);
         }
         else if (moment is Moment.AfterChange)
         {
             onChange = due.Set;
-            due.Wait(patience);
+            due.Wait(Patience);
         }
         else if (moment is Moment.AfterPress)
         {
-            var (wanted, since) = (presses[Random.Shared.Next(presses.Length)], Stopwatch.StartNew());
+            var (wanted, since) = (Presses[Random.Shared.Next(Presses.Length)], Stopwatch.StartNew());
             onPress = () =>
             {
-                if (press == wanted || since.Elapsed > pressPatience)
+                if (press == wanted || since.Elapsed > PressPatience)
                     due.Set();
             };
-            due.Wait(patience);
+            due.Wait(Patience);
             if (press is { } name)
                 EndsAfter.AddOrUpdate(name, 1, (_, count) => count + 1);
         }
@@ -128,7 +130,7 @@ sealed class KilledAccount(Ending ending)
         Thread.Sleep(delayMs);
         if (!game.HasExited)
             End(game);
-        return game.WaitForExit(patience);
+        return game.WaitForExit(Patience);
     }
 
     void End(Process game)
@@ -140,7 +142,7 @@ sealed class KilledAccount(Ending ending)
         }
 
         // The window may come and go while the game starts: a search for it can fail, and a request can reach the one that goes.
-        for (var tries = Stopwatch.StartNew(); !game.HasExited && tries.Elapsed < patience;)
+        for (var tries = Stopwatch.StartNew(); !game.HasExited && tries.Elapsed < Patience;)
         {
             try
             {
@@ -148,7 +150,7 @@ sealed class KilledAccount(Ending ending)
                 if (game.WaitForExit(CloseAgainMs))
                     return;
             }
-            catch (HeadlessException) when (!game.HasExited && tries.Elapsed < patience)
+            catch (HeadlessException) when (!game.HasExited && tries.Elapsed < Patience)
             {
                 Thread.Sleep(100);
             }

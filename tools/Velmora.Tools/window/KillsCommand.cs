@@ -1,3 +1,6 @@
+using Velmora.Platform.Device;
+using Velmora.Platform.Hosting;
+
 namespace Velmora.Tools;
 
 /// <summary><c>./dev kills</c>: ends a playing game again and again, and checks what each next start holds.</summary>

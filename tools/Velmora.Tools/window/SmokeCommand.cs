@@ -1,8 +1,10 @@
 using Velmora.Content;
 using Velmora.Desktop;
+using Velmora.Fixtures;
 using Velmora.Game.Bingo.Engine;
 using Velmora.Game.Framework;
 using Velmora.Game.Poker.Rules;
+using Velmora.Platform.Hosting;
 using static Velmora.Platform.Hosting.Headless;
 
 namespace Velmora.Tools;

@@ -1,11 +1,13 @@
 using Velmora.Content;
 using Velmora.Desktop;
+using Velmora.Fixtures;
 using Velmora.Game.Data;
 using Velmora.Game.Framework;
 using Velmora.Game.Poker.Rules;
 using Velmora.Game.Poker.Table;
 using Velmora.Game.Services;
 using Velmora.Game.Shell;
+using Velmora.Platform.Device;
 using Velmora.Platform.Storage;
 using static Velmora.Platform.Hosting.Headless;
 

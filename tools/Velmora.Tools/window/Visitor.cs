@@ -6,7 +6,7 @@ namespace Velmora.Tools;
 /// <summary>A player who knows the way to both games, and clicks away whatever steps into it.</summary>
 sealed class Visitor(Action<SceneObject> click)
 {
-    static readonly string[] interruptions = ["WelcomeUI/Accept", "AdPanel/Dismissal", "BingoRuler/Close"];
+    static readonly string[] Interruptions = ["WelcomeUI/Accept", "AdPanel/Dismissal", "BingoRuler/Close"];
 
     public void Press(params string[] buttons)
     {
@@ -20,18 +20,18 @@ sealed class Visitor(Action<SceneObject> click)
     /// <summary>Waits until the button has been free to click for a while, since a popup may follow its screen by a few frames.</summary>
     public void Reach(string button)
     {
-        const float quietSeconds = 0.6f;
+        const float QuietSeconds = 0.6f;
         var quietFrames = 0;
         WaitUntil(() =>
         {
-            if (Array.Find(interruptions, CanClick) is { } interruption)
+            if (Array.Find(Interruptions, CanClick) is { } interruption)
             {
                 click(WaitUntilReady(interruption));
                 WaitUntil(() => !CanClick(interruption), what: $"'{interruption}' to go");
             }
 
             quietFrames = CanClick(button) ? quietFrames + 1 : 0;
-            return quietFrames > quietSeconds * FrameRate;
+            return quietFrames > QuietSeconds * FrameRate;
         }, what: $"'{button}' to be free");
     }
 

@@ -1,3 +1,5 @@
+using Velmora.Content.Kit;
+
 namespace Velmora.Content.Bingo;
 
 /// <summary>What sets one room's card apart from another's. The defaults are cream cells in a wooden frame.</summary>

@@ -1,3 +1,5 @@
+using Velmora.Content.Kit;
+
 namespace Velmora.Content.Bingo;
 
 /// <summary>Marks for daubed cells. Each can carry an emblem, given by its resource path.</summary>

@@ -1,3 +1,6 @@
+using Velmora.Content.Kit;
+using Velmora.Game.Bingo.Engine;
+
 namespace Velmora.Content.Bingo;
 
 /// <summary>The classic room's background: a funfair at dusk.</summary>

@@ -1,3 +1,9 @@
+using Velmora.Content.Kit;
+using Velmora.Game.Bingo.Engine;
+using Velmora.Game.Bingo.Screens;
+using Velmora.Game.Data;
+using static Velmora.Content.Kit.Ui;
+
 namespace Velmora.Content.Bingo;
 
 /// <summary>The lobby's bingo page: a sea that scrolls sideways, with an island for each row of the room table.</summary>

@@ -1,3 +1,8 @@
+using Velmora.Content.Kit;
+using Velmora.Game.Bingo.Engine;
+using Velmora.Game.Bingo.Screens;
+using static Velmora.Content.Kit.Ui;
+
 namespace Velmora.Content.Bingo;
 
 /// <summary>Bet select: a tile for each number of cards, over a bar with the bet, the cost and Play Now.</summary>

@@ -1,3 +1,6 @@
+using Velmora.Content.Kit;
+using Velmora.Game.Shell;
+
 namespace Velmora.Content.Bingo;
 
 /// <summary>The bingo menus' controllers play no click of their own.</summary>

@@ -1,3 +1,5 @@
+using Velmora.Content.Kit;
+
 namespace Velmora.Content.Bingo;
 
 /// <summary>Small bingo cards without numbers, as pictures of a choice or of a pattern.</summary>

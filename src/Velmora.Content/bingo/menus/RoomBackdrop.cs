@@ -1,3 +1,7 @@
+using Velmora.Content.Kit;
+using Velmora.Game.Bingo.Engine;
+using static Velmora.Content.Kit.Ui;
+
 namespace Velmora.Content.Bingo;
 
 /// <summary>The current room's background behind a menu, veiled so that the menu stands out.</summary>

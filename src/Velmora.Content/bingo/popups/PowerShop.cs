@@ -1,3 +1,10 @@
+using Velmora.Content.Kit;
+using Velmora.Game.Bingo.Engine;
+using Velmora.Game.Bingo.Screens;
+using Velmora.Game.Shell;
+using Velmora.Game.Widgets;
+using static Velmora.Content.Kit.Ui;
+
 namespace Velmora.Content.Bingo;
 
 /// <summary>The stock of the seven powers over the six packs: a page of the main shop, and a screen by itself.</summary>

@@ -1,3 +1,10 @@
+using Velmora.Content.Kit;
+using Velmora.Game.Bingo.Engine;
+using Velmora.Game.Bingo.Screens;
+using Velmora.Game.Shell;
+using Velmora.Game.Widgets;
+using static Velmora.Content.Kit.Ui;
+
 namespace Velmora.Content.Bingo;
 
 /// <summary>The quest list and the popup for a finished quest. No code fills them, so they show examples.</summary>

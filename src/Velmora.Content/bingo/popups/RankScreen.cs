@@ -1,4 +1,10 @@
+using Velmora.Content.Kit;
 using Velmora.Content.Services;
+using Velmora.Game.Bingo.Engine;
+using Velmora.Game.Bingo.Screens;
+using Velmora.Game.Shell;
+using Velmora.Game.Widgets;
+using static Velmora.Content.Kit.Ui;
 
 namespace Velmora.Content.Bingo;
 

@@ -1,5 +1,8 @@
+using Velmora.Content.Kit;
+using Velmora.Game.Bingo.Rooms;
 using static Velmora.Content.Bingo.BingoCard;
 using static Velmora.Content.Bingo.RoomParts;
+using static Velmora.Content.Kit.Ui;
 
 namespace Velmora.Content.Bingo;
 

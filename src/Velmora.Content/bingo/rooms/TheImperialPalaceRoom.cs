@@ -1,8 +1,12 @@
+using Velmora.Content.Kit;
+using Velmora.Game.Bingo.Rooms;
+using Velmora.Game.Widgets;
 using static Velmora.Content.Bingo.BingoCard;
 using static Velmora.Content.Bingo.RoomParts;
 using static Velmora.Content.Kit.Instruments;
 using static Velmora.Content.Kit.Noises;
 using static Velmora.Content.Kit.Score;
+using static Velmora.Content.Kit.Ui;
 
 namespace Velmora.Content.Bingo;
 

@@ -1,3 +1,10 @@
+using Velmora.Content.Kit;
+using Velmora.Game.Bingo.Engine;
+using Velmora.Game.Bingo.Screens;
+using Velmora.Game.Services;
+using Velmora.Game.Shell;
+using static Velmora.Content.Kit.Ui;
+
 namespace Velmora.Content.Bingo;
 
 /// <summary>What the bingo menus add to the shared top bar: a plus on each counter and, below them, the profile, VIP and powers.</summary>

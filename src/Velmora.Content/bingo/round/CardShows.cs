@@ -1,3 +1,6 @@
+using Velmora.Content.Kit;
+using static Velmora.Content.Kit.Ui;
+
 namespace Velmora.Content.Bingo;
 
 /// <summary>What covers a card's grid when it has won or lost. Each is a hidden template, whose last pose may stay for the round.</summary>

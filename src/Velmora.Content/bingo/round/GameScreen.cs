@@ -1,3 +1,9 @@
+using Velmora.Content.Kit;
+using Velmora.Game.Bingo.Screens;
+using Velmora.Game.Shell;
+using Velmora.Game.Widgets;
+using static Velmora.Content.Kit.Ui;
+
 namespace Velmora.Content.Bingo;
 
 /// <summary>The screen on which a round is played: the room's background, its cards, and the tool and tip layers above them.</summary>

@@ -1,3 +1,8 @@
+using Velmora.Content.Kit;
+using Velmora.Game.Bingo.Screens;
+using Velmora.Game.Widgets;
+using static Velmora.Content.Kit.Ui;
+
 namespace Velmora.Content.Bingo;
 
 /// <summary>The round's two HUDs. They differ in the ball tray, which lies above big cards and beside small ones.</summary>

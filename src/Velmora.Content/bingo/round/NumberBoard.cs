@@ -1,3 +1,6 @@
+using Velmora.Content.Kit;
+using static Velmora.Content.Kit.Ui;
+
 namespace Velmora.Content.Bingo;
 
 /// <summary>The board of all 75 numbers, which slides off to the right and leaves its handle in view.</summary>

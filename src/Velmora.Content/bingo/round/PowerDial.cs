@@ -1,3 +1,7 @@
+using Velmora.Content.Kit;
+using Velmora.Game.Bingo.Engine;
+using static Velmora.Content.Kit.Ui;
+
 namespace Velmora.Content.Bingo;
 
 /// <summary>The round's power: its icon in a ring that fills as it charges and empties as it cools.</summary>

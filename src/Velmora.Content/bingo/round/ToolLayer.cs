@@ -1,3 +1,7 @@
+using Velmora.Content.Kit;
+using Velmora.Game.Bingo.Screens;
+using static Velmora.Content.Kit.Ui;
+
 namespace Velmora.Content.Bingo;
 
 /// <summary>The round's tool layer: the two HUDs, the templates of balls and flying items, and the tip about missed balls.</summary>

@@ -1,3 +1,5 @@
+using Velmora.Game.Bingo.Screens;
+
 namespace Velmora.Content.Bingo;
 
 /// <summary>A found piece flies in as a copy of its cover, on the summary itself. This gives that copy a look of its own.</summary>

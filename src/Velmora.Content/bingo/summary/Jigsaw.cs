@@ -1,3 +1,7 @@
+using Velmora.Content.Kit;
+using Velmora.Game.Bingo.Engine;
+using static Velmora.Content.Kit.Ui;
+
 namespace Velmora.Content.Bingo;
 
 /// <summary>The puzzles, named by their number of pieces. Each child is the cover of one piece, row by row from the top left.</summary>

@@ -1,3 +1,5 @@
+using Velmora.Game.Widgets;
+
 namespace Velmora.Content.Kit;
 
 /// <summary>The shaders behind the effect widgets. Colours in them are premultiplied.</summary>

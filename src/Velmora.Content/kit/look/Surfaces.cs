@@ -11,7 +11,7 @@ public static class Surfaces
 
     const float RibbonTail = 46;
 
-    static readonly ConcurrentDictionary<object, Sprite> made = [];
+    static readonly ConcurrentDictionary<object, Sprite> Made = [];
 
     /// <summary>Deep indigo in a gold rim.</summary>
     public static Sprite Panel(float width, float height, float radius = 26) => Make(width, height, radius, radius, bleed: 30, p =>
@@ -83,6 +83,6 @@ public static class Surfaces
         float width, float height, float corner, object variant, float bleed, Action<Painter> paint, [CallerMemberName] string kind = "")
     {
         var border = new Insets(Math.Min(corner, width / 2 - 1), Math.Min(corner, height / 2 - 1));
-        return made.GetOrAdd((kind, width, height, variant), _ => Sprite.Painted(width, height, paint, border, bleed));
+        return Made.GetOrAdd((kind, width, height, variant), _ => Sprite.Painted(width, height, paint, border, bleed));
     }
 }

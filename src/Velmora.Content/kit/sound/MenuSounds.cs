@@ -1,3 +1,4 @@
+using Velmora.Game.Shell;
 using static Velmora.Content.Kit.Instruments;
 using static Velmora.Content.Kit.Noises;
 using static Velmora.Content.Kit.Score;

@@ -1,3 +1,5 @@
+using Velmora.Platform.Audio;
+
 namespace Velmora.Content.Kit;
 
 /// <summary>A content pack of sound recipes, named relative to the game's sound folder (a room's sound is "Specil/...").</summary>
@@ -8,7 +10,7 @@ public abstract class SoundPack : IContentPack
 
     const string Folder = "BingoVelmora/Sound/";
 
-    static readonly List<string> synthesised = [];
+    static readonly List<string> Synthesised = [];
 
     Catalog catalog = null!;
 
@@ -26,8 +28,8 @@ public abstract class SoundPack : IContentPack
     protected void AddSamples(string name, Func<float[]> make)
     {
         catalog.Add(Folder + name, () => new Sound(Folder + name, make));
-        lock (synthesised)
-            synthesised.Add(Folder + name);
+        lock (Synthesised)
+            Synthesised.Add(Folder + name);
     }
 
     /// <summary>
@@ -36,9 +38,9 @@ public abstract class SoundPack : IContentPack
     /// </summary>
     public static void PrepareAll()
     {
-        lock (synthesised)
+        lock (Synthesised)
         {
-            foreach (var path in synthesised)
+            foreach (var path in Synthesised)
                 Assets.Load<Sound>(path)?.Prepare();
         }
     }

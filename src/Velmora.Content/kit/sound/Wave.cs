@@ -1,3 +1,5 @@
+using Velmora.Platform.Audio;
+
 namespace Velmora.Content.Kit;
 
 /// <summary>A stretch of sound in the making: <c>+</c> plays two together, <c>*</c> sets the level, <see cref="After"/> delays.</summary>

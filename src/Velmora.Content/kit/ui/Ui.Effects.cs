@@ -1,3 +1,5 @@
+using Velmora.Game.Widgets;
+
 namespace Velmora.Content.Kit;
 
 // Ready-made particle effects and lights. Particles start whenever their object is shown.

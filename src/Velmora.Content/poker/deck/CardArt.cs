@@ -1,3 +1,4 @@
+using Velmora.Game.Poker.Rules;
 using static Velmora.Game.Poker.Rules.Card;
 
 namespace Velmora.Content.Poker;

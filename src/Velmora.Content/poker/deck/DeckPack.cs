@@ -1,3 +1,5 @@
+using Velmora.Game.Poker.Rules;
+
 namespace Velmora.Content.Poker;
 
 /// <summary>Offers every card as a sprite, named by <see cref="GameDefine.GetPokerSpritePath"/>, in a full and a compact design.</summary>

@@ -1,3 +1,5 @@
+using Velmora.Game.Poker.Rules;
+
 namespace Velmora.Content.Poker;
 
 /// <summary>The four suit signs and their inks.</summary>

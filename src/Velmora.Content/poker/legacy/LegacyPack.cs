@@ -1,4 +1,6 @@
+using Velmora.Content.Kit;
 using Velmora.Game.Poker.Legacy;
+using Velmora.Game.Shell;
 
 namespace Velmora.Content.Poker;
 

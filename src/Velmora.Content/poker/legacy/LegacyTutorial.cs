@@ -1,4 +1,7 @@
+using Velmora.Content.Kit;
+using Velmora.Content.Services;
 using Velmora.Game.Poker.Legacy;
+using static Velmora.Content.Kit.Ui;
 
 namespace Velmora.Content.Poker;
 

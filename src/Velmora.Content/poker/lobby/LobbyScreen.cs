@@ -1,3 +1,12 @@
+using Velmora.Content.Bingo;
+using Velmora.Content.Kit;
+using Velmora.Content.Services;
+using Velmora.Game.Poker.Rules;
+using Velmora.Game.Poker.Table;
+using Velmora.Game.Services;
+using Velmora.Game.Shell;
+using static Velmora.Content.Kit.Ui;
+
 namespace Velmora.Content.Poker;
 
 /// <summary>The lobby with its paytable picker, and the pictures of the picker's tiles.</summary>

@@ -1,3 +1,6 @@
+using Velmora.Content.Kit;
+using Velmora.Game.Poker.Rules;
+
 namespace Velmora.Content.Poker;
 
 /// <summary>Paints a paytable's tile: a fan of cards on a patterned ground, over a plate with the title.</summary>

@@ -1,3 +1,5 @@
+using Velmora.Content.Kit;
+using Velmora.Game.Poker.Rules;
 using static Velmora.Content.Poker.TileGround;
 
 namespace Velmora.Content.Poker;

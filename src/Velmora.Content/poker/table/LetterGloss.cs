@@ -1,3 +1,6 @@
+using Velmora.Content.Kit;
+using static Velmora.Content.Kit.Ui;
+
 namespace Velmora.Content.Poker;
 
 /// <summary>Repeats its parent's label in see-through white. A tint can only darken, and pure red is dim on a dark ground.</summary>

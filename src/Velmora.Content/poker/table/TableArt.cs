@@ -1,3 +1,6 @@
+using Velmora.Content.Kit;
+using Velmora.Game.Poker.Rules;
+
 namespace Velmora.Content.Poker;
 
 /// <summary>The painted parts of the poker table.</summary>

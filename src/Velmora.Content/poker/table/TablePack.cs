@@ -1,4 +1,6 @@
+using Velmora.Content.Kit;
 using Velmora.Game.Poker.Table;
+using static Velmora.Content.Kit.Ui;
 
 namespace Velmora.Content.Poker;
 

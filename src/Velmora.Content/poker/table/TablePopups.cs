@@ -1,4 +1,7 @@
+using Velmora.Content.Kit;
 using Velmora.Game.Poker.Table;
+using Velmora.Game.Widgets;
+using static Velmora.Content.Kit.Ui;
 using static Velmora.Content.Poker.TableBar;
 
 namespace Velmora.Content.Poker;

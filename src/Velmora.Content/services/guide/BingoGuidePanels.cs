@@ -1,4 +1,8 @@
 using Velmora.Content.Bingo;
+using Velmora.Content.Kit;
+using Velmora.Game.Services;
+using Velmora.Game.Widgets;
+using static Velmora.Content.Kit.Ui;
 
 namespace Velmora.Content.Services;
 

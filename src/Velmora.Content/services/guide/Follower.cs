@@ -1,4 +1,5 @@
 using Velmora.Game.Data;
+using Velmora.Game.Shell;
 
 namespace Velmora.Content.Services;
 

@@ -1,3 +1,7 @@
+using Velmora.Content.Kit;
+using Velmora.Game.Bingo.Engine;
+using Velmora.Game.Shell;
+
 namespace Velmora.Content.Services;
 
 /// <summary>The bingo tutorial's steps, each under its number, and the three guide panels.</summary>

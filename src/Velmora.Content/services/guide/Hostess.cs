@@ -1,3 +1,7 @@
+using Velmora.Content.Kit;
+using Velmora.Game.Services;
+using static Velmora.Content.Kit.Ui;
+
 namespace Velmora.Content.Services;
 
 /// <summary>Mora, who leads every tutorial. A speech is two objects: "Hostess", and the bubble "TexBox" with its "Text".</summary>

@@ -1,3 +1,7 @@
+using Velmora.Content.Kit;
+using Velmora.Game.Widgets;
+using static Velmora.Content.Kit.Ui;
+
 namespace Velmora.Content.Services;
 
 /// <summary>How a tutorial shows where to look: a veil with a lit hole in it, and a tapping hand.</summary>

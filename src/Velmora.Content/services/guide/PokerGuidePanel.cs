@@ -1,3 +1,9 @@
+using Velmora.Content.Kit;
+using Velmora.Game.Poker.Table;
+using Velmora.Game.Shell;
+using Velmora.Game.Widgets;
+using static Velmora.Content.Kit.Ui;
+
 namespace Velmora.Content.Services;
 
 /// <summary>The five steps of the video poker tutorial.</summary>

@@ -1,3 +1,6 @@
+using Velmora.Game.Bingo.Screens;
+using Velmora.Game.Shell;
+
 namespace Velmora.Content.Services;
 
 /// <summary>What the tutorial points at in a running round, whatever its room and its number of cards.</summary>

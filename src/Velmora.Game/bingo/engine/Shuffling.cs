@@ -1,3 +1,5 @@
+using Velmora.Game.Framework;
+
 namespace Velmora.Game.Bingo.Engine;
 
 /// <summary>Shuffles from the bingo game's random source that leave their input alone.</summary>

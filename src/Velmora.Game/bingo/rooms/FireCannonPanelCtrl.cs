@@ -1,3 +1,7 @@
+using Velmora.Game.Bingo.Engine;
+using Velmora.Game.Bingo.Screens;
+using Velmora.Game.Shell;
+
 namespace Velmora.Game.Bingo.Rooms;
 
 /// <summary>The parts of the sea fort's card.</summary>
@@ -22,8 +26,7 @@ public class FireCannonPanelCtrl : FireCannonCtrl_Base
 {
     const int DaubsPerShot = BingoVelmraPanel.DaubsPerEffect;
 
-    /// <summary>The highest count shown so far: a power's daub is shown late, perhaps after a later one.</summary>
-    int charge;
+    readonly Headway charge = new();
 
     public override bool RulerCanRamdomDad() => false;
 
@@ -44,8 +47,8 @@ public class FireCannonPanelCtrl : FireCannonCtrl_Base
         }
         else
         {
-            charge = Math.Max(charge, count);
-            cic.power.ShowFirst((charge - 1) % DaubsPerShot + 1);
+            charge.MoveTo(count);
+            cic.power.ShowFirst((charge.Shown - 1) % DaubsPerShot + 1);
             if (isFull)
                 ShowFireConnon(result);
         }
@@ -65,7 +68,7 @@ public class FireCannonPanelCtrl : FireCannonCtrl_Base
             .Wait(0.25f)
             .Call(() => PlaySpecilSound("22fire")).Call(() => shell.Show().Play())
             .Add(shell.MoveTo(PositionOf(target.Node), 0.5f))
-            .Call(shell.Hide).Call(() => ShowChainDaubs(result)).Call(() => cic.power.ShowFirst(charge % DaubsPerShot));
+            .Call(shell.Hide).Call(() => ShowChainDaubs(result)).Call(() => cic.power.ShowFirst(charge.Shown % DaubsPerShot));
     }
 
     void ShowExplodeObject(BingoGridNode cell) => _explodeEffect.SpawnFor(1.4f, cell.NodeObj.Position);

@@ -1,3 +1,6 @@
+using Velmora.Game.Bingo.Engine;
+using Velmora.Game.Shell;
+
 namespace Velmora.Game.Bingo.Rooms;
 
 /// <summary>The parts of the orchard's card.</summary>
@@ -16,7 +19,7 @@ public class GoldAppleCtrl_Base : RoomPanelCtrl
 /// <summary>Each daubed can flies to the tree and waters it, and the tree grows by a stage.</summary>
 public class GoldApplePanelCtrl : GoldAppleCtrl_Base
 {
-    int lastIndex;
+    readonly Headway tree = new();
 
     protected override void DoNodeSelectSpecilAction(NodeSelectResult result)
     {
@@ -40,12 +43,11 @@ public class GoldApplePanelCtrl : GoldAppleCtrl_Base
 
     void InitCollectByIndex(int index)
     {
-        // A power's daub is shown late, perhaps after a later one: the tree never shrinks.
-        if (index <= lastIndex)
+        var old = _collectPart.GetChild(tree.Shown);
+        if (!tree.MoveTo(index))
             return;
 
-        var (old, grown) = (_collectPart.GetChild(lastIndex), _collectPart.GetChild(index).Show());
-        lastIndex = index;
+        var grown = _collectPart.GetChild(index).Show();
         if (index == 1)
         {
             Arrive();

@@ -1,3 +1,6 @@
+using Velmora.Game.Bingo.Engine;
+using Velmora.Game.Shell;
+
 namespace Velmora.Game.Bingo.Rooms;
 
 /// <summary>The parts of the reef's card.</summary>
@@ -13,7 +16,7 @@ public class GreatBarrierReefCtrl_Base : RoomPanelCtrl
 /// <summary>Each daubed piece brings the next sea animal to the reef.</summary>
 public class GreatBarrierReefPanelCtrl : GreatBarrierReefCtrl_Base
 {
-    int animals;
+    readonly Headway animals = new();
 
     protected override void OnStart()
     {
@@ -33,8 +36,7 @@ public class GreatBarrierReefPanelCtrl : GreatBarrierReefCtrl_Base
 
     void UpdateAniList(int index)
     {
-        // A power's daub is shown late, perhaps after a later one: no animal leaves again.
-        animals = Math.Max(animals, index);
-        Timeline().Add(_light.FadeTo(1, 0.1f)).Call(() => _animalList.ShowOnly(animals)).Add(_light.FadeTo(0, 0.1f));
+        animals.MoveTo(index);
+        Timeline().Add(_light.FadeTo(1, 0.1f)).Call(() => _animalList.ShowOnly(animals.Shown)).Add(_light.FadeTo(0, 0.1f));
     }
 }

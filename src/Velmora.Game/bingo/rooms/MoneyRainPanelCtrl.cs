@@ -1,3 +1,7 @@
+using Velmora.Game.Bingo.Engine;
+using Velmora.Game.Shell;
+using Velmora.Game.Widgets;
+
 namespace Velmora.Game.Bingo.Rooms;
 
 /// <summary>The parts of the bank's card.</summary>

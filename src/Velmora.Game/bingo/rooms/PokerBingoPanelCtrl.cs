@@ -1,3 +1,8 @@
+using Velmora.Game.Bingo.Engine;
+using Velmora.Game.Framework;
+using Velmora.Game.Shell;
+using Velmora.Game.Widgets;
+
 namespace Velmora.Game.Bingo.Rooms;
 
 /// <summary>The parts of the poker room's card.</summary>
@@ -23,7 +28,7 @@ public class PokerBingoPanelCtrl : PokerBingoCtrl_Base
     const int NotKept = -1;
 
     readonly int[] shownRanks = new int[BingoVelmraPanel.HandSize];
-    int shownTotal;
+    readonly Headway total = new();
 
     /// <summary>The sprite path of a playing card, such as 132 for the king of spades.</summary>
     public static string PokerPath(int code) => $"{VLPCD.GameTypeSpritePath}PokerBingo/{code / 10}_{code % 10}";
@@ -85,8 +90,8 @@ public class PokerBingoPanelCtrl : PokerBingoCtrl_Base
         var slot = playerIc.pokerList.GetChild(place);
         slot.DestroyChilds();
         poker.SetParent(slot, keepWorld: true);
-        shownTotal = Math.Max(shownTotal, result.Progress.Hand.Sum(BingoVelmraPanel.Rank));
-        ShowTotal(playerIc, shownTotal);
+        total.MoveTo(result.Progress.Hand.Sum(BingoVelmraPanel.Rank));
+        ShowTotal(playerIc, total.Shown);
     }
 
     SceneObject CreatePoker(int code, Vector2 position)

@@ -1,3 +1,7 @@
+using Velmora.Game.Bingo.Engine;
+using Velmora.Game.Shell;
+using Velmora.Game.Widgets;
+
 namespace Velmora.Game.Bingo.Rooms;
 
 /// <summary>The parts of the palace's card.</summary>
@@ -18,7 +22,7 @@ public class TheImperialPalacePanelCtrl : TheImperialPalaceCtrl_Base
 
     readonly List<SceneObject> coins = [];
     int nowBuildIndex = 1;
-    int collected;
+    readonly Headway collected = new();
 
     protected override void OnStart()
     {
@@ -30,11 +34,11 @@ public class TheImperialPalacePanelCtrl : TheImperialPalaceCtrl_Base
     {
         if (HasPiece(result))
         {
-            // A power's daub is shown late, so the coin that completes a pair may carry the lower count of the two.
-            collected = Math.Max(collected, result.Progress.Count);
+            // The coin that completes a pair may carry the lower count of the two.
+            collected.MoveTo(result.Progress.Count);
             coins.Add(_coin.Spawn(PositionOf(result.Node)));
             if (coins.Count == CoinsPerBuilding)
-                SpendCoins(collected);
+                SpendCoins(collected.Shown);
         }
 
         Continue(result, after: MadeBingo(result) ? 2 : 0);

@@ -1,3 +1,8 @@
+using Velmora.Game.Bingo.Engine;
+using Velmora.Game.Framework;
+using Velmora.Game.Shell;
+using Velmora.Game.Widgets;
+
 namespace Velmora.Game.Bingo.Rooms;
 
 /// <summary>The parts of the waterfall's card.</summary>
@@ -36,7 +41,7 @@ public class VictoriaFallsPanelCtrl : VictoriaFallsCtrl_Base
     const float StepSeconds = 0.5f;
 
     int bigFishPos = NotEntered;
-    int smallFishPos = NotEntered;
+    readonly Headway smallFishPos = new(NotEntered);
     int smallFishPower = 3;
 
     public override void DoCallNumberThing(int number)
@@ -70,13 +75,16 @@ public class VictoriaFallsPanelCtrl : VictoriaFallsCtrl_Base
 
     void MoveSmallFish(int step)
     {
-        // A power's daub is shown late, perhaps after a later one or after the last bite.
-        if (step <= smallFishPos || smallFishPower == 0)
+        // A daub shown after the last bite moves a dead fish no more.
+        if (smallFishPower == 0)
             return;
 
-        if (smallFishPos == NotEntered)
+        var isEntering = smallFishPos.Shown == NotEntered;
+        if (!smallFishPos.MoveTo(step))
+            return;
+
+        if (isEntering)
             Enter(smallFish.self);
-        smallFishPos = step;
         smallFish.self.Play(step < LastStep ? "Dart" : "Cheer")
             .LocalMoveTo(step < LastStep ? GetMoveLocalPos(step) : _fishEndPos.LocalPosition, StepSeconds);
     }
@@ -92,7 +100,7 @@ public class VictoriaFallsPanelCtrl : VictoriaFallsCtrl_Base
         if (!IsInPlay)
             return;
 
-        if (bigFishPos + 1 < smallFishPos)
+        if (bigFishPos + 1 < smallFishPos.Shown)
             MoveBigFish(bigFishPos + 1);
         else
             ShowBigFishAttack(LoseALife);

@@ -1,3 +1,6 @@
+using Velmora.Game.Bingo.Engine;
+using Velmora.Game.Shell;
+
 namespace Velmora.Game.Bingo.Rooms;
 
 /// <summary>The parts of the world tree's card.</summary>
@@ -17,14 +20,14 @@ public class WorldTreePanelCtrl : WorldTreeCtrl_Base
     const int DaubsPerRow = BingoVelmraPanel.DaubsPerEffect;
     const int FullHeight = (BottomRow + 1) * DaubsPerRow;
 
-    int height;
+    readonly Headway height = new();
     int branchCount;
 
     public override bool RulerCanRamdomDad() => false;
 
     protected override void DoNodeSelectSpecilAction(NodeSelectResult result)
     {
-        if (height == 0)
+        if (height.Shown == 0)
             _treeBody.Stop(rewind: true);
 
         var cell = CellOf(result);
@@ -37,12 +40,11 @@ public class WorldTreePanelCtrl : WorldTreeCtrl_Base
 
     void ShowMoveTree(NodeSelectResult result)
     {
-        // A power's daub is shown late, perhaps after a later one: the tree never shrinks.
-        height = MadeBingo(result) ? FullHeight : Math.Clamp(result.Progress.Count, height, FullHeight);
+        height.MoveTo(MadeBingo(result) ? FullHeight : Math.Min(result.Progress.Count, FullHeight));
         PlaySpecilSound("16raise");
-        var top = Vector2.Lerp(GetStartPos(), GetEndPos(), (float)height / FullHeight);
+        var top = Vector2.Lerp(GetStartPos(), GetEndPos(), (float)height.Shown / FullHeight);
         var growth = Timeline().Add(_treeBodyIcon.LocalMoveYTo(top.Y, 0.5f));
-        for (; branchCount < height / DaubsPerRow; branchCount++)
+        for (; branchCount < height.Shown / DaubsPerRow; branchCount++)
         {
             var fork = CellAt(TrunkColumn, BottomRow - branchCount).NodeObj;
             growth.Call(() => _treeBranch.Spawn(fork.Position).Play().SendToBack());

@@ -1,4 +1,5 @@
 using System.Text;
+using Velmora.Game.Framework;
 
 namespace Velmora.Game.Data;
 

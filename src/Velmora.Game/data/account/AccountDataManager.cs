@@ -1,3 +1,7 @@
+using Velmora.Game.Framework;
+using Velmora.Platform.Device;
+using Velmora.Platform.Storage;
+
 namespace Velmora.Game.Data;
 
 /// <summary>The key/value store of the open account, kept in memory and written whole to the account's one file.</summary>

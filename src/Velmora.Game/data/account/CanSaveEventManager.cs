@@ -1,3 +1,5 @@
+using Velmora.Game.Framework;
+
 namespace Velmora.Game.Data;
 
 /// <summary>The open account's list of pending events, stored as one value of the account. A removal reorders the list.</summary>

@@ -1,3 +1,6 @@
+using Velmora.Game.Framework;
+using Velmora.Platform.Storage;
+
 namespace Velmora.Game.Data;
 
 /// <summary>Records kept as JSON texts in the account store. One that cannot be read is kept aside before a save overwrites it.</summary>

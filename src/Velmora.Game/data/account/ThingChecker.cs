@@ -1,3 +1,5 @@
+using Velmora.Game.Framework;
+
 namespace Velmora.Game.Data;
 
 /// <summary>The things that the open account has done, each with a note, stored as one JSON object.</summary>

@@ -1,3 +1,5 @@
+using Velmora.Game.Framework;
+
 namespace Velmora.Game.Data;
 
 /// <summary>An in-memory cache whose entries expire. One entry is examined each frame, so a late one may linger for a few.</summary>

@@ -1,3 +1,5 @@
+using Velmora.Platform.Storage;
+
 namespace Velmora.Game.Data;
 
 /// <summary>Copies folder trees and appends to files.</summary>

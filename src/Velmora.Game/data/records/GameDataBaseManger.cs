@@ -1,5 +1,7 @@
 using System.Collections;
 using System.Reflection;
+using Velmora.Game.Framework;
+using Velmora.Platform.Storage;
 
 namespace Velmora.Game.Data;
 

@@ -1,3 +1,5 @@
+using Velmora.Game.Framework;
+
 namespace Velmora.Game.Data;
 
 // Bundle mode: letting go of the bundles that nothing uses any more.

@@ -1,5 +1,6 @@
 using System.Reflection;
 using System.Xml;
+using Velmora.Game.Framework;
 
 namespace Velmora.Game.Data;
 

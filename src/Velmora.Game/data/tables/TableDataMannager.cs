@@ -1,4 +1,5 @@
 using System.Xml;
+using Velmora.Game.Framework;
 
 namespace Velmora.Game.Data;
 

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Velmora.Game.Shell;
 using Velmora.Platform.Device;
 using Velmora.Platform.Storage;
 

@@ -1,4 +1,6 @@
 using System.Collections;
+using Velmora.Game.Data;
+using Velmora.Game.Framework;
 using Velmora.Platform.Web;
 
 namespace Velmora.Game.Net;

@@ -1,4 +1,5 @@
 using System.Collections;
+using Velmora.Game.Framework;
 using Velmora.Platform.Web;
 
 namespace Velmora.Game.Net;

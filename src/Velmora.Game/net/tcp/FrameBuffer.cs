@@ -1,5 +1,6 @@
 using System.Buffers.Binary;
 using System.Runtime.InteropServices;
+using Velmora.Game.Data;
 
 namespace Velmora.Game.Net;
 

@@ -1,3 +1,5 @@
+using Velmora.Game.Framework;
+
 namespace Velmora.Game.Net;
 
 /// <summary>Keeps the TCP connection alive from a thread of its own, and closes it when the server has fallen silent.</summary>

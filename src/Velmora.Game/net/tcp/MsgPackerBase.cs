@@ -1,3 +1,6 @@
+using Velmora.Game.Data;
+using Velmora.Game.Framework;
+
 namespace Velmora.Game.Net;
 
 /// <summary>The packet codec: code, type, flags, id, time, then the counted data. It keeps no state, so threads may share one.</summary>

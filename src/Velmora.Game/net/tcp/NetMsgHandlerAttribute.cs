@@ -1,3 +1,5 @@
+using Velmora.Game.Framework;
+
 namespace Velmora.Game.Net;
 
 /// <summary>Marks a method (int code, string text) or (int code, byte[] data) as the handler of packets with these codes.</summary>

@@ -1,3 +1,5 @@
+using Velmora.Game.Framework;
+
 namespace Velmora.Game.Net;
 
 /// <summary>Sends and asks for data over the TCP connection, by sync code.</summary>

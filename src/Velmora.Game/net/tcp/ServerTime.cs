@@ -1,3 +1,5 @@
+using Velmora.Game.Framework;
+
 namespace Velmora.Game.Net;
 
 /// <summary>The server's clock: the time stamp of its last packet, optionally advanced by a ticking thread.</summary>

@@ -1,4 +1,5 @@
 using System.Net.Sockets;
+using Velmora.Game.Framework;
 
 namespace Velmora.Game.Net;
 

@@ -1,6 +1,8 @@
 using System.Collections.Concurrent;
 using System.Net;
 using System.Net.Sockets;
+using Velmora.Game.Data;
+using Velmora.Game.Framework;
 
 namespace Velmora.Game.Net;
 

@@ -1,4 +1,6 @@
 using System.Net.NetworkInformation;
+using Velmora.Game.Data;
+using Velmora.Game.Framework;
 
 namespace Velmora.Game.Net;
 

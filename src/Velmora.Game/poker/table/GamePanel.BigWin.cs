@@ -1,3 +1,6 @@
+using Velmora.Game.Framework;
+using Velmora.Game.Poker.Rules;
+
 namespace Velmora.Game.Poker.Table;
 
 public partial class GamePanel

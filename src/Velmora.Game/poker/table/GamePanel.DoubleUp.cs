@@ -1,3 +1,8 @@
+using Velmora.Game.Bingo.Engine;
+using Velmora.Game.Framework;
+using Velmora.Game.Poker.Rules;
+using Velmora.Game.Shell;
+
 namespace Velmora.Game.Poker.Table;
 
 // The double-up after a winning round: the first card is the dealer's, and the player picks one of the other four to beat it.

@@ -1,4 +1,9 @@
+using Velmora.Game.Bingo.Engine;
+using Velmora.Game.Framework;
 using Velmora.Game.Poker.Legacy;
+using Velmora.Game.Poker.Rules;
+using Velmora.Game.Services;
+using Velmora.Game.Shell;
 
 namespace Velmora.Game.Poker.Table;
 

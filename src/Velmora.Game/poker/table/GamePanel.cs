@@ -1,3 +1,11 @@
+using Velmora.Game.Bingo.Engine;
+using Velmora.Game.Framework;
+using Velmora.Game.Poker.Rules;
+using Velmora.Game.Services;
+using Velmora.Game.Shell;
+using Velmora.Game.Widgets;
+using Velmora.Platform.Device;
+
 namespace Velmora.Game.Poker.Table;
 
 /// <summary>The multi-hand video poker table. It owns the round model and tells its widgets, by events, where the round stands.</summary>

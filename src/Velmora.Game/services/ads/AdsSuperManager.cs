@@ -1,3 +1,7 @@
+using Velmora.Game.Framework;
+using Velmora.Game.Shell;
+using Velmora.Platform.Storage;
+
 namespace Velmora.Game.Services;
 
 /// <summary>The one front through which screens ask for interstitials and rewarded videos. Its object is in the start scene.</summary>

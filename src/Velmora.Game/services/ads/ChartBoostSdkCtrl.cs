@@ -1,3 +1,6 @@
+using Velmora.Game.Framework;
+using Velmora.Platform.Device;
+
 namespace Velmora.Game.Services;
 
 /// <summary>The wrapper of the second ad network, which the game starts but shows nothing through.</summary>

@@ -1,3 +1,6 @@
+using Velmora.Game.Framework;
+using Velmora.Platform.Device;
+
 namespace Velmora.Game.Services;
 
 /// <summary>Holds the first ad network's current interstitial and rewarded video.</summary>

@@ -1,3 +1,7 @@
+using Velmora.Game.Framework;
+using Velmora.Game.Shell;
+using Velmora.Platform.Device;
+
 namespace Velmora.Game.Services;
 
 /// <summary>The live strategy: it starts both ad networks and shows the adverts of the first.</summary>

@@ -1,4 +1,6 @@
 using System.Collections;
+using Velmora.Platform.Device;
+using Velmora.Platform.Storage;
 using Velmora.Platform.Web;
 
 namespace Velmora.Game.Services;

@@ -1,3 +1,7 @@
+using Velmora.Game.Framework;
+using Velmora.Game.Shell;
+using Velmora.Platform.Storage;
+
 namespace Velmora.Game.Services;
 
 /// <summary>Schedules reminders, and keeps a book of them so that none is scheduled twice for nearly the same moment.</summary>

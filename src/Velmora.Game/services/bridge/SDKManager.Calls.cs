@@ -1,3 +1,7 @@
+using Velmora.Game.Framework;
+using Velmora.Platform.Device;
+using Velmora.Platform.Storage;
+
 namespace Velmora.Game.Services;
 
 // The calls into the plug-in. An unbound bridge does nothing, and gives each call's default.

@@ -1,3 +1,5 @@
+using Velmora.Platform.Device;
+
 namespace Velmora.Game.Services;
 
 // The calls to the local-notification service.

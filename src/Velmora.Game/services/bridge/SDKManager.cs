@@ -1,4 +1,7 @@
 using System.Text.Json;
+using Velmora.Game.Framework;
+using Velmora.Game.Shell;
+using Velmora.Platform.Device;
 
 namespace Velmora.Game.Services;
 

@@ -1,3 +1,6 @@
+using Velmora.Game.Framework;
+using Velmora.Game.Widgets;
+
 namespace Velmora.Game.Services;
 
 /// <summary>What the tutorial's steps do with their buttons, texts and highlights.</summary>

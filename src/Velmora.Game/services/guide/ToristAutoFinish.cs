@@ -1,3 +1,5 @@
+using Velmora.Game.Framework;
+
 namespace Velmora.Game.Services;
 
 /// <summary>Finishes tutorial steps without their button: after a time, or at the first press anywhere after that time.</summary>

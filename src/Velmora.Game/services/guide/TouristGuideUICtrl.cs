@@ -1,3 +1,6 @@
+using Velmora.Game.Data;
+using Velmora.Game.Shell;
+
 namespace Velmora.Game.Services;
 
 /// <summary>The base of every tutorial step's screen. The service fills it in as the screen is shown.</summary>

@@ -1,3 +1,7 @@
+using Velmora.Game.Bingo.Engine;
+using Velmora.Game.Framework;
+using Velmora.Game.Shell;
+
 namespace Velmora.Game.Services;
 
 /// <summary>A player's badge: head picture, name, level and progress. Its template gives it any of these parts.</summary>

@@ -1,3 +1,7 @@
+using Velmora.Game.Data;
+using Velmora.Game.Net;
+using Velmora.Game.Shell;
+
 namespace Velmora.Game.Services;
 
 /// <summary>The chooser of the device's head picture: a built-in one, or a photo.</summary>

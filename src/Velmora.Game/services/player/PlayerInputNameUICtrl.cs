@@ -1,3 +1,5 @@
+using Velmora.Game.Shell;
+
 namespace Velmora.Game.Services;
 
 /// <summary>Lets the player type a name, and hands it to the caller as it is.</summary>

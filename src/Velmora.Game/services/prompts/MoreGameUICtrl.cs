@@ -1,3 +1,8 @@
+using Velmora.Game.Data;
+using Velmora.Game.Shell;
+using Velmora.Game.Widgets;
+using Velmora.Platform.Device;
+
 namespace Velmora.Game.Services;
 
 /// <summary>A list of the publisher's other games, each leading to its page in the store.</summary>

@@ -1,3 +1,8 @@
+using Velmora.Game.Framework;
+using Velmora.Game.Shell;
+using Velmora.Game.Widgets;
+using Velmora.Platform.Device;
+
 namespace Velmora.Game.Services;
 
 /// <summary>The quit dialog, which the lobby's back key opens and closes.</summary>

@@ -1,3 +1,7 @@
+using Velmora.Game.Framework;
+using Velmora.Game.Shell;
+using Velmora.Platform.Device;
+
 namespace Velmora.Game.Services;
 
 /// <summary>Asks for a rating in the store, and offers coins when the player comes back from there.</summary>

@@ -1,3 +1,7 @@
+using Velmora.Game.Framework;
+using Velmora.Game.Shell;
+using Velmora.Platform.Device;
+
 namespace Velmora.Game.Services;
 
 /// <summary>Asks for a rating in stars, and sends a pleased player on to the store.</summary>

@@ -1,3 +1,5 @@
+using Velmora.Game.Shell;
+
 namespace Velmora.Game.Services;
 
 /// <summary>The stored values of <see cref="PlayerGlobalData.gameRateState"/>.</summary>

@@ -1,3 +1,9 @@
+using Velmora.Game.Framework;
+using Velmora.Game.Shell;
+using Velmora.Game.Widgets;
+using Velmora.Platform.Device;
+using Velmora.Platform.Storage;
+
 namespace Velmora.Game.Services;
 
 /// <summary>Asks, once on each device, for the acceptance of the terms and the privacy policy.</summary>

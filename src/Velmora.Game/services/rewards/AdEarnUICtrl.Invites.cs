@@ -1,3 +1,7 @@
+using Velmora.Game.Framework;
+using Velmora.Game.Net;
+using Velmora.Game.Shell;
+
 namespace Velmora.Game.Services;
 
 // The player's own invite code, and the entry of a friend's.

@@ -1,3 +1,9 @@
+using Velmora.Game.Bingo.Screens;
+using Velmora.Game.Framework;
+using Velmora.Game.Shell;
+using Velmora.Game.Widgets;
+using Velmora.Platform.Device;
+
 namespace Velmora.Game.Services;
 
 /// <summary>The earn panel: gems for a watched video, and for a friend's invite code.</summary>

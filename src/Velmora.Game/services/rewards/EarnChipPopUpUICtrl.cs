@@ -1,3 +1,5 @@
+using Velmora.Game.Shell;
+
 namespace Velmora.Game.Services;
 
 /// <summary>The lobby's video button: usable while a rewarded video is loaded, and worth coins or gems by the room on show.</summary>

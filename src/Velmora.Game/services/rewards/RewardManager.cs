@@ -1,3 +1,7 @@
+using Velmora.Game.Framework;
+using Velmora.Game.Shell;
+using Velmora.Platform.Storage;
+
 namespace Velmora.Game.Services;
 
 /// <summary>The periodic gift: every four hours it offers coins, more at a higher level.</summary>

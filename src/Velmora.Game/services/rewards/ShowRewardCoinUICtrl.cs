@@ -1,3 +1,9 @@
+using Velmora.Game.Bingo.Engine;
+using Velmora.Game.Data;
+using Velmora.Game.Framework;
+using Velmora.Game.Shell;
+using Velmora.Platform.Device;
+
 namespace Velmora.Game.Services;
 
 /// <summary>

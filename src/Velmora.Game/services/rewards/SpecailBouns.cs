@@ -1,4 +1,6 @@
 using System.Collections;
+using Velmora.Game.Bingo.Engine;
+using Velmora.Game.Shell;
 
 namespace Velmora.Game.Services;
 

@@ -1,3 +1,5 @@
+using Velmora.Game.Shell;
+
 namespace Velmora.Game.Services;
 
 /// <summary>The parts of a fuller settings screen, for a controller to derive from.</summary>

@@ -1,3 +1,6 @@
+using Velmora.Game.Framework;
+using Velmora.Game.Shell;
+
 namespace Velmora.Game.Services;
 
 /// <summary>The parts of the gem-point exchange.</summary>

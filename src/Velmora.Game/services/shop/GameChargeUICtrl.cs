@@ -1,3 +1,6 @@
+using Velmora.Game.Shell;
+using Velmora.Game.Widgets;
+
 namespace Velmora.Game.Services;
 
 /// <summary>The shop: one popup with a page each for coins, gems and powers.</summary>

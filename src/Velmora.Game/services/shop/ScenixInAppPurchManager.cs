@@ -1,3 +1,7 @@
+using Velmora.Game.Bingo.Screens;
+using Velmora.Game.Framework;
+using Velmora.Game.Shell;
+
 namespace Velmora.Game.Services;
 
 /// <summary>Credits the game's 17 goods. Obtaining any of them also ends the interstitials for good.</summary>

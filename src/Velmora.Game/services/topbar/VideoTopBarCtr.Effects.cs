@@ -1,3 +1,6 @@
+using Velmora.Game.Shell;
+using Velmora.Game.Widgets;
+
 namespace Velmora.Game.Services;
 
 // How the bar shows what the player has already been given.

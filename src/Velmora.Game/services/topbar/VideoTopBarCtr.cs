@@ -1,3 +1,8 @@
+using Velmora.Game.Bingo.Engine;
+using Velmora.Game.Data;
+using Velmora.Game.Framework;
+using Velmora.Game.Shell;
+
 namespace Velmora.Game.Services;
 
 /// <summary>The strip across the lobby and the bingo menus: coins, gems, head picture, and the buy, settings and back buttons.</summary>

@@ -1,3 +1,5 @@
+using Velmora.Game.Shell;
+
 namespace Velmora.Game.Services;
 
 /// <summary>The parts of the VIP screen.</summary>

@@ -1,3 +1,7 @@
+using Velmora.Game.Data;
+using Velmora.Game.Net;
+using Velmora.Platform.Device;
+
 namespace Velmora.Game.Shell;
 
 public sealed partial class PlayerGlobalData

@@ -1,3 +1,5 @@
+using Velmora.Platform.Storage;
+
 namespace Velmora.Game.Shell;
 
 // The keys are stored on players' devices and must not change.

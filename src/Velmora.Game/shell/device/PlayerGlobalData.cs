@@ -1,3 +1,5 @@
+using Velmora.Game.Poker.Rules;
+
 namespace Velmora.Game.Shell;
 
 /// <summary>Settings and counters that belong to the device rather than to an account, and what the lobby tells the poker table.</summary>

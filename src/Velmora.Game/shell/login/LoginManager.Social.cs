@@ -1,4 +1,7 @@
 using System.Collections;
+using Velmora.Game.Data;
+using Velmora.Game.Framework;
+using Velmora.Game.Net;
 
 namespace Velmora.Game.Shell;
 

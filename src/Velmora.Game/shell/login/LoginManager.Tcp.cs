@@ -1,3 +1,7 @@
+using Velmora.Game.Framework;
+using Velmora.Game.Net;
+using Velmora.Game.Services;
+
 namespace Velmora.Game.Shell;
 
 // Logging in over the packet connection.

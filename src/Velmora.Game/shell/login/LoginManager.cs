@@ -1,3 +1,7 @@
+using Velmora.Game.Data;
+using Velmora.Game.Framework;
+using Velmora.Game.Net;
+
 namespace Velmora.Game.Shell;
 
 /// <summary>Chooses the account at start-up, and keeps its progress in step with the game server's copy.</summary>

@@ -1,3 +1,6 @@
+using Velmora.Game.Framework;
+using Velmora.Platform.Storage;
+
 namespace Velmora.Game.Shell;
 
 /// <summary>The account that was used last on this device, kept in the preferences.</summary>

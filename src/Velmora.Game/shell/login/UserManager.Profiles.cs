@@ -1,3 +1,7 @@
+using Velmora.Game.Data;
+using Velmora.Game.Framework;
+using Velmora.Game.Net;
+
 namespace Velmora.Game.Shell;
 
 // Other players' public profiles, fetched in batches.

@@ -1,3 +1,8 @@
+using Velmora.Game.Framework;
+using Velmora.Game.Net;
+using Velmora.Game.Services;
+using Velmora.Platform.Device;
+
 namespace Velmora.Game.Shell;
 
 /// <summary>Registers the player with the game server, and changes the name and head picture that it keeps.</summary>

@@ -1,3 +1,6 @@
+using Velmora.Game.Data;
+using Velmora.Game.Framework;
+
 namespace Velmora.Game.Shell;
 
 // The streak of days on which the daily reward was collected.

@@ -1,3 +1,6 @@
+using Velmora.Game.Data;
+using Velmora.Game.Framework;
+
 namespace Velmora.Game.Shell;
 
 // Values kept for each bingo room: one dictionary from room level to value under each key of the account store.

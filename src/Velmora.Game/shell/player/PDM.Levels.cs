@@ -1,3 +1,6 @@
+using Velmora.Game.Data;
+using Velmora.Game.Framework;
+
 namespace Velmora.Game.Shell;
 
 // VIP levels and player levels.

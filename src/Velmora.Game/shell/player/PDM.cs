@@ -1,3 +1,8 @@
+using Velmora.Game.Bingo.Engine;
+using Velmora.Game.Data;
+using Velmora.Game.Framework;
+using Velmora.Platform.Storage;
+
 namespace Velmora.Game.Shell;
 
 /// <summary>The player-data manager: the only way in which coins, gems, powers, VIP points and experience change.</summary>

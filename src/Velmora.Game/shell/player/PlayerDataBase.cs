@@ -1,3 +1,6 @@
+using Velmora.Game.Data;
+using Velmora.Game.Framework;
+
 namespace Velmora.Game.Shell;
 
 /// <summary>Holds the one instance of a player record, kept as JSON in the open account's store.</summary>

@@ -1,4 +1,5 @@
 using System.Reflection;
+using Velmora.Game.Framework;
 
 namespace Velmora.Game.Shell;
 

@@ -1,3 +1,5 @@
+using Velmora.Game.Framework;
+
 namespace Velmora.Game.Shell;
 
 /// <summary>The player's options and counters on this device. The fields, in this order, are the stored format.</summary>

@@ -1,4 +1,7 @@
 using System.Collections;
+using Velmora.Game.Framework;
+using Velmora.Game.Net;
+using Velmora.Platform.Storage;
 
 namespace Velmora.Game.Shell;
 

@@ -1,5 +1,7 @@
 using System.Buffers.Binary;
 using System.Diagnostics.CodeAnalysis;
+using Velmora.Game.Framework;
+using Velmora.Platform.Storage;
 
 namespace Velmora.Game.Shell;
 

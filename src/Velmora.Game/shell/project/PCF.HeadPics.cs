@@ -1,3 +1,9 @@
+using Velmora.Game.Data;
+using Velmora.Game.Framework;
+using Velmora.Game.Net;
+using Velmora.Game.Services;
+using Velmora.Platform.Storage;
+
 namespace Velmora.Game.Shell;
 
 // Head pictures. A code is "0" and the index of a built-in picture, or "1" and the name of a file in the cache.

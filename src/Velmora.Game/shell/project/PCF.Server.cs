@@ -1,3 +1,9 @@
+using Velmora.Game.Framework;
+using Velmora.Game.Net;
+using Velmora.Game.Services;
+using Velmora.Platform.Device;
+using Velmora.Platform.Storage;
+
 namespace Velmora.Game.Shell;
 
 // Requests that belong to no screen: the version check, install tracking and the feedback mail.

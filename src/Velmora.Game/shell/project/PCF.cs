@@ -1,3 +1,5 @@
+using Velmora.Game.Framework;
+
 namespace Velmora.Game.Shell;
 
 /// <summary>The project's common functions: small services used all over the game.</summary>

@@ -1,3 +1,5 @@
+using Velmora.Game.Framework;
+
 namespace Velmora.Game.Shell;
 
 // The servers' addresses, built at each read because start-up chooses the hosts and ports.

@@ -1,3 +1,7 @@
+using Velmora.Game.Data;
+using Velmora.Game.Framework;
+using Velmora.Platform.Device;
+
 namespace Velmora.Game.Shell;
 
 /// <summary>The project's constants: folders, resource paths, time spans and outside links.</summary>

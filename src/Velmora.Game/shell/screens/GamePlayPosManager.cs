@@ -1,3 +1,5 @@
+using Velmora.Game.Framework;
+
 namespace Velmora.Game.Shell;
 
 /// <summary>Tells single presses of the back key from double ones.</summary>

@@ -1,3 +1,7 @@
+using Velmora.Game.Data;
+using Velmora.Game.Framework;
+using Velmora.Game.Services;
+
 namespace Velmora.Game.Shell;
 
 /// <summary>The one place that opens and closes the lobby, and that knows the play mode.</summary>

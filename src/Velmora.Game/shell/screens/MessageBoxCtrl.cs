@@ -1,3 +1,7 @@
+using Velmora.Game.Data;
+using Velmora.Game.Framework;
+using Velmora.Game.Widgets;
+
 namespace Velmora.Game.Shell;
 
 /// <summary>A screen with a title and a text, answered by Yes and No or by a single Ok.</summary>

@@ -1,3 +1,5 @@
+using Velmora.Game.Data;
+
 namespace Velmora.Game.Shell;
 
 /// <summary>Message boxes that come with texts of their own.</summary>

@@ -1,3 +1,5 @@
+using Velmora.Game.Data;
+
 namespace Velmora.Game.Shell;
 
 /// <summary>What the screen manager knows of one screen.</summary>

@@ -1,3 +1,5 @@
+using Velmora.Game.Data;
+
 namespace Velmora.Game.Shell;
 
 // Where the screens are drawn, and in which order.

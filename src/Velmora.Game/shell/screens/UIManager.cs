@@ -1,3 +1,7 @@
+using Velmora.Game.Data;
+using Velmora.Game.Framework;
+using Velmora.Game.Widgets;
+
 namespace Velmora.Game.Shell;
 
 /// <summary>Opens and closes every screen, and keeps the open ones on a stack whose order is their draw order.</summary>

@@ -1,3 +1,5 @@
+using Velmora.Game.Data;
+
 namespace Velmora.Game.Shell;
 
 /// <summary>The table of the game's screens.</summary>

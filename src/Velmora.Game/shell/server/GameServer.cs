@@ -1,3 +1,6 @@
+using Velmora.Game.Framework;
+using Velmora.Game.Net;
+
 namespace Velmora.Game.Shell;
 
 /// <summary>Asks the game server, and tells only two outcomes apart: a reply that reports success, and anything else.</summary>

@@ -1,3 +1,5 @@
+using Velmora.Game.Framework;
+
 namespace Velmora.Game.Shell;
 
 /// <summary>The server's answer to submitted rank points.</summary>

@@ -1,3 +1,5 @@
+using Velmora.Game.Bingo.Engine;
+
 namespace Velmora.Game.Shell;
 
 /// <summary>Most buttons play a sound before they act.</summary>

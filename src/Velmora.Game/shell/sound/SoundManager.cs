@@ -1,4 +1,7 @@
+using Velmora.Game.Data;
+using Velmora.Game.Framework;
 using Velmora.Platform.Audio;
+using Velmora.Platform.Storage;
 
 namespace Velmora.Game.Shell;
 

@@ -1,3 +1,7 @@
+using Velmora.Game.Bingo.Engine;
+using Velmora.Game.Framework;
+using Velmora.Game.Widgets;
+
 namespace Velmora.Game.Shell;
 
 /// <summary>Gives the buttons and toggles of its screen their click, and the screen its opening and closing sounds.</summary>

@@ -1,3 +1,5 @@
+using Velmora.Game.Framework;
+
 namespace Velmora.Game.Shell;
 
 /// <summary>The loading screen. Its bar fills over a fixed time, or within a second once what it waits for has come.</summary>

@@ -1,3 +1,10 @@
+using Velmora.Game.Bingo.Engine;
+using Velmora.Game.Data;
+using Velmora.Game.Framework;
+using Velmora.Game.Services;
+using Velmora.Platform.Device;
+using Velmora.Platform.Storage;
+
 namespace Velmora.Game.Shell;
 
 /// <summary>The start-up object. From the settings that the start scene gives it, it starts the managers and then the game.</summary>

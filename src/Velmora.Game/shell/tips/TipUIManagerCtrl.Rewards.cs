@@ -1,3 +1,9 @@
+using Velmora.Game.Bingo.Engine;
+using Velmora.Game.Bingo.Screens;
+using Velmora.Game.Framework;
+using Velmora.Game.Services;
+using Velmora.Game.Widgets;
+
 namespace Velmora.Game.Shell;
 
 // The dialog that lists what was won.

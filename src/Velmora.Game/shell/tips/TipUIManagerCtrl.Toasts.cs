@@ -1,3 +1,5 @@
+using Velmora.Game.Widgets;
+
 namespace Velmora.Game.Shell;
 
 // Short texts that fade in at a point, rise and fade out.

@@ -1,3 +1,7 @@
+using Velmora.Game.Data;
+using Velmora.Game.Framework;
+using Velmora.Game.Widgets;
+
 namespace Velmora.Game.Shell;
 
 /// <summary>The tip layer, which lies over all screens: spinners, clouds, pointing hands, dialogs, toasts and flying rewards.</summary>

@@ -1,3 +1,5 @@
+using Velmora.Game.Framework;
+
 namespace Velmora.Game.Slots;
 
 /// <summary>One configured machine: its settings, its symbols and its engine.</summary>

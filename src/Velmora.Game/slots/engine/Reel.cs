@@ -1,3 +1,5 @@
+using Velmora.Game.Framework;
+
 namespace Velmora.Game.Slots;
 
 /// <summary>A circular strip of symbols, seen through a window of a fixed number of rows.</summary>

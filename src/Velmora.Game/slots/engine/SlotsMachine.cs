@@ -1,3 +1,5 @@
+using Velmora.Game.Framework;
+
 namespace Velmora.Game.Slots;
 
 /// <summary>The base of a machine: it fixes the order of the set-up steps, one of which must set <see cref="Engine"/>.</summary>

@@ -1,3 +1,5 @@
+using Velmora.Game.Framework;
+
 namespace Velmora.Game.Slots;
 
 /// <summary>The wins of one spin. They refer to the live window cells, whose symbols the next spin changes.</summary>

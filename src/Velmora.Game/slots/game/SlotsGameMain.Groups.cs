@@ -1,3 +1,5 @@
+using Velmora.Game.Framework;
+
 namespace Velmora.Game.Slots;
 
 // Groups of auto spins, free spins and re-spins. Starting each next spin, and what follows a group, is up to the concrete game.

@@ -1,4 +1,7 @@
 using System.Collections;
+using Velmora.Game.Data;
+using Velmora.Game.Framework;
+using Velmora.Game.Shell;
 
 namespace Velmora.Game.Slots;
 

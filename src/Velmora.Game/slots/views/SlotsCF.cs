@@ -1,3 +1,5 @@
+using Velmora.Game.Shell;
+
 namespace Velmora.Game.Slots;
 
 /// <summary>The resource folders of slot games, and the drawing of a pay line.</summary>

@@ -1,3 +1,5 @@
+using Velmora.Game.Widgets;
+
 namespace Velmora.Game.Slots;
 
 /// <summary>A reel whose symbols fall out and whose result drops in. Its start speed is a time: each fall lasts half of it.</summary>

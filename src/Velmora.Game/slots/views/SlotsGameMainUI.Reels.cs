@@ -1,3 +1,6 @@
+using Velmora.Game.Framework;
+using Velmora.Game.Widgets;
+
 namespace Velmora.Game.Slots;
 
 // One reel view for each reel of the engine, painted with the symbols of its window.

@@ -1,3 +1,6 @@
+using Velmora.Game.Framework;
+using Velmora.Game.Widgets;
+
 namespace Velmora.Game.Slots;
 
 // After a spin the winning lines are shown and the winning cells play their clip; the next spin takes both back.

@@ -1,3 +1,6 @@
+using Velmora.Game.Framework;
+using Velmora.Game.Widgets;
+
 namespace Velmora.Game.Slots;
 
 /// <summary>The presenter of a slot game: its texts, bet buttons, reels and win lines. A game's screen owns it.</summary>

@@ -1,3 +1,5 @@
+using Velmora.Game.Framework;
+
 namespace Velmora.Game.Widgets;
 
 /// <summary>One cloud's flight across the upper half of the screen: from the left for a <c>dir</c> of 0, from the right for 1.</summary>

@@ -1,3 +1,5 @@
+using Velmora.Game.Framework;
+
 namespace Velmora.Game.Widgets;
 
 /// <summary>One fish of a shoal. Followers never steer: they repeat the head's moves late, so the shoal keeps its shape.</summary>

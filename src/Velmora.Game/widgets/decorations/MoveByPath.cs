@@ -1,3 +1,5 @@
+using Velmora.Game.Framework;
+
 namespace Velmora.Game.Widgets;
 
 /// <summary>Moves one object along a path, left side first, at a random pace for each leg.</summary>

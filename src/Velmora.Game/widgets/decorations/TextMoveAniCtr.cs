@@ -1,3 +1,5 @@
+using Velmora.Game.Framework;
+
 namespace Velmora.Game.Widgets;
 
 /// <summary>A marquee: the text runs sideways through its area and comes back in at the other side.</summary>

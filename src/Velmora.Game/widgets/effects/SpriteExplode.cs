@@ -1,3 +1,6 @@
+using Velmora.Game.Framework;
+using Velmora.Game.Shell;
+
 namespace Velmora.Game.Widgets;
 
 /// <summary>Bursts pooled sprite pieces out of its centre, one into each sector of an angle. Ranges are (least, most).</summary>

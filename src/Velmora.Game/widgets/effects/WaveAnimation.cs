@@ -1,3 +1,5 @@
+using Velmora.Game.Framework;
+
 namespace Velmora.Game.Widgets;
 
 /// <summary>Makes its children, laid out at local y 0, bob one after another like a wave running along a row.</summary>

@@ -1,3 +1,5 @@
+using Velmora.Game.Bingo.Engine;
+
 namespace Velmora.Game.Widgets;
 
 /// <summary>What the events of the bingo screens' clips call. Each target is optional.</summary>

@@ -1,3 +1,5 @@
+using Velmora.Game.Framework;
+
 namespace Velmora.Game.Widgets;
 
 /// <summary>Plays a frame animation on its image. The frame at <see cref="nowIndex"/> is taken to be on screen already.</summary>

@@ -1,3 +1,5 @@
+using Velmora.Game.Framework;
+
 namespace Velmora.Game.Widgets;
 
 /// <summary>Hands a template's list of frame events to the <see cref="SpriteAnimaiton"/> on the same object.</summary>

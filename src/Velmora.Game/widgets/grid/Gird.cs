@@ -1,3 +1,5 @@
+using Velmora.Game.Framework;
+
 namespace Velmora.Game.Widgets;
 
 /// <summary>A fixed table of positions, column by column with rows growing upward. Every position has a depth of 1.</summary>

@@ -1,3 +1,5 @@
+using Velmora.Game.Framework;
+
 namespace Velmora.Game.Widgets;
 
 /// <summary>A rectangular grid of nodes, rows running downward. It is a model only: its holder places the visible cells.</summary>

@@ -1,3 +1,5 @@
+using Velmora.Game.Framework;
+
 namespace Velmora.Game.Widgets;
 
 /// <summary>A button face whose labels named "Value" and images named "Icon", at any depth, are set together.</summary>

@@ -1,3 +1,5 @@
+using Velmora.Game.Shell;
+
 namespace Velmora.Game.Widgets;
 
 /// <summary>Shows, in its image, the part of a camera's texture that lies behind its own rectangle.</summary>

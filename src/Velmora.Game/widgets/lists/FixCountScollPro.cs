@@ -1,3 +1,5 @@
+using Velmora.Game.Framework;
+
 namespace Velmora.Game.Widgets;
 
 /// <summary>A fixed-count column with timed moves in which entries enter from the top.</summary>

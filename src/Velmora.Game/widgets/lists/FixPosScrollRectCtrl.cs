@@ -1,3 +1,5 @@
+using Velmora.Game.Framework;
+
 namespace Velmora.Game.Widgets;
 
 /// <summary>Makes a looping list come to rest with one of its items exactly on a fixed point.</summary>

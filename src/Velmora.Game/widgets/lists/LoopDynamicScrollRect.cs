@@ -1,3 +1,5 @@
+using Velmora.Game.Framework;
+
 namespace Velmora.Game.Widgets;
 
 /// <summary>An endless list that drags and glides its own items. Its data indexes are unbounded: the owner maps them to rows.</summary>

@@ -1,3 +1,5 @@
+using Velmora.Game.Framework;
+
 namespace Velmora.Game.Widgets;
 
 // This state is attached data under a host; without a host it is kept on the object itself, and vanishes with it.

@@ -1,3 +1,5 @@
+using Velmora.Game.Framework;
+
 namespace Velmora.Game.Widgets;
 
 /// <summary>Helpers on scene objects: children, overlap, and the open, close and slide state that screens keep on them.</summary>

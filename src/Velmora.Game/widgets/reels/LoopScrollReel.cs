@@ -1,3 +1,6 @@
+using Velmora.Game.Framework;
+using Velmora.Game.Shell;
+
 namespace Velmora.Game.Widgets;
 
 /// <summary>An endless strip of a container's children: a cell that leaves on one side is repainted and enters on the other.</summary>

@@ -1,3 +1,5 @@
+using Velmora.Game.Framework;
+
 namespace Velmora.Game.Widgets;
 
 /// <summary>A reel that spins downward, and stops by easing a run of freshly painted cells into its window.</summary>

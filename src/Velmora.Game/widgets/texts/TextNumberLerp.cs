@@ -1,3 +1,5 @@
+using Velmora.Game.Framework;
+
 namespace Velmora.Game.Widgets;
 
 /// <summary>Counts a label from one number to another through a formatter, then removes itself.</summary>

@@ -1,3 +1,5 @@
+using Velmora.Game.Bingo.Engine;
+
 namespace Velmora.Game.Widgets;
 
 /// <summary>The typewriter: shows a label's text character by character, then removes itself.</summary>

@@ -1,3 +1,5 @@
+using Velmora.Game.Framework;
+
 namespace Velmora.Game.Widgets;
 
 /// <summary>The transitions of popups. The callback follows a timer, not the tween, so it comes even if the object is gone.</summary>

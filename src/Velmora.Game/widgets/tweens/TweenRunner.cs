@@ -1,4 +1,5 @@
 using System.Collections;
+using Velmora.Game.Framework;
 
 namespace Velmora.Game.Widgets;
 

@@ -5,7 +5,7 @@ namespace Velmora.Platform.Animation;
 /// <summary>What relative tracks are relative to: the values that an object was last given by anything but such a track.</summary>
 sealed class RestPose(SceneObject obj)
 {
-    static readonly ConditionalWeakTable<SceneObject, RestPose> poses = [];
+    static readonly ConditionalWeakTable<SceneObject, RestPose> Poses = [];
 
     readonly Property<Vector2> position = new(() => obj.AnchoredPosition, v => obj.AnchoredPosition = v, (rest, by) => rest + by);
     readonly Property<Vector2> scale = new(() => obj.Scale, v => obj.Scale = v, (rest, by) => rest * by);
@@ -17,7 +17,7 @@ sealed class RestPose(SceneObject obj)
 
     public static Action<float> Rotation(SceneObject obj) => Of(obj).rotation.Vary;
 
-    static RestPose Of(SceneObject obj) => poses.GetOrAdd(obj, key => new RestPose(key));
+    static RestPose Of(SceneObject obj) => Poses.GetOrAdd(obj, key => new RestPose(key));
 
     sealed class Property<T>(Func<T> get, Action<T> set, Func<T, T, T> combine) where T : struct, IEquatable<T>
     {

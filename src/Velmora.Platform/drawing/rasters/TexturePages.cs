@@ -24,7 +24,7 @@ sealed class TexturePages : IDisposable
     /// <summary>As many rasters as a frame moves to the page that it draws most from, which each cost a small drawing.</summary>
     const int MovesPerFrame = 32;
 
-    static readonly SKSamplingOptions exact = new(SKFilterMode.Nearest);
+    static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
 
     readonly List<Page> pages = [];
     readonly SKPaint copying = new() { BlendMode = SKBlendMode.Src };
@@ -101,7 +101,7 @@ sealed class TexturePages : IDisposable
         {
             movesLeft--;
             var (from, source) = (place.Page.Image, SKRectI.Inflate(place.Part, Gutter, Gutter));
-            home.Canvas.DrawImage(from, source, SKRectI.Create(corner.X, corner.Y, source.Width, source.Height), exact, copying);
+            home.Canvas.DrawImage(from, source, SKRectI.Create(corner.X, corner.Y, source.Width, source.Height), Exact, copying);
             Remove(place);
             place = new Place(home, SKRectI.Create(corner.X + Gutter, corner.Y + Gutter, place.Part.Width, place.Part.Height));
         }
@@ -122,7 +122,7 @@ sealed class TexturePages : IDisposable
     Place Copy(SKImage pixels, Page page, SKPointI corner)
     {
         var part = SKRectI.Create(corner.X + Gutter, corner.Y + Gutter, pixels.Width, pixels.Height);
-        using var shader = pixels.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, exact, SKMatrix.CreateTranslation(part.Left, part.Top));
+        using var shader = pixels.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Exact, SKMatrix.CreateTranslation(part.Left, part.Top));
         copying.Shader = shader;
         page.Canvas.DrawRect(SKRectI.Inflate(part, Gutter, Gutter), copying);
         copying.Shader = null;

@@ -1,3 +1,7 @@
+using Velmora.Game.Bingo.Engine;
+using Velmora.Game.Bingo.Screens;
+using Velmora.Game.Shell;
+using Velmora.Platform.Hosting;
 using static Velmora.Fixtures.BingoRound;
 
 namespace Velmora.Fixtures;

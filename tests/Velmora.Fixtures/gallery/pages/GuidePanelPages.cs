@@ -1,4 +1,7 @@
 using Velmora.Game.Poker.Table;
+using Velmora.Game.Services;
+using Velmora.Game.Shell;
+using Velmora.Platform.Hosting;
 
 namespace Velmora.Fixtures;
 

@@ -1,3 +1,7 @@
+using Velmora.Content.Kit;
+using Velmora.Platform.Hosting;
+using static Velmora.Content.Kit.Ui;
+
 namespace Velmora.Fixtures;
 
 /// <summary>Every part of the kit, and a dialog made of them.</summary>

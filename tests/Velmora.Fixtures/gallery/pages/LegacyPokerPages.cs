@@ -1,5 +1,7 @@
 using Velmora.Content.Poker;
 using Velmora.Game.Poker.Legacy;
+using Velmora.Game.Shell;
+using Velmora.Platform.Hosting;
 using static Velmora.Fixtures.LegacyPoker;
 
 namespace Velmora.Fixtures;

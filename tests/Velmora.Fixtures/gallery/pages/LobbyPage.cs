@@ -1,3 +1,5 @@
+using Velmora.Platform.Hosting;
+
 namespace Velmora.Fixtures;
 
 /// <summary>The lobby: the five pages of paytables, and the bingo room.</summary>

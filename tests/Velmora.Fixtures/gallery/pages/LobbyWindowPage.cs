@@ -1,3 +1,5 @@
+using Velmora.Platform.Hosting;
+
 namespace Velmora.Fixtures;
 
 /// <summary>The lobby in windows of other shapes than the screen's, square and very wide: what lies beside the screen.</summary>

@@ -1,5 +1,8 @@
 using Velmora.Content.Poker;
 using Velmora.Game.Poker.Table;
+using Velmora.Game.Shell;
+using Velmora.Platform.Hosting;
+using static Velmora.Content.Kit.Ui;
 
 namespace Velmora.Fixtures;
 

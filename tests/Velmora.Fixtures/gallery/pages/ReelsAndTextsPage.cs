@@ -1,3 +1,8 @@
+using Velmora.Content.Kit;
+using Velmora.Game.Widgets;
+using Velmora.Platform.Hosting;
+using static Velmora.Content.Kit.Ui;
+
 namespace Velmora.Fixtures;
 
 /// <summary>The reel, the grids, the counting texts and the buttons, in mid-motion and at rest.</summary>

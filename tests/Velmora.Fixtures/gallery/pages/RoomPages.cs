@@ -1,3 +1,12 @@
+using Velmora.Content.Kit;
+using Velmora.Game.Bingo.Engine;
+using Velmora.Game.Bingo.Screens;
+using Velmora.Game.Data;
+using Velmora.Game.Framework;
+using Velmora.Game.Shell;
+using Velmora.Platform.Hosting;
+using static Velmora.Content.Kit.Ui;
+
 namespace Velmora.Fixtures;
 
 /// <summary>A themed room on a winning and a losing card: its start, its mechanic at work, its bingo, and its rules.</summary>

@@ -1,3 +1,5 @@
+using Velmora.Platform.Hosting;
+
 namespace Velmora.Fixtures;
 
 /// <summary>The platform's widgets, untouched and then after each has been used.</summary>

@@ -1,5 +1,9 @@
+using Velmora.Content.Kit;
 using Velmora.Content.Services;
+using Velmora.Game.Services;
+using Velmora.Game.Shell;
 using Velmora.Platform.Device;
+using Velmora.Platform.Hosting;
 using Velmora.Platform.Storage;
 
 namespace Velmora.Fixtures;

@@ -1,5 +1,9 @@
+using Velmora.Content.Kit;
 using Velmora.Content.Poker;
 using Velmora.Game.Poker.Table;
+using Velmora.Game.Shell;
+using Velmora.Platform.Hosting;
+using static Velmora.Content.Kit.Ui;
 
 namespace Velmora.Fixtures;
 

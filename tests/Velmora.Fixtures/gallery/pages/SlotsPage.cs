@@ -1,4 +1,6 @@
 using Velmora.Game.Slots;
+using Velmora.Game.Widgets;
+using Velmora.Platform.Hosting;
 
 namespace Velmora.Fixtures;
 

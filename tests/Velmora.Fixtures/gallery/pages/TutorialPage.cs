@@ -1,4 +1,5 @@
 using Velmora.Content;
+using Velmora.Platform.Hosting;
 
 namespace Velmora.Fixtures;
 

@@ -1,3 +1,6 @@
+using Velmora.Game.Bingo.Engine;
+using Velmora.Game.Data;
+using Velmora.Game.Shell;
 using Xunit.Abstractions;
 
 namespace Velmora.Game.Tests.Bingo;

@@ -1,3 +1,5 @@
+using Velmora.Game.Bingo.Engine;
+
 namespace Velmora.Game.Tests.Bingo;
 
 public class PatternTests

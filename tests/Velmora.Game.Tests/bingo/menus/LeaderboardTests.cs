@@ -1,3 +1,5 @@
+using Velmora.Game.Bingo.Screens;
+using Velmora.Game.Shell;
 using static Velmora.Platform.Hosting.Headless;
 
 namespace Velmora.Game.Tests.Bingo;

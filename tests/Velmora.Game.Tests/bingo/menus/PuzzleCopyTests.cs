@@ -1,3 +1,7 @@
+using Velmora.Game.Bingo.Engine;
+using Velmora.Game.Bingo.Screens;
+using Velmora.Game.Framework;
+using Velmora.Game.Shell;
 using static Velmora.Platform.Hosting.Headless;
 
 namespace Velmora.Game.Tests.Bingo;

@@ -1,3 +1,4 @@
+using Velmora.Game.Bingo.Engine;
 using static Velmora.Fixtures.BingoRound;
 using static Velmora.Fixtures.RoomPlayer;
 

@@ -1,4 +1,6 @@
+using Velmora.Game.Bingo.Engine;
 using Velmora.Game.Bingo.Rooms;
+using Velmora.Game.Framework;
 using static Velmora.Fixtures.BingoRound;
 using static Velmora.Fixtures.RoomPlayer;
 

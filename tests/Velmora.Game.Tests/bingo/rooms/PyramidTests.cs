@@ -1,3 +1,5 @@
+using Velmora.Game.Bingo.Engine;
+using Velmora.Game.Bingo.Screens;
 using Velmora.Platform.Audio;
 using static Velmora.Fixtures.BingoRound;
 using static Velmora.Fixtures.RoomPlayer;

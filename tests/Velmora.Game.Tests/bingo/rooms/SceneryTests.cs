@@ -1,3 +1,4 @@
+using Velmora.Game.Bingo.Screens;
 using static Velmora.Fixtures.BingoRound;
 
 namespace Velmora.Game.Tests.Bingo;

@@ -1,3 +1,7 @@
+using Velmora.Game.Bingo.Engine;
+using Velmora.Game.Framework;
+using Velmora.Game.Shell;
+using Velmora.Game.Widgets;
 using Velmora.Platform.Audio;
 using static Velmora.Fixtures.BingoRound;
 using static Velmora.Fixtures.RoomPlayer;

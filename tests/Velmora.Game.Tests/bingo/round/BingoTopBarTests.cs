@@ -1,4 +1,5 @@
 using Velmora.Content.Bingo;
+using Velmora.Game.Shell;
 
 namespace Velmora.Game.Tests.Bingo;
 

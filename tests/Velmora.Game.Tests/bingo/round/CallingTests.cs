@@ -1,3 +1,5 @@
+using Velmora.Game.Bingo.Engine;
+using Velmora.Game.Shell;
 using Velmora.Platform.Audio;
 using static Velmora.Fixtures.BingoRound;
 

@@ -1,3 +1,5 @@
+using Velmora.Game.Bingo.Engine;
+using Velmora.Game.Shell;
 using static Velmora.Fixtures.BingoRound;
 
 namespace Velmora.Game.Tests.Bingo;

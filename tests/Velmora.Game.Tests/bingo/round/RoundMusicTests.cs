@@ -1,3 +1,4 @@
+using Velmora.Game.Shell;
 using Velmora.Platform.Audio;
 using static Velmora.Fixtures.BingoRound;
 

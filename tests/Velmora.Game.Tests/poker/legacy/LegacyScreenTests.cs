@@ -1,5 +1,8 @@
 using Velmora.Content.Poker;
+using Velmora.Game.Framework;
 using Velmora.Game.Poker.Legacy;
+using Velmora.Game.Services;
+using Velmora.Game.Shell;
 using static Velmora.Fixtures.LegacyPoker;
 using static Velmora.Platform.Hosting.Headless;
 

@@ -1,3 +1,5 @@
+using Velmora.Game.Poker.Rules;
+
 namespace Velmora.Game.Tests.Poker;
 
 public class PaytableTests

@@ -1,4 +1,6 @@
 using Velmora.Game.Poker.Legacy;
+using Velmora.Game.Poker.Rules;
+using Velmora.Game.Shell;
 
 namespace Velmora.Game.Tests.Poker;
 

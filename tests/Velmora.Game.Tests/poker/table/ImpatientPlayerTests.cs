@@ -1,4 +1,5 @@
 using Velmora.Game.Poker.Table;
+using Velmora.Game.Shell;
 using static Velmora.Fixtures.PokerTable;
 using static Velmora.Platform.Hosting.Headless;
 

@@ -1,3 +1,5 @@
+using Velmora.Game.Poker.Table;
+
 namespace Velmora.Game.Tests.Poker;
 
 public class LanguageTests

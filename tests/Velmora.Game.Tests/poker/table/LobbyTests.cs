@@ -1,3 +1,6 @@
+using Velmora.Game.Services;
+using Velmora.Game.Shell;
+
 namespace Velmora.Game.Tests.Poker;
 
 public class LobbyTests

@@ -1,4 +1,7 @@
 using Velmora.Content.Poker;
+using Velmora.Game.Poker.Rules;
+using Velmora.Game.Poker.Table;
+using Velmora.Game.Shell;
 
 namespace Velmora.Game.Tests.Poker;
 

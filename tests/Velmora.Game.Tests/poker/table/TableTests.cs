@@ -1,4 +1,6 @@
+using Velmora.Game.Poker.Rules;
 using Velmora.Game.Poker.Table;
+using Velmora.Game.Shell;
 using static Velmora.Fixtures.PokerTable;
 using static Velmora.Platform.Hosting.Headless;
 

@@ -1,3 +1,6 @@
+using Velmora.Game.Poker.Rules;
+using Velmora.Game.Shell;
+using Velmora.Game.Widgets;
 using Velmora.Platform.Storage;
 
 namespace Velmora.Game.Tests.Poker;

@@ -1,4 +1,7 @@
+using Velmora.Content.Kit;
+using Velmora.Game.Bingo.Engine;
 using static Velmora.Content.Bingo.BingoCard;
+using static Velmora.Content.Kit.Ui;
 
 namespace Velmora.Content.Bingo;
 

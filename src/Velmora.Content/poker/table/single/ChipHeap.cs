@@ -1,3 +1,7 @@
+using Velmora.Content.Kit;
+using Velmora.Game.Poker.Table;
+using static Velmora.Content.Kit.Ui;
+
 namespace Velmora.Content.Poker;
 
 /// <summary>Seven stacks of chips, each of its own colour.</summary>

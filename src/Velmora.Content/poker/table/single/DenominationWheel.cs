@@ -1,3 +1,7 @@
+using Velmora.Content.Kit;
+using Velmora.Game.Poker.Table;
+using static Velmora.Content.Kit.Ui;
+
 namespace Velmora.Content.Poker;
 
 /// <summary>The drum on which a denomination is picked.</summary>

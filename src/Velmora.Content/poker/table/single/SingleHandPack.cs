@@ -1,3 +1,7 @@
+using Velmora.Content.Kit;
+using Velmora.Game.Poker.Table;
+using static Velmora.Content.Kit.Ui;
+
 namespace Velmora.Content.Poker;
 
 /// <summary>The table in its classic single-hand form, and the parts of it that other tables can nest.</summary>

@@ -1,3 +1,7 @@
+using Velmora.Content.Kit;
+using Velmora.Game.Poker.Table;
+using static Velmora.Content.Kit.Ui;
+
 namespace Velmora.Content.Poker;
 
 /// <summary>The single-hand table's header and its paytable with five pay columns.</summary>

@@ -1,3 +1,6 @@
+using Velmora.Game.Framework;
+using Velmora.Game.Shell;
+
 namespace Velmora.Game.Bingo.Engine;
 
 /// <summary>One cell of a card: its number, its daub and the item lying on it.</summary>

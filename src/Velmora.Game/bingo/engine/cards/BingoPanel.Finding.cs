@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using Velmora.Game.Framework;
 
 namespace Velmora.Game.Bingo.Engine;
 

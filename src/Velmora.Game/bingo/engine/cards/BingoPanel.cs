@@ -1,3 +1,6 @@
+using Velmora.Game.Framework;
+using Velmora.Game.Shell;
+
 namespace Velmora.Game.Bingo.Engine;
 
 /// <summary>One card of a round: its cells, its state and the bingos made on it.</summary>

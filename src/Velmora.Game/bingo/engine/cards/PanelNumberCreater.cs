@@ -1,3 +1,5 @@
+using Velmora.Game.Framework;
+
 namespace Velmora.Game.Bingo.Engine;
 
 /// <summary>Prints a card's numbers so that the round's call list hits the cells that the card's set-up planned.</summary>

@@ -1,4 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
+using Velmora.Game.Bingo.Screens;
+using Velmora.Game.Framework;
 
 namespace Velmora.Game.Bingo.Engine;
 

@@ -1,3 +1,6 @@
+using Velmora.Game.Framework;
+using Velmora.Game.Shell;
+
 namespace Velmora.Game.Bingo.Engine;
 
 /// <summary>Stateless helpers of the bingo game: the link from the model to its views, and the kinds of power.</summary>

@@ -1,3 +1,6 @@
+using Velmora.Game.Data;
+using Velmora.Game.Shell;
+
 namespace Velmora.Game.Bingo.Engine;
 
 // A template comes back as a new instance, and a missing asset as null.

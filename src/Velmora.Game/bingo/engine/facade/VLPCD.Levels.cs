@@ -1,3 +1,7 @@
+using Velmora.Game.Data;
+using Velmora.Game.Framework;
+using Velmora.Game.Shell;
+
 namespace Velmora.Game.Bingo.Engine;
 
 // A player level needs both experience and rounds played. A room's number is called its "big level".

@@ -1,3 +1,5 @@
+using Velmora.Game.Data;
+using Velmora.Game.Shell;
 using static Velmora.Game.Shell.TipUIManagerCtrl;
 
 namespace Velmora.Game.Bingo.Engine;

@@ -1,3 +1,7 @@
+using Velmora.Game.Framework;
+using Velmora.Game.Net;
+using Velmora.Game.Shell;
+
 namespace Velmora.Game.Bingo.Engine;
 
 public static partial class VLPCD

@@ -1,3 +1,5 @@
+using Velmora.Game.Data;
+
 namespace Velmora.Game.Bingo.Engine;
 
 /// <summary>The bingo game's facade: the small services that its engines, card views and screens share.</summary>

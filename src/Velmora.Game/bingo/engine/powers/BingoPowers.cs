@@ -1,3 +1,6 @@
+using Velmora.Game.Framework;
+using Velmora.Game.Shell;
+
 namespace Velmora.Game.Bingo.Engine;
 
 /// <summary>A round's power cycle: one owned power is offered, charged by daubs and used; after cooling the next is picked.</summary>

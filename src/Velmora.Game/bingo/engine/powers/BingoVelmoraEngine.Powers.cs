@@ -1,3 +1,6 @@
+using Velmora.Game.Framework;
+using Velmora.Game.Shell;
+
 namespace Velmora.Game.Bingo.Engine;
 
 public partial class BingoVelmoraEngine

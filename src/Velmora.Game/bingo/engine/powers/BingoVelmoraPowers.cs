@@ -1,3 +1,5 @@
+using Velmora.Game.Shell;
+
 namespace Velmora.Game.Bingo.Engine;
 
 /// <summary>The game's power cycle, which varies the offer: unused groups come first, then unused types.</summary>

@@ -1,3 +1,5 @@
+using Velmora.Game.Framework;
+
 namespace Velmora.Game.Bingo.Engine;
 
 // The goal is a full card. A daubed bomb daubs its four neighbours, and a bomb among them goes off in turn.

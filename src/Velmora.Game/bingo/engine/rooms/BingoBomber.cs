@@ -1,3 +1,5 @@
+using Velmora.Game.Framework;
+
 namespace Velmora.Game.Bingo.Engine;
 
 // This room type has set-ups but no rule and no card view, so no room is listed with it.

@@ -1,3 +1,5 @@
+using Velmora.Game.Framework;
+
 namespace Velmora.Game.Bingo.Engine;
 
 // Daubed cells that link the man to the door win the card; those that link him to the bull lose it.

@@ -1,3 +1,5 @@
+using Velmora.Game.Framework;
+
 namespace Velmora.Game.Bingo.Engine;
 
 // Rooms whose goal is full columns: one in BigGorge, two in BingoEaster and Australian. Every column holds a key cell.

@@ -1,3 +1,5 @@
+using Velmora.Game.Framework;
+
 namespace Velmora.Game.Bingo.Engine;
 
 // A climber goes a step up or down with each piece. The whole climb is planned, on balls in the order they will be called.

@@ -1,3 +1,5 @@
+using Velmora.Game.Framework;
+
 namespace Velmora.Game.Bingo.Engine;
 
 // A figure wanders over daubed cells and wins by reaching the top row. Each power cell takes one of its three lives.

@@ -1,3 +1,5 @@
+using Velmora.Game.Framework;
+
 namespace Velmora.Game.Bingo.Engine;
 
 // The goal is a full card. With every third daub the cannon hits a cell and its four neighbours: shot k aims at the piece of kind k.

@@ -1,3 +1,5 @@
+using Velmora.Game.Framework;
+
 namespace Velmora.Game.Bingo.Engine;
 
 // Each piece's kind is its number of banknotes. Together they make exactly the card's goal, which is kept in its slot A.

@@ -1,3 +1,5 @@
+using Velmora.Game.Framework;
+
 namespace Velmora.Game.Bingo.Engine;
 
 // Every cell but the centre hides a playing card, whose code is its piece kind. The player keeps the five highest and wins when their

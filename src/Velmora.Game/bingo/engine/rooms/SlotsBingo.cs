@@ -1,3 +1,6 @@
+using Velmora.Game.Framework;
+using Velmora.Game.Shell;
+
 namespace Velmora.Game.Bingo.Engine;
 
 // Every daubed piece spins three reels for coins or gems, and the fifth spin always lands on the bingo. A losing card has too few pieces.

@@ -1,3 +1,5 @@
+using Velmora.Game.Framework;
+
 namespace Velmora.Game.Bingo.Engine;
 
 // The goal is a full card. A daubed firefly lights its row and column, and any firefly in that light does the same.

@@ -1,3 +1,5 @@
+using Velmora.Game.Framework;
+
 namespace Velmora.Game.Bingo.Engine;
 
 // The goal is ten fish. Some lie on balls spread over the first calls, and the last of these stops lets in the big fish; a winning card

@@ -1,3 +1,5 @@
+using Velmora.Game.Framework;
+
 namespace Velmora.Game.Bingo.Engine;
 
 // The goal is a full card. With every third daub the tree grows a row, from the bottom, and daubs that row.

@@ -1,3 +1,6 @@
+using Velmora.Game.Framework;
+using Velmora.Game.Shell;
+
 namespace Velmora.Game.Bingo.Engine;
 
 /// <summary>Why a round ended (GO_), who made a daub (Nst_), and two small functions of the bingo model.</summary>

@@ -1,3 +1,6 @@
+using Velmora.Game.Framework;
+using Velmora.Game.Shell;
+
 namespace Velmora.Game.Bingo.Engine;
 
 // Items go only on free cells: not daubed, without an item and not the centre. Each way of placing returns the cells served.

@@ -1,3 +1,6 @@
+using Velmora.Game.Framework;
+using Velmora.Game.Shell;
+
 namespace Velmora.Game.Bingo.Engine;
 
 /// <summary>The model of one round, without any screen: its cards, its state and its tally of collected items.</summary>

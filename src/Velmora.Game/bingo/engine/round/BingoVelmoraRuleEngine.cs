@@ -1,3 +1,5 @@
+using Velmora.Game.Shell;
+
 namespace Velmora.Game.Bingo.Engine;
 
 /// <summary>The round behind a room's rules demonstration: every card wins, and nothing is charged, credited or stored.</summary>

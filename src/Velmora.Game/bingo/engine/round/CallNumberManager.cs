@@ -1,3 +1,5 @@
+using Velmora.Game.Framework;
+
 namespace Velmora.Game.Bingo.Engine;
 
 /// <summary>The ball caller. A round's whole call list is drawn before its cards, then handed out one ball at a time.</summary>

@@ -1,3 +1,7 @@
+using Velmora.Game.Data;
+using Velmora.Game.Framework;
+using Velmora.Game.Shell;
+
 namespace Velmora.Game.Bingo.Engine;
 
 public partial class BingoVelmoraEngine

@@ -1,3 +1,5 @@
+using Velmora.Game.Bingo.Engine;
+
 namespace Velmora.Game.Bingo.Rooms;
 
 /// <summary>Remembers on which rows a card shows the figures that move along its columns.</summary>

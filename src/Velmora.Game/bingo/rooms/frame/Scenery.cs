@@ -1,3 +1,6 @@
+using Velmora.Game.Shell;
+using Velmora.Game.Widgets;
+
 namespace Velmora.Game.Bingo.Rooms;
 
 /// <summary>What the rooms do to their scenery all the time.</summary>

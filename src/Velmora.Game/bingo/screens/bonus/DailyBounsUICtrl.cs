@@ -1,3 +1,9 @@
+using Velmora.Game.Bingo.Engine;
+using Velmora.Game.Framework;
+using Velmora.Game.Services;
+using Velmora.Game.Shell;
+using Velmora.Game.Widgets;
+
 namespace Velmora.Game.Bingo.Screens;
 
 /// <summary>Grants the daily coins: a base amount, more by level and a VIP's extra. Its opener decides when they are due.</summary>

@@ -1,3 +1,6 @@
+using Velmora.Game.Bingo.Engine;
+using Velmora.Game.Framework;
+
 namespace Velmora.Game.Bingo.Screens;
 
 // Asking for a daub, and playing its result. Each right daub has a queue of its own, so daubs animate side by side.

@@ -1,3 +1,5 @@
+using Velmora.Game.Shell;
+
 namespace Velmora.Game.Bingo.Screens;
 
 /// <summary>The parts of the classic room's card.</summary>

@@ -1,3 +1,8 @@
+using Velmora.Game.Bingo.Engine;
+using Velmora.Game.Framework;
+using Velmora.Game.Shell;
+using Velmora.Game.Widgets;
+
 namespace Velmora.Game.Bingo.Screens;
 
 /// <summary>The HUD for big cards, two to a page: it adds a button that turns the page and shows which one is in view.</summary>

@@ -1,3 +1,6 @@
+using Velmora.Game.Bingo.Engine;
+using Velmora.Game.Widgets;
+
 namespace Velmora.Game.Bingo.Screens;
 
 // The tray: the latest ball stands apart, and the older ones roll along until they drop out.

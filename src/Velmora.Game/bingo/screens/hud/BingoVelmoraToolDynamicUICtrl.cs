@@ -1,3 +1,9 @@
+using Velmora.Game.Bingo.Engine;
+using Velmora.Game.Framework;
+using Velmora.Game.Services;
+using Velmora.Game.Shell;
+using Velmora.Game.Widgets;
+
 namespace Velmora.Game.Bingo.Screens;
 
 /// <summary>A round's HUD. This file: its buttons, and what slides in and out when the calling ends.</summary>

@@ -1,3 +1,7 @@
+using Velmora.Game.Framework;
+using Velmora.Game.Services;
+using Velmora.Game.Widgets;
+
 namespace Velmora.Game.Bingo.Screens;
 
 /// <summary>A popup that offers something after the last ball. It takes one request at a time, and one answer to it.</summary>

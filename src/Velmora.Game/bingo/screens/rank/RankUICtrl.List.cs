@@ -1,3 +1,9 @@
+using Velmora.Game.Data;
+using Velmora.Game.Framework;
+using Velmora.Game.Net;
+using Velmora.Game.Shell;
+using Velmora.Game.Widgets;
+
 namespace Velmora.Game.Bingo.Screens;
 
 // The top list and its rows.

@@ -1,3 +1,9 @@
+using Velmora.Game.Data;
+using Velmora.Game.Framework;
+using Velmora.Game.Net;
+using Velmora.Game.Shell;
+using Velmora.Game.Widgets;
+
 namespace Velmora.Game.Bingo.Screens;
 
 /// <summary>The leaderboard of the day, the week and the month, with the player's own place. What it fetches is cached.</summary>

@@ -1,3 +1,5 @@
+using Velmora.Game.Shell;
+
 namespace Velmora.Game.Bingo.Screens;
 
 /// <summary>The view binding of the leaderboard.</summary>

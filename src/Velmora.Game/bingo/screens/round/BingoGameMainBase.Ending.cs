@@ -1,3 +1,6 @@
+using Velmora.Game.Bingo.Engine;
+using Velmora.Game.Framework;
+
 namespace Velmora.Game.Bingo.Screens;
 
 // Pausing, the wait after the last ball, and the end of the round.

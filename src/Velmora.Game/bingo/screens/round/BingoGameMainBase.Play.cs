@@ -1,3 +1,6 @@
+using Velmora.Game.Bingo.Engine;
+using Velmora.Game.Framework;
+
 namespace Velmora.Game.Bingo.Screens;
 
 // Daubs, balls and powers on their way between the engine and the card views.

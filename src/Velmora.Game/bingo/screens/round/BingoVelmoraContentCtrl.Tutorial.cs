@@ -1,3 +1,7 @@
+using Velmora.Game.Bingo.Engine;
+using Velmora.Game.Framework;
+using Velmora.Game.Services;
+
 namespace Velmora.Game.Bingo.Screens;
 
 // A new player's first round: four dictated balls, each daubed at the press of the tutorial's button, fill the first card's middle column.

@@ -1,3 +1,9 @@
+using Velmora.Game.Bingo.Engine;
+using Velmora.Game.Data;
+using Velmora.Game.Framework;
+using Velmora.Game.Shell;
+using Velmora.Game.Widgets;
+
 namespace Velmora.Game.Bingo.Screens;
 
 /// <summary>The game screen: one round in the chosen room. This file: its engine and its start-up steps.</summary>

@@ -1,3 +1,9 @@
+using Velmora.Game.Bingo.Engine;
+using Velmora.Game.Data;
+using Velmora.Game.Framework;
+using Velmora.Game.Shell;
+using Velmora.Game.Widgets;
+
 namespace Velmora.Game.Bingo.Screens;
 
 /// <summary>Announces a newly opened room with its picture and its rules. That room is the current one while the popup is shown.</summary>

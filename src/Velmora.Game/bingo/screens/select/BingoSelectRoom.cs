@@ -1,3 +1,9 @@
+using Velmora.Game.Bingo.Engine;
+using Velmora.Game.Data;
+using Velmora.Game.Framework;
+using Velmora.Game.Services;
+using Velmora.Game.Shell;
+
 namespace Velmora.Game.Bingo.Screens;
 
 /// <summary>The lobby's bingo page: one button for each row of the room table, all open from the start.</summary>

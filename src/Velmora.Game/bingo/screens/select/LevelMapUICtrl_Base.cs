@@ -1,3 +1,5 @@
+using Velmora.Game.Shell;
+
 namespace Velmora.Game.Bingo.Screens;
 
 /// <summary>The view binding of a paged map of rooms, which has neither a controller nor a screen.</summary>

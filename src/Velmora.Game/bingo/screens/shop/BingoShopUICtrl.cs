@@ -1,3 +1,8 @@
+using Velmora.Game.Framework;
+using Velmora.Game.Services;
+using Velmora.Game.Shell;
+using Velmora.Game.Widgets;
+
 namespace Velmora.Game.Bingo.Screens;
 
 /// <summary>The power shop: the player's stock of each power with a word on what it does, and six packs to add to it.</summary>

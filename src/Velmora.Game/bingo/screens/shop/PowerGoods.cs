@@ -1,3 +1,5 @@
+using Velmora.Game.Shell;
+
 namespace Velmora.Game.Bingo.Screens;
 
 public enum CostType { Dollar, Coin, Diamon, None }

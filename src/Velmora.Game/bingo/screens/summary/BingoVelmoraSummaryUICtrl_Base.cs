@@ -1,3 +1,6 @@
+using Velmora.Game.Shell;
+using Velmora.Game.Widgets;
+
 namespace Velmora.Game.Bingo.Screens;
 
 /// <summary>The view binding of the summary.</summary>

@@ -1,3 +1,7 @@
+using Velmora.Game.Bingo.Engine;
+using Velmora.Game.Framework;
+using Velmora.Game.Shell;
+using Velmora.Game.Widgets;
 using static Velmora.Game.Shell.TipUIManagerCtrl;
 
 namespace Velmora.Game.Bingo.Screens;

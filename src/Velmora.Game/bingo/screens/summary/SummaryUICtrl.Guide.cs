@@ -1,3 +1,8 @@
+using Velmora.Game.Framework;
+using Velmora.Game.Services;
+using Velmora.Game.Shell;
+using Velmora.Game.Widgets;
+
 namespace Velmora.Game.Bingo.Screens;
 
 // The end of the tutorial: a tour of the shop's powers and gems, and the way home.

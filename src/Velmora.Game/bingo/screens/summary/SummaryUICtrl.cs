@@ -1,3 +1,9 @@
+using Velmora.Game.Bingo.Engine;
+using Velmora.Game.Data;
+using Velmora.Game.Framework;
+using Velmora.Game.Services;
+using Velmora.Game.Shell;
+
 namespace Velmora.Game.Bingo.Screens;
 
 /// <summary>

@@ -1,3 +1,7 @@
+using Velmora.Game.Framework;
+using Velmora.Game.Net;
+using Velmora.Game.Shell;
+
 namespace Velmora.Game.Bingo.Screens;
 
 // The leaderboard's periods: for each, its number and the seconds until it ends.

@@ -1,3 +1,7 @@
+using Velmora.Game.Framework;
+using Velmora.Game.Services;
+using Velmora.Game.Shell;
+
 namespace Velmora.Game.Bingo.Screens;
 
 // How any screen shows goods arriving at the top bar. Neither call credits anything.

@@ -1,3 +1,5 @@
+using Velmora.Game.Shell;
+
 namespace Velmora.Game.Data;
 
 /// <summary>One quest and its reward.</summary>

@@ -1,3 +1,7 @@
+using Velmora.Game.Bingo.Engine;
+using Velmora.Game.Shell;
+using Velmora.Game.Widgets;
+
 namespace Velmora.Game.Poker.Legacy;
 
 /// <summary>One card of a legacy screen. With a button on its object, a tap holds or releases it.</summary>

@@ -1,3 +1,6 @@
+using Velmora.Game.Framework;
+using Velmora.Game.Shell;
+
 namespace Velmora.Game.Poker.Legacy;
 
 /// <summary>A hand on a legacy screen. What turns, covers or replaces its cards leaves the held ones alone.</summary>

@@ -1,3 +1,5 @@
+using Velmora.Game.Widgets;
+
 namespace Velmora.Game.Poker.Legacy;
 
 /// <summary>A card view that turns silently and can be lit.</summary>

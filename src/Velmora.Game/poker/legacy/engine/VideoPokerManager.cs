@@ -1,4 +1,5 @@
 using Velmora.Game.ClientServerCodes;
+using Velmora.Game.Data;
 using static Velmora.Game.Poker.Rules.PukerExtent;
 
 namespace Velmora.Game.Poker.Legacy;

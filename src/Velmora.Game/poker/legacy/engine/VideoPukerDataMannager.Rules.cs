@@ -1,5 +1,7 @@
 using System.Collections;
 using System.Globalization;
+using Velmora.Game.Poker.Rules;
+using Velmora.Game.Shell;
 
 namespace Velmora.Game.Poker.Legacy;
 

@@ -1,3 +1,7 @@
+using Velmora.Game.Poker.Rules;
+using Velmora.Game.Shell;
+using Velmora.Platform.Storage;
+
 namespace Velmora.Game.Poker.Legacy;
 
 /// <summary>The round that a legacy screen shares with its bar and its paytable.</summary>

@@ -1,3 +1,5 @@
+using Velmora.Game.Poker.Rules;
+
 namespace Velmora.Game.Poker.Legacy;
 
 // Chooses the cards to hold for the player when the dealt hand already pays.

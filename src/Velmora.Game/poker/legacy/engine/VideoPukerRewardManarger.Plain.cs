@@ -1,3 +1,4 @@
+using Velmora.Game.Poker.Rules;
 using static Velmora.Game.ClientServerCodes.HandTypes;
 using static Velmora.Game.Poker.Legacy.Ranks;
 

@@ -1,3 +1,5 @@
+using Velmora.Game.Framework;
+using Velmora.Game.Poker.Rules;
 using static Velmora.Game.Poker.Legacy.VideoPukerDataMannager;
 
 namespace Velmora.Game.Poker.Legacy;

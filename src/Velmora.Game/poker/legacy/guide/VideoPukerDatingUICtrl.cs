@@ -1,3 +1,8 @@
+using Velmora.Game.Bingo.Engine;
+using Velmora.Game.Services;
+using Velmora.Game.Shell;
+using Velmora.Game.Widgets;
+
 namespace Velmora.Game.Poker.Legacy;
 
 /// <summary>The legacy game's list of games, which hosts its tutorial's first steps. Every entry leads to the lobby.</summary>

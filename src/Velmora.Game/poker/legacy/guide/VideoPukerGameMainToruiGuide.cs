@@ -1,3 +1,7 @@
+using Velmora.Game.Framework;
+using Velmora.Game.Services;
+using Velmora.Game.Widgets;
+
 namespace Velmora.Game.Poker.Legacy;
 
 /// <summary>Walks the player through one hand. After each hint it hides, until its host has played that part and continues it.</summary>

@@ -1,3 +1,6 @@
+using Velmora.Game.Framework;
+using Velmora.Game.Services;
+
 namespace Velmora.Game.Poker.Legacy;
 
 /// <summary>Asks whether the player wants the legacy tutorial. A no skips all of it.</summary>

@@ -1,3 +1,8 @@
+using Velmora.Game.Bingo.Engine;
+using Velmora.Game.Framework;
+using Velmora.Game.Poker.Table;
+using Velmora.Game.Shell;
+using Velmora.Platform.Device;
 using static Velmora.Game.Poker.Legacy.VideoPukerDataMannager;
 
 namespace Velmora.Game.Poker.Legacy;

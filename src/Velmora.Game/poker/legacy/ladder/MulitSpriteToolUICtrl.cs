@@ -1,3 +1,10 @@
+using Velmora.Game.Bingo.Engine;
+using Velmora.Game.Framework;
+using Velmora.Game.Poker.Table;
+using Velmora.Game.Services;
+using Velmora.Game.Shell;
+using Velmora.Game.Widgets;
+
 namespace Velmora.Game.Poker.Legacy;
 
 /// <summary>What the ladder says beside and over its lines. Each column has a child for each line.</summary>

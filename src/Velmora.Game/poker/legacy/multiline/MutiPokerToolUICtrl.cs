@@ -1,3 +1,6 @@
+using Velmora.Game.Data;
+using Velmora.Game.Poker.Table;
+using Velmora.Game.Shell;
 using static Velmora.Game.Poker.Legacy.VideoPukerDataMannager;
 
 namespace Velmora.Game.Poker.Legacy;

@@ -1,3 +1,6 @@
+using Velmora.Game.Poker.Table;
+using Velmora.Game.Shell;
+
 namespace Velmora.Game.Poker.Legacy;
 
 /// <summary>The bar of the multi-line screen, which also shows the win and opens the paytable.</summary>

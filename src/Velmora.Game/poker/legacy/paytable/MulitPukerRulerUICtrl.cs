@@ -1,3 +1,6 @@
+using Velmora.Game.Framework;
+using Velmora.Game.Widgets;
+
 namespace Velmora.Game.Poker.Legacy;
 
 /// <summary>The paytable popup of the multi-line and the ladder screen.</summary>

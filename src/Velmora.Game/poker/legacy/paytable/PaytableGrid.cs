@@ -1,3 +1,4 @@
+using Velmora.Game.Shell;
 using static Velmora.Game.Poker.Legacy.VideoPukerDataMannager;
 
 namespace Velmora.Game.Poker.Legacy;

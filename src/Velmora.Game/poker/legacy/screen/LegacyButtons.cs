@@ -1,3 +1,6 @@
+using Velmora.Game.Bingo.Engine;
+using Velmora.Game.Shell;
+
 namespace Velmora.Game.Poker.Legacy;
 
 /// <summary>The buttons of the legacy screens sound before they act.</summary>

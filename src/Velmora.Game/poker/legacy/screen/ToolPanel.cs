@@ -1,3 +1,5 @@
+using Velmora.Game.Shell;
+
 namespace Velmora.Game.Poker.Legacy;
 
 /// <summary>What the multi-line and the ladder screen have around their rows: a way home, and tips that float over the hands.</summary>

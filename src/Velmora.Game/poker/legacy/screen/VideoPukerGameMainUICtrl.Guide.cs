@@ -1,3 +1,5 @@
+using Velmora.Game.Framework;
+using Velmora.Game.Services;
 using static Velmora.Game.Poker.Legacy.VideoPukerGameMainToruiGuide;
 
 namespace Velmora.Game.Poker.Legacy;

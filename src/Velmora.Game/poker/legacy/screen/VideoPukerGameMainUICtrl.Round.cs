@@ -1,3 +1,7 @@
+using Velmora.Game.Bingo.Engine;
+using Velmora.Game.Framework;
+using Velmora.Game.Poker.Table;
+using Velmora.Game.Shell;
 using static Velmora.Game.Poker.Legacy.VideoPukerDataMannager;
 
 namespace Velmora.Game.Poker.Legacy;

@@ -1,3 +1,8 @@
+using Velmora.Game.Bingo.Engine;
+using Velmora.Game.Poker.Table;
+using Velmora.Game.Services;
+using Velmora.Game.Shell;
+using Velmora.Game.Widgets;
 using static Velmora.Game.Poker.Legacy.VideoPukerDataMannager;
 
 namespace Velmora.Game.Poker.Legacy;

@@ -1,3 +1,5 @@
+using Velmora.Game.Poker.Table;
+
 namespace Velmora.Game.Poker.Legacy;
 
 /// <summary>The big-win popup of the legacy screens.</summary>

@@ -1,3 +1,5 @@
+using Velmora.Game.Framework;
+
 namespace Velmora.Game.ClientServerCodes;
 
 /// <summary>Helpers on byte cards: rank times ten plus suit digit, in one byte.</summary>

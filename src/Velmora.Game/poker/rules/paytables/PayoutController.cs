@@ -1,3 +1,5 @@
+using Velmora.Game.Framework;
+
 namespace Velmora.Game.Poker.Rules;
 
 /// <summary>The catalogue of the paytables: one object of each for the whole run, under the name of its class.</summary>

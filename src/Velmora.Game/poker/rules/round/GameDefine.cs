@@ -1,3 +1,5 @@
+using Velmora.Platform.Storage;
+
 namespace Velmora.Game.Poker.Rules;
 
 /// <summary>The constants of the video poker table, and its stored denomination.</summary>

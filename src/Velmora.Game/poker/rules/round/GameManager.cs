@@ -1,3 +1,6 @@
+using Velmora.Game.Shell;
+using Velmora.Platform.Storage;
+
 namespace Velmora.Game.Poker.Rules;
 
 /// <summary>The rules of the multi-hand table for one visit at one hand count: decks, holds, pays and the round's win.</summary>

@@ -1,3 +1,7 @@
+using Velmora.Game.Bingo.Engine;
+using Velmora.Game.Shell;
+using Velmora.Game.Widgets;
+
 namespace Velmora.Game.Poker.Table;
 
 /// <summary>The popup that chooses the number of hands. The rows follow each choice at once, the round model when it closes.</summary>

@@ -1,3 +1,10 @@
+using Velmora.Game.Bingo.Engine;
+using Velmora.Game.Framework;
+using Velmora.Game.Poker.Rules;
+using Velmora.Game.Services;
+using Velmora.Game.Shell;
+using Velmora.Game.Widgets;
+
 namespace Velmora.Game.Poker.Table;
 
 /// <summary>The popup that chooses the denomination. It offers those of which the player can bet one coin on every hand.</summary>

@@ -1,3 +1,6 @@
+using Velmora.Game.Shell;
+using Velmora.Game.Widgets;
+
 namespace Velmora.Game.Poker.Table;
 
 /// <summary>Every button of the table sounds before it acts.</summary>

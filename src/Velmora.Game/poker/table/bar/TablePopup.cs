@@ -1,3 +1,5 @@
+using Velmora.Game.Widgets;
+
 namespace Velmora.Game.Poker.Table;
 
 /// <summary>A panel of the table's own screen. While it is open, its full-screen graphic takes every tap beside it.</summary>

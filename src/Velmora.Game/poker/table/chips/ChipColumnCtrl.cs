@@ -1,3 +1,5 @@
+using Velmora.Game.Shell;
+
 namespace Velmora.Game.Poker.Table;
 
 /// <summary>One stack of chips, copied from its child "Chip".</summary>

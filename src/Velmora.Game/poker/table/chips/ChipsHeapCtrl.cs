@@ -1,3 +1,5 @@
+using Velmora.Game.Framework;
+
 namespace Velmora.Game.Poker.Table;
 
 /// <summary>Draws an amount as a row of chip stacks, one for each child.</summary>

@@ -1,3 +1,5 @@
+using Velmora.Game.Shell;
+
 namespace Velmora.Game.Poker.Table;
 
 /// <summary>The table's title and win text, and the labels over the winning rows.</summary>

@@ -1,3 +1,5 @@
+using Velmora.Game.Framework;
+
 namespace Velmora.Game.Poker.Table;
 
 /// <summary>The paytable beside the main row, in two colour-graded columns.</summary>

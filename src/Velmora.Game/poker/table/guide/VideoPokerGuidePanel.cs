@@ -1,3 +1,6 @@
+using Velmora.Game.Services;
+using Velmora.Game.Shell;
+
 namespace Velmora.Game.Poker.Table;
 
 /// <summary>The overlay whose children are the five steps of the video poker tutorial. It passes their reports on to the owner.</summary>

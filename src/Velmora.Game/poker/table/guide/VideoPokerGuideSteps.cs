@@ -1,4 +1,8 @@
 using System.Collections;
+using Velmora.Game.Framework;
+using Velmora.Game.Services;
+using Velmora.Game.Shell;
+using Velmora.Game.Widgets;
 
 namespace Velmora.Game.Poker.Table;
 

@@ -1,3 +1,7 @@
+using Velmora.Game.Framework;
+using Velmora.Game.Services;
+using Velmora.Platform.Storage;
+
 namespace Velmora.Game.Poker.Table;
 
 /// <summary>Chooses the interface language: the stored choice, else the device's, else English.</summary>

@@ -1,3 +1,6 @@
+using Velmora.Game.Bingo.Engine;
+using Velmora.Game.Shell;
+
 namespace Velmora.Game.Poker.Table;
 
 /// <summary>The lobby's bottom bar, whose middle button offers the room that is not shown.</summary>

@@ -1,3 +1,8 @@
+using Velmora.Game.Bingo.Engine;
+using Velmora.Game.Framework;
+using Velmora.Game.Services;
+using Velmora.Game.Shell;
+
 namespace Velmora.Game.Poker.Table;
 
 /// <summary>The lobby: the home screen, which shows either the video poker room or the bingo room.</summary>

@@ -1,3 +1,6 @@
+using Velmora.Game.Services;
+using Velmora.Game.Shell;
+
 namespace Velmora.Game.Poker.Table;
 
 // The picker's part in the video poker tutorial.

@@ -1,4 +1,8 @@
+using Velmora.Game.Data;
+using Velmora.Game.Framework;
 using Velmora.Game.Poker.Legacy;
+using Velmora.Game.Poker.Rules;
+using Velmora.Game.Shell;
 
 namespace Velmora.Game.Poker.Table;
 

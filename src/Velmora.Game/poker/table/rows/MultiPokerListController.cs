@@ -1,3 +1,6 @@
+using Velmora.Game.Framework;
+using Velmora.Game.Poker.Rules;
+using Velmora.Game.Shell;
 using static Velmora.Game.Poker.Table.PokerListCtrl;
 
 namespace Velmora.Game.Poker.Table;

@@ -1,3 +1,6 @@
+using Velmora.Game.Framework;
+using Velmora.Game.Poker.Rules;
+
 namespace Velmora.Game.Poker.Table;
 
 /// <summary>The row of five cards that shows one hand. Its position is where the hand's label goes.</summary>

@@ -1,3 +1,7 @@
+using Velmora.Game.Bingo.Engine;
+using Velmora.Game.Poker.Rules;
+using Velmora.Game.Shell;
+
 namespace Velmora.Game.Poker.Table;
 
 /// <summary>One card on the table: its face, its back, its hold mark and its turn.</summary>

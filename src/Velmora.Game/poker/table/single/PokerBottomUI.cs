@@ -1,3 +1,8 @@
+using Velmora.Game.Framework;
+using Velmora.Game.Poker.Rules;
+using Velmora.Game.Shell;
+using Velmora.Game.Widgets;
+
 namespace Velmora.Game.Poker.Table;
 
 /// <summary>The buttons of a single-hand table. It follows the round by the table's events.</summary>

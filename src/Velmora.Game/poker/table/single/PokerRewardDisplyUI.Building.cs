@@ -1,3 +1,7 @@
+using Velmora.Game.Framework;
+using Velmora.Game.Poker.Rules;
+using Velmora.Game.Shell;
+
 namespace Velmora.Game.Poker.Table;
 
 // Filling the display with a paytable.

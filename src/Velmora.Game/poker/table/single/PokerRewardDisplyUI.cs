@@ -1,3 +1,8 @@
+using Velmora.Game.Bingo.Engine;
+using Velmora.Game.Poker.Rules;
+using Velmora.Game.Shell;
+using Velmora.Game.Widgets;
+
 namespace Velmora.Game.Poker.Table;
 
 /// <summary>The paytable of a single-hand table, with a pay column for each bet, and the win display above it.</summary>

@@ -1,3 +1,5 @@
+using Velmora.Game.Shell;
+
 namespace Velmora.Game.Services;
 
 /// <summary>The overlay whose children are the guide's steps for special bingo and video bingo.</summary>

@@ -1,3 +1,6 @@
+using Velmora.Game.Bingo.Engine;
+using Velmora.Game.Shell;
+
 namespace Velmora.Game.Services;
 
 /// <summary>The base of a step inside a guide panel.</summary>

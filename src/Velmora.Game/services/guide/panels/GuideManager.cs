@@ -1,3 +1,8 @@
+using Velmora.Game.Framework;
+using Velmora.Game.Poker.Table;
+using Velmora.Game.Shell;
+using Velmora.Platform.Storage;
+
 namespace Velmora.Game.Services;
 
 /// <summary>Opens the steps of each game's guide panel until that guide is over, which holds for every account on the device.</summary>

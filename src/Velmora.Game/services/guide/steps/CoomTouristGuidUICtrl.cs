@@ -1,3 +1,6 @@
+using Velmora.Game.Bingo.Screens;
+using Velmora.Game.Framework;
+
 namespace Velmora.Game.Services;
 
 /// <summary>The general tutorial step: one button finishes it. Its template binds the button and the events.</summary>

@@ -1,3 +1,5 @@
+using Velmora.Game.Framework;
+
 namespace Velmora.Game.Services;
 
 /// <summary>The tutorial's start question. A No skips every step that may be skipped.</summary>

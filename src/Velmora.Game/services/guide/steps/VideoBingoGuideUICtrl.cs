@@ -1,3 +1,5 @@
+using Velmora.Game.Framework;
+
 namespace Velmora.Game.Services;
 
 /// <summary>The first round's step: four sub-steps, each of which has the player daub one called number.</summary>

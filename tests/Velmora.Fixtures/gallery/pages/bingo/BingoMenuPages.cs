@@ -1,3 +1,6 @@
+using Velmora.Game.Shell;
+using Velmora.Platform.Hosting;
+
 namespace Velmora.Fixtures;
 
 /// <summary>The room map from end to end: as the table has it, and with few and many rooms.</summary>

@@ -1,3 +1,8 @@
+using Velmora.Game.Bingo.Screens;
+using Velmora.Game.Data;
+using Velmora.Game.Shell;
+using Velmora.Platform.Hosting;
+
 namespace Velmora.Fixtures;
 
 /// <summary>The bingo game's popups over bet select, those that nothing opens included.</summary>

@@ -1,4 +1,7 @@
+using Velmora.Content.Kit;
 using Velmora.Game.Widgets;
+using Velmora.Platform.Hosting;
+using static Velmora.Content.Kit.Ui;
 
 namespace Velmora.Fixtures;
 

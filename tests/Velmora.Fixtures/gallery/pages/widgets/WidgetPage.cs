@@ -1,3 +1,6 @@
+using Velmora.Content.Kit;
+using static Velmora.Content.Kit.Ui;
+
 namespace Velmora.Fixtures;
 
 /// <summary>A page of captioned panels, each with one widget at work.</summary>
