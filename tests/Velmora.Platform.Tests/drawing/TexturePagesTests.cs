@@ -89,7 +89,7 @@ public sealed class TexturePagesTests : IDisposable
     [Fact]
     public void A_large_raster_has_a_texture_of_its_own()
     {
-        using var bitmap = new SKBitmap(700, 100);
+        using var bitmap = new SKBitmap(600, 100);
         using var pixels = SKImage.FromBitmap(bitmap);
         Assert.Null(pages.Add(pixels, null));
     }

@@ -15,7 +15,6 @@ sealed class Raster(Sprite sprite, float scale, TexturePages pages) : IDisposabl
     readonly TaskCompletionSource made = new();
     SKImage? image;
     TexturePages.Place? place;
-    SKRect whole;
     SKShader? texture;
     ExceptionDispatchInfo? failure;
     bool isClaimed;
@@ -47,7 +46,7 @@ sealed class Raster(Sprite sprite, float scale, TexturePages pages) : IDisposabl
     public bool IsOpaque => IsReady && (isOpaque ??= image?.AlphaType == SKAlphaType.Opaque);
 
     /// <summary>Where in <see cref="Pixels"/> the raster lies: all of it, unless that is a page.</summary>
-    public SKRect Part => place?.Part ?? whole;
+    public SKRect Part { get; private set; }
 
     /// <summary>The texture that a graphics card draws it from: the page, which stays one as pictures of it are taken anew.</summary>
     public object Source => (object?)place?.Page ?? image!;
@@ -82,10 +81,7 @@ sealed class Raster(Sprite sprite, float scale, TexturePages pages) : IDisposabl
         failure?.Throw();
         if (!isSettled)
             Settle(card);
-        if (place is null)
-            return image!;
-        place = pages.Drawn(place);
-        return place.Page.Image;
+        return place?.Page.Image ?? image!;
     }
 
     /// <summary>Moves finished pixels to the graphics card before they are first drawn, which then takes that much less time.</summary>
@@ -123,8 +119,7 @@ sealed class Raster(Sprite sprite, float scale, TexturePages pages) : IDisposabl
             image.Dispose();
             image = uploaded;
         }
-        if (image is not null)
-            whole = SKRect.Create(image.Width, image.Height);
+        Part = place?.Part ?? SKRect.Create(image!.Width, image.Height);
         isSettled = true;
     }
 

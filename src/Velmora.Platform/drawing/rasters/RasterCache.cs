@@ -105,7 +105,6 @@ sealed class RasterCache(Rasteriser? rasteriser, TexturePages pages) : IDisposab
     public void BeginFrame()
     {
         (frame, admittedBytes) = (frame + 1, 0);
-        pages.BeginFrame();
         frameBegan = Stopwatch.GetTimestamp();
         awaited.Clear();
     }

@@ -13,7 +13,7 @@ sealed class TexturePages : IDisposable
     const int Side = 2046;
 
     /// <summary>A larger raster, such as a background, is a drawing of its own anyway, and would leave much of a page unused.</summary>
-    const int LargestSide = 640;
+    const int LargestSide = 400;
 
     /// <summary>
     /// A raster's edge pixels are repeated this far around it, so that filtering at its edge, even of a picture shrunk to a quarter,
@@ -21,16 +21,9 @@ sealed class TexturePages : IDisposable
     /// </summary>
     const int Gutter = 3;
 
-    /// <summary>As many rasters as a frame moves to the page that it draws most from, which each cost a small drawing.</summary>
-    const int MovesPerFrame = 32;
-
-    static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
-
     readonly List<Page> pages = [];
     readonly SKPaint copying = new() { BlendMode = SKBlendMode.Src };
     GRContext? card;
-    Page? home;
-    int movesLeft;
 
     /// <summary>
     /// Whether there are pages without a graphics card too. The CPU draws each picture where it lies, and a page would only add
@@ -46,15 +39,13 @@ sealed class TexturePages : IDisposable
     /// <summary>Copies the pixels onto a page; null for a raster of another size, or without a graphics card.</summary>
     public Place? Add(SKImage pixels, GRContext? onCard)
     {
-        var size = SizeOf(SKRectI.Create(pixels.Width, pixels.Height));
+        var size = new SKSizeI(pixels.Width + 2 * Gutter, pixels.Height + 2 * Gutter);
         if ((onCard is null && !IsWithoutCardToo) || !Takes(pixels) || (pages.Count > 0 && onCard != card))
             return null;
         card = onCard;
-        if (home?.TryTake(size) is { } atHome)
-            return Copy(pixels, home, atHome);
         foreach (var page in pages)
         {
-            if (page != home && page.TryTake(size) is { } corner)
+            if (page.TryTake(size) is { } corner)
                 return Copy(pixels, page, corner);
         }
         var info = new SKImageInfo(Side, Side, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
@@ -72,41 +63,7 @@ sealed class TexturePages : IDisposable
         {
             pages.Remove(place.Page);
             place.Page.Dispose();
-            if (home == place.Page)
-                home = null;
         }
-    }
-
-    /// <summary>The page that the last frame drew most from becomes the one that new rasters go to, and others move to.</summary>
-    public void BeginFrame()
-    {
-        foreach (var page in pages)
-        {
-            if (page.Drawn > (home?.Drawn ?? 0))
-                home = page;
-        }
-        foreach (var page in pages)
-            page.Drawn = 0;
-        movesLeft = MovesPerFrame;
-    }
-
-    /// <summary>
-    /// Tells that the raster is drawn, and moves it to the page that the frame draws most from while that has room: so the pictures
-    /// of a screen that came partly from an earlier screen's page gather on one page, a few a frame.
-    /// </summary>
-    /// <returns>Where it lies now.</returns>
-    public Place Drawn(Place place)
-    {
-        if (home is not null && place.Page != home && movesLeft > 0 && home.TryTake(SizeOf(place.Part)) is { } corner)
-        {
-            movesLeft--;
-            var (from, source) = (place.Page.Image, SKRectI.Inflate(place.Part, Gutter, Gutter));
-            home.Canvas.DrawImage(from, source, SKRectI.Create(corner.X, corner.Y, source.Width, source.Height), Exact, copying);
-            Remove(place);
-            place = new Place(home, SKRectI.Create(corner.X + Gutter, corner.Y + Gutter, place.Part.Width, place.Part.Height));
-        }
-        place.Page.Drawn++;
-        return place;
     }
 
     public void Dispose()
@@ -116,13 +73,12 @@ sealed class TexturePages : IDisposable
         copying.Dispose();
     }
 
-    static SKSizeI SizeOf(SKRectI part) => new(part.Width + 2 * Gutter, part.Height + 2 * Gutter);
-
     /// <summary>The pixels and their repeated edges, pixel for pixel: clamping does the repeating.</summary>
     Place Copy(SKImage pixels, Page page, SKPointI corner)
     {
         var part = SKRectI.Create(corner.X + Gutter, corner.Y + Gutter, pixels.Width, pixels.Height);
-        using var shader = pixels.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Exact, SKMatrix.CreateTranslation(part.Left, part.Top));
+        using var shader = pixels.ToShader(
+            SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Nearest), SKMatrix.CreateTranslation(part.Left, part.Top));
         copying.Shader = shader;
         page.Canvas.DrawRect(SKRectI.Inflate(part, Gutter, Gutter), copying);
         copying.Shader = null;
@@ -143,9 +99,6 @@ sealed class TexturePages : IDisposable
         int count;
 
         public bool IsEmpty => count == 0;
-
-        /// <summary>How many rasters the frame has drawn from it so far.</summary>
-        public int Drawn { get; set; }
 
         /// <summary>The page as it is now. It stays good until pixels are added, when another takes its place.</summary>
         public SKImage Image => image ??= surface.Snapshot();
@@ -210,9 +163,6 @@ sealed class TexturePages : IDisposable
         public int Height => height;
 
         public bool IsEmpty => count == 0;
-
-        /// <summary>How many rasters the frame has drawn from it so far.</summary>
-        public int Drawn { get; set; }
 
         public bool HasRoom(int width, int side) => end + width <= side || gaps.Exists(gap => gap.Width >= width);
 
