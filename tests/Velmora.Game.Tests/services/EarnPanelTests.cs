@@ -94,13 +94,13 @@ public class EarnPanelTests
         Click("FriendsCodes");
         Type("PAL123");
         Click("SubmitFriendsCode");
-        WaitUntil(() => server.Requests.Length == 1);
+        WaitForBackground(() => server.Requests.Length == 1);
         first.Destroy();
         ShowPanel();
         Click("FriendsCodes");
         Type("PAL123");
         Click("SubmitFriendsCode");
-        WaitUntil(() => server.Requests.Length == 2);
+        WaitForBackground(() => server.Requests.Length == 2);
 
         replies.Release(2);
         WaitForBackground(() => Platform.Web.WebTransfer.InFlight == 0);
