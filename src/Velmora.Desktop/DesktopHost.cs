@@ -35,7 +35,7 @@ public sealed class DesktopHost : IDisposable
         paint = Renderer.Draw;
         App.Services = Window.Services;
         installing.GetAwaiter().GetResult();
-        SoundPack.PrepareAll();
+        _ = SoundPack.PrepareAll();
     }
 
     public GameWindow Window { get; }

@@ -16,8 +16,8 @@ public sealed class Sound(string path, Func<float[]> make) : Asset
     /// <summary>The samples, or null while they are being made.</summary>
     internal float[]? ReadySamples => making.Value is { IsCompleted: true } made ? made.Result : null;
 
-    /// <summary>Starts making the samples, so that the sound is ready when it is first played.</summary>
-    public void Prepare() => _ = making.Value;
+    /// <summary>Starts making the samples, so that the sound is ready when it is first played; the task ends when they are made.</summary>
+    public Task Prepare() => making.Value;
 
     public static Sound FromOgg(string path, Func<byte[]> read) => new(path, () => OggFile.Decode(read()));
 

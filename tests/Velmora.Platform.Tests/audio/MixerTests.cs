@@ -109,9 +109,11 @@ public class MixerTests
             return [0.5f];
         });
 
-        sound.Prepare();
+        var prepared = sound.Prepare();
 
         Assert.NotEqual(Environment.CurrentManagedThreadId, await making.Task);
+        await prepared;
+        Assert.NotNull(sound.ReadySamples);
         Assert.Empty(mixer.Played);
     }
 

@@ -33,16 +33,22 @@ public abstract class SoundPack : IContentPack
     }
 
     /// <summary>
-    /// Starts making every sound of the recipes, off the main thread: a piece of music takes a third of a second, and a fanfare
+    /// Makes every sound of the recipes, off the main thread: a piece of music takes a third of a second, and a fanfare
     /// a tenth, which would be heard as lateness the first time that each is played. The recordings decode in a moment.
+    /// They are made one after another, since each makes several times its own size in passing: all at once, they raised
+    /// the window's peak memory by half and held up the loading screen's pictures.
     /// </summary>
-    public static void PrepareAll()
+    public static Task PrepareAll()
     {
+        List<Sound> sounds;
         lock (Synthesised)
+            sounds = [.. Synthesised.Select(Assets.Load<Sound>).OfType<Sound>()];
+
+        return Task.Run(async () =>
         {
-            foreach (var path in Synthesised)
-                Assets.Load<Sound>(path)?.Prepare();
-        }
+            foreach (var sound in sounds)
+                await sound.Prepare();
+        });
     }
 
     protected void Alias(string name, string original) => AddSamples(name, () => Assets.Load<Sound>(Folder + original)!.Samples);
