@@ -26,7 +26,8 @@ public sealed class BingoRoundPage : GalleryPage
         ShotAfter(1.2f, "lighting");
         ShotAfter(1.5f, "bingo");
         SkipToCountDown();
-        Shot("count-down");
+        // The end button comes in once the power has gone.
+        ShotAfter(0.5f, "count-down");
         Headless.Click($"{Hud}/AddBall");
         ShotAfter(0.6f, "extra-balls");
         Headless.Click("NoBuy");

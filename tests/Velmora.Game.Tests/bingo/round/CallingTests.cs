@@ -1,4 +1,5 @@
 using Velmora.Game.Bingo.Engine;
+using Velmora.Game.Bingo.Screens;
 using Velmora.Game.Shell;
 using Velmora.Platform.Audio;
 using static Velmora.Fixtures.BingoRound;
@@ -150,6 +151,25 @@ public class CallingTests
             Headless.Wait(0.6f);
             return (Headless.IsVisible($"{Hud}/Numbers"), Headless.IsVisible($"{Hud}/RocketButton"));
         }
+    }
+
+    [IsolatedFact]
+    public void After_the_last_ball_the_end_button_takes_the_powers_place_without_passing_over_it()
+    {
+        Start(VLPCD.ClassicBingo, 0);
+        HashSet<string> covers = [];
+
+        Call();
+        var slidesEnd = Clock.Time + BingoVelmoraContentCtrl.CountDownDelay + 2;
+        while (Clock.Time < slidesEnd)
+        {
+            Headless.Step();
+            covers.UnionWith(Sight.CoveredPressables().Select(cover => $"{cover.Above.Name} over {cover.Below.Name}"));
+        }
+
+        Assert.Empty(covers);
+        Assert.True(Headless.CanClick($"{Hud}/EndGameButton"));
+        Assert.False(Headless.IsVisible($"{Hud}/Power"));
     }
 
     static int NumberOn(SceneObject obj) => int.Parse(obj.GetInChildren<Label>()!.Text);

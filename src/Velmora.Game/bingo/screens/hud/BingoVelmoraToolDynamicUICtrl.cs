@@ -137,8 +137,18 @@ public partial class BingoVelmoraToolDynamicUICtrl : BingoVelmoraToolDynamicUICt
         UpdateRightShowType(RightShowType.Roket);
         Slide(_addBall.Object, isShown: !isAddBall);
         Slide(_numberLeft, isShown: false);
-        Slide(_power, isShown: false);
-        Slide(_endGameButton.Object, isShown: true);
+        ShowEndButtonInPlaceOfPower();
+    }
+
+    /// <summary>The button takes the power's place once the power has gone, so that neither lies over the other as they pass.</summary>
+    void ShowEndButtonInPlaceOfPower()
+    {
+        void ShowEndButton() => Slide(_endGameButton.Object, isShown: true);
+
+        if (_power.GetIsShowForSwapByPos(this))
+            _power.SwapHiddenAndShowByPos(this, isShow: false, callback: ShowEndButton);
+        else
+            ShowEndButton();
     }
 
     void DoOnAddCallNumber()
