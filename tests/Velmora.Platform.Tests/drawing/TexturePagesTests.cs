@@ -32,6 +32,43 @@ public sealed class TexturePagesTests : IDisposable
     }
 
     /// <summary>
+    /// The labels of a closed screen filled a page, and one of them is kept. Six cards come, each a frame too large for the labels'
+    /// page, its cells and their numbers, which are lower than the labels were: a cell and its number are on one page, and only the
+    /// frames are drawn from another.
+    /// </summary>
+    [IsolatedFact]
+    public void Six_cards_after_another_screen_change_texture_at_most_twice_a_card()
+    {
+        using var label = new SKBitmap(200, 44);
+        using var labelPixels = SKImage.FromBitmap(label);
+        var labels = new List<TexturePages.Place>();
+        while (pages.Count < 2)
+            labels.Add(pages.Add(labelPixels, null)!);
+        pages.Remove(labels[^1]);
+        labels.RemoveAt(labels.Count - 1);
+        labels.SkipLast(1).ToList().ForEach(pages.Remove);
+
+        var frame = Sprite.Painted(430, 470, p => p.Fill(Shape.Rounded(p.Bounds, 30), "#3b2a7a", "#ffd23f", 8));
+        for (var card = 0; card < 6; card++)
+        {
+            var corner = new Vector2(230 + card % 3 * 440, 190 + card / 3 * 370);
+            Show(frame, corner, new Vector2(215, 235));
+            for (var cell = 0; cell < 25; cell++)
+            {
+                var number = card * 25 + cell;
+                var at = corner + new Vector2(cell % 5 * 42 - 84, cell / 5 * 42 - 84);
+                Show(Sprite.Painted(40, 40, p => p.Fill(p.Bounds, Color.FromBytes(number, 255 - number, 90))), at);
+                Show(Sprite.Painted(20, 18, p => p.Fill(p.Bounds, Color.FromBytes(255 - number, 40, number))), at);
+            }
+        }
+
+        using var paged = new Renderer(isLive: false, pages);
+        using var _ = Draw(paged);
+
+        Assert.InRange(paged.TextureChanges, 1, 12);
+    }
+
+    /// <summary>
     /// Each picture is opaque to its edges, and its neighbours on the page are of other colours, which filtering at an edge would
     /// show if it reached past the raster's repeated edge pixels.
     /// </summary>

@@ -13,7 +13,14 @@ sealed class TexturePages : IDisposable
     const int Side = 2046;
 
     /// <summary>A larger raster, such as a background, is a drawing of its own anyway, and would leave much of a page unused.</summary>
-    const int LargestSide = 400;
+    const int LargestSide = 560;
+
+    /// <summary>
+    /// Rasters up to this high, and four times as wide, such as labels, numbers and icons, have pages of their own. A screen draws many
+    /// of them in turn with a few larger pictures, such as a card's frame and the numbers on it: so the small ones of a screen all fit
+    /// on one page, which larger pictures kept from other screens do not fill.
+    /// </summary>
+    const int LargestSmallSide = 128;
 
     /// <summary>
     /// A raster's edge pixels are repeated this far around it, so that filtering at its edge, even of a picture shrunk to a quarter,
@@ -43,15 +50,16 @@ sealed class TexturePages : IDisposable
         if ((onCard is null && !IsWithoutCardToo) || !Takes(pixels) || (pages.Count > 0 && onCard != card))
             return null;
         card = onCard;
+        var isSmall = pixels.Height <= LargestSmallSide && pixels.Width <= 4 * LargestSmallSide;
         foreach (var page in pages)
         {
-            if (page.TryTake(size) is { } corner)
+            if (page.IsSmall == isSmall && page.TryTake(size) is { } corner)
                 return Copy(pixels, page, corner);
         }
         var info = new SKImageInfo(Side, Side, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
         if ((card is null ? SKSurface.Create(info) : SKSurface.Create(card, budgeted: false, info)) is not { } surface)
             return null;
-        var added = new Page(surface);
+        var added = new Page(surface, isSmall);
         pages.Add(added);
         return Copy(pixels, added, added.TryTake(size)!.Value);
     }
@@ -89,7 +97,7 @@ sealed class TexturePages : IDisposable
     public sealed record Place(Page Page, SKRectI Part);
 
     /// <summary>One picture of rasters, in shelves: rows of places as high as the highest in them.</summary>
-    public sealed class Page(SKSurface surface) : IDisposable
+    public sealed class Page(SKSurface surface, bool isSmall) : IDisposable
     {
         /// <summary>Shelves are as high as a multiple of this, so that a raster a little lower than another takes the same shelf.</summary>
         const int ShelfStep = 8;
@@ -99,6 +107,9 @@ sealed class TexturePages : IDisposable
         int count;
 
         public bool IsEmpty => count == 0;
+
+        /// <summary>Whether it takes only small rasters.</summary>
+        public bool IsSmall => isSmall;
 
         /// <summary>The page as it is now. It stays good until pixels are added, when another takes its place.</summary>
         public SKImage Image => image ??= surface.Snapshot();
@@ -127,9 +138,7 @@ sealed class TexturePages : IDisposable
                     && (best is null || shelf.Height < best.Height))
                     best = shelf;
             }
-            var bottom = shelves.Count == 0 ? 0 : shelves[^1].Top + shelves[^1].Height;
-            if (best is null && bottom + height <= Side)
-                shelves.Add(best = new Shelf(bottom, height));
+            best ??= Carve(height);
             if (best is null)
                 return null;
             count++;
@@ -144,6 +153,37 @@ sealed class TexturePages : IDisposable
             while (shelves.Count > 0 && shelves[^1].IsEmpty)
                 shelves.RemoveAt(shelves.Count - 1);
         }
+
+        /// <summary>
+        /// A new shelf of that height, where empty shelves lie in a row, or below the last: a page that held other pictures before
+        /// then takes pictures of any height again.
+        /// </summary>
+        Shelf? Carve(int height)
+        {
+            for (var first = 0; first <= shelves.Count; first++)
+            {
+                var top = first < shelves.Count ? shelves[first].Top : Bottom;
+                var last = first;
+                while (last < shelves.Count && shelves[last].IsEmpty)
+                    last++;
+                var isFollowed = last < shelves.Count;
+                var end = isFollowed ? shelves[last].Top : Side;
+                if (end - top < height)
+                {
+                    first = last;
+                    continue;
+                }
+                var carved = new Shelf(top, height);
+                shelves.RemoveRange(first, last - first);
+                shelves.Insert(first, carved);
+                if (isFollowed && end > top + height)
+                    shelves.Insert(first + 1, new Shelf(top + height, end - top - height));
+                return carved;
+            }
+            return null;
+        }
+
+        int Bottom => shelves.Count == 0 ? 0 : shelves[^1].Top + shelves[^1].Height;
 
         public void Dispose()
         {
