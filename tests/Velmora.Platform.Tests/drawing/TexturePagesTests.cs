@@ -123,6 +123,33 @@ public sealed class TexturePagesTests : IDisposable
         Assert.Equal(1, pages.Count);
     }
 
+    /// <summary>Screens come and go: pictures of all sizes arrive, and most of them are let go in no order, as a cache lets go.</summary>
+    [Fact]
+    public void Places_never_overlap_however_pictures_of_many_sizes_come_and_go()
+    {
+        var random = new Random(27);
+        var sizes = Enumerable.Range(0, 24).Select(_ => new SKSizeI(random.Next(1, 561), random.Next(1, 561) >> random.Next(0, 4))).ToList();
+        var images = sizes.Select(size => SKImage.Create(new SKImageInfo(size.Width, Math.Max(1, size.Height)))).ToList();
+        var held = new List<TexturePages.Place>();
+        for (var step = 0; step < 1500; step++)
+        {
+            if (held.Count > 0 && random.Next(3) == 0)
+            {
+                var index = random.Next(held.Count);
+                pages.Remove(held[index]);
+                held.RemoveAt(index);
+                continue;
+            }
+            held.Add(pages.Add(images[random.Next(images.Count)], null)!);
+            var last = held[^1];
+            var reach = SKRectI.Inflate(last.Part, 3, 3);
+            Assert.True(reach is { Left: >= 0, Top: >= 0, Right: <= 2046, Bottom: <= 2046 }, $"{reach} leaves its page");
+            Assert.DoesNotContain(held.SkipLast(1), other => other.Page == last.Page && SKRectI.Inflate(other.Part, 3, 3).IntersectsWith(reach));
+        }
+        Assert.InRange(pages.Count, 1, held.Sum(place => (long)place.Part.Width * place.Part.Height) / (2046 * 2046 / 3) + 2);
+        images.ForEach(image => image.Dispose());
+    }
+
     [Fact]
     public void A_large_raster_has_a_texture_of_its_own()
     {
