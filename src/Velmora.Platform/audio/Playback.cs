@@ -54,7 +54,7 @@ public sealed class Playback
             }
 
             gain += Math.Clamp(target - gain, -step, step);
-            output[i] += samples[position++] * gain * (Loops ? music[i] : 1);
+            output[i] += samples[position++] * Sound.Step * gain * (Loops ? music[i] : 1);
         }
 
         return !ended || gain > 0;

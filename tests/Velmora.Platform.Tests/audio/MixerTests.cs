@@ -46,13 +46,13 @@ public class MixerTests
     public void A_voice_steps_the_music_back_6_dB_before_its_first_syllable_and_until_a_moment_after_its_last()
     {
         var second = Sound.SampleRate;
-        mixer.Play(Ready("music", [.. Enumerable.Repeat(0.2f, 100)]), loop: true);
+        mixer.Play(Ready("music", [.. Enumerable.Repeat(0.25f, 100)]), loop: true);
         Read(second);
 
         mixer.Play(Ready("call", new float[second / 2]), ducksMusic: true);
         var (speaking, after) = (Read(second / 2), Read(2 * second));
 
-        Assert.Equal([0.1f, 0.1f, 0.1f, 0.2f], [speaking[second / 20], speaking[^1], after[second / 2], after[^1]]);
+        Assert.Equal([0.125f, 0.125f, 0.125f, 0.25f], [speaking[second / 20], speaking[^1], after[second / 2], after[^1]]);
     }
 
     [Fact]
@@ -73,13 +73,13 @@ public class MixerTests
     [Fact]
     public void A_flood_of_sounds_neither_clips_nor_pushes_the_music_out()
     {
-        var music = mixer.Play(Ready("music", 0.1f), loop: true);
+        var music = mixer.Play(Ready("music", 0.125f), loop: true);
         var flip = Ready("flip", [.. Enumerable.Range(0, 2000).Select(i => 0.8f * MathF.Sin(i / 9f))]);
         for (var i = 0; i < 250; i++)
             mixer.Play(flip);
 
         Assert.InRange(Read(2000).Max(Math.Abs), 0.7f, 0.98f);
-        Assert.Equal(0.1f, Read(2 * Sound.SampleRate)[^1]);
+        Assert.Equal(0.125f, Read(2 * Sound.SampleRate)[^1]);
         Assert.True(music.IsPlaying);
     }
 
@@ -115,6 +115,23 @@ public class MixerTests
         await prepared;
         Assert.NotNull(sound.ReadySamples);
         Assert.Empty(mixer.Played);
+    }
+
+    [Fact]
+    public async Task A_sound_is_kept_to_the_nearest_16_bit_step_and_made_once_for_its_twin()
+    {
+        var makings = 0;
+        var sound = new Sound("loud", () =>
+        {
+            makings++;
+            return [0.1f, -1.5f, 1.5f];
+        });
+        var twin = sound.Twin("twin");
+
+        await Task.WhenAll(sound.Prepare(), twin.Prepare());
+
+        Assert.Equal([3277 / 32768f, -1, 32767 / 32768f], twin.Samples);
+        Assert.Equal((1, "twin"), (makings, twin.Path));
     }
 
     static Sound Ready(string name, params float[] samples)

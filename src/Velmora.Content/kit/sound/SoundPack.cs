@@ -25,12 +25,7 @@ public abstract class SoundPack : IContentPack
     /// <summary>Registers an effect. Its loudness is evened out, so levels within a recipe only balance its parts.</summary>
     protected void Add(string name, Func<Wave> recipe, double level = 1) => AddSamples(name, () => Mastering.Effect(recipe(), level));
 
-    protected void AddSamples(string name, Func<float[]> make)
-    {
-        catalog.Add(Folder + name, () => new Sound(Folder + name, make));
-        lock (Synthesised)
-            Synthesised.Add(Folder + name);
-    }
+    protected void AddSamples(string name, Func<float[]> make) => AddSound(name, () => new Sound(Folder + name, make));
 
     /// <summary>
     /// Makes every sound of the recipes, off the main thread: a piece of music takes a third of a second, and a fanfare
@@ -51,5 +46,13 @@ public abstract class SoundPack : IContentPack
         });
     }
 
-    protected void Alias(string name, string original) => AddSamples(name, () => Assets.Load<Sound>(Folder + original)!.Samples);
+    /// <summary>Offers a sound under a second name, with the same samples, held once.</summary>
+    protected void Alias(string name, string original) => AddSound(name, () => Assets.Load<Sound>(Folder + original)!.Twin(Folder + name));
+
+    void AddSound(string name, Func<Sound> make)
+    {
+        catalog.Add(Folder + name, make);
+        lock (Synthesised)
+            Synthesised.Add(Folder + name);
+    }
 }
