@@ -25,6 +25,18 @@ public sealed class ChangedDrawingTests : IDisposable
         var dots = Enumerable.Range(0, 24).Select(i => Box($"Dot{i}", new(12, 12), Color.Hex("#f0f0f0"))).ToArray();
         for (var i = 0; i < dots.Length; i++)
             dots[i].Object.AnchoredPosition = new Vector2(i % 6 * 200 - 500, i / 6 * 150 - 250);
+        var sparks = SceneObject.Create("Sparks").Add(new Particles
+        {
+            Sprites = [Sprite.Painted(20, 20, p => p.Fill(p.Bounds, "#fff"), bleed: 6)],
+            Burst = 12,
+            Speed = (300, 300),
+            Size = (30, 30),
+            Spin = (90, 90),
+            Life = (10, 10),
+            AlphaOverLife = null,
+        });
+        sparks.Object.Size = new Vector2(200, 100);
+        sparks.Object.SetActive(false);
         stage.Step(0.01f);
 
         (string Change, Action Make)[] steps =
@@ -38,6 +50,9 @@ public sealed class ChangedDrawingTests : IDisposable
             ("a hiding", () => badge.Object.SetActive(false)),
             ("a fade", () => card.Alpha = 0.5f),
             ("more changes than parts", () => Array.ForEach(dots, dot => dot.Color = Color.Hex("#2080f0"))),
+            ("sparks", () => sparks.Object.SetActive(true)),
+            ("sparks in flight", () => sparks.Advance(0.4f)),
+            ("sparks gone", () => sparks.Object.SetActive(false)),
             ("nothing again", () => { }),
         ];
         List<string> drawn = [];
@@ -55,10 +70,14 @@ public sealed class ChangedDrawingTests : IDisposable
         }
 
         Assert.Equal(
-            ["none", "a move", "a turn and a scale", "a colour", "a text", "an order", "a hiding", "a fade", "more changes than parts"], drawn);
+            [
+                "none", "a move", "a turn and a scale", "a colour", "a text", "an order", "a hiding", "a fade", "more changes than parts",
+                "sparks", "sparks in flight", "sparks gone",
+            ],
+            drawn);
 
         // Small changes are shown alone, so that showing them costs little.
-        Assert.All(["a colour", "more changes than parts"], change => Assert.InRange(shown[change], 1, Width * Height / 3));
+        Assert.All(["a colour", "more changes than parts", "sparks in flight"], change => Assert.InRange(shown[change], 1, Width * Height / 3));
     }
 
     public void Dispose()
