@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
-using SkiaSharp;
 using Velmora.Content;
 using Velmora.Content.Kit;
 using Velmora.Platform.Device;
@@ -16,7 +15,6 @@ public sealed class DesktopHost : IDisposable
     static readonly PosixSignal[] QuitSignals = [PosixSignal.SIGINT, PosixSignal.SIGTERM, PosixSignal.SIGHUP];
 
     readonly PosixSignalRegistration[] signals = Array.ConvertAll(QuitSignals, signal => PosixSignalRegistration.Create(signal, OnSignal));
-    readonly Func<SKCanvas, int, int, bool> paint;
     readonly GameLoop loop;
     AudioOutput? audio;
 
@@ -32,7 +30,6 @@ public sealed class DesktopHost : IDisposable
         var installing = Task.Run(GameContent.Install);
         Window = new GameWindow();
         DisplayLoss.SaveFirst(loop.Close);
-        paint = Renderer.Draw;
         App.Services = Window.Services;
         installing.GetAwaiter().GetResult();
         _ = SoundPack.PrepareAll();
@@ -71,7 +68,7 @@ public sealed class DesktopHost : IDisposable
         if ((Window.IsShowing || App.RunInBackground) && !(drawing && Renderer.IsHoldingBack))
             loop.Step(seconds);
         if (drawing)
-            Window.Draw(paint);
+            Window.Draw(Renderer);
         Window.ShowHand(PointerRouter.Current.IsOverControl);
         loop.EndFrame(Stopwatch.GetElapsedTime(began));
 

@@ -18,6 +18,9 @@ public sealed unsafe class GameWindow : IDisposable
     readonly SDL_Cursor* hand = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER);
     bool keepsScreenAwake;
 
+    /// <summary>The renderer whose frame the window shows, at that size, while the surface keeps it; null after any other picture.</summary>
+    (Renderer Renderer, int Width, int Height)? shown;
+
     public GameWindow()
     {
         OpenGlSurface.RequestFormat();
@@ -109,10 +112,29 @@ public sealed unsafe class GameWindow : IDisposable
         if (!SDL_GetWindowSizeInPixels(window, &width, &height) || width <= 0 || height <= 0)
             return;
 
+        shown = null;
         if (paint(surface.BeginFrame(width, height), width, height))
             surface.Present();
         else
             surface.Discard();
+    }
+
+    /// <summary>Shows the stage. Where the surface keeps the last frame, only what has changed since is drawn there and shown.</summary>
+    public void Draw(Renderer renderer)
+    {
+        int width, height;
+        if (!SDL_GetWindowSizeInPixels(window, &width, &height) || width <= 0 || height <= 0)
+            return;
+
+        var canvas = surface.BeginFrame(width, height);
+        var holdsLast = surface.KeepsFrame && shown == (renderer, width, height);
+        if (!renderer.Draw(canvas, width, height, holdsLast))
+        {
+            surface.Discard();
+            return;
+        }
+        surface.Present(renderer.ShownParts);
+        shown = (renderer, width, height);
     }
 
     public void Dispose()

@@ -10,6 +10,9 @@ sealed unsafe class SoftwareSurface(SDL_Window* window) : IWindowSurface
     SDL_Surface* picture;
     SKSurface? surface;
 
+    /// <summary>The picture is the game's own memory, which only its drawing changes.</summary>
+    public bool KeepsFrame => true;
+
     public SKCanvas BeginFrame(int width, int height)
     {
         if (surface is null || picture->w != width || picture->h != height)
@@ -26,6 +29,18 @@ sealed unsafe class SoftwareSurface(SDL_Window* window) : IWindowSurface
     {
         SDL_BlitSurface(picture, null, SDL_GetWindowSurface(window), null);
         SDL_UpdateWindowSurface(window);
+    }
+
+    public void Present(IReadOnlyList<SKRectI> parts)
+    {
+        var shown = SDL_GetWindowSurface(window);
+        var rects = stackalloc SDL_Rect[parts.Count];
+        for (var i = 0; i < parts.Count; i++)
+        {
+            rects[i] = new SDL_Rect { x = parts[i].Left, y = parts[i].Top, w = parts[i].Width, h = parts[i].Height };
+            SDL_BlitSurface(picture, &rects[i], shown, &rects[i]);
+        }
+        SDL_UpdateWindowSurfaceRects(window, rects, parts.Count);
     }
 
     public void Discard()

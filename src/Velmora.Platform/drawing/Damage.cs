@@ -65,6 +65,7 @@ sealed class Damage
             var box = graphic.Object.Rect;
             var bounds = !item.IsVisible ? SKRectI.Empty
                 : graphic.StaysInRect ? Covered(box.Grown(Reach(graphic)).Transformed(pose), item.Clip.Transformed(toDevice))
+                : graphic.Extent is { } extent ? Covered(extent.Transformed(pose), item.Clip.Transformed(toDevice))
                 : canvas;
             var look = new Look(graphic, pose, box, item.Clip, item.Alpha, item.Shade, graphic.Color, null, null, default, bounds, false);
 
@@ -85,6 +86,7 @@ sealed class Damage
                     IsRead = true,
                 }
                 : graphic is HitArea ? look with { IsRead = true }
+                : graphic.Appearance is { } appearance ? look with { Detail = appearance, IsRead = true }
                 : look;
         }
 

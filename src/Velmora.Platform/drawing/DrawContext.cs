@@ -18,7 +18,7 @@ public sealed partial class DrawContext
     GRContext? card;
     object? bound;
     Shade shade;
-    float zoom;
+    float zoom, partMissing;
     bool isTurned;
 
     internal DrawContext(RasterCache rasters) => this.rasters = rasters;
@@ -28,7 +28,10 @@ public sealed partial class DrawContext
 
     internal float Alpha { get; private set; }
 
-    /// <summary>How many square units were left out since <see cref="Begin"/>, because their pixels are still being made.</summary>
+    /// <summary>
+    /// How many square units were left out since <see cref="Begin"/>, because their pixels are still being made: in the part of
+    /// the canvas that missed most, where a frame is drawn by parts.
+    /// </summary>
     internal float MissingArea { get; private set; }
 
     /// <summary>
@@ -128,10 +131,13 @@ public sealed partial class DrawContext
 
     internal void Begin(SKCanvas canvas)
     {
-        (Canvas, card, MissingArea, TextureChanges, bound) = (canvas, canvas.Context as GRContext, 0, 0, null);
+        (Canvas, card, MissingArea, partMissing, TextureChanges, bound) = (canvas, canvas.Context as GRContext, 0, 0, 0, null);
         passing.ForEach(static shader => shader.Dispose());
         passing.Clear();
     }
+
+    /// <summary>Begins another part of the same frame, which draws the same graphics again inside another clip.</summary>
+    internal void BeginPart() => partMissing = 0;
 
     internal void EndFrame() => copies.EndFrame();
 
@@ -221,7 +227,7 @@ public sealed partial class DrawContext
             return reduced;
         var raster = rasters.Get(sprite, IsEnlarged(sprite, magnification, scale) ? 2 * magnification : magnification);
         if (raster is null)
-            MissingArea += Math.Abs(size.X * size.Y) * zoom * zoom;
+            MissingArea = Math.Max(MissingArea, partMissing += Math.Abs(size.X * size.Y) * zoom * zoom);
         return raster;
     }
 

@@ -12,6 +12,9 @@ public sealed class Renderer : IDisposable
     /// </summary>
     const float NewScreenArea = 0.9f * Screen.Width * Screen.Height;
 
+    /// <summary>More changed rectangles than these are merged, so that a frame is drawn and shown in so many parts at most.</summary>
+    const int MostPaintedParts = 16, MostShownParts = 24;
+
     static readonly TimeSpan PatienceForSprites = TimeSpan.FromMilliseconds(15), PatienceForScreen = TimeSpan.FromSeconds(1.5);
 
     /// <summary>How long a frame waits for a held-back screen, so that the window still answers in the meantime.</summary>
@@ -24,6 +27,10 @@ public sealed class Renderer : IDisposable
     readonly DrawList list = new();
     readonly DrawContext context;
     readonly SKRegion changed = new();
+
+    /// <summary>What has been drawn on the kept picture since the window was last shown it.</summary>
+    readonly SKRegion unshown = new();
+    readonly List<SKRectI> shownParts = [], paintedParts = [];
     readonly SKPaint copying = new() { BlendMode = SKBlendMode.Src };
     Damage? damage;
     SKSurface? kept;
@@ -91,18 +98,42 @@ public sealed class Renderer : IDisposable
     /// Whether the canvas is worth showing: not while <see cref="IsHoldingBack"/>, nor, where <see cref="DrawsOnlyChanges"/>, when
     /// nothing has changed since the frame that the window shows.
     /// </returns>
-    public bool Draw(SKCanvas canvas, int width, int height)
+    public bool Draw(SKCanvas canvas, int width, int height) => Draw(canvas, width, height, holdsLast: false);
+
+    /// <summary>
+    /// Draws the stage into a whole window. Where <see cref="DrawsOnlyChanges"/>, and the canvas still holds the frame that this
+    /// renderer last drew there, only what has changed since is drawn again, and <see cref="ShownParts"/> tells where.
+    /// </summary>
+    /// <returns>Whether the canvas is worth showing, as <see cref="Draw(SKCanvas, int, int)"/> tells.</returns>
+    public bool Draw(SKCanvas canvas, int width, int height, bool holdsLast)
     {
         var viewport = Viewport(width, height);
         var frame = damage is null ? canvas : Kept(canvas, width, height).Canvas;
         var isNew = Draw(frame, viewport, Stage.Current.Roots, Color.Black);
         if (!isNew && !(isShownAgain && !IsHoldingBack))
             return false;
+
+        // What is drawn beside the screen is the whole screen blurred, and so changes with any part.
+        var whole = SKRectI.Create(width, height);
+        var isAll = !holdsLast || isShownAgain || damage is null || viewport.ToSkia() != (SKRect)whole;
         isShownAgain = false;
-        kept?.Draw(canvas, 0, 0, copying);
+        if (isAll)
+            unshown.SetRect(whole);
+        unshown.List(shownParts, MostShownParts);
+        unshown.SetEmpty();
+        foreach (var part in shownParts)
+        {
+            canvas.Save();
+            canvas.ClipRect(part);
+            kept?.Draw(canvas, 0, 0, copying);
+            canvas.Restore();
+        }
         Surround.Fill(canvas, viewport, width, height);
         return true;
     }
+
+    /// <summary>The parts of the canvas, in its pixels, that the last frame worth showing drew.</summary>
+    public IReadOnlyList<SKRectI> ShownParts => shownParts;
 
     /// <summary>Has the next frame shown although nothing has changed, as when the window was covered and has to be painted anew.</summary>
     public void ShowAgain() => isShownAgain = true;
@@ -146,6 +177,8 @@ public sealed class Renderer : IDisposable
             return false;
         }
         Paint(canvas, toDevice, items, ground, changed);
+        if (damage is not null)
+            unshown.Op(changed, SKRegionOperation.Union);
 
         // A screen that is still without pixels after its hold is shown as it is.
         var isNewScreen = context.MissingArea > NewScreenArea && !wasHeld;
@@ -177,6 +210,7 @@ public sealed class Renderer : IDisposable
         rasteriser?.Dispose();
         kept?.Dispose();
         changed.Dispose();
+        unshown.Dispose();
         copying.Dispose();
         rasters.Dispose();
         drill?.Dispose();
@@ -206,13 +240,27 @@ public sealed class Renderer : IDisposable
         return items;
     }
 
-    /// <summary>Paints the items inside the part of the canvas that has changed, which is all of it for any but a window.</summary>
+    /// <summary>
+    /// Paints the items inside the part of the canvas that has changed, which is all of it for any but a window. A graphics card
+    /// clips to a rectangle at no cost, but to a region of many through a mask that each change of clip draws anew, over the
+    /// whole of the region's bounds: so each rectangle is painted on its own.
+    /// </summary>
     void Paint(SKCanvas canvas, Matrix3x2 toDevice, ReadOnlySpan<DrawList.Item> items, Color ground, SKRegion changed)
     {
-        var outside = canvas.Save();
-        canvas.ClipRegion(changed);
-        canvas.Clear(ground.ToSkia());
+        changed.List(paintedParts, MostPaintedParts);
         context.Begin(canvas);
+        foreach (var part in paintedParts)
+        {
+            context.BeginPart();
+            Paint(canvas, toDevice, items, ground, part);
+        }
+    }
+
+    void Paint(SKCanvas canvas, Matrix3x2 toDevice, ReadOnlySpan<DrawList.Item> items, Color ground, SKRectI part)
+    {
+        var outside = canvas.Save();
+        canvas.ClipRect(part);
+        canvas.Clear(ground.ToSkia());
         var depth = canvas.Save();
         if (drill is { IsDone: false })
         {

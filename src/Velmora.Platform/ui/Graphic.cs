@@ -23,6 +23,18 @@ public abstract class Graphic : Component
     /// <summary>False for a graphic that draws beyond its rectangle, and so may show although the rectangle is out of view.</summary>
     protected internal virtual bool StaysInRect => false;
 
+    /// <summary>
+    /// Where, in its object's units, a graphic that does not stay in its rectangle draws in this frame; null where it may draw
+    /// anywhere.
+    /// </summary>
+    protected internal virtual Rect? Extent => null;
+
+    /// <summary>
+    /// What it shows besides its place, rectangle and colour, for a graphic that draws from these alone: a frame in which none of
+    /// them changes need not draw it again. Null where that cannot be told, and it is drawn again in every frame.
+    /// </summary>
+    protected internal virtual Vector4? Appearance => null;
+
     protected abstract void Draw(DrawContext context);
 
     /// <summary>Tells which sprites it would draw if it were shown.</summary>

@@ -2,7 +2,10 @@ using SkiaSharp;
 
 namespace Velmora.Platform.Tests.Drawing;
 
-/// <summary>A window that is drawn only where its frame changed shows what a frame drawn whole would, and a still one costs nothing.</summary>
+/// <summary>
+/// A window that is drawn and shown only where its frame changed shows what a frame drawn whole would, and a still one costs
+/// nothing. Its canvas keeps the last frame, as a window's back buffer that is shown by parts does.
+/// </summary>
 public sealed class ChangedDrawingTests : IDisposable
 {
     const int Width = 667, Height = 375;
@@ -19,6 +22,21 @@ public sealed class ChangedDrawingTests : IDisposable
         var badge = Box("Badge", new(80, 80), Color.Hex("#40c060"));
         var title = SceneObject.Create("Title").Add(new Label { Text = "ONE", Style = new TextStyle(40) });
         title.Object.Size = new Vector2(300, 60);
+        var dots = Enumerable.Range(0, 24).Select(i => Box($"Dot{i}", new(12, 12), Color.Hex("#f0f0f0"))).ToArray();
+        for (var i = 0; i < dots.Length; i++)
+            dots[i].Object.AnchoredPosition = new Vector2(i % 6 * 200 - 500, i / 6 * 150 - 250);
+        var sparks = SceneObject.Create("Sparks").Add(new Particles
+        {
+            Sprites = [Sprite.Painted(20, 20, p => p.Fill(p.Bounds, "#fff"), bleed: 6)],
+            Burst = 12,
+            Speed = (300, 300),
+            Size = (30, 30),
+            Spin = (90, 90),
+            Life = (10, 10),
+            AlphaOverLife = null,
+        });
+        sparks.Object.Size = new Vector2(200, 100);
+        sparks.Object.SetActive(false);
         stage.Step(0.01f);
 
         (string Change, Action Make)[] steps =
@@ -31,19 +49,35 @@ public sealed class ChangedDrawingTests : IDisposable
             ("an order", () => card.Object.BringToFront()),
             ("a hiding", () => badge.Object.SetActive(false)),
             ("a fade", () => card.Alpha = 0.5f),
+            ("more changes than parts", () => Array.ForEach(dots, dot => dot.Color = Color.Hex("#2080f0"))),
+            ("sparks", () => sparks.Object.SetActive(true)),
+            ("sparks in flight", () => sparks.Advance(0.4f)),
+            ("sparks gone", () => sparks.Object.SetActive(false)),
             ("nothing again", () => { }),
         ];
         List<string> drawn = [];
+        Dictionary<string, long> shown = [];
         foreach (var (change, make) in steps)
         {
             make();
             stage.Step(0.01f);
-            if (changes.Draw(window.Canvas, Width, Height))
+            if (changes.Draw(window.Canvas, Width, Height, holdsLast: drawn.Count > 0))
+            {
                 drawn.Add(change);
+                shown[change] = changes.ShownParts.Sum(part => (long)part.Width * part.Height);
+            }
             AssertLooksWhole(change);
         }
 
-        Assert.Equal(["none", "a move", "a turn and a scale", "a colour", "a text", "an order", "a hiding", "a fade"], drawn);
+        Assert.Equal(
+            [
+                "none", "a move", "a turn and a scale", "a colour", "a text", "an order", "a hiding", "a fade", "more changes than parts",
+                "sparks", "sparks in flight", "sparks gone",
+            ],
+            drawn);
+
+        // Small changes are shown alone, so that showing them costs little.
+        Assert.All(["a colour", "more changes than parts", "sparks in flight"], change => Assert.InRange(shown[change], 1, Width * Height / 3));
     }
 
     public void Dispose()

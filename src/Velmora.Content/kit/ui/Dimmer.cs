@@ -7,6 +7,11 @@ public sealed class Dimmer : Graphic
 
     public SceneObject? Follows { get; set; }
 
+    protected override bool StaysInRect => true;
+
+    /// <summary>Its veil is still while the dialog is, so that a still dialog costs nothing to show.</summary>
+    protected override Vector4? Appearance => new(Thickness, 0, 0, 0);
+
     float Thickness => Follows is { ActiveSelf: false } ? 0 : Math.Clamp(Follows?.Scale.X ?? 1, 0, 1);
 
     protected override void Draw(DrawContext context) =>

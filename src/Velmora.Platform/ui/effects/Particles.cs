@@ -153,6 +153,27 @@ public sealed class Particles : Graphic
         }
     }
 
+    /// <summary>Where the particles in flight are drawn, each turned any way.</summary>
+    protected internal override Rect? Extent
+    {
+        get
+        {
+            // A particle is drawn as large as its sprite's pixels, at its size over the sprite's longer side, about its centre.
+            var reach = Material?.MainTexture is { } texture ? ReachOf(texture) : 0;
+            foreach (var sprite in Sprites)
+                reach = Math.Max(reach, ReachOf(sprite));
+            var (least, most) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+            foreach (var particle in alive)
+            {
+                var around = new Vector2(reach * particle.Size * (SizeOverLife?.At(particle.Age / particle.Life) ?? 1));
+                (least, most) = (Vector2.Min(least, particle.Position - around), Vector2.Max(most, particle.Position + around));
+            }
+            return alive.Count == 0 ? Rect.Around(Object.Rect.Center, Vector2.Zero) : Rect.Between(least, most);
+        }
+    }
+
+    static float ReachOf(Sprite sprite) => sprite.Extent.Length() / 2 / Math.Max(1e-3f, Math.Max(sprite.Size.X, sprite.Size.Y));
+
     internal override void Foresee(RasterCache rasters)
     {
         foreach (var sprite in Sprites)
