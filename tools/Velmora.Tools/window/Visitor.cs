@@ -3,9 +3,14 @@ using static Velmora.Platform.Hosting.Headless;
 
 namespace Velmora.Tools;
 
-/// <summary>A player who knows the way to both games, and clicks away whatever steps into it.</summary>
-sealed class Visitor(Action<SceneObject> click)
+/// <summary>
+/// A player who knows the way to both games, and clicks away whatever steps into it. A reward that a dialog offers on the way, such
+/// as one that an earlier run left on offer, is taken knowingly: the one who lends the hands is told, so that it can count it.
+/// </summary>
+sealed class Visitor(Action<SceneObject> click, Action? takeReward = null)
 {
+    public const string RewardButton = "ShowRewardCoinUI/Content/Sure";
+
     static readonly string[] Interruptions = ["WelcomeUI/Accept", "AdPanel/Dismissal", "BingoRuler/Close"];
 
     public void Press(params string[] buttons)
@@ -24,7 +29,9 @@ sealed class Visitor(Action<SceneObject> click)
         var quietFrames = 0;
         WaitUntil(() =>
         {
-            if (Array.Find(Interruptions, CanClick) is { } interruption)
+            if (takeReward is not null && button != RewardButton && CanClick(RewardButton))
+                takeReward();
+            else if (Array.Find(Interruptions, CanClick) is { } interruption)
             {
                 click(WaitUntilReady(interruption));
                 WaitUntil(() => !CanClick(interruption), what: $"'{interruption}' to go");
