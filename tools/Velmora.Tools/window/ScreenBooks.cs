@@ -18,10 +18,11 @@ sealed class ScreenBooks(bool isOrderly)
     /// <summary>How long after a start has shown its balance a reward left on offer must come again.</summary>
     static readonly TimeSpan OfferAgainWithin = TimeSpan.FromSeconds(30);
 
-    static int offered, taken, settledByExit, offeredAgain, startsChecked, unshownEnds, laggingEnds;
+    static int offered, takenCount, settledByExit, offeredAgain, startsChecked, unshownEnds, laggingEnds;
 
-    // Rewards on offer; and those whose COLLECT was clicked as a kill came, which may or may not have been paid.
+    // Rewards on offer; and those taken or clicked so shortly before a kill that their taking may not have been saved.
     readonly List<string> owedBefore = [], owedNow = [], perhapsTaken = [];
+    readonly List<(string Reward, DateTime At)> taken = [];
     List<string>? expected;
     List<(string Balance, DateTime At)> shown = [];
     string? onShow, atExit, collecting, beforeCollecting, clicked, held;
@@ -31,10 +32,14 @@ sealed class ScreenBooks(bool isOrderly)
     public static string Figures =>
         $"{startsChecked} starts showed what the screens had shown as settled; unchecked were {unshownEnds} ends before the screens "
         + $"had played back a bingo round's amounts and {laggingEnds} within the frames in which a screen catches up with a change; "
-        + $"{offered} rewards were offered, {taken} taken, {settledByExit} settled by the exit, and {offeredAgain} offered again after "
+        + $"{offered} rewards were offered, {takenCount} taken, {settledByExit} settled by the exit, and {offeredAgain} offered again after "
         + "an ending that did not settle them; none was offered twice";
 
-    public void Begin() => (shown, onShow, atExit, collecting, clicked, held, isUnshown) = ([], null, null, null, null, null, false);
+    public void Begin()
+    {
+        (shown, onShow, atExit, collecting, clicked, held, isUnshown) = ([], null, null, null, null, null, false);
+        taken.Clear();
+    }
 
     /// <summary>Takes one line of what the screens showed; false when the line tells of something else.</summary>
     public bool Read(string kind, string what)
@@ -81,7 +86,8 @@ sealed class ScreenBooks(bool isOrderly)
                 (onShow, clicked) = (null, null);
                 if (!owedNow.Remove(what) && !owedBefore.Remove(what))
                     throw new HeadlessException($"The player took {what}, which was not on offer.");
-                Interlocked.Increment(ref taken);
+                taken.Add((what, DateTime.UtcNow));
+                Interlocked.Increment(ref takenCount);
                 return true;
             default:
                 return false;
@@ -91,16 +97,26 @@ sealed class ScreenBooks(bool isOrderly)
     /// <summary>Closes the books of a run that has ended, as it was ended at the given time.</summary>
     public void End(DateTime endedAt)
     {
-        if (shown is [(_, var startedAt), ..] && endedAt - startedAt > OfferAgainWithin && owedBefore is [var lost, ..])
-            throw new HeadlessException($"{lost} was left on offer, and a start that ran for {OfferAgainWithin.TotalSeconds} s did not offer it again.");
+        if (shown is [(_, var startedAt), ..] && endedAt - startedAt > OfferAgainWithin)
+        {
+            if (owedBefore is [var lost, ..])
+                throw new HeadlessException($"{lost} was left on offer, and a start that ran for {OfferAgainWithin.TotalSeconds} s did not offer it again.");
+
+            // Their taking was saved, or they would have come again by now.
+            perhapsTaken.Clear();
+        }
 
         if (isOrderly && onShow is { } settled)
         {
             owedNow.Remove(settled);
             Interlocked.Increment(ref settledByExit);
         }
-        else if (clicked is { } perhaps && (owedNow.Remove(perhaps) || owedBefore.Remove(perhaps)))
-            perhapsTaken.Add(perhaps);
+        else if (!isOrderly)
+        {
+            if (clicked is { } perhaps && (owedNow.Remove(perhaps) || owedBefore.Remove(perhaps)))
+                perhapsTaken.Add(perhaps);
+            perhapsTaken.AddRange(taken.Where(reward => endedAt - reward.At < SaveGrace).Select(reward => reward.Reward));
+        }
 
         // A collected bonus counts up on the top bar, so that the shown amount may lag behind the one collected.
         var counting = collecting is { } counted && (!isOrderly || atExit != beforeCollecting) ? counted : null;

@@ -1,4 +1,5 @@
 using Velmora.Game.Poker.Table;
+using Velmora.Platform.Hosting;
 using static Velmora.Platform.Hosting.Headless;
 
 namespace Velmora.Tools;
@@ -17,8 +18,23 @@ sealed class Visitor(Action<SceneObject> click, Action? takeReward = null)
     {
         foreach (var button in buttons)
         {
-            Reach(button);
+            while (!TryPress(button))
+                continue;
+        }
+    }
+
+    // A popup may step in while the button comes to rest: it is dealt with at the next reach.
+    bool TryPress(string button)
+    {
+        Reach(button);
+        try
+        {
             click(WaitUntilReady(button));
+            return true;
+        }
+        catch (HeadlessException) when (IsInterrupted(button))
+        {
+            return false;
         }
     }
 
@@ -41,6 +57,9 @@ sealed class Visitor(Action<SceneObject> click, Action? takeReward = null)
             return quietFrames > QuietSeconds * FrameRate;
         }, what: $"'{button}' to be free");
     }
+
+    bool IsInterrupted(string button) =>
+        (takeReward is not null && button != RewardButton && CanClick(RewardButton)) || Array.Exists(Interruptions, CanClick);
 
     /// <summary>Presses DEAL or DRAW, and waits until the cards have turned.</summary>
     public void TurnCards()
