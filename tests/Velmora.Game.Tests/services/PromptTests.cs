@@ -1,5 +1,6 @@
 using Velmora.Content.Services;
 using Velmora.Game.Framework;
+using Velmora.Game.Services;
 using Velmora.Game.Shell;
 using Velmora.Platform.Device;
 using static Velmora.Platform.Hosting.Headless;
@@ -58,6 +59,28 @@ public class PromptTests
 
         Assert.Equal((5000, 1), (PlayerGD.r.CoinCount, PlayerGlobalData.gameRateState));
         Assert.False(IsVisible("ShowRewardCoinUI") || IsVisible("RateGameUI2"));
+    }
+
+    // With no store page set, a notice stands for the store, and the player comes back by closing it.
+    [Theory]
+    [InlineData("closed")]
+    [InlineData("killed")]
+    public void A_rating_is_paid_once_when_the_game_ends_before_the_return_from_the_store(string ending)
+    {
+        using var game = Scenario.Start(arrange: () => WelcomeUICtrl.isAcceptPrivate = true).WaitFor("Collect/Time");
+        game.Run(() =>
+        {
+            PlayerGD.w.IsBuyRemoveAd = true;
+            UIManager.I.OpenUI(UITypeDefine.GameRateUI2);
+        }).ClickWhenReady("RateGameUI2/Yes").Wait(1);
+
+        (ending == "closed" ? game.CloseWindow() : game.Kill()).Restart().WaitFor("Collect/Time");
+        game.WaitFor("GetCount", 12).Wait(0.5f);
+        Assert.Equal("3000", game.Text("GetCount"));
+        game.ClickWhenReady("Sure").Wait(1).Restart().Wait(12);
+
+        Assert.Equal(5000, game.Read(() => PlayerGD.r.CoinCount));
+        Assert.False(game.IsVisible("ShowRewardCoinUI") || game.IsVisible("RateGameUI2"));
     }
 
     [IsolatedTheory]

@@ -12,7 +12,8 @@ enum Ending { Kill, Term, Close }
 /// <summary>
 /// One data folder under a run of <see cref="Victim"/>s. After a kill, a start must load the last balance seen in the file or one
 /// held since; after an orderly end, the very balance that the exit settled. A bonus is never paid twice: when a start finds the
-/// time of a bonus that was collected, its balance must be one held before the collection.
+/// time of a bonus that was collected, its balance must be one held before the collection. Besides, <see cref="ScreenBooks"/>
+/// keeps the accounts from the screens alone.
 /// </summary>
 sealed class KilledAccount(Ending ending)
 {
@@ -31,6 +32,8 @@ sealed class KilledAccount(Ending ending)
     static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
 
     readonly TemporaryFolder folder = new();
+    readonly ScreenBooks books = new(ending is not Ending.Kill);
+    DateTime endedAt;
     List<string> soundBalances = [];
     string? settled, loaded, press;
     (string Stamp, List<string> Before)? collected;
@@ -81,6 +84,7 @@ sealed class KilledAccount(Ending ending)
         using var game = Process.Start(new ProcessStartInfo(Environment.ProcessPath!, command) { RedirectStandardOutput = true })!;
         var loadedNow = new TaskCompletionSource();
         (onChange, onPress, settled, press) = (null, null, null, null);
+        books.Begin();
         var following = Task.Run(() => Follow(game.StandardOutput, loadedNow));
         if (moment is not Moment.DuringStart)
             Task.WaitAny([loadedNow.Task, following], Patience);
@@ -88,6 +92,7 @@ sealed class KilledAccount(Ending ending)
         game.Kill();
 
         following.GetAwaiter().GetResult();
+        books.End(endedAt);
         if (!hasEnded)
             throw new HeadlessException($"The game made no progress for {Patience.TotalSeconds} s.");
         if (game.ExitCode != (IsOrderly ? 0 : KilledExitCode))
@@ -128,6 +133,7 @@ sealed class KilledAccount(Ending ending)
         }
 
         Thread.Sleep(delayMs);
+        endedAt = DateTime.UtcNow;
         if (!game.HasExited)
             End(game);
         return game.WaitForExit(Patience);
@@ -159,8 +165,13 @@ sealed class KilledAccount(Ending ending)
 
     void Follow(StreamReader news, TaskCompletionSource loadedNow)
     {
-        while (news.ReadLine()?.Split(' ', 2) is [var kind, var what])
+        using var log = File.AppendText(Path.Combine(DataPath, "news.log"));
+        log.WriteLine("start");
+        while (news.ReadLine() is { } line && line.Split(' ', 2) is [var kind, var what])
         {
+            log.WriteLine(line);
+            if (books.Read(kind, what))
+                continue;
             switch (kind)
             {
                 case Victim.Holds:

@@ -8,6 +8,7 @@ using Velmora.Game.Poker.Table;
 using Velmora.Game.Services;
 using Velmora.Game.Shell;
 using Velmora.Platform.Device;
+using Velmora.Platform.Hosting;
 using Velmora.Platform.Storage;
 using static Velmora.Platform.Hosting.Headless;
 
@@ -16,19 +17,29 @@ namespace Velmora.Tools;
 /// <summary>
 /// The process that <c>./dev kills</c> ends: it shops, plays and takes rewards in the real window as fast as it can, and tells on its
 /// standard output the balance that it loaded, each one that it holds afterwards, each that reaches the account file, each press
-/// that settles something, and the balance that its exit leaves.
+/// that settles something, and the balance that its exit leaves. It also tells what a player reads: the coins and gems that the
+/// screens show, each reward that a dialog offers and each that the player takes, and what the screens show once the exit has
+/// settled; <see cref="ScreenBooks"/> keeps the accounts from these alone.
 /// </summary>
-sealed class Victim(DesktopHost host)
+sealed class Victim
 {
     public const string Loaded = "loaded", Holds = "holds", Saved = "saved", Did = "did", Quits = "quits", Proof = "proof";
+    public const string Shows = "shows", ShowsAtExit = "exit-shows", Offers = "offers", Takes = "takes", Causes = "causes";
+    public const string Collects = "collects", Clicks = "clicks", Unshown = "unshown", Shown = "shown";
 
     const int StepsPerSecond = 10, StepsPerPicture = 20;
     const string GiftTimeKey = "RewardManaerLastRewardTime";
     const int SlowSpeed = 1, FastestSpeed = 5;
 
-    readonly Visitor player = new(Click);
+    readonly DesktopHost host;
+    readonly Visitor player;
     Balance? held, saved;
+    (long? Coins, long? Gems) shown;
+    string? clicking;
+    SceneObject? rewardSeen;
     int steps;
+
+    Victim(DesktopHost host) => (this.host, player) = (host, new Visitor(Click, TakeReward));
 
     public static int Run(Options options)
     {
@@ -42,6 +53,13 @@ sealed class Victim(DesktopHost host)
         {
             FailOnFaults();
         }
+        catch (HeadlessException stuck)
+        {
+            // What covered the screen, for the one who reads why a player waited in vain.
+            Console.Error.WriteLine($"{stuck.Message}\n{Tree()}");
+            Shot(Path.Combine(options.DataPath, "stuck.png"), scale: 0.5f);
+            throw;
+        }
 
         return App.FatalError is { } error ? throw new StartupException(error) : 0;
     }
@@ -53,12 +71,18 @@ sealed class Victim(DesktopHost host)
         Console.WriteLine($"{Proof} {PlayerGlobalData.PlayerLastGetCoinsRewardTime}");
 
         // Added after the game's own handlers, so it sees what they settled.
-        App.Saving += () => Console.WriteLine($"{Quits} {Balance.Held}");
+        App.Saving += () =>
+        {
+            Console.WriteLine($"{Quits} {Balance.Held}");
+            var (coins, gems) = Reading();
+            Console.WriteLine($"{ShowsAtExit} {coins?.ToString() ?? "-"} {gems?.ToString() ?? "-"}");
+        };
         AppConfigs.JumpGreenTourguide = true;
         Action[] pastimes = [PlayPoker, PlayPoker, PlayPoker, PlayBingo, Shop, CollectBonus, TakeGift, WatchAdvert];
         while (true)
         {
             player.Reach("BuyChips");
+            Console.WriteLine($"{Shown} in the lobby");
             (Balance.Held is { Coins: < 1000 } or { Gems: < 20 } ? Shop : pastimes[Random.Shared.Next(pastimes.Length)])();
         }
     }
@@ -112,6 +136,9 @@ sealed class Victim(DesktopHost host)
         if (!round.IsGameOver)
             Click(Find(end));
         WaitUntil(() => round.IsGameOver);
+
+        // The round is paid, and no screen shows its amounts until its summary has played them back.
+        Console.WriteLine($"{Unshown} a bingo round");
         Tell("GAMEOVER");
         WaitFor("SkipButton", seconds: 30);
         player.Press("VideoTopBarCtrl/Back");
@@ -120,8 +147,13 @@ sealed class Victim(DesktopHost host)
     /// <summary>The two-hour bonus, made due by moving its time back. The time that it had is told, so that a second payment shows.</summary>
     void CollectBonus()
     {
+        // The count-down tells the amount, and gives way to the button once the bonus is due.
+        var coins = Amount("Collect/Time/Caption");
         PlayerGlobalData.PlayerLastGetCoinsRewardTime = (Clock.Now - TimeSpan.FromHours(2.1)).Ticks.ToString();
         var stamp = PlayerGlobalData.PlayerLastGetCoinsRewardTime;
+        player.Reach("Collect/Collect");
+        if (coins is not null)
+            Console.WriteLine($"{Collects} coins {coins}");
         player.Press("Collect/Collect");
         Tell($"COLLECT {stamp}");
     }
@@ -129,9 +161,10 @@ sealed class Victim(DesktopHost host)
     void TakeGift()
     {
         Preferences.SetString(GiftTimeKey, (Clock.Now - TimeSpan.FromHours(4.1)).Ticks.ToString());
-        WaitFor("ShowRewardCoinUI/Content/Sure", seconds: 15);
+        Console.WriteLine($"{Causes} GIFT");
+        WaitFor(Visitor.RewardButton, seconds: 15);
         Tell("GIFT");
-        player.Press("Sure");
+        TakeReward();
     }
 
     /// <summary>Does what the lobby's video button does.</summary>
@@ -143,14 +176,87 @@ sealed class Victim(DesktopHost host)
             return;
         }
 
+        Console.WriteLine($"{Causes} PRIZE");
         AdsSuperManager.I.PlayVideoAD(isEarned =>
         {
             if (isEarned)
                 ShowRewardCoinUICtrl.ShowRewardCoin(EarnChipPopUpUICtrl.RewardCoins, null);
         });
-        WaitFor("ShowRewardCoinUI/Content/Sure", seconds: 15);
+        WaitFor(Visitor.RewardButton, seconds: 15);
         Tell("PRIZE");
-        player.Press("Sure");
+        TakeReward();
+    }
+
+    /// <summary>
+    /// Collects the reward on show, whichever it is, and tells which it was. The taking is told in the very frame in which the screens
+    /// show the reward added, before a kill or a quit can come between; where no screen shows that kind, once the dialog shrinks. A
+    /// click while the dialog still grows can miss, and is made again.
+    /// </summary>
+    void TakeReward()
+    {
+        var fullWidth = 0f;
+        while (true)
+        {
+            player.Reach(Visitor.RewardButton);
+            var button = WaitUntilReady(Visitor.RewardButton);
+            fullWidth = button.WorldBounds.Size.X;
+            clicking = RewardOnShow();
+            Console.WriteLine($"{Clicks} {clicking}");
+            Click(button);
+            for (var frames = 0; clicking is not null && !HasShrunk() && frames < FrameRate; frames++)
+                Step();
+            if (clicking is not { } reward)
+                return;
+            if (HasShrunk())
+            {
+                Tell(Takes, reward);
+                return;
+            }
+
+            clicking = null;
+        }
+
+        bool HasShrunk() => FindAll(Visitor.RewardButton) is not [var left] || left.WorldBounds.Size.X < fullWidth * 0.95f;
+    }
+
+    void Tell(string kind, string reward)
+    {
+        Console.WriteLine($"{kind} {reward}");
+        clicking = null;
+    }
+
+    static string RewardOnShow() =>
+        $"{(IsVisible("ShowRewardCoinUI/Content/Diamon") ? "gems" : "coins")} {Amount("ShowRewardCoinUI/Content/GetCount")}";
+
+    /// <summary>The coins and gems as the top bar shows them, or the coins as the poker table shows them; null where none shows.</summary>
+    static (long? Coins, long? Gems) Reading() =>
+        (Amount("VideoTopBarCtrl/Coin/Count") ?? Amount("Controls/Cash/Text"), Amount("VideoTopBarCtrl/Diam/Count"));
+
+    // "$1,234.56" is 123456 coins, as "123,456" is.
+    static long? Amount(string path) =>
+        FindAll(path) is [var label] && label.GetInChildren<Label>()?.Text is { } text
+            && long.TryParse(new string([.. text.Where(char.IsAsciiDigit)]), out var amount)
+            ? amount
+            : null;
+
+    /// <summary>Tells each new balance that the screens show, and each reward that a dialog comes to offer.</summary>
+    void Read()
+    {
+        var (coins, gems) = Reading();
+        var now = (coins ?? shown.Coins, gems ?? shown.Gems);
+        if (clicking?.Split(' ') is [var kind, var count]
+            && (kind == "coins" ? now.Item1 - shown.Coins : now.Item2 - shown.Gems) == long.Parse(count))
+            Tell(Takes, clicking);
+        if (now != shown && now is (not null, not null))
+            Console.WriteLine($"{Shows} {now.Item1} {now.Item2}");
+        shown = now;
+
+        // Each reward comes in a dialog of its own, which keeps its button while it is covered and while it goes.
+        if (FindAll(Visitor.RewardButton) is [var button] && button != rewardSeen && CanClick(Visitor.RewardButton))
+        {
+            rewardSeen = button;
+            Console.WriteLine($"{Offers} {RewardOnShow()}");
+        }
     }
 
     void Shop() => player.Press("BuyChips", "Menus/Coins", "TapBuy", "Menus/Gems", "TapBuy", "CloseButton");
@@ -168,6 +274,7 @@ sealed class Victim(DesktopHost host)
 
         Tell(held is null ? Loaded : Holds, ref held, Balance.Held);
         Tell(Saved, ref saved, Balance.Saved);
+        Read();
     }
 
     static void Tell(string news, ref Balance? told, Balance? balance)

@@ -1,19 +1,40 @@
 using Velmora.Game.Poker.Table;
+using Velmora.Platform.Hosting;
 using static Velmora.Platform.Hosting.Headless;
 
 namespace Velmora.Tools;
 
-/// <summary>A player who knows the way to both games, and clicks away whatever steps into it.</summary>
-sealed class Visitor(Action<SceneObject> click)
+/// <summary>
+/// A player who knows the way to both games, and clicks away whatever steps into it. A reward that a dialog offers on the way, such
+/// as one that an earlier run left on offer, is taken knowingly: the one who lends the hands is told, so that it can count it.
+/// </summary>
+sealed class Visitor(Action<SceneObject> click, Action? takeReward = null)
 {
+    public const string RewardButton = "ShowRewardCoinUI/Content/Sure";
+
     static readonly string[] Interruptions = ["WelcomeUI/Accept", "AdPanel/Dismissal", "BingoRuler/Close"];
 
     public void Press(params string[] buttons)
     {
         foreach (var button in buttons)
         {
-            Reach(button);
+            while (!TryPress(button))
+                continue;
+        }
+    }
+
+    // A popup may step in while the button comes to rest: it is dealt with at the next reach.
+    bool TryPress(string button)
+    {
+        Reach(button);
+        try
+        {
             click(WaitUntilReady(button));
+            return true;
+        }
+        catch (HeadlessException) when (IsInterrupted(button))
+        {
+            return false;
         }
     }
 
@@ -24,7 +45,9 @@ sealed class Visitor(Action<SceneObject> click)
         var quietFrames = 0;
         WaitUntil(() =>
         {
-            if (Array.Find(Interruptions, CanClick) is { } interruption)
+            if (takeReward is not null && button != RewardButton && CanClick(RewardButton))
+                takeReward();
+            else if (Array.Find(Interruptions, CanClick) is { } interruption)
             {
                 click(WaitUntilReady(interruption));
                 WaitUntil(() => !CanClick(interruption), what: $"'{interruption}' to go");
@@ -34,6 +57,9 @@ sealed class Visitor(Action<SceneObject> click)
             return quietFrames > QuietSeconds * FrameRate;
         }, what: $"'{button}' to be free");
     }
+
+    bool IsInterrupted(string button) =>
+        (takeReward is not null && button != RewardButton && CanClick(RewardButton)) || Array.Exists(Interruptions, CanClick);
 
     /// <summary>Presses DEAL or DRAW, and waits until the cards have turned.</summary>
     public void TurnCards()

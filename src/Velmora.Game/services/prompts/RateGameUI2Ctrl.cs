@@ -24,9 +24,15 @@ public class RateGameUI2Ctrl : ViewBinding
 
     protected override void OnDestroy() => App.FocusChanged -= OnFocusChanged;
 
+    // The coins are the player's from the moment of the answer: its state, in the preferences, would keep a game that ended before
+    // the return from ever offering them again. So they wait in the account with the other rewards on offer, and the write that
+    // keeps them saves the state first.
     static void GoToStore()
     {
+        var isFirst = PlayerGlobalData.gameRateState != RateState.Rated;
         PlayerGlobalData.gameRateState = RateState.Rated;
+        if (isFirst)
+            ShowRewardCoinUICtrl.KeepCoins(m_RateGetCoin);
         Links.Open(AppConst.appMarketUrl);
     }
 
@@ -41,7 +47,7 @@ public class RateGameUI2Ctrl : ViewBinding
         if (!hasFocus || PlayerGlobalData.gameRateState != RateState.Rated || m_Content.IsLeaving)
             return;
 
-        ShowRewardCoinUICtrl.ShowRewardCoin(m_RateGetCoin, null);
+        ShowRewardCoinUICtrl.ShowKeptCoins(m_RateGetCoin);
         Close();
     }
 

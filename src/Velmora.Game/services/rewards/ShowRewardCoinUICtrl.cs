@@ -32,6 +32,16 @@ public class ShowRewardCoinUICtrl : ViewBinding
 
     public static void ShowRewardDiamon(int count, Action? callback) => Offer(Gems, count, callback);
 
+    /// <summary>Keeps coins on offer in the account now, for a reward that is decided before it can be shown.</summary>
+    public static void KeepCoins(int count) => Keep(Coins, count);
+
+    /// <summary>Shows coins kept by <see cref="KeepCoins"/>. A run that ends before then leaves them to the next start to offer.</summary>
+    public static void ShowKeptCoins(int count)
+    {
+        waiting.Enqueue((Coins, count, null));
+        OpenForNext();
+    }
+
     /// <summary>Offers, once in each run, the rewards that an earlier run left on offer.</summary>
     public static void OfferStored()
     {
@@ -68,13 +78,19 @@ public class ShowRewardCoinUICtrl : ViewBinding
 
     static void Offer(int type, int count, Action? callback)
     {
+        Keep(type, count);
+        waiting.Enqueue((type, count, callback));
+        OpenForNext();
+    }
+
+    // Those that an earlier run left come first, and are taken in before the new one is stored, so that it is not shown twice.
+    static void Keep(int type, int count)
+    {
         OfferStored();
         Store([.. Stored(), Item(type, count)]);
 
         // The reward's proof, such as the gift's time, may already be in the preferences, which this write saves first.
         AccountDataManager.SaveData(immediately: true);
-        waiting.Enqueue((type, count, callback));
-        OpenForNext();
     }
 
     static void OpenForNext()
