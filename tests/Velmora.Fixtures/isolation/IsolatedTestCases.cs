@@ -11,11 +11,19 @@ public sealed class IsolatedFactDiscoverer(IMessageSink diagnostics) : FactDisco
         new IsolatedTestCase(DiagnosticMessageSink, options, method);
 }
 
-/// <summary>Tells xunit to run an isolated theory, with all its rows, as an <see cref="IsolatedTestCase"/>.</summary>
-public sealed class IsolatedTheoryDiscoverer(IMessageSink diagnostics) : IXunitTestCaseDiscoverer
+/// <summary>
+/// Tells xunit to run each row of an isolated theory as an <see cref="IsolatedTestCase"/> of its own, or, when its rows are not
+/// known beforehand, the theory with all its rows as one.
+/// </summary>
+public sealed class IsolatedTheoryDiscoverer(IMessageSink diagnostics) : TheoryDiscoverer(diagnostics)
 {
-    public IEnumerable<IXunitTestCase> Discover(ITestFrameworkDiscoveryOptions options, ITestMethod method, IAttributeInfo theory) =>
-        [new IsolatedTestCase(diagnostics, options, method)];
+    protected override IEnumerable<IXunitTestCase> CreateTestCasesForDataRow(
+        ITestFrameworkDiscoveryOptions options, ITestMethod method, IAttributeInfo theory, object[] row) =>
+        [new IsolatedTestCase(DiagnosticMessageSink, options, method, row)];
+
+    protected override IEnumerable<IXunitTestCase> CreateTestCasesForTheory(
+        ITestFrameworkDiscoveryOptions options, ITestMethod method, IAttributeInfo theory) =>
+        [new IsolatedTestCase(DiagnosticMessageSink, options, method)];
 }
 
 /// <summary>A fact or a theory whose tests go to the <see cref="IsolatedTestRunner"/>.</summary>
@@ -26,23 +34,24 @@ public sealed class IsolatedTestCase : XunitTestCase
     {
     }
 
-    public IsolatedTestCase(IMessageSink diagnostics, ITestFrameworkDiscoveryOptions options, ITestMethod method)
-        : base(diagnostics, options.MethodDisplayOrDefault(), options.MethodDisplayOptionsOrDefault(), method)
+    /// <summary>A fact, a row of a theory, or a theory with all its rows when the row is null.</summary>
+    public IsolatedTestCase(IMessageSink diagnostics, ITestFrameworkDiscoveryOptions options, ITestMethod method, object[]? row = null)
+        : base(diagnostics, options.MethodDisplayOrDefault(), options.MethodDisplayOptionsOrDefault(), method, row)
     {
     }
 
     public override Task<RunSummary> RunAsync(
         IMessageSink diagnostics, IMessageBus bus, object[] classArguments, ExceptionAggregator errors, CancellationTokenSource stop) =>
-        Method.ToRuntimeMethod().IsDefined(typeof(IsolatedTheoryAttribute))
+        TestMethodArguments is null && Method.ToRuntimeMethod().IsDefined(typeof(IsolatedTheoryAttribute))
             ? new TheoryRunner(this, classArguments, diagnostics, bus, errors, stop).RunAsync()
             : new FactRunner(this, classArguments, bus, errors, stop).RunAsync();
 
     sealed class FactRunner(
         IsolatedTestCase fact, object[] classArguments, IMessageBus bus, ExceptionAggregator errors, CancellationTokenSource stop)
-        : XunitTestCaseRunner(fact, fact.DisplayName, fact.SkipReason, classArguments, [], bus, errors, stop)
+        : XunitTestCaseRunner(fact, fact.DisplayName, fact.SkipReason, classArguments, fact.TestMethodArguments ?? [], bus, errors, stop)
     {
         protected override Task<RunSummary> RunTestAsync() => new IsolatedTestRunner(
-            CreateTest(TestCase, DisplayName), MessageBus, TestClass, ConstructorArguments, TestMethod, [], SkipReason,
+            CreateTest(TestCase, DisplayName), MessageBus, TestClass, ConstructorArguments, TestMethod, TestMethodArguments, SkipReason,
             BeforeAfterAttributes, new(Aggregator), CancellationTokenSource).RunAsync();
     }
 

@@ -122,6 +122,8 @@ public sealed class ServerTests : IDisposable
     [IsolatedFact]
     public void Frames_go_on_while_a_server_is_silent_and_a_dead_one_is_a_failure()
     {
+        // The server holds its reply until the test ends it, so the frames must not wait for the reply.
+        Headless.WebPatience = TimeSpan.Zero;
         LoginManager.I.CheckSyncData();
         Headless.WaitForBackground(() => server.Requests.Length == 1);
         Headless.Wait(1);

@@ -58,15 +58,21 @@ public static class SceneryTests
         var drawn = Sight.Drawn();
         var order = drawn.Index().ToDictionary(entry => entry.Item.Object, entry => entry.Index);
         var cellObjects = Views.SelectMany(view => view.Grid.AllNodes).Select(cell => cell.NodeObj).ToList();
+
+        // Whether a graphic is neither part of a cell nor a crosser, found once in a frame and only for one that lies over a cell.
+        var mayCover = new bool?[drawn.Count];
         foreach (var cell in cells)
         {
             if (!order.TryGetValue(cell.numberText.Object, out var number))
                 continue;
 
             var box = cell.NodeObj.WorldBounds.Grown(-Tolerance);
-            foreach (var (above, part) in drawn.Skip(number + 1))
+            for (var index = number + 1; index < drawn.Count; index++)
             {
-                if (cellObjects.Exists(above.IsWithin) || !part.Overlaps(box) || Array.Exists(Crossers, above.Path.Contains))
+                var (above, part) = drawn[index];
+                if (!part.Overlaps(box))
+                    continue;
+                if (!(mayCover[index] ??= !cellObjects.Exists(above.IsWithin) && !Array.Exists(Crossers, above.Path.Contains)))
                     continue;
 
                 var frames = lasting[(above, cell)] = seen.GetValueOrDefault((above, cell)) + 1;
