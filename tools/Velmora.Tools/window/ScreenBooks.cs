@@ -35,9 +35,9 @@ sealed class ScreenBooks(bool isOrderly)
     int giftsDue, prizesDue, dueUnseen;
 
     public static string Figures =>
-        $"{startsChecked} starts showed what the screens had shown as settled; unchecked were {unshownEnds} ends before the screens "
-        + $"had played back a bingo round's amounts, {laggingEnds} within the frames in which a screen catches up with a change, "
-        + $"and {unseenEnds} after a reward was made due and before its dialog showed; "
+        $"{startsChecked} starts showed what the screens had shown as settled, and {unseenEnds} more coins after an exit that paid a "
+        + $"reward whose dialog was opening; unchecked were {unshownEnds} ends before the screens had played back a bingo round's "
+        + $"amounts and {laggingEnds} within the frames in which a screen catches up with a change; "
         + $"{offered} rewards were offered, {takenCount} taken, {settledByExit} settled by the exit, "
         + $"and {offeredAgain} offered again after an ending that did not settle them; none was offered twice";
 
