@@ -35,7 +35,8 @@ static class KillsCommand
         var presses = string.Join(", ", KilledAccount.EndsAfter.OrderBy(press => press.Key).Select(press => $"{press.Value} {press.Key}"));
         var way = ending is Ending.Close ? "closing the window" : $"SIG{signal.ToUpperInvariant()}";
         Console.WriteLine(failed == 0
-            ? $"ok: {count} times {way}, within 2 s of a press after {presses}; every next start was sound, and no bonus was paid twice; {ScreenBooks.Figures}"
+            ? $"ok: {count} times {way}, within 2 s of a press after {presses}; every next start was sound, and no bonus was paid twice; "
+                + ScreenBooks.Figures
             : $"{failed} accounts failed");
         return failed == 0 ? 0 : 1;
     }

@@ -15,29 +15,35 @@ sealed class ScreenBooks(bool isOrderly)
     /// <summary>How long a shown change may wait for its save, beyond which a kill must not lose it.</summary>
     static readonly TimeSpan SaveGrace = TimeSpan.FromSeconds(5);
 
+    /// <summary>How long a collected bonus may take to count up on the top bar, beyond the two seconds that it takes.</summary>
+    static readonly TimeSpan CountingUp = TimeSpan.FromSeconds(3);
+
     /// <summary>How long after a start has shown its balance a reward left on offer must come again.</summary>
     static readonly TimeSpan OfferAgainWithin = TimeSpan.FromSeconds(30);
 
-    static int offered, takenCount, settledByExit, offeredAgain, startsChecked, unshownEnds, laggingEnds;
+    static int offered, takenCount, settledByExit, offeredAgain, startsChecked, unshownEnds, laggingEnds, unseenEnds;
 
     // Rewards on offer; and those taken or clicked so shortly before a kill that their taking may not have been saved.
     readonly List<string> owedBefore = [], owedNow = [], perhapsTaken = [];
     readonly List<(string Reward, DateTime At)> taken = [];
     List<string>? expected;
     List<(string Balance, DateTime At)> shown = [];
-    string? onShow, atExit, collecting, beforeCollecting, clicked, held;
-    bool isUnshown;
-    int giftsDue, prizesDue;
+    string? onShow, atExit, collecting, clicked, held;
+    long bonus;
+    DateTime collectedAt;
+    bool isUnshown, mayAddUnseen;
+    int giftsDue, prizesDue, dueUnseen;
 
     public static string Figures =>
-        $"{startsChecked} starts showed what the screens had shown as settled; unchecked were {unshownEnds} ends before the screens "
-        + $"had played back a bingo round's amounts and {laggingEnds} within the frames in which a screen catches up with a change; "
-        + $"{offered} rewards were offered, {takenCount} taken, {settledByExit} settled by the exit, and {offeredAgain} offered again after "
-        + "an ending that did not settle them; none was offered twice";
+        $"{startsChecked} starts showed what the screens had shown as settled, and {unseenEnds} more coins after an exit that paid a "
+        + $"reward whose dialog was opening; unchecked were {unshownEnds} ends before the screens had played back a bingo round's "
+        + $"amounts and {laggingEnds} within the frames in which a screen catches up with a change; "
+        + $"{offered} rewards were offered, {takenCount} taken, {settledByExit} settled by the exit, "
+        + $"and {offeredAgain} offered again after an ending that did not settle them; none was offered twice";
 
     public void Begin()
     {
-        (shown, onShow, atExit, collecting, clicked, held, isUnshown) = ([], null, null, null, null, null, false);
+        (shown, onShow, atExit, collecting, clicked, held, isUnshown, bonus, dueUnseen) = ([], null, null, null, null, null, false, 0, 0);
         taken.Clear();
     }
 
@@ -49,9 +55,14 @@ sealed class ScreenBooks(bool isOrderly)
             case Victim.Shows:
                 if (shown is [] && expected is { } settled)
                 {
-                    if (!settled.Contains(what))
-                        throw new HeadlessException(
-                            $"The start showed {what} (coins, gems), where the screens had shown as settled {string.Join(" or ", settled)}.");
+                    if (!settled.Contains(what) && mayAddUnseen && PaysUnseenCoins(settled[0], what))
+                        Interlocked.Increment(ref unseenEnds);
+                    else if (!settled.Contains(what))
+                    {
+                        var settledAs = string.Join(" or ", settled);
+                        throw new HeadlessException($"The start showed {what} (coins, gems); the screens had settled at {settledAs}.");
+                    }
+
                     Interlocked.Increment(ref startsChecked);
                 }
 
@@ -60,9 +71,15 @@ sealed class ScreenBooks(bool isOrderly)
                     collecting = null;
                 return true;
             case Victim.Collects:
-                if (shown is [.., var (before, _)] && before.Split(' ') is [var coins, var gems])
-                    (beforeCollecting, collecting) = (before, $"{long.Parse(coins) + long.Parse(what.Split(' ')[1])} {gems}");
+                bonus = long.Parse(what.Split(' ')[1]);
                 return true;
+            case Victim.Did when what.StartsWith("COLLECT", StringComparison.Ordinal) && bonus > 0:
+                // The press was made. A bonus collected while the last one still counts up adds to what that one counts up to.
+                var before = IsCounting(DateTime.UtcNow) ? collecting : shown is [.., var (last, _)] ? last : null;
+                if (before?.Split(' ') is [var coins, var gems])
+                    (collecting, collectedAt) = ($"{long.Parse(coins) + bonus} {gems}", DateTime.UtcNow);
+                bonus = 0;
+                return false;
             case Victim.Unshown or Victim.Shown:
                 isUnshown = kind is Victim.Unshown;
                 return true;
@@ -71,6 +88,7 @@ sealed class ScreenBooks(bool isOrderly)
                 return true;
             case Victim.Causes:
                 _ = what == "GIFT" ? giftsDue++ : prizesDue++;
+                dueUnseen++;
                 return true;
             case Victim.Offers:
                 Offer(what);
@@ -100,7 +118,7 @@ sealed class ScreenBooks(bool isOrderly)
         if (shown is [(_, var startedAt), ..] && endedAt - startedAt > OfferAgainWithin)
         {
             if (owedBefore is [var lost, ..])
-                throw new HeadlessException($"{lost} was left on offer, and a start that ran for {OfferAgainWithin.TotalSeconds} s did not offer it again.");
+                throw new HeadlessException($"{lost} was left on offer, and a start that ran {OfferAgainWithin.TotalSeconds} s lost it.");
 
             // Their taking was saved, or they would have come again by now.
             perhapsTaken.Clear();
@@ -119,7 +137,7 @@ sealed class ScreenBooks(bool isOrderly)
         }
 
         // A collected bonus counts up on the top bar, so that the shown amount may lag behind the one collected.
-        var counting = collecting is { } counted && (!isOrderly || atExit != beforeCollecting) ? counted : null;
+        var counting = IsCounting(endedAt) ? collecting : null;
         if (isUnshown)
         {
             expected = null;
@@ -132,7 +150,10 @@ sealed class ScreenBooks(bool isOrderly)
             Interlocked.Increment(ref laggingEnds);
         }
         else if (shown is not [])
+        {
             expected = isOrderly ? [counting ?? AfterExit()] : [.. SettledBefore(endedAt), .. counting is null ? [] : new[] { counting }];
+            mayAddUnseen = isOrderly && dueUnseen > 0;
+        }
         owedBefore.AddRange(owedNow);
         owedNow.Clear();
 
@@ -140,16 +161,24 @@ sealed class ScreenBooks(bool isOrderly)
         (giftsDue, prizesDue) = (Math.Min(giftsDue, 1), Math.Min(prizesDue, 1));
     }
 
+    // The exit pays a coin reward whose dialog was opening, which no screen had shown yet: the start shows more coins, and as many gems.
+    static bool PaysUnseenCoins(string settled, string start) =>
+        (settled.Split(' ').Select(long.Parse).ToArray(), start.Split(' ').Select(long.Parse).ToArray()) is var (before, after)
+        && after[0] > before[0] && after[1] == before[1];
+
+    bool IsCounting(DateTime at) => collecting is not null && at - collectedAt < CountingUp;
+
     void Offer(string reward)
     {
         onShow = reward;
         Interlocked.Increment(ref offered);
         if (owedBefore.Remove(reward) || perhapsTaken.Remove(reward))
             Interlocked.Increment(ref offeredAgain);
-        else if (prizesDue > 0)
-            prizesDue--;
-        else if (giftsDue > 0)
-            giftsDue--;
+        else if (prizesDue > 0 || giftsDue > 0)
+        {
+            _ = prizesDue > 0 ? prizesDue-- : giftsDue--;
+            dueUnseen = Math.Max(0, dueUnseen - 1);
+        }
         else
             throw new HeadlessException($"A dialog offered {reward}, which nothing had made due: it was offered before, and settled.");
         owedNow.Add(reward);

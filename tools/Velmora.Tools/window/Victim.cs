@@ -39,7 +39,7 @@ sealed class Victim
     SceneObject? rewardSeen;
     int steps;
 
-    Victim(DesktopHost host) => (this.host, player) = (host, new Visitor(Click, TakeReward));
+    Victim(DesktopHost host) => (this.host, player) = (host, new Visitor(ClickWhole, TakeReward));
 
     public static int Run(Options options)
     {
@@ -223,6 +223,22 @@ sealed class Victim
     {
         Console.WriteLine($"{kind} {reward}");
         clicking = null;
+    }
+
+    /// <summary>
+    /// Clicks as <see cref="Headless.Click(SceneObject)"/> does, but fails when a popup has come over the target between the press and
+    /// the release, which it takes: the player then deals with the popup and clicks again.
+    /// </summary>
+    static void ClickWhole(SceneObject target)
+    {
+        var point = Sight.Aim(target);
+        if (Sight.Obstacle(target) is { } before)
+            throw new HeadlessException($"Cannot click {target.Path}: {before}.");
+        Press(point);
+        var after = Sight.Obstacle(target);
+        Release(point);
+        if (after is not null)
+            throw new HeadlessException($"The click on {target.Path} was taken: {after}.");
     }
 
     static string RewardOnShow() =>
