@@ -35,6 +35,8 @@ public sealed class ChangedDrawingTests : IDisposable
             Life = (10, 10),
             AlphaOverLife = null,
         });
+        var veil = SceneObject.Create("Veil").Add(new Veil { Color = Color.Hex("#000000c0") });
+        veil.Object.Size = new Vector2(400, 300);
         sparks.Object.Size = new Vector2(200, 100);
         sparks.Object.SetActive(false);
         stage.Step(0.01f);
@@ -53,6 +55,7 @@ public sealed class ChangedDrawingTests : IDisposable
             ("sparks", () => sparks.Object.SetActive(true)),
             ("sparks in flight", () => sparks.Advance(0.4f)),
             ("sparks gone", () => sparks.Object.SetActive(false)),
+            ("a veil thinning", () => veil.Thickness = 0.4f),
             ("nothing again", () => { }),
         ];
         List<string> drawn = [];
@@ -72,7 +75,7 @@ public sealed class ChangedDrawingTests : IDisposable
         Assert.Equal(
             [
                 "none", "a move", "a turn and a scale", "a colour", "a text", "an order", "a hiding", "a fade", "more changes than parts",
-                "sparks", "sparks in flight", "sparks gone",
+                "sparks", "sparks in flight", "sparks gone", "a veil thinning",
             ],
             drawn);
 
@@ -86,6 +89,18 @@ public sealed class ChangedDrawingTests : IDisposable
         whole.Dispose();
         window.Dispose();
         stage.Close();
+    }
+
+    /// <summary>A graphic of its own kind, which tells what it shows besides its colour.</summary>
+    sealed class Veil : Graphic
+    {
+        public float Thickness { get; set; } = 1;
+
+        protected internal override bool StaysInRect => true;
+
+        protected internal override Vector4? Appearance => new(Thickness, 0, 0, 0);
+
+        protected override void Draw(DrawContext context) => context.Draw(null, Object.Rect, Color.WithAlpha(Alpha * Thickness));
     }
 
     static Image Box(string name, Vector2 size, Color color)
