@@ -92,7 +92,8 @@ static class BenchCommand
 
     static void MeasureMemory(BenchWindow window, int visits)
     {
-        var resident = Enumerable.Range(0, Math.Max(visits, SettlingVisits)).Select(_ =>
+        // Growth compares the last five visits with the five before the settling ends, so a short run still has visits after them.
+        var resident = Enumerable.Range(0, Math.Max(visits, SettlingVisits + 5)).Select(_ =>
         {
             window.Hurry(VisitBothGames);
             return (double)Environment.WorkingSet;
