@@ -54,6 +54,9 @@ public sealed partial class DrawContext
     /// <summary>Draws part of an image into part of <paramref name="frame"/>, which a shader sees as its unit square.</summary>
     void Blit(ImagePart picture, SKRect source, SKRect target, SKRect frame, SKSamplingOptions sampling, SKPaint tinted)
     {
+        // Outside the clip, as in another part of a frame drawn by parts, the library would leave it out, and it binds nothing.
+        if (Canvas.QuickReject(target))
+            return;
         var image = picture.Image;
         BindTexture(picture.Texture);
         if (Material is null)

@@ -83,6 +83,27 @@ public sealed class ChangedDrawingTests : IDisposable
         Assert.All(["a colour", "more changes than parts", "sparks in flight"], change => Assert.InRange(shown[change], 1, Width * Height / 3));
     }
 
+    /// <summary>Each part of a frame draws the whole list again inside its clip; what lies outside it binds no texture.</summary>
+    [Fact]
+    public void A_frame_drawn_by_parts_draws_from_the_pictures_inside_them_alone()
+    {
+        var tiles = Enumerable.Range(0, 24).Select(i =>
+        {
+            var tile = SceneObject.Create($"Tile{i}").Add(new Image { Sprite = Sprite.Painted(40, 40, p => p.Fill(p.Bounds, Color.FromBytes(i * 10, 250 - i * 10, 90))) });
+            (tile.Object.Size, tile.Object.AnchoredPosition) = (new Vector2(60, 60), new Vector2(i % 6 * 200 - 500, i / 6 * 150 - 250));
+            return tile;
+        }).ToArray();
+        stage.Step(0.01f);
+        Assert.True(changes.Draw(window.Canvas, Width, Height, holdsLast: false));
+        Assert.Equal(24, changes.TextureChanges);
+
+        tiles[0].Color = tiles[23].Color = Color.Hex("#808080");
+        stage.Step(0.01f);
+        Assert.True(changes.Draw(window.Canvas, Width, Height, holdsLast: true));
+        Assert.Equal(2, changes.TextureChanges);
+        AssertLooksWhole("two far tiles greyed");
+    }
+
     public void Dispose()
     {
         changes.Dispose();
