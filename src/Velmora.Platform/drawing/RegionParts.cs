@@ -10,9 +10,36 @@ static class RegionParts
 
     /// <summary>
     /// Sets <paramref name="parts"/> to rectangles that cover the region: its own, as far as <paramref name="most"/> go, and each
-    /// further one merged into the part that it grows least.
+    /// further one merged into the part that it grows least. Then any two whose bounds cover at most <paramref name="slack"/>
+    /// pixels beyond their own become one, as the bands that a region cuts from one moving picture do.
     /// </summary>
-    public static void List(this SKRegion region, List<SKRectI> parts, int most)
+    public static void List(this SKRegion region, List<SKRectI> parts, int most, long slack = 0)
+    {
+        List(region, parts, most);
+        while (parts.Count > 1 && Closest(parts) is var (first, second, waste) && waste <= slack)
+        {
+            parts[first] = SKRectI.Union(parts[first], parts[second]);
+            parts.RemoveAt(second);
+        }
+    }
+
+    /// <summary>The two parts whose bounds add least to what they cover, and how much that is.</summary>
+    static (int First, int Second, long Waste) Closest(List<SKRectI> parts)
+    {
+        var closest = (0, 1, long.MaxValue);
+        for (var i = 0; i < parts.Count; i++)
+        {
+            for (var j = i + 1; j < parts.Count; j++)
+            {
+                var waste = Area(SKRectI.Union(parts[i], parts[j])) - Area(parts[i]) - Area(parts[j]);
+                if (waste < closest.Item3)
+                    closest = (i, j, waste);
+            }
+        }
+        return closest;
+    }
+
+    static void List(SKRegion region, List<SKRectI> parts, int most)
     {
         parts.Clear();
         var iterator = NewIterator(region.Handle);

@@ -15,6 +15,12 @@ public sealed class Renderer : IDisposable
     /// <summary>More changed rectangles than these are merged, so that a frame is drawn and shown in so many parts at most.</summary>
     const int MostPaintedParts = 16, MostShownParts = 24;
 
+    /// <summary>
+    /// What another part costs, in pixels painted: every graphic is drawn again inside its clip, and each picture in it binds its
+    /// texture again. Two parts that would cover fewer pixels more as one are painted as one.
+    /// </summary>
+    const long PartCost = 96 * 96;
+
     static readonly TimeSpan PatienceForSprites = TimeSpan.FromMilliseconds(15), PatienceForScreen = TimeSpan.FromSeconds(1.5);
 
     /// <summary>How long a frame waits for a held-back screen, so that the window still answers in the meantime.</summary>
@@ -247,7 +253,7 @@ public sealed class Renderer : IDisposable
     /// </summary>
     void Paint(SKCanvas canvas, Matrix3x2 toDevice, ReadOnlySpan<DrawList.Item> items, Color ground, SKRegion changed)
     {
-        changed.List(paintedParts, MostPaintedParts);
+        changed.List(paintedParts, MostPaintedParts, PartCost);
         context.Begin(canvas);
         foreach (var part in paintedParts)
         {
