@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Velmora.Platform.Drawing;
@@ -14,8 +15,12 @@ sealed class Damage
 
     static readonly Dictionary<Type, bool> OwnWays = [];
 
+    readonly List<SKRectI> drawn = [];
     List<Look> last = [], next = [];
     bool isWhole = true;
+
+    /// <summary>Where each graphic of the frame last measured may draw, in the canvas's pixels.</summary>
+    public ReadOnlySpan<SKRectI> Drawn => CollectionsMarshal.AsSpan(drawn);
 
     /// <summary>Has the next frame drawn whole.</summary>
     public void Invalidate() => isWhole = true;
@@ -24,8 +29,12 @@ sealed class Damage
     public void Measure(ReadOnlySpan<DrawList.Item> items, Matrix3x2 toDevice, SKRectI canvas, SKRegion changed)
     {
         next.Clear();
+        drawn.Clear();
         foreach (ref readonly var item in items)
+        {
             next.Add(Look.Of(item, toDevice, canvas));
+            drawn.Add(next[^1].Bounds);
+        }
 
         changed.SetEmpty();
         var common = 0;

@@ -16,10 +16,12 @@ public sealed class Renderer : IDisposable
     const int MostPaintedParts = 16, MostShownParts = 24;
 
     /// <summary>
-    /// What another part costs, in pixels painted: every graphic is drawn again inside its clip, and each picture in it binds its
-    /// texture again. Two parts that would cover fewer pixels more as one are painted as one.
+    /// What another part costs, in pixels painted, besides its own: <see cref="PartCost"/> for the part, and <see cref="DrawCost"/>
+    /// for every graphic that it draws again inside its clip, which also binds its texture again. Two parts are painted as one
+    /// where their bounds add fewer pixels than that spares, as the bands that a region cuts from a moving picture, or two changes
+    /// on one card, which both draw the ground and the card.
     /// </summary>
-    const long PartCost = 96 * 96;
+    const long PartCost = 96 * 96, DrawCost = 48 * 48;
 
     static readonly TimeSpan PatienceForSprites = TimeSpan.FromMilliseconds(15), PatienceForScreen = TimeSpan.FromSeconds(1.5);
 
@@ -253,7 +255,7 @@ public sealed class Renderer : IDisposable
     /// </summary>
     void Paint(SKCanvas canvas, Matrix3x2 toDevice, ReadOnlySpan<DrawList.Item> items, Color ground, SKRegion changed)
     {
-        changed.List(paintedParts, MostPaintedParts, PartCost);
+        changed.List(paintedParts, MostPaintedParts, PartCost, DrawCost, damage is null ? [] : damage.Drawn);
         context.Begin(canvas);
         foreach (var part in paintedParts)
         {

@@ -104,6 +104,32 @@ public sealed class ChangedDrawingTests : IDisposable
         AssertLooksWhole("two far tiles greyed");
     }
 
+    /// <summary>
+    /// Two changes on one card would each draw the ground and every layer of the card again: they are painted as one part, which
+    /// draws each once, although it covers more pixels than the two.
+    /// </summary>
+    [Fact]
+    public void Changes_under_the_same_pictures_are_painted_as_one_part()
+    {
+        Picture("Ground", Screen.Size, 0);
+        for (var layer = 1; layer <= 6; layer++)
+            Picture($"Layer{layer}", new(700, 400), layer);
+        var badges = new[] { new Vector2(-150, 100), new Vector2(150, -100) }.Select((place, i) =>
+        {
+            var badge = Picture($"Badge{i}", new(40, 40), 7 + i);
+            badge.Object.AnchoredPosition = place;
+            return badge;
+        }).ToArray();
+        stage.Step(0.01f);
+        Assert.True(changes.Draw(window.Canvas, Width, Height, holdsLast: false));
+
+        Array.ForEach(badges, badge => badge.Color = Color.Hex("#808080"));
+        stage.Step(0.01f);
+        Assert.True(changes.Draw(window.Canvas, Width, Height, holdsLast: true));
+        Assert.Equal(1 + 6 + 2, changes.TextureChanges);
+        AssertLooksWhole("two badges on a card greyed");
+    }
+
     public void Dispose()
     {
         changes.Dispose();
@@ -122,6 +148,16 @@ public sealed class ChangedDrawingTests : IDisposable
         protected internal override Vector4? Appearance => new(Thickness, 0, 0, 0);
 
         protected override void Draw(DrawContext context) => context.Draw(null, Object.Rect, Color.WithAlpha(Alpha * Thickness));
+    }
+
+    static Image Picture(string name, Vector2 size, int shade)
+    {
+        var image = SceneObject.Create(name).Add(new Image
+        {
+            Sprite = Sprite.Painted(40, 40, p => p.Fill(p.Bounds, Color.FromBytes(30 * shade, 200 - 20 * shade, 90).WithAlpha(0.8f))),
+        });
+        image.Object.Size = size;
+        return image;
     }
 
     static Image Box(string name, Vector2 size, Color color)
