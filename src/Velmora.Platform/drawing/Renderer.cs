@@ -19,9 +19,10 @@ public sealed class Renderer : IDisposable
     /// What another part costs, in pixels painted, besides its own: <see cref="PartCost"/> for the part, and <see cref="DrawCost"/>
     /// for every graphic that it draws again inside its clip, which also binds its texture again. Two parts are painted as one
     /// where their bounds add fewer pixels than that spares, as the bands that a region cuts from a moving picture, or two changes
-    /// on one card, which both draw the ground and the card.
+    /// on one card, which both draw the ground and the card. A drawing costs about as much as so many pixels filled: with a
+    /// software driver, a bingo room whose parts were merged so was no slower than with parts merged by their pixels alone.
     /// </summary>
-    const long PartCost = 96 * 96, DrawCost = 48 * 48;
+    const long PartCost = 96 * 96, DrawCost = 96 * 96;
 
     static readonly TimeSpan PatienceForSprites = TimeSpan.FromMilliseconds(15), PatienceForScreen = TimeSpan.FromSeconds(1.5);
 
