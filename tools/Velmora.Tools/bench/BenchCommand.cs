@@ -32,6 +32,9 @@ static class BenchCommand
         Print("longest-stall-ms", seen.LongestMs);
         Console.WriteLine($"longest-stall-at: {seen.LongestAt}");
 
+        // One stall can be bad luck on a busy machine; those that follow tell whether it stands alone.
+        Console.WriteLine($"next-stalls: {string.Join("; ", seen.Longest(3).Skip(1).Select(static stall => $"{stall.Ms:0} ms at {stall.Where}"))}");
+
         // Memory comes before the bare loop has taken any.
         MeasureMemory(window, visits);
         MeasureFrames(window);

@@ -19,6 +19,10 @@ sealed class FrameSamples
     /// <summary>Where the longest frame was played, as the <c>where</c> given to <see cref="Take"/> told.</summary>
     public string LongestAt => places.Count == 0 ? "" : places[milliseconds.IndexOf(LongestMs)];
 
+    /// <summary>The longest frames, longest first, with where each was played.</summary>
+    public IEnumerable<(double Ms, string Where)> Longest(int count) =>
+        milliseconds.Zip(places).OrderByDescending(static frame => frame.First).Take(count);
+
     public double MedianBytes => Percentile(bytes, 50);
 
     /// <summary>The most times that one frame changed textures, as <see cref="Count"/> was told.</summary>
