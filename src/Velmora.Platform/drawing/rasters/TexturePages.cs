@@ -28,12 +28,6 @@ sealed class TexturePages : IDisposable
     /// </summary>
     const int Gutter = 3;
 
-    /// <summary>
-    /// The most of a page that is moved at once. A software graphics driver copies it in about 3 ms, which a frame that lets go of
-    /// pictures can spare; half a page took 14.
-    /// </summary>
-    const long MostMovedArea = (long)Side * Side / 8;
-
     readonly List<Page> pages = [];
     readonly SKPaint copying = new() { BlendMode = SKBlendMode.Src };
     GRContext? card;
@@ -81,25 +75,22 @@ sealed class TexturePages : IDisposable
     }
 
     /// <summary>
-    /// Moves the pictures of a page at most an eighth full into the room that the other pages of its kind have, pixel for pixel,
-    /// and lets the page go; again, as long as one can go, until an eighth of a page has moved. The rasters of a closed screen
-    /// leave holes all over the pages, and a page held by a few pictures costs as much as a full one. The emptiest page is tried
-    /// first, as the least to copy.
+    /// Moves the pictures of a page at most half full into the room that the other pages of its kind have, pixel for pixel, and
+    /// lets the page go; again, as long as one can go. The rasters of a closed screen leave holes all over the pages, and a page
+    /// held by a few pictures costs as much as a full one. The emptiest page is tried first, as the least to copy.
     /// </summary>
     /// <returns>The new place of every picture that moved.</returns>
     public Dictionary<Place, Place> Compact()
     {
         var moved = new Dictionary<Place, Place>();
-        var room = MostMovedArea;
         foreach (var isSmall in (ReadOnlySpan<bool>)[true, false])
         {
             var kind = pages.Where(page => page.IsSmall == isSmall).OrderBy(static page => page.UsedArea).ToList();
-            for (var i = 0; i < kind.Count && kind.Count > 1 && kind[i].UsedArea <= room; i++)
+            for (var i = 0; i < kind.Count && kind.Count > 1 && kind[i].UsedArea <= (long)Side * Side / 2; i++)
             {
                 var others = kind.Where(other => other != kind[i]).ToList();
                 if (others.Sum(static page => page.FreeArea) < kind[i].UsedArea || !Empty(kind[i], others, moved))
                     continue;
-                room -= kind[i].UsedArea;
                 pages.Remove(kind[i]);
                 kind[i].Dispose();
                 kind.RemoveAt(i);
