@@ -99,9 +99,21 @@ public sealed class TexturePagesTests : IDisposable
     [Fact]
     public void A_page_takes_pixels_with_their_edges_repeated_reuses_what_is_freed_and_goes_when_it_is_empty()
     {
-        using var pixels = RedCornered();
-        var placed = FillTwoPages(pixels);
-        AssertHoldsRedCornered(placed[0]);
+        using var bitmap = new SKBitmap(180, 120);
+        bitmap.Erase(SKColors.Teal);
+        bitmap.SetPixel(0, 0, SKColors.Red);
+        using var pixels = SKImage.FromBitmap(bitmap);
+
+        var placed = new List<TexturePages.Place>();
+        while (pages.Count < 2)
+            placed.Add(pages.Add(pixels, null)!);
+        var first = placed[0];
+        using (var page = SKBitmap.FromImage(first.Page.Image))
+        {
+            Assert.Equal(SKColors.Red, page.GetPixel(first.Part.Left, first.Part.Top));
+            Assert.Equal(SKColors.Red, page.GetPixel(first.Part.Left - 1, first.Part.Top - 1));
+            Assert.Equal(SKColors.Teal, page.GetPixel(first.Part.Right, first.Part.Bottom));
+        }
 
         pages.Remove(placed[^1]);
         Assert.Equal(1, pages.Count);
@@ -109,21 +121,6 @@ public sealed class TexturePagesTests : IDisposable
         pages.Remove(placed[5]);
         Assert.Equal(placed[5].Part, pages.Add(pixels, null)!.Part);
         Assert.Equal(1, pages.Count);
-    }
-
-    [Fact]
-    public void The_pictures_left_on_a_page_move_to_another_pixel_for_pixel_and_the_page_goes()
-    {
-        using var pixels = RedCornered();
-        var placed = FillTwoPages(pixels);
-        placed.Where(place => place.Page == placed[0].Page).Skip(1).ToList().ForEach(pages.Remove);
-
-        var moved = Assert.Single(pages.Compact());
-
-        Assert.Equal(1, pages.Count);
-        Assert.NotEqual(moved.Key.Page, moved.Value.Page);
-        AssertHoldsRedCornered(moved.Value);
-        Assert.Empty(pages.Compact());
     }
 
     /// <summary>Screens come and go: pictures of all sizes arrive, and most of them are let go in no order, as a cache lets go.</summary>
@@ -162,31 +159,6 @@ public sealed class TexturePagesTests : IDisposable
     }
 
     public void Dispose() => pages.Dispose();
-
-    /// <summary>Teal with a red top left pixel, which tells a picture's place and its repeated edge apart.</summary>
-    static SKImage RedCornered()
-    {
-        using var bitmap = new SKBitmap(180, 120);
-        bitmap.Erase(SKColors.Teal);
-        bitmap.SetPixel(0, 0, SKColors.Red);
-        return SKImage.FromBitmap(bitmap);
-    }
-
-    List<TexturePages.Place> FillTwoPages(SKImage pixels)
-    {
-        var placed = new List<TexturePages.Place>();
-        while (pages.Count < 2)
-            placed.Add(pages.Add(pixels, null)!);
-        return placed;
-    }
-
-    static void AssertHoldsRedCornered(TexturePages.Place place)
-    {
-        using var page = SKBitmap.FromImage(place.Page.Image);
-        Assert.Equal(SKColors.Red, page.GetPixel(place.Part.Left, place.Part.Top));
-        Assert.Equal(SKColors.Red, page.GetPixel(place.Part.Left - 1, place.Part.Top - 1));
-        Assert.Equal(SKColors.Teal, page.GetPixel(place.Part.Right, place.Part.Bottom));
-    }
 
     static void Show(Sprite sprite, Vector2 at, Vector2? size = null, float rotation = 0)
     {

@@ -106,16 +106,6 @@ sealed class Raster(Sprite sprite, float scale, TexturePages pages) : IDisposabl
         return texture = alone.ToUnitShader();
     }
 
-    /// <summary>Follows its pixels where the pages have moved them.</summary>
-    public void Follow(Dictionary<TexturePages.Place, TexturePages.Place> moved)
-    {
-        if (place is null || !moved.TryGetValue(place, out var to))
-            return;
-        (place, Part) = (to, to.Part);
-        texture?.Dispose();
-        texture = null;
-    }
-
     void Settle(GRContext? card)
     {
         isOpaque ??= image!.AlphaType == SKAlphaType.Opaque;

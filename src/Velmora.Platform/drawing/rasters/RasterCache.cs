@@ -206,8 +206,7 @@ sealed class RasterCache(Rasteriser? rasteriser, TexturePages pages) : IDisposab
 
     /// <summary>
     /// Releases the pixels unwanted for longest, down to <paramref name="downTo"/> bytes, but neither those wanted since
-    /// <paramref name="keptFrom"/> nor the latest of <see cref="Sprite.Kept"/> sprites, as far as two fifths of the budget go;
-    /// and the pages that they leave empty, or so empty that the other pages take what is left on them.
+    /// <paramref name="keptFrom"/> nor the latest of <see cref="Sprite.Kept"/> sprites, as far as two fifths of the budget go.
     /// </summary>
     void Trim(int keptFrom, long downTo)
     {
@@ -230,11 +229,6 @@ sealed class RasterCache(Rasteriser? rasteriser, TexturePages pages) : IDisposab
         }
         trimming.Clear();
         spared.Clear();
-        if (pages.Compact() is { Count: > 0 } moved)
-        {
-            foreach (var sizes in rasters.Values)
-                sizes.ForEach(raster => raster.Follow(moved));
-        }
     }
 
     void Release(Raster raster)

@@ -74,68 +74,11 @@ sealed class TexturePages : IDisposable
         }
     }
 
-    /// <summary>
-    /// Moves the pictures of a page at most half full into the room that the other pages of its kind have, pixel for pixel, and
-    /// lets the page go; again, as long as one can go. The rasters of a closed screen leave holes all over the pages, and a page
-    /// held by a few pictures costs as much as a full one. The emptiest page is tried first, as the least to copy.
-    /// </summary>
-    /// <returns>The new place of every picture that moved.</returns>
-    public Dictionary<Place, Place> Compact()
-    {
-        var moved = new Dictionary<Place, Place>();
-        foreach (var isSmall in (ReadOnlySpan<bool>)[true, false])
-        {
-            var kind = pages.Where(page => page.IsSmall == isSmall).OrderBy(static page => page.UsedArea).ToList();
-            for (var i = 0; i < kind.Count && kind.Count > 1 && kind[i].UsedArea <= (long)Side * Side / 2; i++)
-            {
-                var others = kind.Where(other => other != kind[i]).ToList();
-                if (others.Sum(static page => page.FreeArea) < kind[i].UsedArea || !Empty(kind[i], others, moved))
-                    continue;
-                pages.Remove(kind[i]);
-                kind[i].Dispose();
-                kind.RemoveAt(i);
-                i = -1;
-            }
-        }
-        return moved;
-    }
-
     public void Dispose()
     {
         pages.ForEach(static page => page.Dispose());
         pages.Clear();
         copying.Dispose();
-    }
-
-    /// <summary>Finds room for all pictures of a page on the others, and copies them there; nothing, where one has no room.</summary>
-    bool Empty(Page page, List<Page> others, Dictionary<Place, Place> moved)
-    {
-        var found = new List<(SKRectI From, Page To, SKRectI Part)>();
-        foreach (var part in page.Parts.OrderByDescending(static part => part.Height))
-        {
-            var size = new SKSizeI(part.Width + 2 * Gutter, part.Height + 2 * Gutter);
-            var room = others.Select(other => (Page: other, Corner: other.TryTake(size))).FirstOrDefault(found => found.Corner is not null);
-            if (room.Page is null)
-            {
-                found.ForEach(static taken => taken.To.Free(taken.Part));
-                return false;
-            }
-            var corner = room.Corner!.Value;
-            found.Add((part, room.Page, SKRectI.Create(corner.X + Gutter, corner.Y + Gutter, part.Width, part.Height)));
-        }
-
-        // Drawn as a new raster is, so that the graphics driver needs no program of another kind.
-        var source = page.Image;
-        foreach (var (from, to, part) in found)
-        {
-            using var shader = source.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Nearest),
-                SKMatrix.CreateTranslation(part.Left - from.Left, part.Top - from.Top));
-            copying.Shader = shader;
-            to.Canvas.DrawRect(SKRectI.Inflate(part, Gutter, Gutter), copying);
-            copying.Shader = null;
-            moved[new Place(page, from)] = new Place(to, part);
-        }
-        return true;
     }
 
     /// <summary>The pixels and their repeated edges, pixel for pixel: clamping does the repeating.</summary>
@@ -160,20 +103,10 @@ sealed class TexturePages : IDisposable
         const int ShelfStep = 8;
 
         readonly List<Shelf> shelves = [];
-        readonly HashSet<SKRectI> parts = [];
         SKImage? image;
         int count;
-        long usedArea;
 
         public bool IsEmpty => count == 0;
-
-        /// <summary>Where the pictures on it lie, without their repeated edges.</summary>
-        public IReadOnlyCollection<SKRectI> Parts => parts;
-
-        /// <summary>The pixels that its pictures take, with their repeated edges.</summary>
-        public long UsedArea => usedArea;
-
-        public long FreeArea => (long)Side * Side - usedArea;
 
         /// <summary>Whether it takes only small rasters.</summary>
         public bool IsSmall => isSmall;
@@ -209,17 +142,12 @@ sealed class TexturePages : IDisposable
             if (best is null)
                 return null;
             count++;
-            var corner = new SKPointI(best.Take(size.Width, Side), best.Top);
-            usedArea += (long)size.Width * size.Height;
-            parts.Add(SKRectI.Create(corner.X + Gutter, corner.Y + Gutter, size.Width - 2 * Gutter, size.Height - 2 * Gutter));
-            return corner;
+            return new SKPointI(best.Take(size.Width, Side), best.Top);
         }
 
         public void Free(SKRectI part)
         {
             count--;
-            usedArea -= (long)(part.Width + 2 * Gutter) * (part.Height + 2 * Gutter);
-            parts.Remove(part);
             var shelf = shelves.Find(shelf => shelf.Top == part.Top - Gutter)!;
             shelf.Free(part.Left - Gutter, part.Width + 2 * Gutter);
             while (shelves.Count > 0 && shelves[^1].IsEmpty)
