@@ -65,7 +65,7 @@ sealed class Damage
     /// <summary>What a graphic showed in a frame, and the pixels that it may have covered.</summary>
     readonly record struct Look(
         Graphic Graphic, Matrix3x2 Pose, Rect Box, Rect Clip, float Alpha, Shade Shade, Color Color, object? Picture, object? Setting,
-        Vector4 Detail, SKRectI Bounds, bool IsRead)
+        Vector4 Detail, Material? Effect, Vector3 EffectLook, SKRectI Bounds, bool IsRead)
     {
         public static Look Of(in DrawList.Item item, Matrix3x2 toDevice, SKRectI canvas)
         {
@@ -76,17 +76,15 @@ sealed class Damage
                 : graphic.StaysInRect ? Covered(box.Grown(Reach(graphic)).Transformed(pose), item.Clip.Transformed(toDevice))
                 : graphic.Extent is { } extent ? Covered(extent.Transformed(pose), item.Clip.Transformed(toDevice))
                 : canvas;
-            var look = new Look(graphic, pose, box, item.Clip, item.Alpha, item.Shade, graphic.Color, null, null, default, bounds, false);
+            var look = new Look(
+                graphic, pose, box, item.Clip, item.Alpha, item.Shade, graphic.Color, null, null, default, null, default, bounds, false);
 
-            // Only the plain kinds are read; one that a subclass draws in its own way may change with anything, as may a shader.
-            return graphic.Material is not null ? look
-                : graphic is Image image && !DrawsOwnWay(image) ? look with
-                {
-                    Picture = image.ShownSprite,
-                    Setting = image.CurrentMesh(),
-                    Detail = new Vector4(image.KeepsAspect ? 1 : 0, (int)image.FillMode, image.FillAmount, image.MeshVersion),
-                    IsRead = true,
-                }
+            // Only the plain kinds are read; one that a subclass draws in its own way may change with anything, as may a shader
+            // that does not tell when it is still.
+            return graphic.Material is { } material ? material.StillLook is { } still && graphic is Image shaded && !DrawsOwnWay(shaded)
+                    ? Read(look, shaded) with { Effect = material, EffectLook = new Vector3(still, material.Version) }
+                    : look
+                : graphic is Image image && !DrawsOwnWay(image) ? Read(look, image)
                 : graphic.GetType() == typeof(Label) && graphic is Label label ? look with
                 {
                     Picture = label.Text,
@@ -100,6 +98,14 @@ sealed class Damage
         }
 
         public bool IsLike(in Look other) => IsRead && other.IsRead && this == other;
+
+        static Look Read(in Look look, Image image) => look with
+        {
+            Picture = image.ShownSprite,
+            Setting = image.CurrentMesh(),
+            Detail = new Vector4(image.KeepsAspect ? 1 : 0, (int)image.FillMode, image.FillAmount, image.MeshVersion),
+            IsRead = true,
+        };
 
         static bool DrawsOwnWay(Image image)
         {

@@ -29,9 +29,9 @@ public sealed class Material : Asset
     }
 
     Material(Material original) =>
-        (effect, Shader, floats, textures, MainTexture, Color, Name) =
+        (effect, Shader, floats, textures, MainTexture, Color, Name, Stillness) =
             (original.effect, original.Shader, new(original.floats), new(original.textures), original.MainTexture, original.Color,
-                original.Name);
+                original.Name, original.Stillness);
 
     /// <summary>The name of its shader's source, or 0.</summary>
     internal uint Shader { get; }
@@ -41,6 +41,18 @@ public sealed class Material : Asset
 
     /// <summary>The colour of lines that use this material.</summary>
     public Color Color { get; set; } = Color.White;
+
+    /// <summary>
+    /// For a shader that moves only part of the time: given the material and the time, a value that stays the same for as long as
+    /// its look stays the same, and null while it moves. Without one, a shader is taken to change every frame.
+    /// </summary>
+    public Func<Material, float, Vector2?>? Stillness { get; init; }
+
+    /// <summary>Counts the changes of its numbers and textures.</summary>
+    internal int Version { get; private set; }
+
+    /// <summary>What its look depends on now, where it is still; null while it moves, or where that is not known.</summary>
+    internal Vector2? StillLook => Stillness?.Invoke(this, Clock.Time);
 
     internal static SKShader Blank => field ??= SKShader.CreateColor(SKColors.White);
 
@@ -56,6 +68,7 @@ public sealed class Material : Asset
     public Material SetFloat(string name, float value)
     {
         floats[name] = value;
+        Version++;
         return this;
     }
 
@@ -65,6 +78,7 @@ public sealed class Material : Asset
     public Material SetTexture(string name, Sprite? texture)
     {
         textures[name] = texture;
+        Version++;
         return this;
     }
 

@@ -130,6 +130,33 @@ public sealed class ChangedDrawingTests : IDisposable
         AssertLooksWhole("two badges on a card greyed");
     }
 
+    /// <summary>A glow that fades for half of every second and then stays at its brightest for the other half.</summary>
+    [Fact]
+    public void A_shader_that_moves_part_of_the_time_is_drawn_while_it_moves_and_once_when_it_stops()
+    {
+        var glow = new Material("""
+            uniform shader Main;
+            uniform float Time;
+            half4 main(float2 uv) { return Main.eval(uv) * half(1 - max(0, 0.5 - fract(Time))); }
+            """)
+        {
+            Stillness = (_, time) => time - MathF.Floor(time) >= 0.5f ? Vector2.Zero : null,
+        };
+        var badge = SceneObject.Create("Badge").Add(new Image { Sprite = Sprite.Painted(80, 80, p => p.Fill(p.Bounds, "#40c060")), Material = glow });
+        badge.Object.Size = new Vector2(80, 80);
+
+        List<string> drawn = [];
+        foreach (var at in (ReadOnlySpan<float>)[0.1f, 0.3f, 0.6f, 0.8f, 0.9f, 1.2f, 1.7f, 1.8f])
+        {
+            stage.Step(at - Clock.Time);
+            if (changes.Draw(window.Canvas, Width, Height, holdsLast: drawn.Count > 0))
+                drawn.Add($"{at}");
+            AssertLooksWhole($"the glow at {at} s");
+        }
+
+        Assert.Equal(["0.1", "0.3", "0.6", "1.2", "1.7"], drawn);
+    }
+
     public void Dispose()
     {
         changes.Dispose();

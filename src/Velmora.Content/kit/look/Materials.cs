@@ -18,7 +18,10 @@ public static class Materials
             half lit = _Add_Fade_1 * smoothstep(0.7, 1, face.a);
             return half4(min(face.rgb + light.rgb * lit, face.aaa), face.a);
         }
-        """);
+        """)
+    {
+        Stillness = LightOutside,
+    };
 
     /// <summary>For <see cref="SpriteAnimatonCtrl"/>: plays a sheet row by row from the top left, _Speed times a second.</summary>
     public static Material SpriteSheet { get; } = new("""
@@ -52,4 +55,16 @@ public static class Materials
             return mix(Main.eval(uv), half4(0.08, 0.04, 0.24, 1), line);
         }
         """).SetFloat("_ScaleRate", 1);
+
+    /// <summary>
+    /// The light is read clamped at the edges of its picture. Once it has moved a whole width or height away, along every way
+    /// that it moves, the face shows only the same edge of it, and so looks the same until the light comes round again.
+    /// </summary>
+    static Vector2? LightOutside(Material light, float time)
+    {
+        var phase = time * light.GetFloat("AnimatedMouvementUV_Speed_1");
+        var shift = new Vector2(light.GetFloat("AnimatedMouvementUV_X_1"), light.GetFloat("AnimatedMouvementUV_Y_1")) * (phase - MathF.Floor(phase) - 0.5f);
+        static bool IsAway(float along) => along == 0 || MathF.Abs(along) >= 1;
+        return IsAway(shift.X) && IsAway(shift.Y) ? new Vector2(MathF.Sign(shift.X), MathF.Sign(shift.Y)) : null;
+    }
 }
