@@ -91,11 +91,12 @@ public sealed class IsolatedFramework(IMessageSink diagnostics) : XunitTestFrame
         protected override async Task<RunSummary> RunTestMethodsAsync()
         {
             var methods = TestCaseOrderer.OrderTestCases(TestCases).GroupBy(test => test.TestMethod, TestMethodComparer.Instance).ToList();
-            // Only the tests themselves wait for their turn.
-            var summary = new RunSummary();
-            foreach (var done in await Task.WhenAll(methods.Where(IsIsolated).Select(RunMethod)))
+            // Only the tests themselves wait for their turn. The other tests share nothing with the isolated ones either, so they take
+            // their turns meanwhile: after them, a class with a few long ones would be the last to end, with most cores idle.
+            var isolated = Task.WhenAll(methods.Where(IsIsolated).Select(RunMethod));
+            var summary = await RunAll(methods.Where(method => !IsIsolated(method)), RunMethod, null);
+            foreach (var done in await isolated)
                 summary.Aggregate(done);
-            summary.Aggregate(await RunAll(methods.Where(method => !IsIsolated(method)), RunMethod, null));
             return summary;
         }
 

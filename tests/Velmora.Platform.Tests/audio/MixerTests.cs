@@ -110,6 +110,8 @@ public class MixerTests
         });
 
         var prepared = sound.Prepare();
+        // The test keeps its thread until the sound is made: once let go, the thread could go back to the pool and make it itself.
+        SpinWait.SpinUntil(() => making.Task.IsCompleted);
 
         Assert.NotEqual(Environment.CurrentManagedThreadId, await making.Task);
         await prepared;
