@@ -6,7 +6,6 @@ using static Velmora.Fixtures.BingoRound;
 namespace Velmora.Game.Tests.Bingo;
 
 /// <summary>Every row of the room table, played as a player would. One run does it all: starting the game is the slow part.</summary>
-[Trait("Category", "Journey")]
 public static class EveryRoomTests
 {
     /// <summary>In a few rooms a card that is built to win now and then does not.</summary>
@@ -86,6 +85,8 @@ public static class EveryRoomTests
         }
     }
 
+    /// <summary>A trait of the outer class would not reach the tests of a nested one.</summary>
+    [Trait("Category", "Journey")]
     public class EvenRows
     {
         public static TheoryData<string> Rooms => EverySecondRoom(0);
@@ -95,6 +96,7 @@ public static class EveryRoomTests
         public void A_room_demonstrates_its_rule_and_is_won_and_lost_by_hand_and_with_auto_daub_and_powers(string room) => Play(room);
     }
 
+    [Trait("Category", "Journey")]
     public class OddRows
     {
         public static TheoryData<string> Rooms => EverySecondRoom(1);
