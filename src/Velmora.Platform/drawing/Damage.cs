@@ -74,6 +74,7 @@ sealed class Damage
             var box = graphic.Object.Rect;
             var bounds = !item.IsVisible ? SKRectI.Empty
                 : graphic.StaysInRect ? Covered(box.Grown(Reach(graphic)).Transformed(pose), item.Clip.Transformed(toDevice))
+                : graphic.Extent is { IsEmpty: true } ? SKRectI.Empty
                 : graphic.Extent is { } extent ? Covered(extent.Transformed(pose), item.Clip.Transformed(toDevice))
                 : canvas;
             var look = new Look(

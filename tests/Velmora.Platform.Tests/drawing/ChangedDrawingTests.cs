@@ -194,10 +194,13 @@ public sealed class ChangedDrawingTests : IDisposable
         return image;
     }
 
-    /// <summary>Rounding may differ by a shade or two; a part left as it was differs by far more.</summary>
+    /// <summary>
+    /// Rounding may differ by a shade or two; a part left as it was differs by far more. The frame drawn whole is drawn on an opaque
+    /// picture, as the kept one is, which blends the edges of what lies over it by a few shades otherwise.
+    /// </summary>
     void AssertLooksWhole(string change)
     {
-        using var expected = SKSurface.Create(new SKImageInfo(Width, Height));
+        using var expected = SKSurface.Create(new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Opaque));
         whole.Draw(expected.Canvas, Width, Height);
         using var shown = SKBitmap.FromImage(window.Snapshot());
         using var meant = SKBitmap.FromImage(expected.Snapshot());
