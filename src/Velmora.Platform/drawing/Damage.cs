@@ -16,7 +16,11 @@ sealed class Damage
     static readonly Dictionary<Type, bool> OwnWays = [];
 
     readonly List<SKRectI> drawn = [];
-    List<Look> last = [], next = [];
+    readonly List<Rect> pieces = [];
+    readonly Dictionary<Graphic, int> places = [];
+    bool[] kept = [], found = [];
+    int[] before = [], ends = [], previous = [];
+    Shown last = new(), next = new();
     bool isWhole = true;
 
     /// <summary>Where each graphic of the frame last measured may draw, in the canvas's pixels.</summary>
@@ -32,8 +36,11 @@ sealed class Damage
         drawn.Clear();
         foreach (ref readonly var item in items)
         {
-            next.Add(Look.Of(item, toDevice, canvas));
-            drawn.Add(next[^1].Bounds);
+            var look = Look.Of(item, toDevice, canvas);
+            pieces.Clear();
+            var isScattered = !look.Bounds.IsEmpty && item.Graphic.ListPieces(pieces);
+            next.Add(look, isScattered ? pieces : null, item.Clip.Transformed(toDevice));
+            drawn.Add(look.Bounds);
         }
 
         changed.SetEmpty();
@@ -41,12 +48,13 @@ sealed class Damage
         for (var end = Math.Min(last.Count, next.Count); common < end && last[common].Graphic == next[common].Graphic; common++)
         {
             if (!last[common].IsLike(next[common]))
-                Add(changed, last[common].Bounds, next[common].Bounds);
+            {
+                last.AddPlace(changed, common);
+                next.AddPlace(changed, common);
+            }
         }
-
-        // Past a graphic that came, went or moved in the order, everything may lie differently.
-        for (var i = common; i < Math.Max(last.Count, next.Count); i++)
-            Add(changed, i < last.Count ? last[i].Bounds : SKRectI.Empty, i < next.Count ? next[i].Bounds : SKRectI.Empty);
+        if (common < Math.Max(last.Count, next.Count))
+            AddReordered(changed, common);
 
         if (isWhole)
             changed.SetRect(canvas);
@@ -54,12 +62,129 @@ sealed class Damage
         changed.Op(canvas, SKRegionOperation.Intersect);
     }
 
-    static void Add(SKRegion changed, SKRectI before, SKRectI after)
+    /// <summary>
+    /// Past a graphic that came, went or moved in the order, finds again the most graphics that are drawn in the order that they
+    /// were. Only the places of the others, and of those that changed, are painted again: anywhere else, the same graphics are drawn
+    /// in the same order as before.
+    /// </summary>
+    void AddReordered(SKRegion changed, int from)
     {
-        if (!before.IsEmpty)
-            changed.Op(before, SKRegionOperation.Union);
-        if (!after.IsEmpty && after != before)
-            changed.Op(after, SKRegionOperation.Union);
+        places.Clear();
+        for (var i = from; i < last.Count; i++)
+            places.TryAdd(last[i].Graphic, i);
+        var count = next.Count - from;
+        if (Math.Max(count, last.Count) is var most && kept.Length < most)
+            (kept, found, before, ends, previous) = (new bool[2 * most], new bool[2 * most], new int[2 * most], new int[2 * most], new int[2 * most]);
+        for (var i = 0; i < count; i++)
+            before[i] = places.GetValueOrDefault(next[from + i].Graphic, -1);
+        MarkLongestRise(before.AsSpan(0, count), kept.AsSpan(0, count));
+
+        Array.Clear(found);
+        for (var i = 0; i < count; i++)
+        {
+            if (kept[i])
+            {
+                found[before[i]] = true;
+                if (last[before[i]].IsLike(next[from + i]))
+                    continue;
+                last.AddPlace(changed, before[i]);
+            }
+            next.AddPlace(changed, from + i);
+        }
+        for (var i = from; i < last.Count; i++)
+        {
+            if (!found[i])
+                last.AddPlace(changed, i);
+        }
+    }
+
+    /// <summary>
+    /// Marks the longest run of graphics, not necessarily side by side, whose places in the last frame rise: those that are still
+    /// drawn in the order that they were. A place of -1 is a graphic that came.
+    /// </summary>
+    void MarkLongestRise(ReadOnlySpan<int> places, Span<bool> marks)
+    {
+        // ends[k] is the graphic that ends the run of k + 1 that ends lowest, and previous[i] the one before i in its run.
+        var length = 0;
+        for (var i = 0; i < places.Length; i++)
+        {
+            if (places[i] < 0)
+                continue;
+            var (low, high) = (0, length);
+            while (low < high)
+            {
+                var middle = (low + high) / 2;
+                (low, high) = places[ends[middle]] < places[i] ? (middle + 1, high) : (low, middle);
+            }
+            previous[i] = low > 0 ? ends[low - 1] : -1;
+            ends[low] = i;
+            length = Math.Max(length, low + 1);
+        }
+        marks.Clear();
+        for (var i = length > 0 ? ends[length - 1] : -1; i >= 0; i = previous[i])
+            marks[i] = true;
+    }
+
+    /// <summary>What each graphic showed in a frame, and where the pieces were of those drawn in scattered pieces.</summary>
+    sealed class Shown
+    {
+        readonly List<Look> looks = [];
+        readonly List<SKRectI> pieces = [];
+
+        /// <summary>Where each look's pieces lie among <see cref="pieces"/>; null for a graphic drawn whole.</summary>
+        readonly List<Range?> spans = [];
+
+        public int Count => looks.Count;
+
+        public Look this[int index] => looks[index];
+
+        public void Clear()
+        {
+            looks.Clear();
+            pieces.Clear();
+            spans.Clear();
+        }
+
+        /// <param name="scattered">The pieces in the graphic's own units, or null for one drawn whole.</param>
+        /// <param name="clip">The graphic's clip, in the canvas's pixels.</param>
+        public void Add(in Look look, List<Rect>? scattered, Rect clip)
+        {
+            looks.Add(look);
+            if (scattered is null)
+            {
+                spans.Add(null);
+                return;
+            }
+            var first = pieces.Count;
+            foreach (var piece in scattered)
+                pieces.Add(Covered(piece.Transformed(look.Pose), clip));
+            spans.Add(first..pieces.Count);
+        }
+
+        /// <summary>Adds the pixels that a graphic may have covered.</summary>
+        public void AddPlace(SKRegion changed, int index)
+        {
+            if (spans[index] is not { } span)
+            {
+                Add(changed, looks[index].Bounds);
+                return;
+            }
+            foreach (var piece in CollectionsMarshal.AsSpan(pieces)[span])
+                Add(changed, piece);
+        }
+
+        static void Add(SKRegion changed, SKRectI place)
+        {
+            if (!place.IsEmpty)
+                changed.Op(place, SKRegionOperation.Union);
+        }
+    }
+
+    /// <summary>The pixels within reach, with one more on each side for smoothing.</summary>
+    static SKRectI Covered(Rect rect, Rect clip)
+    {
+        var covered = rect.Grown(1).Intersect(clip);
+        return covered.IsEmpty ? SKRectI.Empty : SKRectI.Ceiling(covered.ToSkia());
     }
 
     /// <summary>What a graphic showed in a frame, and the pixels that it may have covered.</summary>
@@ -123,13 +248,6 @@ sealed class Damage
                 return Overhang;
             var bleed = sprite.Bleed * Vector2.Abs(image.Object.Size / sprite.Size);
             return Math.Max(bleed.X, bleed.Y);
-        }
-
-        /// <summary>The pixels within reach, with one more on each side for smoothing.</summary>
-        static SKRectI Covered(Rect rect, Rect clip)
-        {
-            var covered = rect.Grown(1).Intersect(clip);
-            return covered.IsEmpty ? SKRectI.Empty : SKRectI.Ceiling(covered.ToSkia());
         }
     }
 }

@@ -13,7 +13,7 @@ public sealed class Renderer : IDisposable
     const float NewScreenArea = 0.9f * Screen.Width * Screen.Height;
 
     /// <summary>More changed rectangles than these are merged, so that a frame is drawn and shown in so many parts at most.</summary>
-    const int MostPaintedParts = 16, MostShownParts = 24;
+    const int MostPaintedParts = 8, MostShownParts = 24;
 
     /// <summary>
     /// What another part costs, in pixels painted, besides its own: <see cref="PartCost"/> for the part, and <see cref="DrawCost"/>

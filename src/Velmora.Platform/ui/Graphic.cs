@@ -30,6 +30,13 @@ public abstract class Graphic : Component
     protected internal virtual Rect? Extent => null;
 
     /// <summary>
+    /// For a graphic drawn in scattered pieces, as particles are: adds where, in its object's units, each piece is drawn in this
+    /// frame, all within <see cref="Extent"/>, and tells that it did. A change then paints again only where the pieces were and
+    /// are, not the whole of the bounds around them.
+    /// </summary>
+    protected internal virtual bool ListPieces(List<Rect> pieces) => false;
+
+    /// <summary>
     /// What it shows besides its place, rectangle and colour, for a graphic that draws from these alone: a frame in which none of
     /// them changes need not draw it again. Null where that cannot be told, and it is drawn again in every frame.
     /// </summary>

@@ -130,6 +130,73 @@ public sealed class ChangedDrawingTests : IDisposable
         AssertLooksWhole("two badges on a card greyed");
     }
 
+    /// <summary>
+    /// A graphic that comes or goes low in the order, or moves back or forward in it, is painted again in its own place, not in that
+    /// of all that are drawn after it; and sparks that fly and go leave no trace.
+    /// </summary>
+    [Fact]
+    public void Changes_of_order_are_painted_in_their_own_places()
+    {
+        Box("Ground", Screen.Size, Color.Hex("#302060"));
+        var badge = Box("Badge", new(60, 60), Color.Hex("#40c060"));
+        badge.Object.SetActive(false);
+        var rows = Enumerable.Range(0, 8).Select(i =>
+        {
+            var row = Box($"Row{i}", new(600, 50), Color.FromBytes(200, 20 * i, 90).WithAlpha(0.8f));
+            row.Object.AnchoredPosition = new Vector2(0, i * 80 - 280);
+            return row;
+        }).ToArray();
+        var sparks = Sparks(Screen.Size);
+        stage.Step(0.01f);
+        Assert.True(changes.Draw(window.Canvas, Width, Height, holdsLast: false));
+
+        (string Change, Action Make)[] steps =
+        [
+            ("sparks in flight", () => sparks.Advance(0.2f)),
+            ("sparks gone", () => sparks.Object.SetActive(false)),
+            ("a badge under the rows", () => badge.Object.SetActive(true)),
+            ("a row moved back", () => rows[5].Object.SendToBack()),
+            ("a row brought forward", () => rows[2].Object.BringToFront()),
+            ("the badge gone", () => badge.Object.SetActive(false)),
+        ];
+        Dictionary<string, double> shown = [];
+        foreach (var (change, make) in steps)
+        {
+            make();
+            stage.Step(0.01f);
+            Assert.True(changes.Draw(window.Canvas, Width, Height, holdsLast: true));
+            shown[change] = changes.ShownParts.Sum(part => (double)part.Width * part.Height) / (Width * Height);
+            AssertLooksWhole(change);
+        }
+
+        // A badge, or a row and its overhang: each far less than the screen.
+        Assert.All(shown.Where(change => !change.Key.StartsWith("sparks")), change => Assert.InRange(change.Value, 0.001, 0.2));
+    }
+
+    /// <summary>Sparks spread over the screen change it only where each was and is, not over the bounds around them all.</summary>
+    [Fact]
+    public void Sparks_change_only_where_each_was_and_is()
+    {
+        var sparks = Sparks(Screen.Size);
+        var (damage, list, changed) = (new Damage(), new DrawList(), new SKRegion());
+        var viewport = Renderer.Viewport(Width, Height);
+        var toDevice = new Matrix3x2(viewport.Width / Screen.Width, 0, 0, -viewport.Width / Screen.Width, viewport.X, viewport.Y + viewport.Height);
+        var canvas = SKRectI.Create(Width, Height);
+        stage.Step(0.01f);
+        damage.Measure(list.Gather(Stage.Current.Roots), toDevice, canvas, changed);
+
+        sparks.Advance(0.2f);
+        stage.Step(0.01f);
+        damage.Measure(list.Gather(Stage.Current.Roots), toDevice, canvas, changed);
+        List<SKRectI> parts = [];
+        changed.List(parts, int.MaxValue);
+        var share = parts.Sum(part => (double)part.Width * part.Height) / (Width * Height);
+
+        // Twelve sparks, each within a square of 66 by 66 units at each end of its flight.
+        Assert.InRange(share, 0.01, 24 * 35 * 35.0 / (Width * Height));
+        changed.Dispose();
+    }
+
     /// <summary>A glow that fades for half of every second and then stays at its brightest for the other half.</summary>
     [Fact]
     public void A_shader_that_moves_part_of_the_time_is_drawn_while_it_moves_and_once_when_it_stops()
@@ -185,6 +252,23 @@ public sealed class ChangedDrawingTests : IDisposable
         });
         image.Object.Size = size;
         return image;
+    }
+
+    /// <summary>A dozen sparks born anywhere in a rectangle of that size, and slowly flying.</summary>
+    static Particles Sparks(Vector2 size)
+    {
+        var sparks = SceneObject.Create("Sparks").Add(new Particles
+        {
+            Sprites = [Sprite.Painted(20, 20, p => p.Fill(p.Bounds, "#fff"), bleed: 6)],
+            Burst = 12,
+            Speed = (40, 40),
+            Size = (20, 20),
+            Life = (10, 10),
+            AlphaOverLife = null,
+        });
+        sparks.Object.Size = size;
+        sparks.Restart();
+        return sparks;
     }
 
     static Image Box(string name, Vector2 size, Color color)

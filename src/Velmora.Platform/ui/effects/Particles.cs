@@ -11,6 +11,9 @@ public sealed class Particles : Graphic
     const int Most = 1000;
     const float LongestStep = 1f / 20;
 
+    /// <summary>Past so many particles in flight, their places cost more to tell apart than the bounds around them to paint.</summary>
+    const int MostPieces = 48;
+
     static readonly Curve FadeInAndOut = new((0, 0), (0.08f, 1), (0.7f, 1), (1, 0));
     static int emitters;
 
@@ -158,19 +161,42 @@ public sealed class Particles : Graphic
     {
         get
         {
-            // A particle is drawn as large as its sprite's pixels, at its size over the sprite's longer side, about its centre.
-            var reach = Material?.MainTexture is { } texture ? ReachOf(texture) : 0;
-            foreach (var sprite in Sprites)
-                reach = Math.Max(reach, ReachOf(sprite));
+            var reach = Reach();
             var (least, most) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
             foreach (var particle in alive)
             {
-                var around = new Vector2(reach * particle.Size * (SizeOverLife?.At(particle.Age / particle.Life) ?? 1));
-                (least, most) = (Vector2.Min(least, particle.Position - around), Vector2.Max(most, particle.Position + around));
+                var place = PlaceOf(particle, reach);
+                (least, most) = (Vector2.Min(least, place.Min), Vector2.Max(most, place.Max));
             }
             return alive.Count == 0 ? Rect.Around(Object.Rect.Center, Vector2.Zero) : Rect.Between(least, most);
         }
     }
+
+    /// <summary>Where each particle in flight is drawn, while they are few enough to be worth telling apart.</summary>
+    protected internal override bool ListPieces(List<Rect> pieces)
+    {
+        if (alive.Count > MostPieces)
+            return false;
+        var reach = Reach();
+        foreach (var particle in alive)
+            pieces.Add(PlaceOf(particle, reach));
+        return true;
+    }
+
+    /// <summary>
+    /// How far from its centre a particle may draw, over its size: a particle is drawn as large as its sprite's pixels, at its size
+    /// over the sprite's longer side, turned any way.
+    /// </summary>
+    float Reach()
+    {
+        var reach = Material?.MainTexture is { } texture ? ReachOf(texture) : 0;
+        foreach (var sprite in Sprites)
+            reach = Math.Max(reach, ReachOf(sprite));
+        return reach;
+    }
+
+    Rect PlaceOf(Particle particle, float reach) =>
+        Rect.Around(particle.Position, new Vector2(2 * reach * particle.Size * (SizeOverLife?.At(particle.Age / particle.Life) ?? 1)));
 
     static float ReachOf(Sprite sprite) => sprite.Extent.Length() / 2 / Math.Max(1e-3f, Math.Max(sprite.Size.X, sprite.Size.Y));
 
