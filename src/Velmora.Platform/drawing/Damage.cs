@@ -15,7 +15,7 @@ sealed class Damage
 
     static readonly Dictionary<Type, bool> OwnWays = [];
 
-    readonly List<SKRectI> drawn = [];
+    readonly List<SKRectI> drawn = [], touched = [];
     readonly List<Rect> pieces = [];
     readonly Dictionary<Graphic, int> places = [];
     bool[] kept = [], found = [];
@@ -28,6 +28,9 @@ sealed class Damage
 
     /// <summary>Has the next frame drawn whole.</summary>
     public void Invalidate() => isWhole = true;
+
+    /// <summary>Has the next frame draw again where the graphic of the frame last measured at that place in its order may draw.</summary>
+    public void Touch(int graphic) => touched.Add(drawn[graphic]);
 
     /// <summary>Sets <paramref name="changed"/> to the part of a canvas of that size that has changed since the last frame.</summary>
     public void Measure(ReadOnlySpan<DrawList.Item> items, Matrix3x2 toDevice, SKRectI canvas, SKRegion changed)
@@ -55,6 +58,9 @@ sealed class Damage
         }
         if (common < Math.Max(last.Count, next.Count))
             AddReordered(changed, common);
+        foreach (var place in touched)
+            changed.Op(place, SKRegionOperation.Union);
+        touched.Clear();
 
         if (isWhole)
             changed.SetRect(canvas);

@@ -34,6 +34,9 @@ public sealed partial class DrawContext
     /// </summary>
     internal float MissingArea { get; private set; }
 
+    /// <summary>How many pictures were left out for want of pixels, ever: a graphic that this grows in drawing is not yet whole.</summary>
+    internal int Misses { get; private set; }
+
     /// <summary>
     /// How many times since <see cref="Begin"/> a picture was drawn from another texture than the picture before it. The graphics
     /// card draws a run from one texture in one go, and each change costs a drawing of its own.
@@ -227,7 +230,10 @@ public sealed partial class DrawContext
             return reduced;
         var raster = rasters.Get(sprite, IsEnlarged(sprite, magnification, scale) ? 2 * magnification : magnification);
         if (raster is null)
+        {
             MissingArea = Math.Max(MissingArea, partMissing += Math.Abs(size.X * size.Y) * zoom * zoom);
+            Misses++;
+        }
         return raster;
     }
 

@@ -40,6 +40,9 @@ public sealed class Renderer : IDisposable
     /// <summary>What has been drawn on the kept picture since the window was last shown it.</summary>
     readonly SKRegion unshown = new();
     readonly List<SKRectI> shownParts = [], paintedParts = [];
+
+    /// <summary>Where in the draw list the graphics are that the last painting left out in part, for want of their pixels.</summary>
+    readonly HashSet<int> unfinished = [];
     readonly SKPaint copying = new() { BlendMode = SKBlendMode.Src };
     Damage? damage;
     SKSurface? kept;
@@ -199,9 +202,9 @@ public sealed class Renderer : IDisposable
         else if (arrivals.AnyCame)
             Paint(canvas, toDevice, items, ground, changed);
 
-        // What is still missing, or was drawn elsewhere than this frame's change, is drawn in the next frame.
-        if (context.MissingArea > 0 || arrivals.AnyCame)
-            damage?.Invalidate();
+        // What is still missing is drawn again in the next frame, by when its pixels may have come.
+        foreach (var graphic in unfinished)
+            damage?.Touch(graphic);
         lookout?.Advance(roots);
         context.EndFrame();
         rasters.EndFrame();
@@ -258,6 +261,7 @@ public sealed class Renderer : IDisposable
     {
         changed.List(paintedParts, MostPaintedParts, PartCost, DrawCost, damage is null ? [] : damage.Drawn);
         context.Begin(canvas);
+        unfinished.Clear();
         foreach (var part in paintedParts)
         {
             context.BeginPart();
@@ -280,8 +284,9 @@ public sealed class Renderer : IDisposable
             canvas.Restore();
         }
         var clip = default(Rect);
-        foreach (ref readonly var item in items)
+        for (var i = 0; i < items.Length; i++)
         {
+            ref readonly var item = ref items[i];
             if (!item.IsVisible)
                 continue;
             if (item.Clip != clip)
@@ -292,9 +297,12 @@ public sealed class Renderer : IDisposable
                 canvas.ClipRect(clip.Transformed(toDevice).ToSkia());
             }
             context.Aim(item.Graphic.Object.LocalToWorld * item.Distortion * toDevice, item.Alpha, item.Shade);
+            var misses = context.Misses;
             try
             {
                 item.Graphic.Render(context);
+                if (context.Misses != misses)
+                    unfinished.Add(i);
             }
             catch (Exception failure)
             {

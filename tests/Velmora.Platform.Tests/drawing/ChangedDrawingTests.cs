@@ -197,6 +197,45 @@ public sealed class ChangedDrawingTests : IDisposable
         changed.Dispose();
     }
 
+    /// <summary>
+    /// A picture whose pixels are not ready in time is left out, and drawn in a later frame where it is once they have come: that
+    /// frame paints its place again, not the whole screen.
+    /// </summary>
+    [Fact]
+    public void A_picture_whose_pixels_come_late_is_painted_in_its_own_place_once_they_come()
+    {
+        using var live = new Renderer(isLive: true) { DrawsOnlyChanges = true };
+        using var gate = new ManualResetEventSlim();
+        Box("Ground", Screen.Size, Color.Hex("#302060"));
+        stage.Step(0.01f);
+        Assert.True(live.Draw(window.Canvas, Width, Height, holdsLast: false));
+
+        var late = SceneObject.Create("Late").Add(new Image
+        {
+            Sprite = Sprite.Painted(80, 80, p =>
+            {
+                gate.Wait();
+                p.Fill(p.Bounds, "#f0d020");
+            }),
+        });
+        late.Object.Size = new Vector2(160, 160);
+        stage.Step(0.01f);
+        Assert.True(live.Draw(window.Canvas, Width, Height, holdsLast: true));
+        gate.Set();
+
+        // Each frame waits a little for the pixels, so a few hundred frames are seconds at most.
+        var shown = new List<double>();
+        for (var frame = 0; frame < 500 && !LooksWhole(); frame++)
+        {
+            stage.Step(0.01f);
+            if (live.Draw(window.Canvas, Width, Height, holdsLast: true))
+                shown.Add(live.ShownParts.Sum(part => (double)part.Width * part.Height) / (Width * Height));
+        }
+
+        AssertLooksWhole("the late picture's pixels came");
+        Assert.All(shown, share => Assert.InRange(share, 0.001, 0.2));
+    }
+
     /// <summary>A glow that fades for half of every second and then stays at its brightest for the other half.</summary>
     [Fact]
     public void A_shader_that_moves_part_of_the_time_is_drawn_while_it_moves_and_once_when_it_stops()
@@ -284,6 +323,14 @@ public sealed class ChangedDrawingTests : IDisposable
     /// </summary>
     void AssertLooksWhole(string change)
     {
+        var stale = StalePixels();
+        Assert.True(stale == 0, $"After {change}, {stale} pixels differ from the frame drawn whole");
+    }
+
+    bool LooksWhole() => StalePixels() == 0;
+
+    int StalePixels()
+    {
         using var expected = SKSurface.Create(new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Opaque));
         whole.Draw(expected.Canvas, Width, Height);
         using var shown = SKBitmap.FromImage(window.Snapshot());
@@ -294,7 +341,7 @@ public sealed class ChangedDrawingTests : IDisposable
             for (var x = 0; x < Width; x++)
                 stale += Gap(shown.GetPixel(x, y), meant.GetPixel(x, y)) > 3 ? 1 : 0;
         }
-        Assert.True(stale == 0, $"After {change}, {stale} pixels differ from the frame drawn whole");
+        return stale;
     }
 
     static int Gap(SKColor a, SKColor b) =>
