@@ -105,22 +105,22 @@ sealed class Damage
     }
 
     /// <summary>
-    /// Marks the longest run of graphics, not necessarily side by side, whose places in the last frame rise: those that are still
-    /// drawn in the order that they were. A place of -1 is a graphic that came.
+    /// Marks the longest run of graphics, not necessarily side by side, whose places <paramref name="wasAt"/> in the last frame rise:
+    /// those that are still drawn in the order that they were. A place of -1 is a graphic that came.
     /// </summary>
-    void MarkLongestRise(ReadOnlySpan<int> places, Span<bool> marks)
+    void MarkLongestRise(ReadOnlySpan<int> wasAt, Span<bool> marks)
     {
         // ends[k] is the graphic that ends the run of k + 1 that ends lowest, and previous[i] the one before i in its run.
         var length = 0;
-        for (var i = 0; i < places.Length; i++)
+        for (var i = 0; i < wasAt.Length; i++)
         {
-            if (places[i] < 0)
+            if (wasAt[i] < 0)
                 continue;
             var (low, high) = (0, length);
             while (low < high)
             {
                 var middle = (low + high) / 2;
-                (low, high) = places[ends[middle]] < places[i] ? (middle + 1, high) : (low, middle);
+                (low, high) = wasAt[ends[middle]] < wasAt[i] ? (middle + 1, high) : (low, middle);
             }
             previous[i] = low > 0 ? ends[low - 1] : -1;
             ends[low] = i;
