@@ -25,20 +25,10 @@ public sealed class ChangedDrawingTests : IDisposable
         var dots = Enumerable.Range(0, 24).Select(i => Box($"Dot{i}", new(12, 12), Color.Hex("#f0f0f0"))).ToArray();
         for (var i = 0; i < dots.Length; i++)
             dots[i].Object.AnchoredPosition = new Vector2(i % 6 * 200 - 500, i / 6 * 150 - 250);
-        var sparks = SceneObject.Create("Sparks").Add(new Particles
-        {
-            Sprites = [Sprite.Painted(20, 20, p => p.Fill(p.Bounds, "#fff"), bleed: 6)],
-            Burst = 12,
-            Speed = (300, 300),
-            Size = (30, 30),
-            Spin = (90, 90),
-            Life = (10, 10),
-            AlphaOverLife = null,
-        });
+        var sparks = Sparks(new Vector2(200, 100), speed: 300, size: 30, spin: 90);
+        sparks.Object.SetActive(false);
         var veil = SceneObject.Create("Veil").Add(new Veil { Color = Color.Hex("#000000c0") });
         veil.Object.Size = new Vector2(400, 300);
-        sparks.Object.Size = new Vector2(200, 100);
-        sparks.Object.SetActive(false);
         stage.Step(0.01f);
 
         (string Change, Action Make)[] steps =
@@ -293,19 +283,20 @@ public sealed class ChangedDrawingTests : IDisposable
         return image;
     }
 
-    /// <summary>A dozen sparks born anywhere in a rectangle of that size, and slowly flying.</summary>
-    static Particles Sparks(Vector2 size)
+    /// <summary>A dozen sparks born anywhere in a rectangle of that size, flying for ten seconds at one speed, and spinning.</summary>
+    static Particles Sparks(Vector2 area, float speed = 40, float size = 20, float spin = 0)
     {
         var sparks = SceneObject.Create("Sparks").Add(new Particles
         {
             Sprites = [Sprite.Painted(20, 20, p => p.Fill(p.Bounds, "#fff"), bleed: 6)],
             Burst = 12,
-            Speed = (40, 40),
-            Size = (20, 20),
+            Speed = (speed, speed),
+            Size = (size, size),
+            Spin = (spin, spin),
             Life = (10, 10),
             AlphaOverLife = null,
         });
-        sparks.Object.Size = size;
+        sparks.Object.Size = area;
         sparks.Restart();
         return sparks;
     }
