@@ -9,23 +9,38 @@ static class RegionParts
     const string Library = "libSkiaSharp";
 
     /// <summary>
-    /// Sets <paramref name="parts"/> to rectangles that cover the region, as the other <see cref="List(SKRegion, List{SKRectI}, int)"/>
-    /// does. Then any two become one where their bounds cost less to paint than they do apart. Apart, each costs its pixels,
-    /// <paramref name="partCost"/> more, and <paramref name="drawCost"/> for every graphic that it meets, which it draws inside its
-    /// clip: so a graphic that both meet, as the ground below them, is paid for twice.
+    /// How many of a region's rectangles are weighed against each other, at most. A region of more is first brought down to these
+    /// by the cheap rule of <see cref="List(SKRegion, List{SKRectI}, int)"/>.
+    /// </summary>
+    const int MostWeighed = 48;
+
+    /// <summary>Room for the sums below, kept from frame to frame so that listing makes no garbage; a renderer has one thread.</summary>
+    [ThreadStatic]
+    static ulong[]? meetsRoom;
+
+    [ThreadStatic]
+    static long[]? sparedRoom;
+
+    /// <summary>
+    /// Sets <paramref name="parts"/> to at most <paramref name="most"/> rectangles that cover the region. Of its rectangles, the two
+    /// whose bounds cost least against painting them apart become one, again and again: while that spares anything, and then while
+    /// there are more than <paramref name="most"/>, so that those merged are the nearest, not the first in the region's order.
+    /// Apart, each costs its pixels, <paramref name="partCost"/> more, and <paramref name="drawCost"/> for every graphic that it
+    /// meets, which it draws inside its clip: so a graphic that both meet, as the ground below them, is paid for twice.
     /// </summary>
     /// <param name="drawn">Where each graphic of the frame may draw.</param>
     public static void List(this SKRegion region, List<SKRectI> parts, int most, long partCost, long drawCost, ReadOnlySpan<SKRectI> drawn)
     {
-        List(region, parts, most);
-        if (parts.Count < 2)
+        List(region, parts, Math.Max(most, MostWeighed));
+        var count = parts.Count;
+        if (count < 2)
             return;
 
         // A row of bits for each part, one for each graphic that it meets. A part made of two meets what either met.
         var words = (drawn.Length + 63) / 64;
-        Span<ulong> meets = words * parts.Count <= 1024 ? stackalloc ulong[words * parts.Count] : new ulong[words * parts.Count];
+        var meets = Room(ref meetsRoom, words * count);
         meets.Clear();
-        for (var part = 0; part < parts.Count; part++)
+        for (var part = 0; part < count; part++)
         {
             for (var graphic = 0; graphic < drawn.Length; graphic++)
             {
@@ -33,28 +48,50 @@ static class RegionParts
                     meets[part * words + graphic / 64] |= 1UL << graphic;
             }
         }
-        Span<ulong> Row(Span<ulong> meets, int part) => meets.Slice(part * words, words);
 
-        while (parts.Count > 1)
+        // What painting each two as one spares, for i < j; a part merged into another is left empty, and out of the reckoning.
+        var spared = Room(ref sparedRoom, count * count);
+        long Spared(Span<ulong> meets, int i, int j) =>
+            partCost + drawCost * Both(meets.Slice(i * words, words), meets.Slice(j * words, words)) - Waste(parts[i], parts[j]);
+        for (var i = 0; i < count; i++)
+        {
+            for (var j = i + 1; j < count; j++)
+                spared[i * count + j] = Spared(meets, i, j);
+        }
+
+        for (var left = count; left > 1; left--)
         {
             var (first, second, mostSpared) = (0, 0, long.MinValue);
-            for (var i = 0; i < parts.Count; i++)
+            for (var i = 0; i < count; i++)
             {
-                for (var j = i + 1; j < parts.Count; j++)
+                if (parts[i].IsEmpty)
+                    continue;
+                for (var j = i + 1; j < count; j++)
                 {
-                    var spared = partCost + drawCost * Both(Row(meets, i), Row(meets, j)) - Waste(parts[i], parts[j]);
-                    if (spared > mostSpared)
-                        (first, second, mostSpared) = (i, j, spared);
+                    if (!parts[j].IsEmpty && spared[i * count + j] > mostSpared)
+                        (first, second, mostSpared) = (i, j, spared[i * count + j]);
                 }
             }
-            if (mostSpared < 0)
-                return;
+            if (mostSpared < 0 && left <= most)
+                break;
             parts[first] = SKRectI.Union(parts[first], parts[second]);
-            parts.RemoveAt(second);
+            parts[second] = SKRectI.Empty;
             for (var word = 0; word < words; word++)
                 meets[first * words + word] |= meets[second * words + word];
-            meets[((second + 1) * words)..].CopyTo(meets[(second * words)..]);
+            for (var other = 0; other < count; other++)
+            {
+                if (other != first && !parts[other].IsEmpty)
+                    spared[Math.Min(first, other) * count + Math.Max(first, other)] = Spared(meets, Math.Min(first, other), Math.Max(first, other));
+            }
         }
+        parts.RemoveAll(static part => part.IsEmpty);
+    }
+
+    static Span<T> Room<T>(ref T[]? room, int length)
+    {
+        if (room is null || room.Length < length)
+            room = new T[Math.Max(length, 2 * (room?.Length ?? 0))];
+        return room.AsSpan(0, length);
     }
 
     /// <summary>How many graphics two parts both meet.</summary>
