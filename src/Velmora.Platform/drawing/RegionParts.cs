@@ -14,7 +14,7 @@ static class RegionParts
     /// </summary>
     const int MostWeighed = 48;
 
-    /// <summary>Room for the sums below, kept from frame to frame so that listing makes no garbage; a renderer has one thread.</summary>
+    /// <summary>Room for the tables that the listing works in, kept from frame to frame so that it makes no garbage.</summary>
     [ThreadStatic]
     static ulong[]? meetsRoom;
 
@@ -80,8 +80,10 @@ static class RegionParts
                 meets[first * words + word] |= meets[second * words + word];
             for (var other = 0; other < count; other++)
             {
-                if (other != first && !parts[other].IsEmpty)
-                    spared[Math.Min(first, other) * count + Math.Max(first, other)] = Spared(meets, Math.Min(first, other), Math.Max(first, other));
+                if (other == first || parts[other].IsEmpty)
+                    continue;
+                var (i, j) = other < first ? (other, first) : (first, other);
+                spared[i * count + j] = Spared(meets, i, j);
             }
         }
         parts.RemoveAll(static part => part.IsEmpty);
