@@ -18,7 +18,9 @@ public sealed partial class DrawContext
     GRContext? card;
     object? bound;
     Shade shade;
-    float zoom, partMissing;
+    float[] partsMissing = [0];
+    float zoom;
+    int part;
     bool isTurned;
 
     internal DrawContext(RasterCache rasters) => this.rasters = rasters;
@@ -132,15 +134,19 @@ public sealed partial class DrawContext
 
     internal static SKRect Flipped(Rect rect) => new(rect.X, -rect.Y - rect.Height, rect.X + rect.Width, -rect.Y);
 
-    internal void Begin(SKCanvas canvas)
+    /// <param name="parts">In how many parts, each inside a clip of its own, the frame draws its graphics.</param>
+    internal void Begin(SKCanvas canvas, int parts = 1)
     {
-        (Canvas, card, MissingArea, partMissing, TextureChanges, bound) = (canvas, canvas.Context as GRContext, 0, 0, 0, null);
+        (Canvas, card, MissingArea, TextureChanges, bound, part) = (canvas, canvas.Context as GRContext, 0, 0, null, 0);
+        if (partsMissing.Length < parts)
+            partsMissing = new float[Math.Max(parts, 2 * partsMissing.Length)];
+        Array.Clear(partsMissing);
         passing.ForEach(static shader => shader.Dispose());
         passing.Clear();
     }
 
-    /// <summary>Begins another part of the same frame, which draws the same graphics again inside another clip.</summary>
-    internal void BeginPart() => partMissing = 0;
+    /// <summary>Has what follows drawn in that part of the frame, as a graphic is drawn in each part in turn.</summary>
+    internal void DrawInPart(int part) => this.part = part;
 
     internal void EndFrame() => copies.EndFrame();
 
@@ -231,7 +237,7 @@ public sealed partial class DrawContext
         var raster = rasters.Get(sprite, IsEnlarged(sprite, magnification, scale) ? 2 * magnification : magnification);
         if (raster is null)
         {
-            MissingArea = Math.Max(MissingArea, partMissing += Math.Abs(size.X * size.Y) * zoom * zoom);
+            MissingArea = Math.Max(MissingArea, partsMissing[part] += Math.Abs(size.X * size.Y) * zoom * zoom);
             Misses++;
         }
         return raster;

@@ -89,6 +89,31 @@ static class RegionParts
         parts.RemoveAll(static part => part.IsEmpty);
     }
 
+    /// <summary>Has the parts cover what they cover now without overlapping: where any do, they become the rectangles of their union.</summary>
+    /// <param name="union">Room for working out the union in.</param>
+    public static void Disjoin(this List<SKRectI> parts, SKRegion union)
+    {
+        if (!AnyOverlap(parts))
+            return;
+        union.SetEmpty();
+        foreach (var part in parts)
+            union.Op(part, SKRegionOperation.Union);
+        union.List(parts, int.MaxValue);
+    }
+
+    static bool AnyOverlap(List<SKRectI> parts)
+    {
+        for (var i = 0; i < parts.Count; i++)
+        {
+            for (var j = i + 1; j < parts.Count; j++)
+            {
+                if (parts[i].IntersectsWith(parts[j]))
+                    return true;
+            }
+        }
+        return false;
+    }
+
     static Span<T> Room<T>(ref T[]? room, int length)
     {
         if (room is null || room.Length < length)

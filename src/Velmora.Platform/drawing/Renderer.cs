@@ -17,10 +17,10 @@ public sealed class Renderer : IDisposable
 
     /// <summary>
     /// What another part costs, in pixels painted, besides its own: <see cref="PartCost"/> for the part, and <see cref="DrawCost"/>
-    /// for every graphic that it draws again inside its clip, which also binds its texture again. Two parts are painted as one
-    /// where their bounds add fewer pixels than that spares, as the bands that a region cuts from a moving picture, or two changes
-    /// on one card, which both draw the ground and the card. A drawing costs about as much as so many pixels filled: with a
-    /// software driver, a bingo room whose parts were merged so was no slower than with parts merged by their pixels alone.
+    /// for every graphic that it draws again inside its clip. Two parts are painted as one where their bounds add fewer pixels than
+    /// that spares, as the bands that a region cuts from a moving picture, or two changes on one card, which both draw the ground
+    /// and the card. A drawing costs about as much as so many pixels filled: with a software driver, a bingo room whose parts were
+    /// merged so was no slower than with parts merged by their pixels alone.
     /// </summary>
     const long PartCost = 96 * 96, DrawCost = 96 * 96;
 
@@ -35,7 +35,7 @@ public sealed class Renderer : IDisposable
     readonly ShaderDrill? drill;
     readonly DrawList list = new();
     readonly DrawContext context;
-    readonly SKRegion changed = new();
+    readonly SKRegion changed = new(), overlapping = new();
 
     /// <summary>What has been drawn on the kept picture since the window was last shown it.</summary>
     readonly SKRegion unshown = new();
@@ -222,6 +222,7 @@ public sealed class Renderer : IDisposable
         rasteriser?.Dispose();
         kept?.Dispose();
         changed.Dispose();
+        overlapping.Dispose();
         unshown.Dispose();
         copying.Dispose();
         rasters.Dispose();
@@ -255,61 +256,67 @@ public sealed class Renderer : IDisposable
     /// <summary>
     /// Paints the items inside the part of the canvas that has changed, which is all of it for any but a window. A graphics card
     /// clips to a rectangle at no cost, but to a region of many through a mask that each change of clip draws anew, over the
-    /// whole of the region's bounds: so each rectangle is painted on its own.
+    /// whole of the region's bounds: so each rectangle is painted on its own. Each graphic is drawn in all of them before the
+    /// next, and so binds its texture once, where painting them one after another would bind every texture again in each.
     /// </summary>
     void Paint(SKCanvas canvas, Matrix3x2 toDevice, ReadOnlySpan<DrawList.Item> items, Color ground, SKRegion changed)
     {
-        changed.List(paintedParts, MostPaintedParts, PartCost, DrawCost, damage is null ? [] : damage.Drawn);
-        context.Begin(canvas);
+        var drawn = damage is null ? [] : damage.Drawn;
+        changed.List(paintedParts, MostPaintedParts, PartCost, DrawCost, drawn);
+
+        // A pixel in two parts would have each graphic drawn over it twice.
+        paintedParts.Disjoin(overlapping);
+        context.Begin(canvas, paintedParts.Count);
         unfinished.Clear();
         foreach (var part in paintedParts)
-        {
-            context.BeginPart();
-            Paint(canvas, toDevice, items, ground, part);
-        }
-    }
-
-    void Paint(SKCanvas canvas, Matrix3x2 toDevice, ReadOnlySpan<DrawList.Item> items, Color ground, SKRectI part)
-    {
-        var outside = canvas.Save();
-        canvas.ClipRect(part);
-        canvas.Clear(ground.ToSkia());
-        var depth = canvas.Save();
-        if (drill is { IsDone: false })
-        {
-            // Inside the screen's clip, as the scene is drawn.
-            canvas.Save();
-            canvas.ClipRect(Screen.Rect.Transformed(toDevice).ToSkia());
-            drill.Advance(context, Vector2.Transform(Screen.Center, toDevice));
-            canvas.Restore();
-        }
-        var clip = default(Rect);
+            Clear(canvas, toDevice, ground, part);
         for (var i = 0; i < items.Length; i++)
         {
             ref readonly var item = ref items[i];
             if (!item.IsVisible)
                 continue;
-            if (item.Clip != clip)
+            var clip = item.Clip.Transformed(toDevice).ToSkia();
+            var (pose, misses) = (item.Graphic.Object.LocalToWorld * item.Distortion * toDevice, context.Misses);
+            for (var part = 0; part < paintedParts.Count; part++)
             {
-                clip = item.Clip;
-                canvas.RestoreToCount(depth);
-                canvas.Save();
-                canvas.ClipRect(clip.Transformed(toDevice).ToSkia());
+                if (drawn.Length == items.Length && !drawn[i].IntersectsWith(paintedParts[part]))
+                    continue;
+                var outside = canvas.Save();
+                canvas.ClipRect(paintedParts[part]);
+                canvas.ClipRect(clip);
+                context.DrawInPart(part);
+                context.Aim(pose, item.Alpha, item.Shade);
+                try
+                {
+                    item.Graphic.Render(context);
+                }
+                catch (Exception failure)
+                {
+                    item.Graphic.Enabled = false;
+                    EngineLog.Exception(failure);
+                    break;
+                }
+                finally
+                {
+                    canvas.RestoreToCount(outside);
+                }
             }
-            context.Aim(item.Graphic.Object.LocalToWorld * item.Distortion * toDevice, item.Alpha, item.Shade);
-            var misses = context.Misses;
-            try
-            {
-                item.Graphic.Render(context);
-                if (context.Misses != misses)
-                    unfinished.Add(i);
-            }
-            catch (Exception failure)
-            {
-                item.Graphic.Enabled = false;
-                EngineLog.Exception(failure);
-            }
+            if (context.Misses != misses)
+                unfinished.Add(i);
         }
-        canvas.RestoreToCount(outside);
+    }
+
+    void Clear(SKCanvas canvas, Matrix3x2 toDevice, Color ground, SKRectI part)
+    {
+        canvas.Save();
+        canvas.ClipRect(part);
+        canvas.Clear(ground.ToSkia());
+        if (drill is { IsDone: false })
+        {
+            // Inside the screen's clip, as the scene is drawn.
+            canvas.ClipRect(Screen.Rect.Transformed(toDevice).ToSkia());
+            drill.Advance(context, Vector2.Transform(Screen.Center, toDevice));
+        }
+        canvas.Restore();
     }
 }

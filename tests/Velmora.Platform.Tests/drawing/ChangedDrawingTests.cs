@@ -73,7 +73,7 @@ public sealed class ChangedDrawingTests : IDisposable
         Assert.All(["a colour", "more changes than parts", "sparks in flight"], change => Assert.InRange(shown[change], 1, Width * Height / 3));
     }
 
-    /// <summary>Each part of a frame draws the whole list again inside its clip; what lies outside it binds no texture.</summary>
+    /// <summary>Each part of a frame draws what meets it, inside its clip; what lies outside it binds no texture.</summary>
     [Fact]
     public void A_frame_drawn_by_parts_draws_from_the_pictures_inside_them_alone()
     {
@@ -92,6 +92,32 @@ public sealed class ChangedDrawingTests : IDisposable
         Assert.True(changes.Draw(window.Canvas, Width, Height, holdsLast: true));
         Assert.Equal(2, changes.TextureChanges);
         AssertLooksWhole("two far tiles greyed");
+    }
+
+    /// <summary>
+    /// Changes far apart are painted in parts of their own, over the same ground and pictures of one sprite: each graphic is drawn in
+    /// every part before the next one is, so that the ground's texture and the sprite's are each bound once, not once in each part.
+    /// </summary>
+    [Fact]
+    public void A_texture_serves_every_part_of_a_frame_once_bound()
+    {
+        Picture("Ground", Screen.Size, 0);
+        var tile = Sprite.Painted(40, 40, static p => p.Fill(p.Bounds, "#40c060"));
+        var tiles = Enumerable.Range(0, 4).Select(i =>
+        {
+            var placed = SceneObject.Create($"Tile{i}").Add(new Image { Sprite = tile });
+            (placed.Object.Size, placed.Object.AnchoredPosition) = (new Vector2(60, 60), new Vector2(i % 2 * 1000 - 500, i / 2 * 500 - 250));
+            return placed;
+        }).ToArray();
+        stage.Step(0.01f);
+        Assert.True(changes.Draw(window.Canvas, Width, Height, holdsLast: false));
+
+        Array.ForEach(tiles, placed => placed.Alpha = 0.5f);
+        stage.Step(0.01f);
+        Assert.True(changes.Draw(window.Canvas, Width, Height, holdsLast: true));
+        Assert.Equal(4, changes.ShownParts.Count);
+        Assert.Equal(2, changes.TextureChanges);
+        AssertLooksWhole("four far tiles faded");
     }
 
     /// <summary>

@@ -44,4 +44,21 @@ public sealed class RegionPartsTests
 
         Assert.Equal(places.OrderBy(static place => (place.Top, place.Left)), parts.OrderBy(static part => (part.Top, part.Left)));
     }
+
+    /// <summary>Parts that overlap would have the graphics drawn over them twice where they do: they become parts that only meet.</summary>
+    [Fact]
+    public void Overlapping_parts_are_cut_into_parts_that_cover_the_same_pixels_once()
+    {
+        List<SKRectI> parts = [SKRectI.Create(0, 0, 100, 100), SKRectI.Create(50, 50, 100, 100), SKRectI.Create(300, 0, 20, 20)];
+        using var union = new SKRegion();
+        using var covered = new SKRegion();
+        parts.ForEach(part => covered.Op(part, SKRegionOperation.Union));
+
+        parts.Disjoin(union);
+
+        for (var i = 0; i < parts.Count; i++)
+            Assert.All(parts[(i + 1)..], other => Assert.False(parts[i].IntersectsWith(other), $"{parts[i]} overlaps {other}"));
+        Assert.Equal(2 * 100 * 100 - 50 * 50 + 20 * 20, parts.Sum(static part => (long)part.Width * part.Height));
+        Assert.All(parts, part => Assert.True(covered.Contains(part)));
+    }
 }
