@@ -58,7 +58,7 @@ public sealed partial class DrawContext
         if (Canvas.QuickReject(target))
             return;
         var image = picture.Image;
-        BindTexture(picture.Texture);
+        BindTexture(picture.Texture, picture.Raster);
         if (Material is null)
         {
             if (DrawWay.Recorded is not null)

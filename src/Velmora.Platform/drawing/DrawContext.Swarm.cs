@@ -19,12 +19,12 @@ public sealed partial class DrawContext
         var largest = 0f;
         foreach (var speck in specks)
             largest = Math.Max(largest, speck.Scale);
-        if (specks.IsEmpty || Pixels(sprite, 1, sprite.Size * largest, zoom * largest) is not (var image, var part, _, var texture))
+        if (specks.IsEmpty || Pixels(sprite, 1, sprite.Size * largest, zoom * largest) is not (var image, var part, _, var texture, var raster))
             return;
 
         var pixel = sprite.Extent.X / part.Width;
         var anchor = new SKPoint(part.Width / 2f, part.Height / 2f);
-        BindTexture(texture);
+        BindTexture(texture, raster);
         var white = Tinted(Color.White);
         Note(DrawWay.Call.Swarm, white);
         for (var done = 0; done < specks.Length;)

@@ -17,6 +17,9 @@ public sealed partial class DrawContext
     readonly List<SKShader> passing = [];
     GRContext? card;
     object? bound;
+
+    /// <summary>The raster drawn last, from the texture bound.</summary>
+    Raster? lastDrawn;
     Shade shade;
     float[] partsMissing = [0];
     float zoom;
@@ -137,7 +140,7 @@ public sealed partial class DrawContext
     /// <param name="parts">In how many parts, each inside a clip of its own, the frame draws its graphics.</param>
     internal void Begin(SKCanvas canvas, int parts = 1)
     {
-        (Canvas, card, MissingArea, TextureChanges, bound, part) = (canvas, canvas.Context as GRContext, 0, 0, null, 0);
+        (Canvas, card, MissingArea, TextureChanges, bound, lastDrawn, part) = (canvas, canvas.Context as GRContext, 0, 0, null, null, 0);
         if (partsMissing.Length < parts)
             partsMissing = new float[Math.Max(parts, 2 * partsMissing.Length)];
         Array.Clear(partsMissing);
@@ -168,10 +171,16 @@ public sealed partial class DrawContext
         return passing[^1];
     }
 
-    void BindTexture(object texture)
+    /// <param name="raster">The raster that the picture is drawn from, if any: two drawn one after the other are told to the cache.</param>
+    void BindTexture(object texture, Raster? raster = null)
     {
         if (texture != bound)
+        {
             (bound, TextureChanges) = (texture, TextureChanges + 1);
+            if (lastDrawn is not null && raster is not null)
+                rasters.NoteNeighbours(lastDrawn, raster);
+        }
+        lastDrawn = raster;
     }
 
     internal SKPaint Solid(Color color)
@@ -223,7 +232,7 @@ public sealed partial class DrawContext
             return null;
         var image = raster.Pixels(card);
         var bounds = card is null && TexturePages.Takes(image) ? SKRect.Inflate(raster.Part, 1, 1) : WholeOf(image);
-        return new ImagePart(image, raster.Part, bounds, raster.Source);
+        return new ImagePart(image, raster.Part, bounds, raster.Source, raster);
     }
 
     static SKRect WholeOf(SKImage image) => SKRect.Create(image.Width, image.Height);
@@ -280,5 +289,6 @@ public sealed partial class DrawContext
     /// <summary>A picture to draw from, and where in its image it lies.</summary>
     /// <param name="Bounds">What the graphics driver sees of the image, of which the part may be a cut.</param>
     /// <param name="Texture">What stays the same for all pictures drawn from one texture.</param>
-    readonly record struct ImagePart(SKImage Image, SKRect Part, SKRect Bounds, object Texture);
+    /// <param name="Raster">The raster that it is, if any.</param>
+    readonly record struct ImagePart(SKImage Image, SKRect Part, SKRect Bounds, object Texture, Raster? Raster = null);
 }

@@ -69,6 +69,45 @@ public sealed class TexturePagesTests : IDisposable
     }
 
     /// <summary>
+    /// Another screen's pictures filled a page. Each of six cards draws a frame, which comes to lie in a gap on that page, and then
+    /// a sign, of a height for which there is no room there: two pages, and a change of texture for every picture. Once the other
+    /// screen's pictures at the page's foot have gone, the sign moves beside the frame within a few frames, and the cards look as
+    /// they did.
+    /// </summary>
+    [IsolatedFact]
+    public void Pictures_drawn_one_after_the_other_come_to_lie_on_one_page()
+    {
+        using var filler = new SKBitmap(300, 200);
+        using var fillerPixels = SKImage.FromBitmap(filler);
+        var fillers = new List<TexturePages.Place>();
+        while (pages.Count < 2)
+            fillers.Add(pages.Add(fillerPixels, null)!);
+        var full = fillers[0].Page;
+        pages.Remove(fillers[0]);
+
+        var frame = Sprite.Painted(300, 200, static p => p.Fill(Shape.Rounded(p.Bounds, 24), "#3b2a7a", "#ffd23f", 6));
+        var sign = Sprite.Painted(300, 180, static p => p.Fill(Shape.Rounded(p.Bounds, 40), "#e04030", "#ffffff", 4));
+        for (var card = 0; card < 6; card++)
+        {
+            var corner = new Vector2(230 + card % 3 * 440, 190 + card / 3 * 370);
+            Show(frame, corner);
+            Show(sign, corner + new Vector2(0, 150));
+        }
+        using var paged = new Renderer(isLive: false, pages);
+        using var before = Draw(paged);
+        Assert.Equal(12, paged.TextureChanges);
+
+        var foot = fillers.Where(place => place.Page == full).Max(static place => place.Part.Top);
+        fillers.Where(place => place.Page == full && place.Part.Top == foot).ToList().ForEach(pages.Remove);
+        for (var again = 0; again < 10; again++)
+            Draw(paged).Dispose();
+        using var after = Draw(paged);
+
+        Assert.Equal(1, paged.TextureChanges);
+        Assert.Equal(0, LargestDifference(before, after));
+    }
+
+    /// <summary>
     /// Each picture is opaque to its edges, and its neighbours on the page are of other colours, which filtering at an edge would
     /// show if it reached past the raster's repeated edge pixels.
     /// </summary>

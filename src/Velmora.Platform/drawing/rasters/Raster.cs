@@ -51,6 +51,9 @@ sealed class Raster(Sprite sprite, float scale, TexturePages pages) : IDisposabl
     /// <summary>The texture that a graphics card draws it from: the page, which stays one as pictures of it are taken anew.</summary>
     public object Source => (object?)place?.Page ?? image!;
 
+    /// <summary>The texture page that it lies on, once it is drawn from one.</summary>
+    public TexturePages.Page? Page => place?.Page;
+
     /// <summary>Whether the cache has let go of it.</summary>
     public bool IsReleased { get; private set; }
 
@@ -104,6 +107,17 @@ sealed class Raster(Sprite sprite, float scale, TexturePages pages) : IDisposabl
             return texture = pixels.ToUnitShader();
         using var alone = card is null ? pixels.Subset(place.Part) : pixels.Subset(card, place.Part);
         return texture = alone.ToUnitShader();
+    }
+
+    /// <summary>Moves its pixels onto another page, as one where a raster lies that is drawn next to it; false where there is no room.</summary>
+    public bool MoveTo(TexturePages.Page page)
+    {
+        if (place is null || IsReleased || pages.Move(place, page) is not { } moved)
+            return false;
+        (place, Part) = (moved, moved.Part);
+        texture?.Dispose();
+        texture = null;
+        return true;
     }
 
     void Settle(GRContext? card)

@@ -25,6 +25,7 @@ sealed class RasterCache(Rasteriser? rasteriser, TexturePages pages) : IDisposab
     readonly List<Raster> awaited = [];
     readonly List<Raster> trimming = [];
     readonly HashSet<Raster> spared = [];
+    readonly Dictionary<Raster, Wish> wishes = [];
     long bytes, expectedBytes, admittedBytes;
     long frameBegan;
     int frame, surveyBegan, keptSince, trimmedUpTo;
@@ -149,8 +150,26 @@ sealed class RasterCache(Rasteriser? rasteriser, TexturePages pages) : IDisposab
         return moved;
     }
 
+    /// <summary>
+    /// Two rasters were drawn one after the other from two pages of one kind, which cost a change of texture. The one on the page
+    /// that holds less would rather lie on the other, next to its neighbour; and as rasters move only to fuller pages, none moves
+    /// back and forth.
+    /// </summary>
+    public void NoteNeighbours(Raster before, Raster after)
+    {
+        if (before.Page is not { } first || after.Page is not { } second || first == second || first.IsSmall != second.IsSmall)
+            return;
+        var (moving, to) = first.Used >= second.Used ? (after, first) : (before, second);
+        ref var wish = ref CollectionsMarshal.GetValueRefOrAddDefault(wishes, moving, out var isKnown);
+        if (!isKnown || wish.To != to)
+            wish = new Wish(to, 1, frame);
+        else if (wish.LastFrame != frame)
+            wish = wish with { Frames = wish.Frames + 1, LastFrame = frame };
+    }
+
     public void EndFrame()
     {
+        MoveOneWished();
         var keptFrom = rasteriser is null ? frame : keptSince;
         if (bytes > Budget && keptFrom > trimmedUpTo)
             Trim(trimmedUpTo = keptFrom, downTo: Budget * 3 / 4);
@@ -168,6 +187,29 @@ sealed class RasterCache(Rasteriser? rasteriser, TexturePages pages) : IDisposab
             Release(raster);
         pages.Dispose();
     }
+
+    /// <summary>
+    /// Moves the raster that has wished longest, in this frame and in enough before, to the page that it would rather lie on: one a
+    /// frame, so that the next frame's neighbours are those of the pages as they are then.
+    /// </summary>
+    void MoveOneWished()
+    {
+        var (moving, longest) = ((Raster?)null, FramesToSettle - 1);
+        foreach (var (raster, wish) in wishes)
+        {
+            if (wish.LastFrame == frame && wish.Frames > longest)
+                (moving, longest) = (raster, wish.Frames);
+        }
+        if (moving is null)
+            return;
+
+        // Where there is no room, the wish begins again, and others have their turn meanwhile.
+        moving.MoveTo(wishes[moving].To);
+        wishes.Remove(moving);
+    }
+
+    /// <param name="Frames">In how many frames the raster would have lain on that page, since it wished so first.</param>
+    readonly record struct Wish(TexturePages.Page To, int Frames, int LastFrame);
 
     float ScaleFor(Sprite sprite, float magnification)
     {
@@ -238,6 +280,7 @@ sealed class RasterCache(Rasteriser? rasteriser, TexturePages pages) : IDisposab
         if (sizes.Count == 0)
             rasters.Remove(raster.Sprite);
         bytes -= raster.Bytes;
+        wishes.Remove(raster);
         raster.Dispose();
     }
 }

@@ -64,6 +64,22 @@ sealed class TexturePages : IDisposable
         return Copy(pixels, added, added.TryTake(size)!.Value);
     }
 
+    /// <summary>
+    /// Copies a raster's pixels, and their repeated edges, to another page of its kind, and frees its place; null where there is
+    /// no room.
+    /// </summary>
+    public Place? Move(Place place, Page to)
+    {
+        var part = place.Part;
+        if (to == place.Page || to.IsSmall != place.Page.IsSmall || !pages.Contains(to)
+            || to.TryTake(new SKSizeI(part.Width + 2 * Gutter, part.Height + 2 * Gutter)) is not { } corner)
+            return null;
+        var moved = new Place(to, SKRectI.Create(corner.X + Gutter, corner.Y + Gutter, part.Width, part.Height));
+        Paint(place.Page.Image, SKMatrix.CreateTranslation(moved.Part.Left - part.Left, moved.Part.Top - part.Top), moved);
+        Remove(place);
+        return moved;
+    }
+
     public void Remove(Place place)
     {
         place.Page.Free(place.Part);
@@ -84,13 +100,18 @@ sealed class TexturePages : IDisposable
     /// <summary>The pixels and their repeated edges, pixel for pixel: clamping does the repeating.</summary>
     Place Copy(SKImage pixels, Page page, SKPointI corner)
     {
-        var part = SKRectI.Create(corner.X + Gutter, corner.Y + Gutter, pixels.Width, pixels.Height);
-        using var shader = pixels.ToShader(
-            SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Nearest), SKMatrix.CreateTranslation(part.Left, part.Top));
+        var place = new Place(page, SKRectI.Create(corner.X + Gutter, corner.Y + Gutter, pixels.Width, pixels.Height));
+        Paint(pixels, SKMatrix.CreateTranslation(place.Part.Left, place.Part.Top), place);
+        return place;
+    }
+
+    /// <summary>Paints a place and its edges from pixels so placed, pixel for pixel, in the one way that pages are drawn on.</summary>
+    void Paint(SKImage pixels, SKMatrix placing, Place place)
+    {
+        using var shader = pixels.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Nearest), placing);
         copying.Shader = shader;
-        page.Canvas.DrawRect(SKRectI.Inflate(part, Gutter, Gutter), copying);
+        place.Page.Canvas.DrawRect(SKRectI.Inflate(place.Part, Gutter, Gutter), copying);
         copying.Shader = null;
-        return new Place(page, part);
     }
 
     /// <param name="Part">Where on the page's picture the raster lies, without the repeated edges.</param>
@@ -107,6 +128,9 @@ sealed class TexturePages : IDisposable
         int count;
 
         public bool IsEmpty => count == 0;
+
+        /// <summary>How many of its pixels its rasters and their edges take.</summary>
+        public long Used { get; private set; }
 
         /// <summary>Whether it takes only small rasters.</summary>
         public bool IsSmall => isSmall;
@@ -142,12 +166,14 @@ sealed class TexturePages : IDisposable
             if (best is null)
                 return null;
             count++;
+            Used += (long)size.Width * size.Height;
             return new SKPointI(best.Take(size.Width, Side), best.Top);
         }
 
         public void Free(SKRectI part)
         {
             count--;
+            Used -= (long)(part.Width + 2 * Gutter) * (part.Height + 2 * Gutter);
             var shelf = shelves.Find(shelf => shelf.Top == part.Top - Gutter)!;
             shelf.Free(part.Left - Gutter, part.Width + 2 * Gutter);
             while (shelves.Count > 0 && shelves[^1].IsEmpty)
