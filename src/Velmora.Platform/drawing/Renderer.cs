@@ -35,7 +35,7 @@ public sealed class Renderer : IDisposable
     readonly ShaderDrill? drill;
     readonly DrawList list = new();
     readonly DrawContext context;
-    readonly SKRegion changed = new(), overlapping = new();
+    readonly SKRegion changed = new(), overlapping = new(), awaited = new();
 
     /// <summary>What has been drawn on the kept picture since the window was last shown it.</summary>
     readonly SKRegion unshown = new();
@@ -200,7 +200,7 @@ public sealed class Renderer : IDisposable
         if (isNewScreen && !arrivals.IsWhole)
             holdBegan = Stopwatch.GetTimestamp();
         else if (arrivals.AnyCame)
-            Paint(canvas, toDevice, items, ground, changed);
+            Paint(canvas, toDevice, items, ground, Awaited(changed));
 
         // What is still missing is drawn again in the next frame, by when its pixels may have come.
         foreach (var graphic in unfinished)
@@ -223,6 +223,7 @@ public sealed class Renderer : IDisposable
         kept?.Dispose();
         changed.Dispose();
         overlapping.Dispose();
+        awaited.Dispose();
         unshown.Dispose();
         copying.Dispose();
         rasters.Dispose();
@@ -239,6 +240,22 @@ public sealed class Renderer : IDisposable
         kept = (window.Context is GRContext card ? SKSurface.Create(card, true, shape) : null) ?? SKSurface.Create(shape);
         damage?.Invalidate();
         return kept;
+    }
+
+    /// <summary>
+    /// Where the graphics that the painting left out in part may draw, within what it painted: pixels that come while a frame waits
+    /// are painted there alone, where painting all again would cost a new screen's first frame twice.
+    /// </summary>
+    SKRegion Awaited(SKRegion painted)
+    {
+        if (damage is null)
+            return painted;
+        var drawn = damage.Drawn;
+        awaited.SetEmpty();
+        foreach (var graphic in unfinished)
+            awaited.Op(drawn[graphic], SKRegionOperation.Union);
+        awaited.Op(painted, SKRegionOperation.Intersect);
+        return awaited;
     }
 
     /// <summary>Leaves out what lies under an opaque picture as large as the screen.</summary>

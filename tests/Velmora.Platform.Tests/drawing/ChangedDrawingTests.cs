@@ -252,6 +252,57 @@ public sealed class ChangedDrawingTests : IDisposable
         Assert.All(shown, share => Assert.InRange(share, 0.001, 0.2));
     }
 
+    /// <summary>
+    /// Pixels that come while a frame waits for them are painted in their own place: what the frame has already drawn elsewhere is
+    /// not drawn again, which on a new screen's first frame would cost that frame twice.
+    /// </summary>
+    [Fact]
+    public void Pixels_that_come_while_a_frame_waits_for_them_are_painted_in_their_place_alone()
+    {
+        using var live = new Renderer(isLive: true) { DrawsOnlyChanges = true };
+        using var gate = new ManualResetEventSlim();
+        var far = SceneObject.Create("Far").Add(new Tally { Color = Color.Hex("#2080f0") });
+        (far.Object.Size, far.Object.AnchoredPosition) = (new Vector2(120, 120), new Vector2(-400, 0));
+        // Pixels made for an earlier frame have the painting threads ready, so that the late picture's come within the wait.
+        var early = Picture("Early", new Vector2(60, 60), 1);
+        early.Object.AnchoredPosition = new Vector2(400, 200);
+        var isArmed = false;
+
+        // Drawn after the late picture has been asked for, so that its pixels are made while the frame waits.
+        var opener = SceneObject.Create("Opener").Add(new Tally { Drawing = () => { if (isArmed) gate.Set(); } });
+        opener.Object.Size = new Vector2(40, 40);
+        stage.Step(0.01f);
+        for (var frame = 0; frame < 500 && !LooksWhole(); frame++)
+            live.Draw(window.Canvas, Width, Height, holdsLast: frame > 0);
+
+        var late = SceneObject.Create("Late").Add(new Image
+        {
+            Sprite = Sprite.Painted(80, 80, p =>
+            {
+                gate.Wait(TimeSpan.FromSeconds(10));
+                p.Fill(p.Bounds, "#f0d020");
+            }),
+        });
+        late.Object.Size = new Vector2(160, 160);
+        opener.Object.BringToFront();
+        far.Color = Color.Hex("#20f080");
+        isArmed = true;
+        stage.Step(0.01f);
+
+        // The frame drawn whole to compare with draws it too, so only the live frames are counted.
+        var drawsOfFar = 0;
+        for (var frame = 0; frame < 500 && (frame == 0 || !LooksWhole()); frame++)
+        {
+            var before = far.Draws;
+            live.Draw(window.Canvas, Width, Height, holdsLast: true);
+            drawsOfFar += far.Draws - before;
+            stage.Step(0.01f);
+        }
+
+        AssertLooksWhole("the late picture's pixels came");
+        Assert.Equal(1, drawsOfFar);
+    }
+
     /// <summary>A glow that fades for half of every second and then stays at its brightest for the other half.</summary>
     [Fact]
     public void A_shader_that_moves_part_of_the_time_is_drawn_while_it_moves_and_once_when_it_stops()
@@ -297,6 +348,25 @@ public sealed class ChangedDrawingTests : IDisposable
         protected internal override Vector4? Appearance => new(Thickness, 0, 0, 0);
 
         protected override void Draw(DrawContext context) => context.Draw(null, Object.Rect, Color.WithAlpha(Alpha * Thickness));
+    }
+
+    /// <summary>A plain rectangle that counts how often it is drawn, and may do something more each time.</summary>
+    sealed class Tally : Graphic
+    {
+        public int Draws { get; private set; }
+
+        public Action? Drawing { get; init; }
+
+        protected internal override bool StaysInRect => true;
+
+        protected internal override Vector4? Appearance => Vector4.Zero;
+
+        protected override void Draw(DrawContext context)
+        {
+            Draws++;
+            Drawing?.Invoke();
+            context.Draw(null, Object.Rect, Color);
+        }
     }
 
     static Image Picture(string name, Vector2 size, int shade)
