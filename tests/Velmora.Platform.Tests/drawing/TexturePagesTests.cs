@@ -39,11 +39,7 @@ public sealed class TexturePagesTests : IDisposable
     [IsolatedFact]
     public void Six_cards_after_another_screen_change_texture_at_most_twice_a_card()
     {
-        using var label = new SKBitmap(200, 44);
-        using var labelPixels = SKImage.FromBitmap(label);
-        var labels = new List<TexturePages.Place>();
-        while (pages.Count < 2)
-            labels.Add(pages.Add(labelPixels, null)!);
+        var labels = FillTwoPages(200, 44);
         pages.Remove(labels[^1]);
         labels.RemoveAt(labels.Count - 1);
         labels.SkipLast(1).ToList().ForEach(pages.Remove);
@@ -77,11 +73,7 @@ public sealed class TexturePagesTests : IDisposable
     [IsolatedFact]
     public void Pictures_drawn_one_after_the_other_come_to_lie_on_one_page()
     {
-        using var filler = new SKBitmap(300, 200);
-        using var fillerPixels = SKImage.FromBitmap(filler);
-        var fillers = new List<TexturePages.Place>();
-        while (pages.Count < 2)
-            fillers.Add(pages.Add(fillerPixels, null)!);
+        var fillers = FillTwoPages(300, 200);
         var full = fillers[0].Page;
         pages.Remove(fillers[0]);
 
@@ -198,6 +190,17 @@ public sealed class TexturePagesTests : IDisposable
     }
 
     public void Dispose() => pages.Dispose();
+
+    /// <summary>Adds blank pictures of that size until they have begun a second page; their places, in the order added.</summary>
+    List<TexturePages.Place> FillTwoPages(int width, int height)
+    {
+        using var blank = new SKBitmap(width, height);
+        using var pixels = SKImage.FromBitmap(blank);
+        var places = new List<TexturePages.Place>();
+        while (pages.Count < 2)
+            places.Add(pages.Add(pixels, null)!);
+        return places;
+    }
 
     static void Show(Sprite sprite, Vector2 at, Vector2? size = null, float rotation = 0)
     {
