@@ -26,6 +26,12 @@ public sealed class Renderer : IDisposable
 
     static readonly TimeSpan PatienceForSprites = TimeSpan.FromMilliseconds(15), PatienceForScreen = TimeSpan.FromSeconds(1.5);
 
+    /// <summary>
+    /// How far into its drawing a frame may go on to move pixels made ahead of need to the graphics card: a light frame, such as
+    /// one of a lobby, which then stays well on time, where a bingo room's frames are past it before the driver has their pixels.
+    /// </summary>
+    static readonly TimeSpan TimeForUploads = TimeSpan.FromMilliseconds(4);
+
     /// <summary>How long a frame waits for a held-back screen, so that the window still answers in the meantime.</summary>
     static readonly TimeSpan PatiencePerHeldFrame = TimeSpan.FromMilliseconds(12);
 
@@ -183,6 +189,7 @@ public sealed class Renderer : IDisposable
             damage.Measure(items, toDevice, canvas.DeviceClipBounds, changed);
         if (changed.IsEmpty)
         {
+            rasters.UploadAhead(canvas.Context as GRContext, TimeForUploads);
             lookout?.Advance(roots);
             context.EndFrame();
             rasters.EndFrame();
@@ -205,6 +212,7 @@ public sealed class Renderer : IDisposable
         // What is still missing is drawn again in the next frame, by when its pixels may have come.
         foreach (var graphic in unfinished)
             damage?.Touch(graphic);
+        rasters.UploadAhead(canvas.Context as GRContext, TimeForUploads);
         lookout?.Advance(roots);
         context.EndFrame();
         rasters.EndFrame();

@@ -97,6 +97,19 @@ sealed class Raster(Sprite sprite, float scale, TexturePages pages) : IDisposabl
         return true;
     }
 
+    /// <summary>Whether it has moved where a frame draws it from, or has been let go of.</summary>
+    public bool IsSettled => isSettled || IsReleased;
+
+    /// <summary>
+    /// Moves finished pixels that are too large for a page to the graphics card before any frame draws them. Those of a page wait
+    /// for that frame, as they would take room there from pictures that a screen shows, for some that it may only hold.
+    /// </summary>
+    public void UploadAhead(GRContext card)
+    {
+        if (image is { } made && !TexturePages.Takes(made))
+            Upload(card);
+    }
+
     /// <summary>The finished pixels as a shader over the unit square, which sees only this raster, so clamped at its own edges.</summary>
     public SKShader Texture(GRContext? card)
     {

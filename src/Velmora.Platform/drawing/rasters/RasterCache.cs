@@ -23,6 +23,9 @@ sealed class RasterCache(Rasteriser? rasteriser, TexturePages pages) : IDisposab
 
     readonly Dictionary<Sprite, List<Raster>> rasters = [];
     readonly List<Raster> awaited = [];
+
+    /// <summary>The rasters that are still to move to the graphics card, as they were asked for.</summary>
+    readonly List<Raster> unsettled = [];
     readonly List<Raster> trimming = [];
     readonly HashSet<Raster> spared = [];
     readonly Dictionary<Raster, Wish> wishes = [];
@@ -151,6 +154,32 @@ sealed class RasterCache(Rasteriser? rasteriser, TexturePages pages) : IDisposab
     }
 
     /// <summary>
+    /// Moves finished pixels that no frame has drawn yet to the graphics card while the frame is younger than <paramref name="until"/>,
+    /// as far as they are too large for a page, so that the frame that first shows them has only to draw them: the four backgrounds
+    /// that turning the lobby's page shows took that frame 11 ms to move, 5 to 6 ms for every million pixels.
+    /// </summary>
+    public void UploadAhead(GRContext? card, TimeSpan until)
+    {
+        if (card is null)
+        {
+            unsettled.Clear();
+            return;
+        }
+        var kept = 0;
+        for (var i = 0; i < unsettled.Count; i++)
+        {
+            var raster = unsettled[i];
+            if (raster.IsSettled)
+                continue;
+            if (!raster.IsReady || Stopwatch.GetElapsedTime(frameBegan) >= until)
+                unsettled[kept++] = raster;
+            else
+                raster.UploadAhead(card);
+        }
+        unsettled.RemoveRange(kept, unsettled.Count - kept);
+    }
+
+    /// <summary>
     /// Two rasters were drawn one after the other from two pages of one kind, which cost a change of texture. The one on the page
     /// that holds less would rather lie on the other, next to its neighbour; and as rasters move only to fuller pages, none moves
     /// back and forth.
@@ -243,6 +272,8 @@ sealed class RasterCache(Rasteriser? rasteriser, TexturePages pages) : IDisposab
         var raster = new Raster(sprite, scale, pages);
         (CollectionsMarshal.GetValueRefOrAddDefault(rasters, sprite, out _) ??= []).Add(raster);
         bytes += raster.Bytes;
+        if (rasteriser is not null)
+            unsettled.Add(raster);
         return raster;
     }
 
