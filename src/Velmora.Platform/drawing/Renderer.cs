@@ -189,10 +189,7 @@ public sealed class Renderer : IDisposable
             damage.Measure(items, toDevice, canvas.DeviceClipBounds, changed);
         if (changed.IsEmpty)
         {
-            rasters.UploadAhead(canvas.Context as GRContext, TimeForUploads);
-            lookout?.Advance(roots);
-            context.EndFrame();
-            rasters.EndFrame();
+            EndFrame(canvas, roots);
             return false;
         }
         Paint(canvas, toDevice, items, ground, changed);
@@ -212,10 +209,7 @@ public sealed class Renderer : IDisposable
         // What is still missing is drawn again in the next frame, by when its pixels may have come.
         foreach (var graphic in unfinished)
             damage?.Touch(graphic);
-        rasters.UploadAhead(canvas.Context as GRContext, TimeForUploads);
-        lookout?.Advance(roots);
-        context.EndFrame();
-        rasters.EndFrame();
+        EndFrame(canvas, roots);
         if (memoryReleases != App.MemoryReleases)
         {
             memoryReleases = App.MemoryReleases;
@@ -236,6 +230,15 @@ public sealed class Renderer : IDisposable
         copying.Dispose();
         rasters.Dispose();
         drill?.Dispose();
+    }
+
+    /// <summary>What every frame does once it has painted, or found nothing to paint, with the time that it has left.</summary>
+    void EndFrame(SKCanvas canvas, IReadOnlyList<SceneObject> roots)
+    {
+        rasters.UploadAhead(canvas.Context as GRContext, TimeForUploads);
+        lookout?.Advance(roots);
+        context.EndFrame();
+        rasters.EndFrame();
     }
 
     /// <summary>The picture that the window shows, made anew, to be drawn whole, for a window of another size.</summary>
