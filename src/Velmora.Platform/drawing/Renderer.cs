@@ -201,7 +201,10 @@ public sealed class Renderer : IDisposable
         if (!isNewScreen)
             rasters.PutOffExcess();
         var arrivals = rasters.AwaitMissing(PatienceForSprites);
-        if (isNewScreen && !arrivals.IsWhole)
+
+        // A new screen is held even when its pixels have all come by now: they move to the graphics card in the frames that only
+        // wait, and the frame that shows the screen has only to draw it, where it would otherwise paint it twice and move it all.
+        if (isNewScreen)
             holdBegan = Stopwatch.GetTimestamp();
         else if (arrivals.AnyCame)
             Paint(canvas, toDevice, items, ground, Awaited(changed));
