@@ -35,6 +35,12 @@ public sealed class Renderer : IDisposable
     /// <summary>How long a frame waits for a held-back screen, so that the window still answers in the meantime.</summary>
     static readonly TimeSpan PatiencePerHeldFrame = TimeSpan.FromMilliseconds(12);
 
+    /// <summary>
+    /// How long a frame that holds a screen back moves its pixels to the graphics card, which a software driver then takes about
+    /// as long again to take in: the welcome dialog's 40 rasters took one frame 15 ms to move, and the driver 16 ms more.
+    /// </summary>
+    static readonly TimeSpan TimeForHeldUploads = TimeSpan.FromMilliseconds(6);
+
     readonly Rasteriser? rasteriser;
     readonly RasterCache rasters;
     readonly Lookout? lookout;
@@ -168,8 +174,9 @@ public sealed class Renderer : IDisposable
             var began = Stopwatch.GetTimestamp();
             var isWhole = rasters.AwaitMissing(PatiencePerHeldFrame, began).IsWhole;
 
-            // What came moves to the graphics card now, and the frame that shows the screen has only to draw it.
-            var hasMoved = rasters.UploadAwaited(canvas.Context as GRContext);
+            // What came moves to the graphics card now, over as many frames as it takes, and the frame that shows the screen has
+            // only to draw it.
+            var hasMoved = rasters.UploadAwaited(canvas.Context as GRContext, TimeForHeldUploads);
             if ((!isWhole || hasMoved) && Stopwatch.GetElapsedTime(holdBegan) < PatienceForScreen)
                 return false;
             holdBegan = 0;

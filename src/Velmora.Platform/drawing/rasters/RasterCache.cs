@@ -141,15 +141,23 @@ sealed class RasterCache(Rasteriser? rasteriser, TexturePages pages) : IDisposab
     /// <param name="IsWhole">Whether none is missing still, other than what was put off on purpose.</param>
     public readonly record struct Arrivals(bool AnyCame, bool IsWhole);
 
-    /// <summary>Moves the pixels that the last frame awaited, as far as they are ready, to the graphics card before they are drawn.</summary>
+    /// <summary>
+    /// Moves the pixels that the last frame awaited, as far as they are ready, to the graphics card before they are drawn: one
+    /// raster at least, and more for as long as <paramref name="patience"/> lasts, so that what one frame leaves the next moves.
+    /// </summary>
     /// <returns>Whether any moved.</returns>
-    public bool UploadAwaited(GRContext? card)
+    public bool UploadAwaited(GRContext? card, TimeSpan patience)
     {
         if (card is null)
             return false;
+        var began = Stopwatch.GetTimestamp();
         var moved = false;
         foreach (var raster in awaited)
+        {
+            if (moved && Stopwatch.GetElapsedTime(began) >= patience)
+                break;
             moved |= raster.Upload(card);
+        }
         return moved;
     }
 
