@@ -83,6 +83,17 @@ public sealed class LiveRendererTests : IDisposable
     }
 
     [IsolatedFact]
+    public void A_new_screen_is_held_back_also_when_its_pixels_come_at_once()
+    {
+        Visit(Sprite.Painted(Screen.Width, Screen.Height, p => p.Fill(p.Bounds, "#00f")), SKColors.Blue);
+        Show(Sprite.Painted(Screen.Width, Screen.Height, p => p.Fill(p.Bounds, "#f00")));
+
+        Assert.False(Draw());
+        Assert.True(SpinWait.SpinUntil(Draw, Patience));
+        Assert.Equal(SKColors.Red, Look());
+    }
+
+    [IsolatedFact]
     public void A_new_screen_is_shown_as_it_is_when_its_pixels_take_too_long()
     {
         using var mayFinish = new ManualResetEventSlim();
