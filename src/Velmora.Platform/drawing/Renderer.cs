@@ -203,18 +203,18 @@ public sealed class Renderer : IDisposable
         if (damage is not null)
             unshown.Op(changed, SKRegionOperation.Union);
 
-        // A screen that is still without pixels after its hold is shown as it is.
-        var isNewScreen = context.MissingArea > NewScreenArea && !wasHeld;
-        if (!isNewScreen)
-            rasters.PutOffExcess();
-        var arrivals = rasters.AwaitMissing(PatienceForSprites);
-
-        // A new screen is held even when its pixels have all come by now: they move to the graphics card in the frames that only
-        // wait, and the frame that shows the screen has only to draw it, where it would otherwise paint it twice and move it all.
-        if (isNewScreen)
+        // A new screen is held back at once: its pixels are awaited, and move to the graphics card, in the frames that only wait,
+        // and the frame that shows the screen has only to draw it. One that is still without pixels after its hold is shown as it is.
+        if (context.MissingArea > NewScreenArea && !wasHeld)
+        {
             holdBegan = Stopwatch.GetTimestamp();
-        else if (arrivals.AnyCame)
-            Paint(canvas, toDevice, items, ground, Awaited(changed));
+        }
+        else
+        {
+            rasters.PutOffExcess();
+            if (rasters.AwaitMissing(PatienceForSprites).AnyCame)
+                Paint(canvas, toDevice, items, ground, Awaited(changed));
+        }
 
         // What is still missing is drawn again in the next frame, by when its pixels may have come.
         foreach (var graphic in unfinished)
