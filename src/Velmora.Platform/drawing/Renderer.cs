@@ -82,8 +82,9 @@ public sealed class Renderer : IDisposable
     }
 
     /// <summary>
-    /// Whether a window's frame is drawn only where it has changed, on a picture of its own that the window is shown: a still screen
-    /// then costs nothing to draw, and <see cref="Draw(SKCanvas, int, int)"/> tells that the last frame still stands.
+    /// Whether a window's frame is drawn only where it has changed, on the window's canvas where that holds the last frame and
+    /// otherwise on a picture of its own that the window is shown: a still screen then costs nothing to draw, and
+    /// <see cref="Draw(SKCanvas, int, int)"/> tells that the last frame still stands.
     /// </summary>
     public bool DrawsOnlyChanges
     {
@@ -132,26 +133,36 @@ public sealed class Renderer : IDisposable
     public bool Draw(SKCanvas canvas, int width, int height, bool holdsLast)
     {
         var viewport = Viewport(width, height);
-        var frame = damage is null ? canvas : Kept(canvas, width, height).Canvas;
+        var whole = SKRectI.Create(width, height);
+        var fills = viewport.ToSkia() == (SKRect)whole;
+
+        // A canvas that holds the last frame is drawn on straight: copying the changes from a picture of its own costs a pixel
+        // for every one painted, which in a bingo room is a tenth of its frame.
+        var onCanvas = damage is not null && holdsLast && fills;
+
+        // Frames drawn on the canvas would leave the kept picture behind, so it goes, and is made and drawn whole if it is wanted
+        // again. The canvas already has its pixels, unless some that were drawn on it have not been shown yet.
+        if (onCanvas && kept is not null)
+        {
+            if (!unshown.IsEmpty)
+                damage!.Invalidate();
+            kept.Dispose();
+            kept = null;
+        }
+        var frame = damage is null || onCanvas ? canvas : Kept(canvas, width, height).Canvas;
         var isNew = Draw(frame, viewport, Stage.Current.Roots, Color.Black);
         if (!isNew && !(isShownAgain && !IsHoldingBack))
             return false;
 
         // What is drawn beside the screen is the whole screen blurred, and so changes with any part.
-        var whole = SKRectI.Create(width, height);
-        var isAll = !holdsLast || isShownAgain || damage is null || viewport.ToSkia() != (SKRect)whole;
+        var isAll = !holdsLast || isShownAgain || damage is null || !fills;
         isShownAgain = false;
         if (isAll)
             unshown.SetRect(whole);
         unshown.List(shownParts, MostShownParts);
         unshown.SetEmpty();
-        foreach (var part in shownParts)
-        {
-            canvas.Save();
-            canvas.ClipRect(part);
-            kept?.Draw(canvas, 0, 0, copying);
-            canvas.Restore();
-        }
+        if (!onCanvas)
+            CopyKept(canvas, shownParts);
         Surround.Fill(canvas, viewport, width, height);
         return true;
     }
@@ -249,6 +260,17 @@ public sealed class Renderer : IDisposable
         lookout?.Advance(roots);
         context.EndFrame();
         rasters.EndFrame();
+    }
+
+    void CopyKept(SKCanvas window, List<SKRectI> parts)
+    {
+        foreach (var part in parts)
+        {
+            window.Save();
+            window.ClipRect(part);
+            kept?.Draw(window, 0, 0, copying);
+            window.Restore();
+        }
     }
 
     /// <summary>The picture that the window shows, made anew, to be drawn whole, for a window of another size.</summary>

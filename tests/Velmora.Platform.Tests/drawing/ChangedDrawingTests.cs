@@ -73,6 +73,39 @@ public sealed class ChangedDrawingTests : IDisposable
         Assert.All(["a colour", "more changes than parts", "sparks in flight"], change => Assert.InRange(shown[change], 1, Width * Height / 3));
     }
 
+    /// <summary>
+    /// A window that holds the last frame is drawn on straight, and one that does not, as after another picture was drawn on it, is
+    /// shown the whole frame from the renderer's own: which the frames drawn straight have to keep up to date in the meantime.
+    /// </summary>
+    [Fact]
+    public void A_window_drawn_on_by_another_is_shown_the_whole_frame_again()
+    {
+        Box("Ground", Screen.Size, Color.Hex("#302060"));
+        var card = Box("Card", new(300, 200), Color.Hex("#e04030"));
+        stage.Step(0.01f);
+        Assert.True(changes.Draw(window.Canvas, Width, Height, holdsLast: false));
+
+        (string Change, bool HoldsLast)[] steps =
+        [
+            ("a move on a window that holds the frame", true),
+            ("another move on it", true),
+            ("a move after another picture", false),
+            ("a move on a window that holds the frame again", true),
+            ("a last move", true),
+        ];
+        foreach (var (change, holdsLast) in steps)
+        {
+            if (!holdsLast)
+                window.Canvas.Clear(SKColors.Magenta);
+            card.Object.AnchoredPosition += new Vector2(40, 10);
+            stage.Step(0.01f);
+            Assert.True(changes.Draw(window.Canvas, Width, Height, holdsLast));
+            AssertLooksWhole(change);
+            var shown = changes.ShownParts.Sum(part => (long)part.Width * part.Height);
+            Assert.True(holdsLast ? shown < Width * Height / 2 : shown == Width * Height, $"After {change}, {shown} pixels were shown");
+        }
+    }
+
     /// <summary>Each part of a frame draws what meets it, inside its clip; what lies outside it binds no texture.</summary>
     [Fact]
     public void A_frame_drawn_by_parts_draws_from_the_pictures_inside_them_alone()
