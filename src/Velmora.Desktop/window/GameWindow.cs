@@ -119,6 +119,27 @@ public sealed unsafe class GameWindow : IDisposable
             surface.Discard();
     }
 
+    /// <summary>
+    /// Shows another picture, which <paramref name="show"/> draws through <see cref="Draw(Func{SKCanvas, int, int, bool})"/>, and then
+    /// puts the stage's last frame back on the canvas where the surface keeps it, so that the next frame of the stage costs what it
+    /// would have cost without the picture, not a whole frame. For measuring the game against a yardstick, frame by frame: only
+    /// <paramref name="show"/> belongs to the yardstick.
+    /// </summary>
+    public void ShowBetween(Action show)
+    {
+        var last = shown;
+        using var frame = last is { } held ? surface.BeginFrame(held.Width, held.Height).Surface?.Snapshot() : null;
+        surface.Finish();
+        show();
+        int width, height;
+        if (frame is null || !SDL_GetWindowSizeInPixels(window, &width, &height) || (width, height) != (frame.Width, frame.Height))
+            return;
+        using var copying = new SKPaint { BlendMode = SKBlendMode.Src };
+        surface.BeginFrame(width, height).DrawImage(frame, 0, 0, SKSamplingOptions.Default, copying);
+        surface.Finish();
+        shown = last;
+    }
+
     /// <summary>Shows the stage. Where the surface keeps the last frame, only what has changed since is drawn there and shown.</summary>
     public void Draw(Renderer renderer)
     {

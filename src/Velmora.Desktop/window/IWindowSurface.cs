@@ -21,4 +21,7 @@ interface IWindowSurface : IDisposable
 
     /// <summary>Lets the frame's drawing be done, but keeps the last frame in the window.</summary>
     void Discard();
+
+    /// <summary>Waits until all that has been drawn on the canvas is in its pixels.</summary>
+    void Finish();
 }

@@ -102,6 +102,8 @@ sealed unsafe class OpenGlSurface : IWindowSurface
 
     public void Discard() => graphics.Flush();
 
+    public void Finish() => graphics.Flush(submit: true, synchronous: true);
+
     public void Dispose()
     {
         ReleaseTarget();

@@ -47,6 +47,10 @@ sealed unsafe class SoftwareSurface(SDL_Window* window) : IWindowSurface
     {
     }
 
+    public void Finish()
+    {
+    }
+
     public void Dispose()
     {
         surface?.Dispose();

@@ -34,16 +34,20 @@ sealed class BenchWindow(DesktopHost host)
         return open;
     }
 
-    /// <summary>The game's frames and the bare loop's take turns, so that whatever else the machine is doing falls on both alike.</summary>
+    /// <summary>
+    /// The game's frames and the bare loop's take turns, so that whatever else the machine is doing falls on both alike. The game's
+    /// frame is put back after each of the bare loop's, untimed, so that the game's next one costs what a player's does, and not
+    /// the whole window drawn again.
+    /// </summary>
     public Comparison Compare(Action play)
     {
         var (game, bare) = (new FrameSamples(), new FrameSamples());
-        host.Window.Draw(PaintBare);
+        host.Window.ShowBetween(() => host.Window.Draw(PaintBare));
         Play(play, FrameRate, seconds =>
         {
             game.Take(() => host.RunFrame(seconds));
             game.Count(host.Renderer.TextureChanges);
-            bare.Take(() => host.Window.Draw(PaintBare));
+            host.Window.ShowBetween(() => bare.Take(() => host.Window.Draw(PaintBare)));
         });
         return new Comparison(game, bare);
     }
@@ -65,7 +69,8 @@ sealed class BenchWindow(DesktopHost host)
             long drawn = 0, handed = 0, rasterised = 0;
             host.Window.Draw((canvas, width, height) =>
             {
-                var isWorth = host.Renderer.Draw(canvas, width, height);
+                // Nothing else draws on the window between these frames, so it holds the last, as for a player.
+                var isWorth = host.Renderer.Draw(canvas, width, height, holdsLast: true);
                 drawn = Stopwatch.GetTimestamp();
                 (canvas.Context as GRContext)?.Flush(submit: true, synchronous: false);
                 handed = Stopwatch.GetTimestamp();
