@@ -71,6 +71,10 @@ sealed unsafe class OpenGlSurface : IWindowSurface
     {
         if (surface is null || target?.Width != width || target.Height != height)
         {
+            // A back buffer that is only ever copied from keeps the size that it had until the next swap, which has the driver
+            // look at the window's size again: copying parts of a smaller one fails, and a larger one shows the screen shifted.
+            if (copier is not null && target is not null)
+                SDL_GL_SwapWindow(window);
             ReleaseTarget();
             target = new GRBackendRenderTarget(width, height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
             surface = SKSurface.Create(graphics, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
