@@ -24,6 +24,19 @@ public sealed class Renderer : IDisposable
     /// </summary>
     const long PartCost = 96 * 96, DrawCost = 96 * 96;
 
+    /// <summary>
+    /// How much of the canvas a frame's parts may cover before it is painted whole, in one part: drawing each graphic once over the
+    /// whole canvas costs less than drawing it again in each part over most of it. With a software driver, a bingo room whose parts
+    /// covered nine tenths of the canvas took 0.5 to 1.2 ms less a frame, of 14 to 17, when it was painted whole.
+    /// </summary>
+    const float MostPaintedShare = 0.6f;
+
+    /// <summary>
+    /// What showing another part of the window costs, in pixels shown, besides its own: a software driver's copy of a part into the
+    /// window took 35 µs and 0.45 µs more for every thousand pixels. Parts nearer than that are shown as one.
+    /// </summary>
+    const long ShownPartCost = 77_000;
+
     static readonly TimeSpan PatienceForSprites = TimeSpan.FromMilliseconds(15), PatienceForScreen = TimeSpan.FromSeconds(1.5);
 
     /// <summary>
@@ -159,7 +172,7 @@ public sealed class Renderer : IDisposable
         isShownAgain = false;
         if (isAll)
             unshown.SetRect(whole);
-        unshown.List(shownParts, MostShownParts);
+        unshown.List(shownParts, MostShownParts, ShownPartCost, 0, []);
         unshown.SetEmpty();
         if (!onCanvas)
             CopyKept(canvas, shownParts);
@@ -169,6 +182,9 @@ public sealed class Renderer : IDisposable
 
     /// <summary>The parts of the canvas, in its pixels, that the last frame worth showing drew.</summary>
     public IReadOnlyList<SKRectI> ShownParts => shownParts;
+
+    /// <summary>The parts, each inside a clip of its own, in which the last painting drew its graphics.</summary>
+    internal IReadOnlyList<SKRectI> PaintedParts => paintedParts;
 
     /// <summary>Has the next frame shown although nothing has changed, as when the window was covered and has to be painted anew.</summary>
     public void ShowAgain() => isShownAgain = true;
@@ -317,7 +333,8 @@ public sealed class Renderer : IDisposable
     /// Paints the items inside the part of the canvas that has changed, which is all of it for any but a window. A graphics card
     /// clips to a rectangle at no cost, but to a region of many through a mask that each change of clip draws anew, over the
     /// whole of the region's bounds: so each rectangle is painted on its own. Each graphic is drawn in all of them before the
-    /// next, and so binds its texture once, where painting them one after another would bind every texture again in each.
+    /// next, and so binds its texture once, where painting them one after another would bind every texture again in each. Parts
+    /// that would cover most of the canvas give way to the whole of it.
     /// </summary>
     void Paint(SKCanvas canvas, Matrix3x2 toDevice, ReadOnlySpan<DrawList.Item> items, Color ground, SKRegion changed)
     {
@@ -326,6 +343,15 @@ public sealed class Renderer : IDisposable
 
         // A pixel in two parts would have each graphic drawn over it twice.
         paintedParts.Disjoin(overlapping);
+        var bounds = canvas.DeviceClipBounds;
+        long covered = 0;
+        foreach (var part in paintedParts)
+            covered += (long)part.Width * part.Height;
+        if (covered > MostPaintedShare * bounds.Width * bounds.Height)
+        {
+            paintedParts.Clear();
+            paintedParts.Add(bounds);
+        }
         context.Begin(canvas, paintedParts.Count);
         unfinished.Clear();
         foreach (var part in paintedParts)

@@ -69,8 +69,10 @@ public sealed class ChangedDrawingTests : IDisposable
             ],
             drawn);
 
-        // Small changes are shown alone, so that showing them costs little.
-        Assert.All(["a colour", "more changes than parts", "sparks in flight"], change => Assert.InRange(shown[change], 1, Width * Height / 3));
+        // Small changes are shown alone, so that showing them costs little; many across the screen are shown together where
+        // showing another part would cost more than the pixels between them, but not as the whole window.
+        Assert.All(["a colour", "sparks in flight"], change => Assert.InRange(shown[change], 1, Width * Height / 3));
+        Assert.InRange(shown["more changes than parts"], 1, Width * Height * 2 / 3);
     }
 
     /// <summary>
@@ -130,6 +132,7 @@ public sealed class ChangedDrawingTests : IDisposable
     /// <summary>
     /// Changes far apart are painted in parts of their own, over the same ground and pictures of one sprite: each graphic is drawn in
     /// every part before the next one is, so that the ground's texture and the sprite's are each bound once, not once in each part.
+    /// The two tiles of a row are near enough to share a part, and the rows are not.
     /// </summary>
     [Fact]
     public void A_texture_serves_every_part_of_a_frame_once_bound()
@@ -148,9 +151,43 @@ public sealed class ChangedDrawingTests : IDisposable
         Array.ForEach(tiles, placed => placed.Alpha = 0.5f);
         stage.Step(0.01f);
         Assert.True(changes.Draw(window.Canvas, Width, Height, holdsLast: true));
-        Assert.Equal(4, changes.ShownParts.Count);
+        Assert.Equal(2, changes.PaintedParts.Count);
         Assert.Equal(2, changes.TextureChanges);
         AssertLooksWhole("four far tiles faded");
+    }
+
+    /// <summary>
+    /// Two large changes that leave a band between them would be painted apart, each drawing the ground again: together they cover
+    /// most of the canvas, so it is painted whole, and the ground is drawn once.
+    /// </summary>
+    [Fact]
+    public void A_frame_whose_parts_would_cover_most_of_the_canvas_is_painted_whole()
+    {
+        var ground = SceneObject.Create("Ground").Add(new Tally { Color = Color.Hex("#302060") });
+        ground.Object.Size = Screen.Size;
+        var halves = new[] { -1, 1 }.Select(side =>
+        {
+            var half = Box($"Half{side}", new(520, 700), Color.Hex("#e04030"));
+            half.Object.AnchoredPosition = new Vector2(side * 400, 0);
+            return half;
+        }).ToArray();
+        stage.Step(0.01f);
+        Assert.True(changes.Draw(window.Canvas, Width, Height, holdsLast: false));
+
+        var before = ground.Draws;
+        Array.ForEach(halves, half => half.Color = Color.Hex("#40c060"));
+        stage.Step(0.01f);
+        Assert.True(changes.Draw(window.Canvas, Width, Height, holdsLast: true));
+        Assert.Equal([SKRectI.Create(Width, Height)], changes.PaintedParts);
+        Assert.Equal(1, ground.Draws - before);
+        AssertLooksWhole("both halves recoloured");
+
+        // One half alone is painted in its own place.
+        halves[0].Color = Color.Hex("#2080f0");
+        stage.Step(0.01f);
+        Assert.True(changes.Draw(window.Canvas, Width, Height, holdsLast: true));
+        Assert.InRange(changes.PaintedParts.Sum(part => (double)part.Width * part.Height) / (Width * Height), 0.3, 0.5);
+        AssertLooksWhole("one half recoloured");
     }
 
     /// <summary>
