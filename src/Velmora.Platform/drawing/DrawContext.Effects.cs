@@ -44,11 +44,36 @@ public sealed partial class DrawContext
         Canvas.Restore();
     }
 
+    /// <remarks>
+    /// With a graphics card, a picture drawn straight and smoothed, but without smoothed edges, is drawn only where it shows
+    /// anything: a software driver blends the clear rest of it too. The library on the processor draws such a cut a little
+    /// otherwise than the whole picture, by up to 46 of 255 steps at some edges, so there the picture is drawn whole.
+    /// </remarks>
     void Blit(ImagePart picture, SKRect target, SKSamplingOptions sampling, SKPaint tinted, bool smoothEdges)
     {
         tinted.IsAntialias = smoothEdges;
-        Blit(picture, picture.Part, target, target, sampling, tinted);
+        var (source, frame) = (picture.Part, target);
+        if (card is not null && picture.Raster?.Shown is { } shown && Material is null && !smoothEdges && sampling.Mipmap == SKMipmapMode.None)
+        {
+            if (shown.IsEmpty)
+                return;
+            (source, target) = Shown(picture.Part, target, shown);
+        }
+        Blit(picture, source, target, frame, sampling, tinted);
         tinted.IsAntialias = false;
+    }
+
+    /// <summary>
+    /// Where a raster shows anything, in the picture that it lies in and in the target: outside that, a smoothed picture whose
+    /// edges are not smoothed draws clear pixels, which change nothing, as the pixel around what it shows is clear.
+    /// </summary>
+    static (SKRect Part, SKRect Target) Shown(SKRect part, SKRect target, SKRectI shown)
+    {
+        var (across, down) = (target.Width / part.Width, target.Height / part.Height);
+        return (
+            SKRect.Create(part.Left + shown.Left, part.Top + shown.Top, shown.Width, shown.Height),
+            new SKRect(target.Left + shown.Left * across, target.Top + shown.Top * down, target.Left + shown.Right * across,
+                target.Top + shown.Bottom * down));
     }
 
     /// <summary>Draws part of an image into part of <paramref name="frame"/>, which a shader sees as its unit square.</summary>

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Velmora.Platform.Tests.Drawing;
 
 /// <summary>The pixels that the renderer keeps for the sprites wanted lately.</summary>
@@ -17,6 +19,20 @@ public sealed class RasterCacheTests : IDisposable
         Assert.Equal((true, false, false), (ofClosed!.IsReleased, ofKept!.IsReleased, ofShown!.IsReleased));
         Assert.NotSame(ofClosed, Frame(closed).First);
         Assert.Same(ofKept, Frame(kept).First);
+    }
+
+    /// <summary>
+    /// A raster knows where it shows anything, with a pixel around it that smoothing reads, so that the clear rest need not be
+    /// drawn; a raster that shows something everywhere, or is too large for a texture page, is drawn whole.
+    /// </summary>
+    [Fact]
+    public void A_raster_knows_where_it_shows_anything()
+    {
+        var dot = Sprite.Painted(40, 30, p => p.Fill(new Rect(10, 5, 8, 6), "#f00"));
+        Assert.Equal(SKRectI.Create(9, 4, 10, 8), Frame(dot).First!.Shown);
+        Assert.Equal(SKRectI.Empty, Frame(Sprite.Painted(40, 30, _ => { })).First!.Shown);
+        Assert.Null(Frame(Square("#0f0")).First!.Shown);
+        Assert.Null(Frame(Sprite.Painted(600, 40, p => p.Fill(new Rect(10, 5, 8, 6), "#f00"))).First!.Shown);
     }
 
     public void Dispose() => rasters.Dispose();

@@ -45,6 +45,13 @@ sealed class Raster(Sprite sprite, float scale, TexturePages pages) : IDisposabl
 
     public bool IsOpaque => IsReady && (isOpaque ??= image?.AlphaType == SKAlphaType.Opaque);
 
+    /// <summary>
+    /// Where in its own pixels the raster shows anything, and a pixel around that, which smoothing reads: a driver that makes every
+    /// pixel on the processor blends the clear rest too, which around glows and shadows is a good part of a picture. Known once
+    /// <see cref="IsReady"/>; null for all of it, and for a raster too large for a page, which a cut would draw in another way.
+    /// </summary>
+    public SKRectI? Shown { get; private set; }
+
     /// <summary>Where in <see cref="Pixels"/> the raster lies: all of it, unless that is a page.</summary>
     public SKRect Part { get; private set; }
 
@@ -65,6 +72,7 @@ sealed class Raster(Sprite sprite, float scale, TexturePages pages) : IDisposabl
         try
         {
             image = sprite.Rasterise(scale, isHurried: IsDue, isForCard: true);
+            Shown = TexturePages.Takes(image) ? ShownPart(image) : null;
         }
         catch (Exception thrown)
         {
@@ -131,6 +139,34 @@ sealed class Raster(Sprite sprite, float scale, TexturePages pages) : IDisposabl
         texture?.Dispose();
         texture = null;
         return true;
+    }
+
+    /// <summary>The bounds of the pixels that are not clear, and a pixel around them; null for the whole image.</summary>
+    static SKRectI? ShownPart(SKImage image)
+    {
+        using var pixels = image.PeekPixels();
+        if (pixels is null || pixels.BytesPerPixel != 4)
+            return null;
+        var (width, height) = (pixels.Width, pixels.Height);
+        var (left, top, right, bottom) = (width, height, -1, -1);
+        var rows = pixels.GetPixelSpan<uint>();
+        for (var y = 0; y < height; y++)
+        {
+            var row = rows.Slice(y * pixels.RowBytes / 4, width);
+
+            // Premultiplied, a clear pixel is all zeros, whatever the order of its channels.
+            var first = row.IndexOfAnyExcept(0u);
+            if (first < 0)
+                continue;
+            (top, bottom) = (Math.Min(top, y), y);
+            left = Math.Min(left, first);
+            right = Math.Max(right, row.LastIndexOfAnyExcept(0u));
+        }
+        if (right < 0)
+            return SKRectI.Empty;
+        var whole = SKRectI.Create(width, height);
+        var shown = SKRectI.Intersect(new SKRectI(left - 1, top - 1, right + 2, bottom + 2), whole);
+        return shown == whole ? null : shown;
     }
 
     void Settle(GRContext? card)
