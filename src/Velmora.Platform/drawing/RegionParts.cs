@@ -101,6 +101,15 @@ static class RegionParts
         union.List(parts, int.MaxValue);
     }
 
+    /// <summary>How many pixels the parts cover, counting those where they overlap once for each.</summary>
+    public static long Area(this List<SKRectI> parts)
+    {
+        long area = 0;
+        foreach (var part in parts)
+            area += Area(part);
+        return area;
+    }
+
     static bool AnyOverlap(List<SKRectI> parts)
     {
         for (var i = 0; i < parts.Count; i++)

@@ -344,10 +344,7 @@ public sealed class Renderer : IDisposable
         // A pixel in two parts would have each graphic drawn over it twice.
         paintedParts.Disjoin(overlapping);
         var bounds = canvas.DeviceClipBounds;
-        long covered = 0;
-        foreach (var part in paintedParts)
-            covered += (long)part.Width * part.Height;
-        if (covered > MostPaintedShare * bounds.Width * bounds.Height)
+        if (paintedParts.Area() > MostPaintedShare * bounds.Width * bounds.Height)
         {
             paintedParts.Clear();
             paintedParts.Add(bounds);
