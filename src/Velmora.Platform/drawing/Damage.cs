@@ -15,7 +15,9 @@ sealed class Damage
 
     static readonly Dictionary<Type, bool> OwnWays = [];
 
-    readonly List<SKRectI> drawn = [], touched = [];
+    readonly List<SKRectI> drawn = [];
+    readonly List<(SKRectI Place, StillLayer? Still)> touched = [];
+    readonly StillChanges stills = new();
     readonly List<Rect> pieces = [];
     readonly Dictionary<Graphic, int> places = [];
     bool[] kept = [], found = [];
@@ -30,13 +32,23 @@ sealed class Damage
     public void Invalidate() => isWhole = true;
 
     /// <summary>Has the next frame draw again where the graphic of the frame last measured at that place in its order may draw.</summary>
-    public void Touch(int graphic) => touched.Add(drawn[graphic]);
+    public void Touch(int graphic) => touched.Add((drawn[graphic], last[graphic].Still));
+
+    /// <summary>Whether the frame last measured changed everywhere, as the first does.</summary>
+    public bool WasWhole { get; private set; }
+
+    /// <summary>
+    /// Where the graphics of a tree drawn on a layer changed in the frame last measured, in the canvas's pixels: the places of those
+    /// that changed, came or went, and not of what changed under or over them. Null where none did.
+    /// </summary>
+    public SKRegion? ChangesOf(StillLayer tree) => stills[tree];
 
     /// <summary>Sets <paramref name="changed"/> to the part of a canvas of that size that has changed since the last frame.</summary>
     public void Measure(ReadOnlySpan<DrawList.Item> items, Matrix3x2 toDevice, SKRectI canvas, SKRegion changed)
     {
         next.Clear();
         drawn.Clear();
+        stills.Clear();
         foreach (ref readonly var item in items)
         {
             var look = Look.Of(item, toDevice, canvas);
@@ -52,19 +64,22 @@ sealed class Damage
         {
             if (!last[common].IsLike(next[common]))
             {
-                last.AddPlace(changed, common);
-                next.AddPlace(changed, common);
+                last.AddPlace(changed, common, stills);
+                next.AddPlace(changed, common, stills);
             }
         }
         if (common < Math.Max(last.Count, next.Count))
             AddReordered(changed, common);
-        foreach (var place in touched)
+        foreach (var (place, still) in touched)
+        {
             changed.Op(place, SKRegionOperation.Union);
+            stills.Add(still, place);
+        }
         touched.Clear();
 
         if (isWhole)
             changed.SetRect(canvas);
-        (last, next, isWhole) = (next, last, false);
+        (last, next, WasWhole, isWhole) = (next, last, isWhole, false);
         changed.Op(canvas, SKRegionOperation.Intersect);
     }
 
@@ -93,14 +108,14 @@ sealed class Damage
                 found[before[i]] = true;
                 if (last[before[i]].IsLike(next[from + i]))
                     continue;
-                last.AddPlace(changed, before[i]);
+                last.AddPlace(changed, before[i], stills);
             }
-            next.AddPlace(changed, from + i);
+            next.AddPlace(changed, from + i, stills);
         }
         for (var i = from; i < last.Count; i++)
         {
             if (!found[i])
-                last.AddPlace(changed, i);
+                last.AddPlace(changed, i, stills);
         }
     }
 
@@ -167,16 +182,21 @@ sealed class Damage
             spans.Add(first..pieces.Count);
         }
 
-        /// <summary>Adds the pixels that a graphic may have covered.</summary>
-        public void AddPlace(SKRegion changed, int index)
+        /// <summary>Adds the pixels that a graphic may have covered, and to those of its tree where that is drawn on a layer.</summary>
+        public void AddPlace(SKRegion changed, int index, StillChanges stills)
         {
+            var still = looks[index].Still;
             if (spans[index] is not { } span)
             {
                 Add(changed, looks[index].Bounds);
+                stills.Add(still, looks[index].Bounds);
                 return;
             }
             foreach (var piece in CollectionsMarshal.AsSpan(pieces)[span])
+            {
                 Add(changed, piece);
+                stills.Add(still, piece);
+            }
         }
 
         static void Add(SKRegion changed, SKRectI place)
@@ -196,7 +216,7 @@ sealed class Damage
     /// <summary>What a graphic showed in a frame, and the pixels that it may have covered.</summary>
     readonly record struct Look(
         Graphic Graphic, Matrix3x2 Pose, Rect Box, Rect Clip, float Alpha, Shade Shade, Color Color, object? Picture, object? Setting,
-        Vector4 Detail, Material? Effect, Vector3 EffectLook, SKRectI Bounds, bool IsRead)
+        Vector4 Detail, Material? Effect, Vector3 EffectLook, SKRectI Bounds, bool IsRead, StillLayer? Still)
     {
         public static Look Of(in DrawList.Item item, Matrix3x2 toDevice, SKRectI canvas)
         {
@@ -209,7 +229,8 @@ sealed class Damage
                 : graphic.Extent is { } extent ? Covered(extent.Transformed(pose), item.Clip.Transformed(toDevice))
                 : canvas;
             var look = new Look(
-                graphic, pose, box, item.Clip, item.Alpha, item.Shade, graphic.Color, null, null, default, null, default, bounds, false);
+                graphic, pose, box, item.Clip, item.Alpha, item.Shade, graphic.Color, null, null, default, null, default, bounds, false,
+                item.Still);
 
             // Only the plain kinds are read; one that a subclass draws in its own way may change with anything, as may a shader
             // that does not tell when it is still.
@@ -254,6 +275,41 @@ sealed class Damage
                 return Overhang;
             var bleed = sprite.Bleed * Vector2.Abs(image.Object.Size / sprite.Size);
             return Math.Max(bleed.X, bleed.Y);
+        }
+    }
+
+    /// <summary>Where the graphics of each tree drawn on a layer changed, kept from frame to frame so that a frame makes no garbage.</summary>
+    sealed class StillChanges
+    {
+        /// <summary>Trees that are gone are let go of once so many have been seen.</summary>
+        const int MostTrees = 64;
+
+        readonly Dictionary<StillLayer, SKRegion> regions = [];
+        readonly HashSet<StillLayer> changed = [];
+
+        public SKRegion? this[StillLayer tree] => changed.Contains(tree) ? regions[tree] : null;
+
+        public void Clear()
+        {
+            foreach (var tree in changed)
+                regions[tree].SetEmpty();
+            changed.Clear();
+            if (regions.Count > MostTrees)
+            {
+                foreach (var region in regions.Values)
+                    region.Dispose();
+                regions.Clear();
+            }
+        }
+
+        public void Add(StillLayer? tree, SKRectI place)
+        {
+            if (tree is null || place.IsEmpty)
+                return;
+            if (!regions.TryGetValue(tree, out var region))
+                regions[tree] = region = new SKRegion();
+            changed.Add(tree);
+            region.Op(place, SKRegionOperation.Union);
         }
     }
 }

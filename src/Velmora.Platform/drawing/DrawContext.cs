@@ -12,7 +12,7 @@ public sealed partial class DrawContext
 
     readonly RasterCache rasters;
     readonly TintedCopies copies = new();
-    readonly SKPaint paint = new();
+    readonly SKPaint paint = new(), flat = new();
     readonly Dictionary<(SKColor Tint, Shade Shade), SKColorFilter> tints = [];
     readonly List<SKShader> passing = [];
     GRContext? card;
@@ -146,6 +146,22 @@ public sealed partial class DrawContext
         Array.Clear(partsMissing);
         passing.ForEach(static shader => shader.Dispose());
         passing.Clear();
+    }
+
+    /// <summary>Has what follows drawn on another canvas of the same graphics card, as a still layer is; returns the one before.</summary>
+    internal SKCanvas Into(SKCanvas canvas)
+    {
+        var before = Canvas;
+        Canvas = canvas;
+        return before;
+    }
+
+    /// <summary>Draws part of a picture pixel for pixel, at a place in the canvas's own pixels, as a still layer is drawn in a frame.</summary>
+    internal void DrawFlat(SKImage image, SKRectI part, SKRectI target)
+    {
+        BindTexture(image);
+        Canvas.ResetMatrix();
+        Canvas.DrawImage(image, part, target, default, flat);
     }
 
     /// <summary>Has what follows drawn in that part of the frame, as a graphic is drawn in each part in turn.</summary>

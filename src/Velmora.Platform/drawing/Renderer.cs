@@ -15,6 +15,15 @@ public sealed class Renderer : IDisposable
     /// <summary>More changed rectangles than these are merged, so that a frame is drawn and shown in so many parts at most.</summary>
     const int MostPaintedParts = 8, MostShownParts = 24;
 
+    /// <summary>More changed rectangles of a still layer than these are merged, as the layer is painted in that many parts at most.</summary>
+    const int MostLayerParts = 4;
+
+    /// <summary>
+    /// A layer that would be painted again over more than this share of it is left aside, and its tree drawn as it is, until a frame
+    /// has time to paint it whole: painting it and then drawing it costs more than drawing the tree.
+    /// </summary>
+    const float MostStaleShare = 0.5f;
+
     /// <summary>
     /// What another part costs, in pixels painted, besides its own: <see cref="PartCost"/> for the part, and <see cref="DrawCost"/>
     /// for every graphic that it draws again inside its clip. Two parts are painted as one where their bounds add fewer pixels than
@@ -60,16 +69,27 @@ public sealed class Renderer : IDisposable
     readonly ShaderDrill? drill;
     readonly DrawList list = new();
     readonly DrawContext context;
-    readonly SKRegion changed = new(), overlapping = new(), awaited = new();
+    readonly SKRegion changed = new(), overlapping = new(), awaited = new(), stale = new(), lacked = new();
+
+    /// <summary>A region that stays empty.</summary>
+    static readonly SKRegion Empty = new();
 
     /// <summary>What has been drawn on the kept picture since the window was last shown it.</summary>
     readonly SKRegion unshown = new();
-    readonly List<SKRectI> shownParts = [], paintedParts = [];
+    readonly List<SKRectI> shownParts = [], paintedParts = [], layerParts = [];
 
     /// <summary>Where in the draw list the graphics are that the last painting left out in part, for want of their pixels.</summary>
     readonly HashSet<int> unfinished = [];
+
+    /// <summary>The graphics that the painting before left out, while pixels that came for them are painted.</summary>
+    readonly HashSet<int> lacking = [];
     readonly SKPaint copying = new() { BlendMode = SKBlendMode.Src };
+    readonly bool layersWithoutCard;
+
+    /// <summary>Whether the painting may still paint a layer whole: one a frame, so that new layers do not all cost one frame.</summary>
+    bool mayPaintLayerWhole;
     Damage? damage;
+    StillLayers? layers;
     SKSurface? kept;
     bool isShownAgain;
     long holdBegan;
@@ -85,8 +105,10 @@ public sealed class Renderer : IDisposable
     }
 
     /// <param name="pages">Where the rasters lie that a graphics card draws, or a test without one.</param>
-    internal Renderer(bool isLive, TexturePages pages)
+    /// <param name="layersWithoutCard">Whether trees marked <see cref="StillLayer"/> are drawn from layers without a graphics card too, as only a test asks.</param>
+    internal Renderer(bool isLive, TexturePages pages, bool layersWithoutCard = false)
     {
+        this.layersWithoutCard = layersWithoutCard;
         rasteriser = isLive ? new Rasteriser() : null;
         rasters = new RasterCache(rasteriser, pages);
         lookout = isLive ? new Lookout(rasters) : null;
@@ -97,12 +119,13 @@ public sealed class Renderer : IDisposable
     /// <summary>
     /// Whether a window's frame is drawn only where it has changed, on the window's canvas where that holds the last frame and
     /// otherwise on a picture of its own that the window is shown: a still screen then costs nothing to draw, and
-    /// <see cref="Draw(SKCanvas, int, int)"/> tells that the last frame still stands.
+    /// <see cref="Draw(SKCanvas, int, int)"/> tells that the last frame still stands. With a graphics card, the trees marked
+    /// <see cref="StillLayer"/> are then drawn from layers of their own.
     /// </summary>
     public bool DrawsOnlyChanges
     {
         get => damage is not null;
-        init => damage = value ? new Damage() : null;
+        init => (damage, layers) = value ? (new Damage(), new StillLayers { IsWithoutCardToo = layersWithoutCard }) : (null, null);
     }
 
     /// <summary>While set, the pixels made for the last size are stretched, instead of being made anew at every step.</summary>
@@ -220,13 +243,16 @@ public sealed class Renderer : IDisposable
         if (damage is null)
             changed.SetRect(canvas.DeviceClipBounds);
         else
+        {
             damage.Measure(items, toDevice, canvas.DeviceClipBounds, changed);
+            layers!.Find(items, damage.Drawn, canvas.DeviceClipBounds, toDevice, canvas.Context as GRContext);
+        }
         if (changed.IsEmpty)
         {
             EndFrame(canvas, roots);
             return false;
         }
-        Paint(canvas, toDevice, items, ground, changed);
+        Paint(canvas, toDevice, items, ground, changed, isAwaited: false);
         if (damage is not null)
             unshown.Op(changed, SKRegionOperation.Union);
 
@@ -240,7 +266,7 @@ public sealed class Renderer : IDisposable
         {
             rasters.PutOffExcess();
             if (rasters.AwaitMissing(PatienceForSprites).AnyCame)
-                Paint(canvas, toDevice, items, ground, Awaited(changed));
+                Paint(canvas, toDevice, items, ground, Awaited(changed), isAwaited: true);
         }
 
         // What is still missing is drawn again in the next frame, by when its pixels may have come.
@@ -251,6 +277,7 @@ public sealed class Renderer : IDisposable
         {
             memoryReleases = App.MemoryReleases;
             rasters.ReleaseUnwanted();
+            layers?.Clear();
             SKGraphics.PurgeAllCaches();
         }
         return !IsHoldingBack;
@@ -263,7 +290,10 @@ public sealed class Renderer : IDisposable
         changed.Dispose();
         overlapping.Dispose();
         awaited.Dispose();
+        stale.Dispose();
+        lacked.Dispose();
         unshown.Dispose();
+        layers?.Dispose();
         copying.Dispose();
         rasters.Dispose();
         drill?.Dispose();
@@ -336,7 +366,8 @@ public sealed class Renderer : IDisposable
     /// next, and so binds its texture once, where painting them one after another would bind every texture again in each. Parts
     /// that would cover most of the canvas give way to the whole of it.
     /// </summary>
-    void Paint(SKCanvas canvas, Matrix3x2 toDevice, ReadOnlySpan<DrawList.Item> items, Color ground, SKRegion changed)
+    /// <param name="isAwaited">Whether <paramref name="changed"/> is where pixels came that the frame's first painting lacked.</param>
+    void Paint(SKCanvas canvas, Matrix3x2 toDevice, ReadOnlySpan<DrawList.Item> items, Color ground, SKRegion changed, bool isAwaited)
     {
         var drawn = damage is null ? [] : damage.Drawn;
         changed.List(paintedParts, MostPaintedParts, PartCost, DrawCost, drawn);
@@ -350,11 +381,27 @@ public sealed class Renderer : IDisposable
             paintedParts.Add(bounds);
         }
         context.Begin(canvas, paintedParts.Count);
+        lacking.Clear();
+        if (isAwaited)
+            lacking.UnionWith(unfinished);
         unfinished.Clear();
+
+        // The layers are painted before the canvas, so that the driver draws each of them, and the canvas, in one go: it waits for
+        // the layers before it draws from them. Pixels that come late repaint no layer whole, as the frame has drawn from them.
+        mayPaintLayerWhole = !isAwaited;
+        for (var run = 0; run < (layers?.Runs.Count ?? 0); run++)
+            Freshen(toDevice, items, layers!.Runs[run], isAwaited);
+        layers?.Rewind();
         foreach (var part in paintedParts)
             Clear(canvas, toDevice, ground, part);
         for (var i = 0; i < items.Length; i++)
         {
+            if (layers?.Starting(i) is { Layer.IsAside: false } run)
+            {
+                DrawFromLayer(canvas, run.Layer);
+                i = run.End - 1;
+                continue;
+            }
             ref readonly var item = ref items[i];
             if (!item.IsVisible)
                 continue;
@@ -364,29 +411,135 @@ public sealed class Renderer : IDisposable
             {
                 if (drawn.Length == items.Length && !drawn[i].IntersectsWith(paintedParts[part]))
                     continue;
-                var outside = canvas.Save();
-                canvas.ClipRect(paintedParts[part]);
-                canvas.ClipRect(clip);
                 context.DrawInPart(part);
-                context.Aim(pose, item.Alpha, item.Shade);
-                try
-                {
-                    item.Graphic.Render(context);
-                }
-                catch (Exception failure)
-                {
-                    item.Graphic.Enabled = false;
-                    EngineLog.Exception(failure);
+                if (!Render(canvas, item, pose, clip, paintedParts[part]))
                     break;
-                }
-                finally
-                {
-                    canvas.RestoreToCount(outside);
-                }
             }
             if (context.Misses != misses)
                 unfinished.Add(i);
         }
+    }
+
+    /// <summary>Draws a graphic inside a part of a canvas.</summary>
+    /// <returns>False where it failed, and is turned off.</returns>
+    bool Render(SKCanvas canvas, in DrawList.Item item, Matrix3x2 pose, SKRect clip, SKRectI part)
+    {
+        var outside = canvas.Save();
+        canvas.ClipRect(part);
+        canvas.ClipRect(clip);
+        context.Aim(pose, item.Alpha, item.Shade);
+        try
+        {
+            item.Graphic.Render(context);
+            return true;
+        }
+        catch (Exception failure)
+        {
+            item.Graphic.Enabled = false;
+            EngineLog.Exception(failure);
+            return false;
+        }
+        finally
+        {
+            canvas.RestoreToCount(outside);
+        }
+    }
+
+    /// <summary>
+    /// Paints a tree's layer again where its graphics changed, came or went, or were left out for want of pixels; all of it for a new
+    /// layer, or in a frame that changed everywhere. Where pixels came that the frame's first painting lacked, only the places of the
+    /// tree's graphics that lacked them are painted again: a layer painted after the frame has drawn from it is copied whole first.
+    /// </summary>
+    void Freshen(Matrix3x2 toDevice, ReadOnlySpan<DrawList.Item> items, StillLayers.Run run, bool isAwaited)
+    {
+        var layer = run.Layer;
+        stale.SetRect(layer.Room);
+        if (isAwaited && layer.IsWhole)
+        {
+            var drawn = damage!.Drawn;
+            lacked.SetEmpty();
+            foreach (var graphic in lacking)
+            {
+                if (graphic >= run.Start && graphic < run.End)
+                    lacked.Op(drawn[graphic], SKRegionOperation.Union);
+            }
+            stale.Op(lacked, SKRegionOperation.Intersect);
+        }
+        else if (layer.IsWhole && !damage!.WasWhole)
+        {
+            stale.Op(damage.ChangesOf(layer.Owner) ?? Empty, SKRegionOperation.Intersect);
+        }
+        layer.IsAside = false;
+        if (stale.IsEmpty)
+            return;
+        stale.List(layerParts, MostLayerParts, PartCost, DrawCost, damage!.Drawn[run.Start..run.End]);
+        layerParts.Disjoin(overlapping);
+        if (layer.IsWhole && layerParts.Area() > MostStaleShare * layer.Room.Width * layer.Room.Height)
+            layer.Spoil();
+        if (!layer.IsWhole)
+        {
+            layer.IsAside = !mayPaintLayerWhole;
+            if (layer.IsAside)
+                return;
+            (mayPaintLayerWhole, layerParts[0]) = (false, layer.Room);
+            layerParts.RemoveRange(1, layerParts.Count - 1);
+        }
+        Repaint(layer, toDevice, items, run);
+    }
+
+    /// <summary>Draws a tree from its layer in each part that the layer meets.</summary>
+    void DrawFromLayer(SKCanvas canvas, StillLayers.Layer layer)
+    {
+        for (var part = 0; part < paintedParts.Count; part++)
+        {
+            if (!layer.Room.IntersectsWith(paintedParts[part]))
+                continue;
+            canvas.Save();
+            canvas.ClipRect(paintedParts[part]);
+            context.DrawInPart(part);
+            context.DrawFlat(layers!.Image, layer.Place, layer.Room);
+            canvas.Restore();
+        }
+    }
+
+    /// <summary>Paints the tree's graphics on its layer in the <see cref="layerParts"/>, on a clear ground.</summary>
+    void Repaint(StillLayers.Layer layer, Matrix3x2 toDevice, ReadOnlySpan<DrawList.Item> items, StillLayers.Run run)
+    {
+        var drawn = damage!.Drawn;
+        var onLayer = layers!.Begin();
+        var (moveX, moveY) = (layer.Place.Left - layer.Room.Left, layer.Place.Top - layer.Room.Top);
+        for (var part = 0; part < layerParts.Count; part++)
+        {
+            var placed = layerParts[part];
+            placed.Offset(moveX, moveY);
+            layerParts[part] = placed;
+            onLayer.Save();
+            onLayer.ClipRect(placed);
+            onLayer.Clear(SKColors.Transparent);
+            onLayer.Restore();
+        }
+        var toLayer = toDevice * Matrix3x2.CreateTranslation(moveX, moveY);
+        var outer = context.Into(onLayer);
+        context.DrawInPart(0);
+        for (var i = run.Start; i < run.End; i++)
+        {
+            ref readonly var item = ref items[i];
+            if (!item.IsVisible)
+                continue;
+            var clip = item.Clip.Transformed(toLayer).ToSkia();
+            var (pose, misses) = (item.Graphic.Object.LocalToWorld * item.Distortion * toLayer, context.Misses);
+            var place = drawn[i];
+            place.Offset(moveX, moveY);
+            foreach (var part in layerParts)
+            {
+                if (place.IntersectsWith(part) && !Render(onLayer, item, pose, clip, part))
+                    break;
+            }
+            if (context.Misses != misses)
+                unfinished.Add(i);
+        }
+        context.Into(outer);
+        layer.Complete();
     }
 
     void Clear(SKCanvas canvas, Matrix3x2 toDevice, Color ground, SKRectI part)

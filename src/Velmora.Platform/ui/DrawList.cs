@@ -59,6 +59,7 @@ sealed class DrawList(bool onlyCatchers = false)
                 PointerShading shading => inherited.Under(shading),
                 Clipper => inherited with { Clip = inherited.Clip.Intersect(obj.WorldBounds) },
                 Camera { Target: not null } => inherited with { Clip = default },
+                StillLayer still => inherited with { Still = still },
                 _ => inherited,
             };
         }
@@ -87,6 +88,9 @@ sealed class DrawList(bool onlyCatchers = false)
         public bool IsReachable { get; init; } = true;
         public Shade Shade { get; init; }
         public Matrix3x2 Distortion { get; init; } = Matrix3x2.Identity;
+
+        /// <summary>The innermost tree above the graphic that is drawn on a layer of its own, if any.</summary>
+        public StillLayer? Still { get; init; }
 
         public bool IsVisible =>
             Alpha * Graphic.Alpha > 0.002f

@@ -76,6 +76,63 @@ public sealed class ChangedDrawingTests : IDisposable
     }
 
     /// <summary>
+    /// A tree drawn from a layer of its own shows what a frame drawn whole would, through changes under it, in it and to it. A change
+    /// under it draws none of its graphics again, and a change in it only those that it meets; one that moves is drawn as it is.
+    /// </summary>
+    [Fact]
+    public void A_tree_drawn_from_its_layer_looks_whole_and_draws_again_only_what_changed_in_it()
+    {
+        using var layered = new Renderer(isLive: false, new TexturePages(), layersWithoutCard: true) { DrawsOnlyChanges = true };
+        Box("Ground", Screen.Size, Color.Hex("#302060"));
+        var mote = Box("Mote", new(30, 30), Color.Hex("#f0e0a0c0"));
+        var card = SceneObject.Create("Card");
+        card.Add<StillLayer>();
+        card.Size = new Vector2(600, 320);
+        Box("Frame", new(600, 320), Color.Hex("#c02040")).Object.Enter(card);
+
+        // Far enough apart that what a cell may cover, with room for an outline, meets no other.
+        var cells = Enumerable.Range(0, 6).Select(i =>
+        {
+            var cell = SceneObject.Create($"Cell{i}", card).Add(new Tally { Color = Color.Hex("#fff4d0e0") });
+            (cell.Object.Size, cell.Object.AnchoredPosition) = (new Vector2(60, 60), new Vector2(i % 3 * 200 - 200, i / 3 * 160 - 80));
+            return cell;
+        }).ToArray();
+        var mark = Box("Mark", new(40, 40), Color.Hex("#2080f080"));
+        mark.Object.Enter(cells[0].Object);
+        var glow = Box("Glow", new(700, 100), Color.Hex("#ffd23f40"));
+        glow.Object.AnchoredPosition = new Vector2(0, 280);
+        glow.Object.Enter(card);
+        stage.Step(0.01f);
+
+        int Draws() => cells.Sum(cell => cell.Draws);
+        (string Change, Action Make, int? MostDraws)[] steps =
+        [
+            ("the first frame", () => { }, null),
+            ("a mote that makes the layer", () => mote.Object.AnchoredPosition = new Vector2(-500, -300), null),
+            ("a mote under the card", () => mote.Object.AnchoredPosition = new Vector2(-100, 0), 0),
+            ("a mote beside it", () => mote.Object.AnchoredPosition = new Vector2(-400, 0), 0),
+            ("a mark that turns", () => mark.Object.Rotation = 30, 2),
+            ("a cell's colour", () => cells[4].Color = Color.Hex("#a0f0a0"), 1),
+            ("a glow that fades", () => glow.Alpha = 0.5f, 0),
+            ("a cell that goes", () => cells[5].Object.SetActive(false), 0),
+            ("and comes", () => cells[5].Object.SetActive(true), 1),
+            ("a move", () => card.AnchoredPosition = new Vector2(60, 40), null),
+            ("a mote that makes the layer again", () => mote.Object.AnchoredPosition = new Vector2(-500, -300), null),
+            ("a mote under it again", () => mote.Object.AnchoredPosition = new Vector2(100, 40), 0),
+        ];
+        foreach (var (change, make, mostDraws) in steps)
+        {
+            make();
+            stage.Step(0.01f);
+            var before = Draws();
+            layered.Draw(window.Canvas, Width, Height, holdsLast: change != "the first frame");
+            var drawn = Draws() - before;
+            AssertLooksWhole(change);
+            Assert.True(mostDraws is not { } most || drawn <= most, $"After {change}, the cells were drawn {drawn} times");
+        }
+    }
+
+    /// <summary>
     /// A window that holds the last frame is drawn on straight, and one that does not, as after another picture was drawn on it, is
     /// shown the whole frame from the renderer's own: which the frames drawn straight have to keep up to date in the meantime.
     /// </summary>

@@ -39,7 +39,10 @@ public static class BingoCard
     /// <summary>The middle of a cell; row 0 is the top one.</summary>
     public static Vector2 CellAt(int column, int row) => new((column - 2) * CellWidth, GridY - (row - 2) * CellHeight);
 
-    /// <summary>A card with the children "Frame" and "Grid". Scenery in front of the cells is added with <c>Holding</c>.</summary>
+    /// <summary>
+    /// A card with the children "Frame" and "Grid". Scenery in front of the cells is added with <c>Holding</c>. The grid is drawn on a
+    /// layer of its own, as its fifty pictures mostly stay still while motes drift under the card.
+    /// </summary>
     /// <param name="behind">Scenery that stands behind the frame.</param>
     /// <param name="underCells">What lies between the frame and the cells.</param>
     /// <param name="cellParts">Further children of the cell, under its marks and number. The view hides them as it deals the card.</param>
@@ -51,7 +54,7 @@ public static class BingoCard
             .. behind ?? [],
             Picture("Frame", FrameSprite(look)).At(0, FrameY).Blocking(),
             .. underCells ?? [],
-            Group("Grid", GridWidth, GridHeight, Cell(look, cellParts ?? [])).At(0, GridY),
+            Group("Grid", GridWidth, GridHeight, Cell(look, cellParts ?? [])).At(0, GridY).With<StillLayer>(),
         ]).With<TView>();
 
     /// <summary>A cell's face in other colours, for a cover or a highlight among the cell's parts.</summary>
