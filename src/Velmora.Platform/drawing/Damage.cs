@@ -278,37 +278,47 @@ sealed class Damage
         }
     }
 
-    /// <summary>Where the graphics of each tree drawn on a layer changed, kept from frame to frame so that a frame makes no garbage.</summary>
+    /// <summary>
+    /// Where the graphics of each tree drawn on a layer changed in a frame. The regions are kept from frame to frame, so that a frame
+    /// makes no garbage, and the trees are not, so that a card that is gone is not held.
+    /// </summary>
     sealed class StillChanges
     {
-        /// <summary>Trees that are gone are let go of once so many have been seen.</summary>
-        const int MostTrees = 64;
+        readonly List<(StillLayer Tree, SKRegion Region)> changed = [];
+        readonly Stack<SKRegion> spare = [];
 
-        readonly Dictionary<StillLayer, SKRegion> regions = [];
-        readonly HashSet<StillLayer> changed = [];
-
-        public SKRegion? this[StillLayer tree] => changed.Contains(tree) ? regions[tree] : null;
+        public SKRegion? this[StillLayer tree]
+        {
+            get
+            {
+                foreach (var (changedTree, region) in changed)
+                {
+                    if (changedTree == tree)
+                        return region;
+                }
+                return null;
+            }
+        }
 
         public void Clear()
         {
-            foreach (var tree in changed)
-                regions[tree].SetEmpty();
-            changed.Clear();
-            if (regions.Count > MostTrees)
+            foreach (var (_, region) in changed)
             {
-                foreach (var region in regions.Values)
-                    region.Dispose();
-                regions.Clear();
+                region.SetEmpty();
+                spare.Push(region);
             }
+            changed.Clear();
         }
 
         public void Add(StillLayer? tree, SKRectI place)
         {
             if (tree is null || place.IsEmpty)
                 return;
-            if (!regions.TryGetValue(tree, out var region))
-                regions[tree] = region = new SKRegion();
-            changed.Add(tree);
+            if (this[tree] is not { } region)
+            {
+                region = spare.TryPop(out var kept) ? kept : new SKRegion();
+                changed.Add((tree, region));
+            }
             region.Op(place, SKRegionOperation.Union);
         }
     }

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Velmora.Platform.Tests.Drawing;
@@ -130,6 +131,46 @@ public sealed class ChangedDrawingTests : IDisposable
             AssertLooksWhole(change);
             Assert.True(mostDraws is not { } most || drawn <= most, $"After {change}, the cells were drawn {drawn} times");
         }
+    }
+
+    /// <summary>A card that is gone is not held by the layers, nor by what the frames noted of its changes.</summary>
+    [Fact]
+    public void A_tree_drawn_from_a_layer_is_let_go_once_it_is_gone()
+    {
+        using var layered = new Renderer(isLive: false, new TexturePages(), layersWithoutCard: true) { DrawsOnlyChanges = true };
+        Box("Ground", Screen.Size, Color.Hex("#302060"));
+        var gone = Deal(layered);
+
+        // The order changes once more, so that what the frames note of it is of the order without the card.
+        for (var frame = 0; frame < 3; frame++)
+        {
+            if (frame == 1)
+                Box("Other", new(40, 40), Color.Hex("#f0f0f0"));
+            stage.Step(0.01f);
+            layered.Draw(window.Canvas, Width, Height, holdsLast: true);
+        }
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        Assert.False(gone.TryGetTarget(out _));
+    }
+
+    /// <summary>Shows a card drawn from a layer, changes it, and takes it away, in frames of their own.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    WeakReference<StillLayer> Deal(Renderer layered)
+    {
+        var card = SceneObject.Create("Card");
+        var still = card.Add<StillLayer>();
+        card.Size = new Vector2(300, 200);
+        var face = Box("Face", new(300, 200), Color.Hex("#c02040"));
+        face.Object.Enter(card);
+        foreach (var change in (Action[])[() => { }, () => { }, () => face.Color = Color.Hex("#20c040"), card.Destroy])
+        {
+            change();
+            stage.Step(0.01f);
+            layered.Draw(window.Canvas, Width, Height, holdsLast: true);
+        }
+        return new WeakReference<StillLayer>(still);
     }
 
     /// <summary>
