@@ -71,9 +71,6 @@ public sealed class Renderer : IDisposable
     readonly DrawContext context;
     readonly SKRegion changed = new(), overlapping = new(), awaited = new(), stale = new(), lacked = new();
 
-    /// <summary>A region that stays empty.</summary>
-    static readonly SKRegion Empty = new();
-
     /// <summary>What has been drawn on the kept picture since the window was last shown it.</summary>
     readonly SKRegion unshown = new();
     readonly List<SKRectI> shownParts = [], paintedParts = [], layerParts = [];
@@ -402,22 +399,34 @@ public sealed class Renderer : IDisposable
                 i = run.End - 1;
                 continue;
             }
-            ref readonly var item = ref items[i];
-            if (!item.IsVisible)
-                continue;
-            var clip = item.Clip.Transformed(toDevice).ToSkia();
-            var (pose, misses) = (item.Graphic.Object.LocalToWorld * item.Distortion * toDevice, context.Misses);
-            for (var part = 0; part < paintedParts.Count; part++)
-            {
-                if (drawn.Length == items.Length && !drawn[i].IntersectsWith(paintedParts[part]))
-                    continue;
-                context.DrawInPart(part);
-                if (!Render(canvas, item, pose, clip, paintedParts[part]))
-                    break;
-            }
-            if (context.Misses != misses)
-                unfinished.Add(i);
+            DrawInParts(canvas, items, i, toDevice, paintedParts, default, framePart: -1);
         }
+    }
+
+    /// <summary>
+    /// Draws a graphic in each of the parts that it may meet, and notes it where its pixels were missing. The canvas's pixels lie
+    /// <paramref name="shift"/> from the frame's, as a layer's do on the picture of layers.
+    /// </summary>
+    /// <param name="framePart">The part of the frame that all the parts lie in, or -1 where each is a part of the frame.</param>
+    void DrawInParts(
+        SKCanvas canvas, ReadOnlySpan<DrawList.Item> items, int index, Matrix3x2 toCanvas, List<SKRectI> parts, SKPointI shift, int framePart)
+    {
+        ref readonly var item = ref items[index];
+        if (!item.IsVisible)
+            return;
+        var drawn = damage is null ? [] : damage.Drawn;
+        var clip = item.Clip.Transformed(toCanvas).ToSkia();
+        var (pose, misses) = (item.Graphic.Object.LocalToWorld * item.Distortion * toCanvas, context.Misses);
+        for (var part = 0; part < parts.Count; part++)
+        {
+            if (drawn.Length == items.Length && !SKRectI.Create(drawn[index].Location + shift, drawn[index].Size).IntersectsWith(parts[part]))
+                continue;
+            context.DrawInPart(framePart < 0 ? part : framePart);
+            if (!Render(canvas, item, pose, clip, parts[part]))
+                break;
+        }
+        if (context.Misses != misses)
+            unfinished.Add(index);
     }
 
     /// <summary>Draws a graphic inside a part of a canvas.</summary>
@@ -467,7 +476,10 @@ public sealed class Renderer : IDisposable
         }
         else if (layer.IsWhole && !damage!.WasWhole)
         {
-            stale.Op(damage.ChangesOf(layer.Owner) ?? Empty, SKRegionOperation.Intersect);
+            if (damage.ChangesOf(layer.Owner) is { } changes)
+                stale.Op(changes, SKRegionOperation.Intersect);
+            else
+                stale.SetEmpty();
         }
         layer.IsAside = false;
         if (stale.IsEmpty)
@@ -505,7 +517,6 @@ public sealed class Renderer : IDisposable
     /// <summary>Paints the tree's graphics on its layer in the <see cref="layerParts"/>, on a clear ground.</summary>
     void Repaint(StillLayers.Layer layer, Matrix3x2 toDevice, ReadOnlySpan<DrawList.Item> items, StillLayers.Run run)
     {
-        var drawn = damage!.Drawn;
         var onLayer = layers!.Begin();
         var (moveX, moveY) = (layer.Place.Left - layer.Room.Left, layer.Place.Top - layer.Room.Top);
         for (var part = 0; part < layerParts.Count; part++)
@@ -520,24 +531,8 @@ public sealed class Renderer : IDisposable
         }
         var toLayer = toDevice * Matrix3x2.CreateTranslation(moveX, moveY);
         var outer = context.Into(onLayer);
-        context.DrawInPart(0);
         for (var i = run.Start; i < run.End; i++)
-        {
-            ref readonly var item = ref items[i];
-            if (!item.IsVisible)
-                continue;
-            var clip = item.Clip.Transformed(toLayer).ToSkia();
-            var (pose, misses) = (item.Graphic.Object.LocalToWorld * item.Distortion * toLayer, context.Misses);
-            var place = drawn[i];
-            place.Offset(moveX, moveY);
-            foreach (var part in layerParts)
-            {
-                if (place.IntersectsWith(part) && !Render(onLayer, item, pose, clip, part))
-                    break;
-            }
-            if (context.Misses != misses)
-                unfinished.Add(i);
-        }
+            DrawInParts(onLayer, items, i, toLayer, layerParts, new SKPointI(moveX, moveY), framePart: 0);
         context.Into(outer);
         layer.Complete();
     }
