@@ -23,14 +23,22 @@ public sealed record Biquad(double B0, double B1, double B2, double A1, double A
     public float[] Filter(float[] samples)
     {
         var result = new float[samples.Length];
-        double x1 = 0, x2 = 0, y1 = 0, y2 = 0;
+        var run = new Run(this);
         for (var i = 0; i < samples.Length; i++)
-        {
-            var y = B0 * samples[i] + B1 * x1 + B2 * x2 - A1 * y1 - A2 * y2;
-            (x2, x1, y2, y1) = (x1, samples[i], y1, y);
-            result[i] = (float)y;
-        }
-
+            result[i] = run.Next(samples[i]);
         return result;
+    }
+
+    /// <summary>The filter under way, a sample at a time, for samples that are not kept once filtered.</summary>
+    public struct Run(Biquad filter)
+    {
+        double x1, x2, y1, y2;
+
+        public float Next(float sample)
+        {
+            var y = filter.B0 * sample + filter.B1 * x1 + filter.B2 * x2 - filter.A1 * y1 - filter.A2 * y2;
+            (x2, x1, y2, y1) = (x1, sample, y1, y);
+            return (float)y;
+        }
     }
 }
