@@ -20,16 +20,7 @@ public sealed record Biquad(double B0, double B1, double B2, double A1, double A
         return new(1 / a0, -2 / a0, 1 / a0, 2 * (k * k - 1) / a0, (1 - k / q + k * k) / a0);
     }
 
-    public float[] Filter(float[] samples)
-    {
-        var result = new float[samples.Length];
-        var run = new Run(this);
-        for (var i = 0; i < samples.Length; i++)
-            result[i] = run.Next(samples[i]);
-        return result;
-    }
-
-    /// <summary>The filter under way, a sample at a time, for samples that are not kept once filtered.</summary>
+    /// <summary>The filter under way, a sample at a time.</summary>
     public struct Run(Biquad filter)
     {
         double x1, x2, y1, y2;

@@ -27,13 +27,6 @@ public static class Loudness
         return OfPower(heard.Where(moment => moment > gate).Average(PowerOf));
     }
 
-    /// <summary>The samples as the ear weighs them.</summary>
-    public static float[] Weighted(float[] samples, int rate)
-    {
-        var weighing = new Weighing(rate);
-        return Array.ConvertAll(samples, weighing.Next);
-    }
-
     /// <summary>
     /// The loudness of each 400 ms window, in steps of a quarter window, from the sound's start. The weighed squares are summed a
     /// quarter window at a time, as they come: a piece of music is millions of samples long, and the weighed samples and a running
