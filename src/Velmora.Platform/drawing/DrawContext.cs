@@ -20,6 +20,9 @@ public sealed partial class DrawContext
 
     /// <summary>The raster drawn last, from the texture bound.</summary>
     Raster? lastDrawn;
+
+    /// <summary>Where the rasters drawn from are noted, while a still layer is painted.</summary>
+    HashSet<Raster>? sources;
     Shade shade;
     float[] partsMissing = [0];
     float zoom;
@@ -148,11 +151,14 @@ public sealed partial class DrawContext
         passing.Clear();
     }
 
-    /// <summary>Has what follows drawn on another canvas of the same graphics card, as a still layer is; returns the one before.</summary>
-    internal SKCanvas Into(SKCanvas canvas)
+    /// <summary>
+    /// Has what follows drawn on another canvas of the same graphics card, as a still layer is, and the rasters that it is drawn
+    /// from noted in <paramref name="sources"/>; returns the canvas before, and ends the noting when it is given back.
+    /// </summary>
+    internal SKCanvas Into(SKCanvas canvas, HashSet<Raster>? sources = null)
     {
         var before = Canvas;
-        Canvas = canvas;
+        (Canvas, this.sources) = (canvas, sources);
         return before;
     }
 
@@ -232,7 +238,10 @@ public sealed partial class DrawContext
         if (opaque == SKColors.White || shade != Shade.Plain || sprite.Pixels is not null || zoom < 0.55f
             || copies.Get(sprite, opaque) is not { } copy)
             return null;
-        return PartOf(rasters.GetWhenLasting(copy, IsEnlarged(sprite, magnification) ? 2 * magnification : magnification));
+        var raster = rasters.GetWhenLasting(copy, IsEnlarged(sprite, magnification) ? 2 * magnification : magnification);
+        if (raster is not null)
+            sources?.Add(raster);
+        return PartOf(raster);
     }
 
     ImagePart? Pixels(Sprite sprite, float magnification, Vector2 size, float scale) =>
@@ -258,13 +267,18 @@ public sealed partial class DrawContext
     {
         var reduction = scale switch { < 0.14f => 8, < 0.28f => 4, < 0.55f => 2, _ => 1 };
         if (reduction > 1 && rasters.GetWhenLasting(sprite, magnification / reduction) is { } reduced)
+        {
+            sources?.Add(reduced);
             return reduced;
+        }
         var raster = rasters.Get(sprite, IsEnlarged(sprite, magnification, scale) ? 2 * magnification : magnification);
         if (raster is null)
         {
             MissingArea = Math.Max(MissingArea, partsMissing[part] += Math.Abs(size.X * size.Y) * zoom * zoom);
             Misses++;
         }
+        else
+            sources?.Add(raster);
         return raster;
     }
 

@@ -243,6 +243,13 @@ public sealed class Renderer : IDisposable
         {
             damage.Measure(items, toDevice, canvas.DeviceClipBounds, changed);
             layers!.Find(items, damage.Drawn, canvas.DeviceClipBounds, toDevice, canvas.Context as GRContext);
+
+            // No frame draws what a layer holds, but the layer is painted again from it wherever its tree changes.
+            foreach (var run in layers.Runs)
+            {
+                if (run.Layer.IsWhole)
+                    rasters.Want(run.Layer.Sources);
+            }
         }
         if (changed.IsEmpty)
         {
@@ -530,7 +537,9 @@ public sealed class Renderer : IDisposable
             onLayer.Restore();
         }
         var toLayer = toDevice * Matrix3x2.CreateTranslation(moveX, moveY);
-        var outer = context.Into(onLayer);
+        if (!layer.IsWhole)
+            layer.Sources.Clear();
+        var outer = context.Into(onLayer, layer.Sources);
         for (var i = run.Start; i < run.End; i++)
             DrawInParts(onLayer, items, i, toLayer, layerParts, new SKPointI(moveX, moveY), framePart: 0);
         context.Into(outer);

@@ -175,6 +175,12 @@ sealed class StillLayers : IDisposable
 
         public bool IsPlaced { get; private set; }
 
+        /// <summary>
+        /// The rasters that the layer was painted from since it was last painted whole. No frame draws them while the layer stands,
+        /// but it needs them wherever it is painted again, so they are kept as wanted for as long as it is drawn.
+        /// </summary>
+        public HashSet<Raster> Sources { get; } = [];
+
         /// <summary>Whether the layer holds what the tree showed in the last frame painted, everywhere in its room.</summary>
         public bool IsWhole { get; private set; }
 

@@ -133,6 +133,55 @@ public sealed class ChangedDrawingTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// No frame draws what a layer holds while it stands, however many pictures come and go beside it; yet the pixels that it was
+    /// painted from stay, so that a change in it has them at hand, where a live window would wait for them to be made again.
+    /// </summary>
+    [Fact]
+    public void The_pixels_that_a_layer_was_painted_from_stay_while_it_stands()
+    {
+        // At the screen's own size, the pictures beside the card pass the cache's budget many times over.
+        var (wide, high) = (Screen.Width, Screen.Height);
+        using var layered = new Renderer(isLive: false, new TexturePages(), layersWithoutCard: true) { DrawsOnlyChanges = true };
+        using var large = SKSurface.Create(new SKImageInfo(wide, high));
+        Box("Ground", Screen.Size, Color.Hex("#302060"));
+        var beside = SceneObject.Create("Beside").Add(new Image());
+        (beside.Object.Size, beside.Object.AnchoredPosition) = (new Vector2(700, 700), new Vector2(-300, 0));
+        var card = SceneObject.Create("Card");
+        card.Add<StillLayer>();
+        (card.Size, card.AnchoredPosition) = (new Vector2(400, 300), new Vector2(400, 0));
+        var paintings = 0;
+        var face = SceneObject.Create("Face", card).Add(new Image
+        {
+            Sprite = Sprite.Painted(100, 100, p =>
+            {
+                paintings++;
+                p.Fill(p.Bounds, "#c02040");
+            }),
+        });
+        face.Object.Size = new Vector2(100, 100);
+        var mark = Box("Mark", new(40, 40), Color.Hex("#2080f080"));
+        mark.Object.Enter(card);
+
+        void Frame(Action change)
+        {
+            change();
+            stage.Step(0.01f);
+            layered.Draw(large.Canvas, wide, high, holdsLast: true);
+        }
+        for (var frame = 0; frame < 3; frame++)
+            Frame(() => { });
+        var painted = paintings;
+        for (var picture = 0; picture < 30; picture++)
+        {
+            var colour = Color.FromBytes(8 * picture, 120, 200);
+            Frame(() => beside.Sprite = Sprite.Painted(700, 700, p => p.Fill(p.Bounds, colour)));
+        }
+        Frame(() => mark.Object.Rotation = 30);
+
+        Assert.Equal((1, painted), (painted, paintings));
+    }
+
     /// <summary>A card that is gone is not held by the layers, nor by what the frames noted of its changes.</summary>
     [Fact]
     public void A_tree_drawn_from_a_layer_is_let_go_once_it_is_gone()

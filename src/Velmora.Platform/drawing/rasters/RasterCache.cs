@@ -104,6 +104,13 @@ sealed class RasterCache(Rasteriser? rasteriser, TexturePages pages) : IDisposab
     /// <summary>Begins a new round of <see cref="Expect"/>. What the last round expected stays safe until this one ends.</summary>
     public void BeginSurvey() => (keptSince, surveyBegan, expectedBytes) = (surveyBegan, frame, 0);
 
+    /// <summary>Has these rasters count as wanted in this frame, as those that a still layer was painted from and may need again.</summary>
+    public void Want(HashSet<Raster> held)
+    {
+        foreach (var raster in held)
+            raster.LastWanted = frame;
+    }
+
     public bool IsOpaque(Sprite sprite) => AnyReady(sprite)?.IsOpaque ?? false;
 
     public void BeginFrame()
