@@ -19,9 +19,15 @@ sealed class ItemEffects : IContentPack
             catalog.Template(VLPCD.ItemTypeAniObjPath + item, () => build().Named($"{item}"));
     }
 
+    /// <summary>
+    /// One picture for every dauber: a power sends a dozen at once, which would otherwise each wait for pixels of their own and lie
+    /// apart on the texture pages. Its pixels stay between powers, as the next one is never far off.
+    /// </summary>
+    static readonly Sprite DauberPicture = Sprite.Painted(60, 132, PaintDauber).Kept();
+
     /// <summary>A dauber winds up and comes down on the cell. The card shows its mark just after the blow.</summary>
     static SceneObject Dauber() =>
-        Group("Effect", Glow(170, Hue.Pink.Light, "Splash"), Picture("Dauber", Sprite.Painted(60, 132, PaintDauber)).Pivoted(Anchor.Bottom))
+        Group("Effect", Glow(170, Hue.Pink.Light, "Splash"), Picture("Dauber", DauberPicture).Pivoted(Anchor.Bottom))
             .Animated(Clip.Once()
                 .Alpha("Dauber", (0, 0), (0.12f, 1))
                 .Move("Dauber", (0, 50, 40), (0.3f, 26, 78, Ease.OutQuad), (0.45f, 0, -16, Ease.InCubic))
