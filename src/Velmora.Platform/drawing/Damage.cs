@@ -18,6 +18,7 @@ sealed class Damage
     readonly List<SKRectI> drawn = [];
     readonly List<(SKRectI Place, StillLayer? Still)> touched = [];
     readonly StillChanges stills = new();
+    readonly RegionUnion gathered = new();
     readonly List<Rect> pieces = [];
     readonly Dictionary<Graphic, int> places = [];
     bool[] kept = [], found = [];
@@ -64,18 +65,19 @@ sealed class Damage
         {
             if (!last[common].IsLike(next[common]))
             {
-                last.AddPlace(changed, common, stills);
-                next.AddPlace(changed, common, stills);
+                last.AddPlace(gathered, common, stills);
+                next.AddPlace(gathered, common, stills);
             }
         }
         if (common < Math.Max(last.Count, next.Count))
-            AddReordered(changed, common);
+            AddReordered(common);
         foreach (var (place, still) in touched)
         {
-            changed.Op(place, SKRegionOperation.Union);
+            gathered.Add(place);
             stills.Add(still, place);
         }
         touched.Clear();
+        gathered.AddTo(changed);
 
         if (isWhole)
             changed.SetRect(canvas);
@@ -88,7 +90,7 @@ sealed class Damage
     /// were. Only the places of the others, and of those that changed, are painted again: anywhere else, the same graphics are drawn
     /// in the same order as before.
     /// </summary>
-    void AddReordered(SKRegion changed, int from)
+    void AddReordered(int from)
     {
         places.Clear();
         for (var i = from; i < last.Count; i++)
@@ -108,14 +110,14 @@ sealed class Damage
                 found[before[i]] = true;
                 if (last[before[i]].IsLike(next[from + i]))
                     continue;
-                last.AddPlace(changed, before[i], stills);
+                last.AddPlace(gathered, before[i], stills);
             }
-            next.AddPlace(changed, from + i, stills);
+            next.AddPlace(gathered, from + i, stills);
         }
         for (var i = from; i < last.Count; i++)
         {
             if (!found[i])
-                last.AddPlace(changed, i, stills);
+                last.AddPlace(gathered, i, stills);
         }
     }
 
@@ -183,26 +185,20 @@ sealed class Damage
         }
 
         /// <summary>Adds the pixels that a graphic may have covered, and to those of its tree where that is drawn on a layer.</summary>
-        public void AddPlace(SKRegion changed, int index, StillChanges stills)
+        public void AddPlace(RegionUnion changed, int index, StillChanges stills)
         {
             var still = looks[index].Still;
             if (spans[index] is not { } span)
             {
-                Add(changed, looks[index].Bounds);
+                changed.Add(looks[index].Bounds);
                 stills.Add(still, looks[index].Bounds);
                 return;
             }
             foreach (var piece in CollectionsMarshal.AsSpan(pieces)[span])
             {
-                Add(changed, piece);
+                changed.Add(piece);
                 stills.Add(still, piece);
             }
-        }
-
-        static void Add(SKRegion changed, SKRectI place)
-        {
-            if (!place.IsEmpty)
-                changed.Op(place, SKRegionOperation.Union);
         }
     }
 
@@ -319,7 +315,10 @@ sealed class Damage
                 region = spare.TryPop(out var kept) ? kept : new SKRegion();
                 changed.Add((tree, region));
             }
-            region.Op(place, SKRegionOperation.Union);
+
+            // A change inside a card mostly lies where one before it did, which a region tells far sooner than it takes one in.
+            if (!region.Contains(place))
+                region.Op(place, SKRegionOperation.Union);
         }
     }
 }

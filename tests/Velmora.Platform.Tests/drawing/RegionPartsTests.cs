@@ -30,6 +30,46 @@ public sealed class RegionPartsTests
         Assert.All(parts, part => Assert.True(part.Right <= 180 || part.Left >= 1000, $"{part} joins the two clusters"));
     }
 
+    /// <summary>
+    /// Rectangles gathered in pairs make the very region that adding them one by one makes, however they overlap, and the gathering
+    /// begins again once its region is taken.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(1, 0)]
+    [InlineData(7, 1)]
+    [InlineData(300, 2)]
+    [InlineData(513, 3)]
+    public void Rectangles_gathered_in_pairs_make_the_region_that_one_by_one_makes(int count, int seed)
+    {
+        var random = new Random(seed);
+        var rectangles = Enumerable.Range(0, count)
+            .Select(_ => SKRectI.Create(random.Next(-50, 1300), random.Next(-50, 700), random.Next(0, 200), random.Next(0, 120)))
+            .ToList();
+
+        // Some lie where others did, or inside them, as the old and new places of a graphic that stood still.
+        rectangles.AddRange(rectangles.Take(count / 3).Select(static rect => SKRectI.Inflate(rect, -2, -1)));
+        var gathering = new RegionUnion();
+        using var gathered = new SKRegion();
+        using var added = new SKRegion();
+        foreach (var rect in rectangles)
+        {
+            gathering.Add(rect);
+            added.Op(rect, SKRegionOperation.Union);
+        }
+
+        gathering.AddTo(gathered);
+        using var difference = new SKRegion(gathered);
+        difference.Op(added, SKRegionOperation.XOR);
+        Assert.True(difference.IsEmpty);
+        Assert.Equal(count == 0, gathered.IsEmpty);
+
+        gathering.Add(SKRectI.Create(0, 0, 5, 5));
+        using var again = new SKRegion();
+        gathering.AddTo(again);
+        Assert.Equal(SKRectI.Create(0, 0, 5, 5), again.Bounds);
+    }
+
     /// <summary>Where merging spares nothing, and there are no more rectangles than parts, each is painted on its own.</summary>
     [Fact]
     public void Rectangles_far_apart_stay_apart()
