@@ -21,7 +21,7 @@ sealed class ItemEffects : IContentPack
 
     /// <summary>
     /// One picture for every dauber: a power sends a dozen at once, which would otherwise each wait for pixels of their own and lie
-    /// apart on the texture pages. Its pixels stay between powers, as the next one is never far off.
+    /// apart on the texture pages. Its pixels are kept from one power to the next, which would otherwise wait for them again.
     /// </summary>
     static readonly Sprite DauberPicture = Sprite.Painted(60, 132, PaintDauber).Kept();
 
