@@ -34,4 +34,23 @@ public class TemplateTests
         Assert.True(templates.Length > 100, $"Only {templates.Length} templates");
         Assert.True(faults is [], string.Join("\n\n", faults));
     }
+
+    /// <summary>
+    /// An item's effect is built anew for every cell that it plays on, a power's dozen at once. Built twice, it shows the same
+    /// pictures, whose pixels are then made once; a picture painted in the building would be made again for every cell.
+    /// </summary>
+    [IsolatedFact]
+    public void An_items_effect_built_again_shows_the_same_pictures()
+    {
+        ShellScene.Start();
+        foreach (var item in (ItemType[])[ItemType.AutoSelect1, ItemType.CoinTool, ItemType.DiamondTool, ItemType.BingoTool])
+        {
+            var template = Assets.Load<Template>(VLPCD.ItemTypeAniObjPath + item)!;
+            Sprite[] Pictures() => [.. template.Build().Tree().SelectMany(part => part.Components).OfType<Image>().Select(image => image.Sprite!)];
+            var (first, second) = (Pictures(), Pictures());
+
+            Assert.NotEmpty(first);
+            Assert.True(first.Length == second.Length && first.Zip(second).All(pair => ReferenceEquals(pair.First, pair.Second)), $"{item}");
+        }
+    }
 }
