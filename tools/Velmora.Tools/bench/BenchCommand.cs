@@ -68,10 +68,14 @@ static class BenchCommand
         var poker = window.Compare(() => Tour.PlayHands(3));
         window.Watch(Tour.LeavePoker);
         window.Watch(Tour.EnterBingo);
-        var bingo = window.Compare(() => Tour.UsePowers(8));
+        BenchWindow.Comparison bingo = null!;
+
+        // The frame's own thread hands most of the painting to the driver's, which its times do not see.
+        var bingoCores = BenchWindow.CoresOver(() => bingo = window.Compare(() => Tour.UsePowers(8)));
 
         // Six cards with a power in flight: the scene that costs most.
         Print("texture-changes", bingo.Game.MostTextureChanges);
+        Print("bingo-cores", bingoCores);
         var split = window.Divide(() => Tour.UsePowers(3));
         (string Phase, double Ms)[] phases =
             [("step", split.Step), ("record", split.Record), ("hand", split.Hand), ("rasterise", split.Rasterise), ("present", split.Present)];

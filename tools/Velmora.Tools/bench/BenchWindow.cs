@@ -87,11 +87,14 @@ sealed class BenchWindow(DesktopHost host)
     }
 
     /// <summary>How many of the processor's cores the game keeps busy, on all of its threads and the driver's, as it plays.</summary>
-    public double Cores(Action play)
+    public double Cores(Action play) => CoresOver(() => Watch(play));
+
+    /// <summary>How many of the processor's cores the process keeps busy, on all of its threads, while <paramref name="run"/> runs.</summary>
+    public static double CoresOver(Action run)
     {
         var process = Process.GetCurrentProcess();
         var (began, used) = (Stopwatch.GetTimestamp(), process.TotalProcessorTime);
-        Watch(play);
+        run();
         process.Refresh();
         return (process.TotalProcessorTime - used) / Stopwatch.GetElapsedTime(began);
     }
