@@ -24,6 +24,9 @@ public static class App
     /// </summary>
     public static event Action? Saving;
 
+    /// <summary>Raised once at every orderly exit, after the last save and the end of the scene: the place to keep what they logged.</summary>
+    public static event Action? Closed;
+
     /// <summary>Raised with true when the player comes back to the game, and with false when they turn to something else.</summary>
     public static event Action<bool>? FocusChanged;
 
@@ -109,6 +112,12 @@ public static class App
         foreach (var listener in Delegate.EnumerateInvocationList(Quitting))
             Guard(listener);
         foreach (var listener in Delegate.EnumerateInvocationList(Saving))
+            Guard(listener);
+    }
+
+    internal static void RaiseClosed()
+    {
+        foreach (var listener in Delegate.EnumerateInvocationList(Closed))
             Guard(listener);
     }
 

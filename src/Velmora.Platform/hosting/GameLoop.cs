@@ -44,6 +44,7 @@ public sealed class GameLoop : IDisposable
         Preferences.Save();
         Stage.Current.Close();
         Preferences.Save();
+        App.RaiseClosed();
     }
 
     /// <summary>Lets go of the data folder. Without <see cref="Close"/> before it, this is what a crash does.</summary>

@@ -122,6 +122,25 @@ public class StartUpTests
     }
 
     [Fact]
+    public void The_saves_that_fail_as_the_game_closes_are_in_its_log()
+    {
+        using var game = Scenario.Start().Step().TolerateFaults("could not be saved");
+        var account = Directory.GetFiles(game.DataPath, "gameData.gb", SearchOption.AllDirectories).Single();
+        Directory.CreateDirectory(account + ".tmp");
+        Directory.CreateDirectory(Path.Combine(game.DataPath, "preferences.json.tmp"));
+
+        game.Run(() =>
+        {
+            PDM.ChangeCoin(1);
+            SoundManager.SetCanPlaySound(false);
+        }).CloseWindow();
+
+        var log = File.ReadAllText(Directory.GetFiles(game.DataPath, "app.log", SearchOption.AllDirectories).Single());
+        Assert.Matches(@"The account \S+ could not be saved", log);
+        Assert.Contains("The preferences could not be saved", log);
+    }
+
+    [Fact]
     public void After_a_logout_the_next_start_opens_the_guest_account()
     {
         using var game = Scenario.Start().Step().Run(() =>

@@ -67,7 +67,8 @@ public class LogManger : SingleObject<LogManger>
             Flush();
             return true;
         }, _logToFileSpeed);
-        App.Quitting += Flush;
+        // The exit's saves log their failures after every handler of quitting has run.
+        App.Closed += Flush;
     }
 
     protected override void OnUpdate()
