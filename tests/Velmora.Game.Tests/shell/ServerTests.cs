@@ -91,6 +91,20 @@ public sealed class ServerTests : IDisposable
     }
 
     [IsolatedTheory]
+    [InlineData(15, 16)]
+    [InlineData(long.MaxValue, long.MaxValue)]
+    [InlineData(-7, 1)]
+    public void A_downloaded_version_is_kept_in_range_by_the_saves_that_follow(long servers, long afterASave)
+    {
+        answers["DownloadPlayerGameDatas"] = new(ServersCopy.Replace("\"B\":15", $"\"B\":{servers}"));
+
+        Assert.True(Await(LoginManager.I.Do_S2C_Aync));
+        Headless.Step(3);
+
+        Assert.Equal(afterASave, PlayerGD.r.Version);
+    }
+
+    [IsolatedTheory]
     [InlineData("<html>", 200)]
     [InlineData(ServersCopy, 500)]
     [InlineData("""{"SC":1,"B":15}""", 200)]

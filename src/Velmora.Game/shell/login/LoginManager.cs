@@ -79,7 +79,7 @@ public partial class LoginManager : SingleSysObj<LoginManager>
                 return;
             }
 
-            PlayerGD.w.Version = reply.B;
+            PlayerGD.w.Version = Math.Max(0, reply.B);
             callback?.Invoke(true);
             MessageManger.SendMessage(ProjectMessage.SyncDataFinish_S2C, null);
         });

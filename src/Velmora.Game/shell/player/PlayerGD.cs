@@ -6,6 +6,9 @@ namespace Velmora.Game.Shell;
 /// <summary>The player's progress, which is synced with the game server. The fields, in this order, are the stored format.</summary>
 public class PlayerGD : PlayerDataBase<PlayerGD>, IPlayerDataBase
 {
+    /// <summary>What the count of hourly bonuses holds in a new record, before any was received.</summary>
+    public const int HourlyBonusesAtStart = 6;
+
     const int StartingPowerCount = 2;
 
     static readonly ItemType[] StartingPowers =
@@ -26,7 +29,7 @@ public class PlayerGD : PlayerDataBase<PlayerGD>, IPlayerDataBase
     public int NowVipPoint;
     public int GameRateSate;
     public DateTime LGSBT = Clock.Now;
-    public int HouriBounsCount = 6;
+    public int HouriBounsCount = HourlyBonusesAtStart;
     public bool IsBuyRemoveAd;
 
     /// <summary>Counts the saves. The cloud sync takes the copy with the higher count for the newer one.</summary>
@@ -57,7 +60,9 @@ public class PlayerGD : PlayerDataBase<PlayerGD>, IPlayerDataBase
 
     public virtual void save(bool immediately)
     {
-        Version++;
+        // A server may hand over the largest version, which one more would turn into the least.
+        if (Version < long.MaxValue)
+            Version++;
         Save(SampleDataKey.playerGameDatakey, immediately);
     }
 
