@@ -74,6 +74,7 @@ public sealed class BingoPopupTests
         Click("BingoTopBar/PlayerHeadPic");
         ClickWhenReady("ChangeName");
         Assert.Equal(("Jan 1,2021", "12.50K"), (Headless.Text("FirstLoginTime"), Headless.Text("TotalBingoCount")));
+        Assert.Equal("0", Headless.Text("DailyBounsCount"));
 
         Headless.Type("Ann");
         ClickWhenReady("ProfileUI/Close");

@@ -70,7 +70,7 @@ public class ProfileUICtrl : BingoVelmoraProfileUICtrl_Base
         var installed = PlayerGD.r.InstallTime;
         _totalBingoCount.Text = PlayerGD.r.TotalBingoCount.ToKMBStr();
         _cardPlayCount.Text = PlayerGOD.r.PlayBingoTimes.ToKMBStr();
-        _dailyBounsCount.Text = PlayerGD.r.HouriBounsCount.ToKMBStr();
+        _dailyBounsCount.Text = Math.Max(0, PlayerGD.r.HouriBounsCount - PlayerGD.HourlyBonusesAtStart).ToKMBStr();
         _firstLoginTime.Text = $"{months[installed.Month - 1]} {installed.Day},{installed.Year}";
     }
 }
