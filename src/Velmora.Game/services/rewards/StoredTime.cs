@@ -6,9 +6,9 @@ static class StoredTime
     public static string Now => Clock.Now.Ticks.ToString();
 
     /// <summary>
-    /// Null for a text that is no such time, and for a time still to come, which a clock set wrong left behind: the wait
-    /// then starts afresh instead of lasting until that time and beyond.
+    /// Null for a text that is no such time. A time still to come is kept as it is, and the wait counts from it: a clock set
+    /// back must not move it back, or putting the clock right again would give the next bonus at once.
     /// </summary>
     public static DateTime? Read(string text) =>
-        long.TryParse(text, out var ticks) && ticks >= 0 && ticks <= Clock.Now.Ticks ? new DateTime(ticks) : null;
+        long.TryParse(text, out var ticks) && ticks >= 0 && ticks <= DateTime.MaxValue.Ticks ? new DateTime(ticks) : null;
 }

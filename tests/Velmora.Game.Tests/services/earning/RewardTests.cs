@@ -1,6 +1,5 @@
 using Velmora.Game.Services;
 using Velmora.Game.Shell;
-using Velmora.Platform.Storage;
 using static Velmora.Platform.Hosting.Headless;
 
 namespace Velmora.Game.Tests.Services;
@@ -131,21 +130,20 @@ public class RewardTests
         Assert.Matches("^(02:00|01:59)", Text("Collect/Time"));
     }
 
-    [IsolatedFact]
-    public void A_bonus_time_in_the_future_which_a_wrong_clock_stored_counts_as_now()
+    [Fact]
+    public void A_clock_set_back_and_put_right_again_brings_the_bonus_and_the_gift_no_sooner()
     {
-        var tomorrow = Clock.Now.AddHours(25).Ticks.ToString();
-        PlayerGlobalData.PlayerLastGetCoinsRewardTime = tomorrow;
-        Preferences.SetString("RewardManaerLastRewardTime", tomorrow);
+        using var game = Scenario.Start(arrange: () => WelcomeUICtrl.isAcceptPrivate = true).WaitFor("Collect/Time").Wait(11);
+        game.Run(() => PlayerGD.w.IsBuyRemoveAd = true).Restart(after: TimeSpan.FromHours(2)).ClickWhenReady("Collect/Collect").Wait(3);
 
-        ShellScene.StartInLobby();
-        Assert.Matches("^(02:00|01:59)", Text("Collect/Time"));
-        Wait(11);
-        SkipTime(TimeSpan.FromHours(2));
-        Wait(1.5f);
-        Assert.True(CanClick("Collect/Collect"));
+        game.Restart(after: TimeSpan.FromHours(-72)).WaitFor("Collect/Time").Wait(11);
+        Assert.StartsWith("73:59:", game.Text("Collect/Time"));
+        Assert.False(game.CanClick("Collect/Collect"));
 
-        SkipTime(TimeSpan.FromHours(2));
-        WaitFor("GetCount", 11);
+        game.Restart(after: TimeSpan.FromHours(72) + TimeSpan.FromMinutes(3)).WaitFor("Collect/Time").Wait(11);
+        Assert.StartsWith("01:56:", game.Text("Collect/Time"));
+        Assert.False(game.CanClick("Collect/Collect"));
+        Assert.False(game.IsVisible("ShowRewardCoinUI"));
+        Assert.Equal("2,600", game.Text("Coin/Count"));
     }
 }
