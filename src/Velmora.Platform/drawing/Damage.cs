@@ -10,9 +10,6 @@ namespace Velmora.Platform.Drawing;
 /// </summary>
 sealed class Damage
 {
-    /// <summary>Room for shadows and outlines around a rectangle, as in the gathering of what is drawn.</summary>
-    const float Overhang = 48;
-
     static readonly Dictionary<Type, bool> OwnWays = [];
 
     readonly List<SKRectI> drawn = [];
@@ -268,7 +265,7 @@ sealed class Damage
         static float Reach(Graphic graphic)
         {
             if (graphic is not Image { ShownSprite: { Size: { X: > 0, Y: > 0 } } sprite } image)
-                return Overhang;
+                return DrawList.Overhang;
             var bleed = sprite.Bleed * Vector2.Abs(image.Object.Size / sprite.Size);
             return Math.Max(bleed.X, bleed.Y);
         }

@@ -7,8 +7,11 @@ namespace Velmora.Platform.UI;
 /// </summary>
 sealed class DrawList(bool onlyCatchers = false)
 {
-    /// <summary>Room for shadows and outlines around a rectangle that is out of view.</summary>
-    const float Overhang = 48;
+    /// <summary>
+    /// Room for shadows and outlines around a rectangle: one that is out of view by less may still show, and one whose look changed
+    /// is drawn again this far around it.
+    /// </summary>
+    internal const float Overhang = 48;
 
     readonly List<Item> items = [];
     readonly List<Layer> layers = [];
