@@ -1,13 +1,10 @@
-using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Velmora.Platform.Drawing;
 
-/// <summary>The rectangles of a region, listed every frame without the garbage that the library's own iterator would make.</summary>
+/// <summary>The parts in which a region is painted or shown: few rectangles that cover it, where it may hold many.</summary>
 static class RegionParts
 {
-    const string Library = "libSkiaSharp";
-
     /// <summary>
     /// How many of a region's rectangles are weighed against each other, at most. A region of more is first brought down to these
     /// by the cheap rule of <see cref="List(SKRegion, List{SKRectI}, int)"/>.
@@ -149,16 +146,13 @@ static class RegionParts
     public static void List(this SKRegion region, List<SKRectI> parts, int most)
     {
         parts.Clear();
-        var iterator = NewIterator(region.Handle);
-        for (; !IsDone(iterator); Next(iterator))
+        foreach (var rect in region.Rectangles())
         {
-            Rect(iterator, out var rect);
             if (parts.Count < most)
                 parts.Add(rect);
             else
                 Merge(parts, rect);
         }
-        DeleteIterator(iterator);
     }
 
     static void Merge(List<SKRectI> parts, SKRectI rect)
@@ -174,20 +168,4 @@ static class RegionParts
     }
 
     static long Area(SKRectI rect) => (long)rect.Width * rect.Height;
-
-    [DllImport(Library, EntryPoint = "sk_region_iterator_new")]
-    static extern nint NewIterator(nint region);
-
-    [DllImport(Library, EntryPoint = "sk_region_iterator_delete")]
-    static extern void DeleteIterator(nint iterator);
-
-    [DllImport(Library, EntryPoint = "sk_region_iterator_done")]
-    [return: MarshalAs(UnmanagedType.I1)]
-    static extern bool IsDone(nint iterator);
-
-    [DllImport(Library, EntryPoint = "sk_region_iterator_next")]
-    static extern void Next(nint iterator);
-
-    [DllImport(Library, EntryPoint = "sk_region_iterator_rect")]
-    static extern void Rect(nint iterator, out SKRectI rect);
 }

@@ -101,4 +101,39 @@ public sealed class RegionPartsTests
         Assert.Equal(2 * 100 * 100 - 50 * 50 + 20 * 20, parts.Sum(static part => (long)part.Width * part.Height));
         Assert.All(parts, part => Assert.True(covered.Contains(part)));
     }
+
+    /// <summary>
+    /// A region is walked rectangle by rectangle as the library's own iterator walks it, and the walk makes no garbage, as every
+    /// frame walks several regions.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(1, 1)]
+    [InlineData(2, 2)]
+    [InlineData(60, 3)]
+    public void A_region_is_walked_as_the_library_walks_it_without_garbage(int count, int seed)
+    {
+        var random = new Random(seed);
+        using var region = new SKRegion();
+        for (var i = 0; i < count; i++)
+            region.Op(SKRectI.Create(random.Next(0, 600), random.Next(0, 400), random.Next(1, 200), random.Next(1, 120)), SKRegionOperation.Union);
+        List<SKRectI> expected = [];
+        using (var iterator = region.CreateRectIterator())
+        {
+            while (iterator.Next(out var rect))
+                expected.Add(rect);
+        }
+        List<SKRectI> walked = new(expected.Count + 1);
+        foreach (var rect in region.Rectangles())
+            walked.Add(rect);
+        walked.Clear();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        foreach (var rect in region.Rectangles())
+            walked.Add(rect);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(expected, walked);
+        Assert.Equal(count > 0, walked.Count > 0);
+    }
 }
