@@ -8,12 +8,10 @@ public sealed partial class DrawContext
     internal static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     static readonly SKSamplingOptions Minified = new(SKFilterMode.Linear, SKMipmapMode.Linear);
 
-    const int MostTints = 512;
-
     readonly RasterCache rasters;
     readonly TintedCopies copies = new();
     readonly SKPaint paint = new(), flat = new();
-    readonly Dictionary<(SKColor Tint, Shade Shade), SKColorFilter> tints = [];
+    readonly TintFilters tints = new();
     readonly List<SKShader> passing = [];
     GRContext? card;
     object? bound;
@@ -218,13 +216,7 @@ public sealed partial class DrawContext
         Solid(Color.White.WithAlpha(tint.A));
         if (opaque == SKColors.White && shade == Shade.Plain)
             return paint;
-        if (!tints.TryGetValue((opaque, shade), out var filter))
-        {
-            if (tints.Count >= MostTints)
-                tints.Clear();
-            tints[(opaque, shade)] = filter = Filter(tint, shade);
-        }
-        paint.ColorFilter = filter;
+        paint.ColorFilter = tints.Of(tint, shade);
         return paint;
     }
 
@@ -291,27 +283,6 @@ public sealed partial class DrawContext
     {
         var bleed = sprite.Bleed * Vector2.Abs(rect.Size / sprite.Size);
         return SKRect.Inflate(Flipped(rect), bleed.X, bleed.Y);
-    }
-
-    static SKColorFilter Filter(Color tint, Shade shade)
-    {
-        var (gain, lift, grey) = shade switch
-        {
-            Shade.Hovered => (1.06f, 0.05f, 0f),
-            Shade.Pressed => (0.85f, 0f, 0f),
-            Shade.Disabled => (0.72f, 0.02f, 0.85f),
-            _ => (1f, 0f, 0f),
-        };
-        var own = new Vector3(tint.R, tint.G, tint.B) * gain;
-        var mixed = own * new Vector3(0.3f, 0.55f, 0.15f) * grey;
-        own *= 1 - grey;
-        return SKColorFilter.CreateColorMatrix(
-        [
-            mixed.X + own.X, mixed.Y, mixed.Z, 0, lift,
-            mixed.X, mixed.Y + own.Y, mixed.Z, 0, lift,
-            mixed.X, mixed.Y, mixed.Z + own.Z, 0, lift + grey * 0.08f,
-            0, 0, 0, 1, 0,
-        ]);
     }
 
     static SKSamplingOptions Sampling(Sprite sprite) => sprite.Pixels is not null ? Minified : Smooth;
