@@ -1,4 +1,3 @@
-using System.Reflection;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
@@ -10,8 +9,6 @@ namespace Velmora.Platform.Drawing;
 /// </summary>
 sealed class Damage
 {
-    static readonly Dictionary<Type, bool> OwnWays = [];
-
     readonly List<SKRectI> drawn = [];
     readonly List<(SKRectI Place, StillLayer? Still)> touched = [];
     readonly StillChanges stills = new();
@@ -207,9 +204,10 @@ sealed class Damage
     }
 
     /// <summary>What a graphic showed in a frame, and the pixels that it may have covered.</summary>
+    /// <param name="IsRead">Whether the graphic told its <see cref="Graphic.Appearance"/>, and its material, if any, its look.</param>
     readonly record struct Look(
-        Graphic Graphic, Matrix3x2 Pose, Rect Box, Rect Clip, float Alpha, Shade Shade, Color Color, object? Picture, object? Setting,
-        Vector4 Detail, Material? Effect, Vector3 EffectLook, SKRectI Bounds, bool IsRead, StillLayer? Still)
+        Graphic Graphic, Matrix3x2 Pose, Rect Box, Rect Clip, float Alpha, Shade Shade, Color Color, Appearance Appearance,
+        Material? Effect, Vector3 EffectLook, SKRectI Bounds, bool IsRead, StillLayer? Still)
     {
         public static Look Of(in DrawList.Item item, Matrix3x2 toDevice, SKRectI canvas)
         {
@@ -222,44 +220,19 @@ sealed class Damage
                 : graphic.Extent is { } extent ? Covered(extent.Transformed(pose), item.Clip.Transformed(toDevice))
                 : canvas;
             var look = new Look(
-                graphic, pose, box, item.Clip, item.Alpha, item.Shade, graphic.Color, null, null, default, null, default, bounds, false,
-                item.Still);
+                graphic, pose, box, item.Clip, item.Alpha, item.Shade, graphic.Color, default, null, default, bounds, false, item.Still);
 
-            // Only the plain kinds are read; one that a subclass draws in its own way may change with anything, as may a shader
-            // that does not tell when it is still.
-            return graphic.Material is { } material ? material.StillLook is { } still && graphic is Image shaded && !DrawsOwnWay(shaded)
-                    ? Read(look, shaded) with { Effect = material, EffectLook = new Vector3(still, material.Version) }
-                    : look
-                : graphic is Image image && !DrawsOwnWay(image) ? Read(look, image)
-                : graphic.GetType() == typeof(Label) && graphic is Label label ? look with
-                {
-                    Picture = label.Text,
-                    Setting = label.Style,
-                    Detail = new Vector4(label.Alignment, label.Wraps ? 1 : 0, label.ShrinksToFit ? 1 : 0),
-                    IsRead = true,
-                }
-                : graphic is HitArea ? look with { IsRead = true }
-                : graphic.Appearance is { } appearance ? look with { Detail = appearance, IsRead = true }
-                : look;
+            // A graphic that does not tell what it shows may change with anything, as may a shader that does not tell when it is still.
+            if (graphic.Material is { } material)
+            {
+                return material.StillLook is { } still && graphic.Appearance is { } shaded
+                    ? look with { Appearance = shaded, Effect = material, EffectLook = new Vector3(still, material.Version), IsRead = true }
+                    : look;
+            }
+            return graphic.Appearance is { } appearance ? look with { Appearance = appearance, IsRead = true } : look;
         }
 
         public bool IsLike(in Look other) => IsRead && other.IsRead && this == other;
-
-        static Look Read(in Look look, Image image) => look with
-        {
-            Picture = image.ShownSprite,
-            Setting = image.CurrentMesh(),
-            Detail = new Vector4(image.KeepsAspect ? 1 : 0, (int)image.FillMode, image.FillAmount, image.MeshVersion),
-            IsRead = true,
-        };
-
-        static bool DrawsOwnWay(Image image)
-        {
-            var kind = image.GetType();
-            if (!OwnWays.TryGetValue(kind, out var own))
-                OwnWays[kind] = own = kind.GetMethod("Draw", BindingFlags.Instance | BindingFlags.NonPublic)?.DeclaringType != typeof(Image);
-            return own;
-        }
 
         /// <summary>How far beyond its rectangle a graphic may draw, in its own units: a sprite's bleed, or room for an outline.</summary>
         static float Reach(Graphic graphic)

@@ -37,10 +37,11 @@ public abstract class Graphic : Component
     protected internal virtual bool ListPieces(List<Rect> pieces) => false;
 
     /// <summary>
-    /// What it shows besides its place, rectangle and colour, for a graphic that draws from these alone: a frame in which none of
-    /// them changes need not draw it again. Null where that cannot be told, and it is drawn again in every frame.
+    /// What it shows besides its place, rectangle, colour and material, for a graphic that draws from these alone: a frame in which
+    /// none of them changes need not draw it again. Null where that cannot be told, and it is drawn again in every frame. A kind
+    /// that draws in a way of its own tells its own appearance, or null, and never leaves its base's to stand for it.
     /// </summary>
-    protected internal virtual Vector4? Appearance => null;
+    protected internal virtual Appearance? Appearance => null;
 
     protected abstract void Draw(DrawContext context);
 

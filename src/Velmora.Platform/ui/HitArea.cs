@@ -5,5 +5,7 @@ public sealed class HitArea : Graphic
 {
     public HitArea() => (CatchesPointer, Color) = (true, Color.Clear);
 
+    protected internal override Appearance? Appearance => new();
+
     protected override void Draw(DrawContext context) { }
 }

@@ -26,6 +26,9 @@ public class Image : Graphic
 
     protected internal override bool StaysInRect => true;
 
+    protected internal override Appearance? Appearance =>
+        new(ShownSprite, CurrentMesh(), new Vector4(KeepsAspect ? 1 : 0, (int)FillMode, FillAmount, MeshVersion));
+
     /// <summary>The sprite, when it is drawn plainly over the whole screen.</summary>
     internal Sprite? SpriteOverScreen =>
         Object.LocalToWorld.M12 == 0 && Object.WorldBounds.Intersect(Screen.Rect) == Screen.Rect

@@ -50,6 +50,9 @@ public class Label : Graphic
 
     protected internal override bool StaysInRect => ShrinksToFit;
 
+    protected internal override Appearance? Appearance =>
+        new(Text, Style, new Vector4(Alignment, Wraps ? 1 : 0, ShrinksToFit ? 1 : 0));
+
     protected override void OnLayout()
     {
         if (SizesToText)

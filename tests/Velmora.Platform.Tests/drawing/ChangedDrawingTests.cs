@@ -562,7 +562,7 @@ public sealed class ChangedDrawingTests : IDisposable
 
         protected internal override bool StaysInRect => true;
 
-        protected internal override Vector4? Appearance => new(Thickness, 0, 0, 0);
+        protected internal override Appearance? Appearance => new(Detail: new(Thickness, 0, 0, 0));
 
         protected override void Draw(DrawContext context) => context.Draw(null, Object.Rect, Color.WithAlpha(Alpha * Thickness));
     }
@@ -576,7 +576,7 @@ public sealed class ChangedDrawingTests : IDisposable
 
         protected internal override bool StaysInRect => true;
 
-        protected internal override Vector4? Appearance => Vector4.Zero;
+        protected internal override Appearance? Appearance => new();
 
         protected override void Draw(DrawContext context)
         {

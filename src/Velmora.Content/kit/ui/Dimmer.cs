@@ -10,7 +10,7 @@ public sealed class Dimmer : Graphic
     protected override bool StaysInRect => true;
 
     /// <summary>Its veil is still while the dialog is, so that a still dialog costs nothing to show.</summary>
-    protected override Vector4? Appearance => new(Thickness, 0, 0, 0);
+    protected override Appearance? Appearance => new(Detail: new(Thickness, 0, 0, 0));
 
     float Thickness => Follows is { ActiveSelf: false } ? 0 : Math.Clamp(Follows?.Scale.X ?? 1, 0, 1);
 

@@ -52,6 +52,9 @@ public class HightLinghtMask : Image
         return true;
     }
 
+    /// <summary>Its hole is found only as it is drawn, so what it shows cannot be told before.</summary>
+    protected override Appearance? Appearance => null;
+
     // Checked at the last moment, so that the hole never lags a frame behind a tween or a freshly shown step.
     protected override void Draw(DrawContext context)
     {
