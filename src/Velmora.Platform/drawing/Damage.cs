@@ -246,7 +246,7 @@ sealed class Damage
 
     /// <summary>
     /// Where the graphics of each tree drawn on a layer changed in a frame. The regions are kept from frame to frame, so that a frame
-    /// makes no garbage, and the trees are not, so that a card that is gone is not held.
+    /// makes no garbage, and the trees are not, so that a tree that is gone is not held.
     /// </summary>
     sealed class StillChanges
     {
@@ -286,7 +286,7 @@ sealed class Damage
                 changed.Add((tree, region));
             }
 
-            // A change inside a card mostly lies where one before it did, which a region tells far sooner than it takes one in.
+            // A change inside a bingo card mostly lies where one before it did, which a region tells far sooner than it takes one in.
             if (!region.Contains(place))
                 region.Op(place, SKRegionOperation.Union);
         }

@@ -53,7 +53,7 @@ public sealed partial class DrawContext
     {
         tinted.IsAntialias = smoothEdges;
         var (source, frame) = (picture.Part, target);
-        if (card is not null && picture.Raster?.Shown is { } shown && Material is null && !smoothEdges && sampling.Mipmap == SKMipmapMode.None)
+        if (gpu is not null && picture.Raster?.Shown is { } shown && Material is null && !smoothEdges && sampling.Mipmap == SKMipmapMode.None)
         {
             if (shown.IsEmpty)
                 return;

@@ -13,7 +13,7 @@ public sealed partial class DrawContext
     readonly SKPaint paint = new(), flat = new();
     readonly TintFilters tints = new();
     readonly List<SKShader> passing = [];
-    GRContext? card;
+    GRContext? gpu;
     object? bound;
 
     /// <summary>The raster drawn last, from the texture bound.</summary>
@@ -141,7 +141,7 @@ public sealed partial class DrawContext
     /// <param name="parts">In how many parts, each inside a clip of its own, the frame draws its graphics.</param>
     internal void Begin(SKCanvas canvas, int parts = 1)
     {
-        (Canvas, card, MissingArea, TextureChanges, bound, lastDrawn, part) = (canvas, canvas.Context as GRContext, 0, 0, null, null, 0);
+        (Canvas, gpu, MissingArea, TextureChanges, bound, lastDrawn, part) = (canvas, canvas.Context as GRContext, 0, 0, null, null, 0);
         if (partsMissing.Length < parts)
             partsMissing = new float[Math.Max(parts, 2 * partsMissing.Length)];
         Array.Clear(partsMissing);
@@ -186,7 +186,7 @@ public sealed partial class DrawContext
     internal SKShader? Texture(Sprite sprite, Vector2 size)
     {
         if (sprite.Pixels is not { } own)
-            return RasterOf(sprite, sprite.MagnificationAt(size), size, zoom)?.Texture(card);
+            return RasterOf(sprite, sprite.MagnificationAt(size), size, zoom)?.Texture(gpu);
         passing.Add(own.ToUnitShader());
         return passing[^1];
     }
@@ -247,8 +247,8 @@ public sealed partial class DrawContext
     {
         if (raster is null)
             return null;
-        var image = raster.Pixels(card);
-        var bounds = card is null && TexturePages.Takes(image) ? SKRect.Inflate(raster.Part, 1, 1) : WholeOf(image);
+        var image = raster.Pixels(gpu);
+        var bounds = gpu is null && TexturePages.Takes(image) ? SKRect.Inflate(raster.Part, 1, 1) : WholeOf(image);
         return new ImagePart(image, raster.Part, bounds, raster.Source, raster);
     }
 

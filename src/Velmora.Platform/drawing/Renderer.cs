@@ -27,9 +27,9 @@ public sealed class Renderer : IDisposable
     /// <summary>
     /// What another part costs, in pixels painted, besides its own: <see cref="PartCost"/> for the part, and <see cref="DrawCost"/>
     /// for every graphic that it draws again inside its clip. Two parts are painted as one where their bounds add fewer pixels than
-    /// that spares, as the bands that a region cuts from a moving picture, or two changes on one card, which both draw the ground
-    /// and the card. A drawing costs about as much as so many pixels filled: with a software driver, a bingo room whose parts were
-    /// merged so was no slower than with parts merged by their pixels alone.
+    /// that spares, as the bands that a region cuts from a moving picture, or two changes on one bingo card, which both draw the
+    /// ground and the card. A drawing costs about as much as so many pixels filled: with a software driver, a bingo room whose
+    /// parts were merged so was no slower than with parts merged by their pixels alone.
     /// </summary>
     const long PartCost = 96 * 96, DrawCost = 96 * 96;
 
@@ -330,7 +330,7 @@ public sealed class Renderer : IDisposable
             return kept;
         kept?.Dispose();
         var shape = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque);
-        kept = (window.Context is GRContext card ? SKSurface.Create(card, true, shape) : null) ?? SKSurface.Create(shape);
+        kept = (window.Context is GRContext gpu ? SKSurface.Create(gpu, true, shape) : null) ?? SKSurface.Create(shape);
         damage?.Invalidate();
         return kept;
     }
@@ -469,7 +469,7 @@ public sealed class Renderer : IDisposable
     void Freshen(Matrix3x2 toDevice, ReadOnlySpan<DrawList.Item> items, StillLayers.Run run, bool isAwaited)
     {
         var layer = run.Layer;
-        stale.SetRect(layer.Room);
+        stale.SetRect(layer.OnCanvas);
         if (isAwaited && layer.IsWhole)
         {
             var drawn = damage!.Drawn;
@@ -493,14 +493,14 @@ public sealed class Renderer : IDisposable
             return;
         stale.List(layerParts, MostLayerParts, PartCost, DrawCost, damage!.Drawn[run.Start..run.End]);
         layerParts.Disjoin(overlapping);
-        if (layer.IsWhole && layerParts.Area() > MostStaleShare * layer.Room.Width * layer.Room.Height)
+        if (layer.IsWhole && layerParts.Area() > MostStaleShare * layer.OnCanvas.Width * layer.OnCanvas.Height)
             layer.Spoil();
         if (!layer.IsWhole)
         {
             layer.IsAside = !mayPaintLayerWhole;
             if (layer.IsAside)
                 return;
-            (mayPaintLayerWhole, layerParts[0]) = (false, layer.Room);
+            (mayPaintLayerWhole, layerParts[0]) = (false, layer.OnCanvas);
             layerParts.RemoveRange(1, layerParts.Count - 1);
         }
         Repaint(layer, toDevice, items, run);
@@ -511,12 +511,12 @@ public sealed class Renderer : IDisposable
     {
         for (var part = 0; part < paintedParts.Count; part++)
         {
-            if (!layer.Room.IntersectsWith(paintedParts[part]))
+            if (!layer.OnCanvas.IntersectsWith(paintedParts[part]))
                 continue;
             canvas.Save();
             canvas.ClipRect(paintedParts[part]);
             context.DrawInPart(part);
-            context.DrawFlat(layers!.Image, layer.Place, layer.Room);
+            context.DrawFlat(layers!.Image, layer.OnPicture, layer.OnCanvas);
             canvas.Restore();
         }
     }
@@ -525,7 +525,7 @@ public sealed class Renderer : IDisposable
     void Repaint(StillLayers.Layer layer, Matrix3x2 toDevice, ReadOnlySpan<DrawList.Item> items, StillLayers.Run run)
     {
         var onLayer = layers!.Begin();
-        var (moveX, moveY) = (layer.Place.Left - layer.Room.Left, layer.Place.Top - layer.Room.Top);
+        var (moveX, moveY) = (layer.OnPicture.Left - layer.OnCanvas.Left, layer.OnPicture.Top - layer.OnCanvas.Top);
         for (var part = 0; part < layerParts.Count; part++)
         {
             var placed = layerParts[part];

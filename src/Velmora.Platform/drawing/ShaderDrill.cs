@@ -26,7 +26,7 @@ sealed class ShaderDrill : IDisposable
     static readonly float[] Sweeps = [90, 180, 270];
     static readonly SKRotationScaleMatrix SpeckTurned = SKRotationScaleMatrix.CreateDegrees(0.5f, 30, Side, Side / 2f, 0, 0);
 
-    readonly Dictionary<(SKColorType, bool Opaque, bool OnCard), SKImage> pictures = [];
+    readonly Dictionary<(SKColorType, bool Opaque, bool OnGpu), SKImage> pictures = [];
     Queue<DrawWay>? left;
 
     public bool IsDone => left is { Count: 0 };
@@ -194,7 +194,7 @@ sealed class ShaderDrill : IDisposable
         using var tint = with.HasFlag(DrawWay.Traits.Tinted) ? SKColorFilter.CreateColorMatrix(Tint) : null;
         paint.ColorFilter = tint;
         var speck = SKRect.Create(Side, Side);
-        var card = canvas.Context as GRContext;
+        var gpu = canvas.Context as GRContext;
         var colours = way.Pixels == SKColorType.Unknown ? SKImageInfo.PlatformColorType : way.Pixels;
         var opaque = with.HasFlag(DrawWay.Traits.Opaque);
         var mipmapped = with.HasFlag(DrawWay.Traits.Mipmapped);
@@ -207,17 +207,17 @@ sealed class ShaderDrill : IDisposable
                     Side - (with.HasFlag(DrawWay.Traits.CutLeft) ? Cut : 0) - (with.HasFlag(DrawWay.Traits.CutRight) ? Cut : 0),
                     Side - (with.HasFlag(DrawWay.Traits.CutTop) ? Cut : 0) - (with.HasFlag(DrawWay.Traits.CutBottom) ? Cut : 0));
                 var sampling = mipmapped ? new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear) : DrawContext.Smooth;
-                canvas.DrawImage(Picture(colours, opaque, mipmapped ? null : card), source, SKRect.Create(source.Size), sampling, paint);
+                canvas.DrawImage(Picture(colours, opaque, mipmapped ? null : gpu), source, SKRect.Create(source.Size), sampling, paint);
                 break;
             case DrawWay.Call.Shaded when Material.WithShader(way.Shader) is { } material:
-                using (var picture = Picture(colours, opaque, card).ToUnitShader())
+                using (var picture = Picture(colours, opaque, gpu).ToUnitShader())
                 {
                     material.Rehearse(paint, picture, with, speck);
                     canvas.DrawRect(speck, paint);
                 }
                 break;
             case DrawWay.Call.Mesh:
-                using (var picture = Picture(colours, opaque, card).ToUnitShader())
+                using (var picture = Picture(colours, opaque, gpu).ToUnitShader())
                 using (var mesh = SKVertices.CreateCopy(SKVertexMode.Triangles, Corners, Corners, [SKColors.White, SKColors.White, SKColors.White]))
                 {
                     paint.Shader = with.HasFlag(DrawWay.Traits.Textured) ? picture : null;
@@ -226,7 +226,7 @@ sealed class ShaderDrill : IDisposable
                 }
                 break;
             case DrawWay.Call.Sector:
-                using (var picture = Picture(colours, opaque, card).ToUnitShader())
+                using (var picture = Picture(colours, opaque, gpu).ToUnitShader())
                 {
                     paint.Shader = with.HasFlag(DrawWay.Traits.Textured) ? picture : Material.Blank;
                     canvas.Scale(Side);
@@ -236,14 +236,14 @@ sealed class ShaderDrill : IDisposable
                     foreach (var sweep in Sweeps)
                     {
                         canvas.DrawArc(new SKRect(-0.25f, -0.25f, 1.25f, 1.25f), -90, sweep, useCenter: true, paint);
-                        card?.Flush();
+                        gpu?.Flush();
                     }
                     canvas.Scale(1, 0.6f);
                     canvas.DrawArc(new SKRect(-0.25f, -0.25f, 1.25f, 1.25f), -90, 270, useCenter: true, paint);
                 }
                 break;
             case DrawWay.Call.Swarm:
-                canvas.DrawAtlas(Picture(colours, opaque, card), [speck, speck], [SKRotationScaleMatrix.CreateIdentity(), SpeckTurned],
+                canvas.DrawAtlas(Picture(colours, opaque, gpu), [speck, speck], [SKRotationScaleMatrix.CreateIdentity(), SpeckTurned],
                     [SKColors.White, SKColors.Goldenrod], SKBlendMode.Modulate, DrawContext.Smooth, paint);
                 break;
             case DrawWay.Call.Line:
@@ -257,20 +257,20 @@ sealed class ShaderDrill : IDisposable
     }
 
     /// <summary>A small picture of the given kind, on the graphics card when one is given.</summary>
-    SKImage Picture(SKColorType colours, bool opaque, GRContext? card)
+    SKImage Picture(SKColorType colours, bool opaque, GRContext? gpu)
     {
-        if (pictures.TryGetValue((colours, opaque, card is not null), out var picture))
+        if (pictures.TryGetValue((colours, opaque, gpu is not null), out var picture))
             return picture;
         using var bitmap = new SKBitmap();
         if (!bitmap.TryAllocPixels(new SKImageInfo(Side, Side, colours, opaque ? SKAlphaType.Opaque : SKAlphaType.Premul)))
             bitmap.TryAllocPixels(new SKImageInfo(Side, Side));
         bitmap.Erase(SKColors.Goldenrod.WithAlpha(opaque ? byte.MaxValue : (byte)160));
         picture = SKImage.FromBitmap(bitmap);
-        if (card is not null && picture.ToTextureImage(card, mipmapped: false, budgeted: false) is { } uploaded)
+        if (gpu is not null && picture.ToTextureImage(gpu, mipmapped: false, budgeted: false) is { } uploaded)
         {
             picture.Dispose();
             picture = uploaded;
         }
-        return pictures[(colours, opaque, card is not null)] = picture;
+        return pictures[(colours, opaque, gpu is not null)] = picture;
     }
 }

@@ -118,10 +118,10 @@ public sealed partial class Sprite : Asset
     /// The sprite and its bleed in pixels, at so many to the unit. In a hurry, a large one takes several threads. For a graphics card,
     /// no side is a power of two.
     /// </summary>
-    internal SKImage Rasterise(float scale, bool isHurried = false, bool isForCard = false)
+    internal SKImage Rasterise(float scale, bool isHurried = false, bool isForGpu = false)
     {
         var size = Vector2.Max(Vector2.One, Vector2.Round(Extent * scale));
-        if (isForCard)
+        if (isForGpu)
             size = new Vector2(OffPowerOfTwo(size.X), OffPowerOfTwo(size.Y));
         using var bitmap = new SKBitmap((int)size.X, (int)size.Y);
         bitmap.Erase(SKColors.Empty);

@@ -14,7 +14,9 @@ namespace Velmora.Platform.Drawing;
 /// </remarks>
 sealed class StillLayers : IDisposable
 {
-    /// <summary>A layer's room is rounded out to this many pixels, so that a spark that flies a little beyond it keeps the layer.</summary>
+    /// <summary>
+    /// A layer's room on the canvas is rounded out to this many pixels, so that a spark that flies a little beyond it keeps the layer.
+    /// </summary>
     const int Step = 16;
 
     /// <summary>A tree that covers more of the canvas than this is drawn as it is: its layer would cost a screen of pixels.</summary>
@@ -43,13 +45,13 @@ sealed class StillLayers : IDisposable
     /// where they lay in the frame before. The layers of trees that went, moved or were split go.
     /// </summary>
     /// <param name="drawn">Where each graphic may draw, in the canvas's pixels.</param>
-    public void Find(ReadOnlySpan<DrawList.Item> items, ReadOnlySpan<SKRectI> drawn, SKRectI canvas, Matrix3x2 toDevice, GRContext? card)
+    public void Find(ReadOnlySpan<DrawList.Item> items, ReadOnlySpan<SKRectI> drawn, SKRectI canvas, Matrix3x2 toDevice, GRContext? gpu)
     {
         runs.Clear();
         seen.Clear();
         split.Clear();
         next = 0;
-        for (var start = 0; start < items.Length && (card is not null || IsWithoutCardToo); start++)
+        for (var start = 0; start < items.Length && (gpu is not null || IsWithoutCardToo); start++)
         {
             if (items[start].Still is not { } still)
                 continue;
@@ -83,7 +85,7 @@ sealed class StillLayers : IDisposable
         }
         foreach (var owner in gone)
             layers.Remove(owner);
-        Arrange(canvas, card);
+        Arrange(canvas, gpu);
     }
 
     /// <summary>A canvas to paint layers on, in the pixels of their picture.</summary>
@@ -129,17 +131,17 @@ sealed class StillLayers : IDisposable
     /// Gives every layer of the frame a place on the picture, in rows, once any lacks one; the picture grows to hold them. Every
     /// layer is then painted anew.
     /// </summary>
-    void Arrange(SKRectI canvas, GRContext? card)
+    void Arrange(SKRectI canvas, GRContext? gpu)
     {
         if (runs.TrueForAll(static run => run.Layer.IsPlaced))
             return;
         var width = canvas.Width;
         foreach (var run in runs)
-            width = Math.Max(width, run.Layer.Room.Width);
+            width = Math.Max(width, run.Layer.OnCanvas.Width);
         var (x, y, row) = (0, 0, 0);
         foreach (var run in runs)
         {
-            var room = run.Layer.Room;
+            var room = run.Layer.OnCanvas;
             if (x + room.Width > width)
                 (x, y, row) = (0, y + row, 0);
             run.Layer.PlaceAt(new SKPointI(x, y));
@@ -151,7 +153,7 @@ sealed class StillLayers : IDisposable
         image?.Dispose();
         page?.Dispose();
         var shape = new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        page = (card is null ? null : SKSurface.Create(card, budgeted: false, shape)) ?? SKSurface.Create(shape);
+        page = (gpu is null ? null : SKSurface.Create(gpu, budgeted: false, shape)) ?? SKSurface.Create(shape);
         (image, pageSize) = (null, size);
     }
 
@@ -167,11 +169,11 @@ sealed class StillLayers : IDisposable
 
         public StillLayer Owner => owner;
 
-        /// <summary>Where the layer lies, in the canvas's pixels: room for the tree, and a little more.</summary>
-        public SKRectI Room { get; private set; }
+        /// <summary>Where the layer stands for its tree, in the canvas's pixels: room for the tree, and a little more.</summary>
+        public SKRectI OnCanvas { get; private set; }
 
-        /// <summary>Where the layer lies in the picture of layers.</summary>
-        public SKRectI Place { get; private set; }
+        /// <summary>Where the layer lies in the picture of layers, in its pixels: as large as <see cref="OnCanvas"/>.</summary>
+        public SKRectI OnPicture { get; private set; }
 
         public bool IsPlaced { get; private set; }
 
@@ -197,15 +199,15 @@ sealed class StillLayers : IDisposable
                 Unplace();
                 return false;
             }
-            if (!IsPlaced || !Room.Contains(bounds))
+            if (!IsPlaced || !OnCanvas.Contains(bounds))
             {
                 Unplace();
-                Room = SKRectI.Intersect(new SKRectI(Down(bounds.Left), Down(bounds.Top), Up(bounds.Right), Up(bounds.Bottom)), canvas);
+                OnCanvas = SKRectI.Intersect(new SKRectI(Down(bounds.Left), Down(bounds.Top), Up(bounds.Right), Up(bounds.Bottom)), canvas);
             }
             return true;
         }
 
-        public void PlaceAt(SKPointI corner) => (Place, IsPlaced, IsWhole) = (SKRectI.Create(corner, Room.Size), true, false);
+        public void PlaceAt(SKPointI corner) => (OnPicture, IsPlaced, IsWhole) = (SKRectI.Create(corner, OnCanvas.Size), true, false);
 
         /// <summary>Has the layer find a place again before it is drawn, and be painted whole there.</summary>
         public void Unplace() => (IsPlaced, IsWhole) = (false, false);

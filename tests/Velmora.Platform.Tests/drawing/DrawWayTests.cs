@@ -50,7 +50,7 @@ public sealed class DrawWayTests
     public void No_side_of_a_raster_for_the_card_is_a_power_of_two(int width, int height, int pixelsWide, int pixelsHigh)
     {
         var sprite = Sprite.Painted(width, height, p => p.Fill(p.Bounds, "#fff"));
-        using var raster = sprite.Rasterise(1, isForCard: true);
+        using var raster = sprite.Rasterise(1, isForGpu: true);
         using var picture = sprite.Rasterise(1);
 
         Assert.Equal((pixelsWide, pixelsHigh), (raster.Width, raster.Height));

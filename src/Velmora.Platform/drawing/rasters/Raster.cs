@@ -71,7 +71,7 @@ sealed class Raster(Sprite sprite, float scale, TexturePages pages) : IDisposabl
             return;
         try
         {
-            image = sprite.Rasterise(scale, isHurried: IsDue, isForCard: true);
+            image = sprite.Rasterise(scale, isHurried: IsDue, isForGpu: true);
             Shown = TexturePages.Takes(image) ? ShownPart(image) : null;
         }
         catch (Exception thrown)
@@ -87,21 +87,21 @@ sealed class Raster(Sprite sprite, float scale, TexturePages pages) : IDisposabl
     /// The finished pixels, or the painter's exception: a page of them, or a picture of its own. Given a graphics card, they move
     /// there, so that they are held once.
     /// </summary>
-    public SKImage Pixels(GRContext? card)
+    public SKImage Pixels(GRContext? gpu)
     {
         failure?.Throw();
         if (!isSettled)
-            Settle(card);
+            Settle(gpu);
         return place?.Page.Image ?? image!;
     }
 
     /// <summary>Moves finished pixels to the graphics card before they are first drawn, which then takes that much less time.</summary>
     /// <returns>Whether they moved now.</returns>
-    public bool Upload(GRContext card)
+    public bool Upload(GRContext gpu)
     {
         if (!IsReady || IsReleased || failure is not null || isSettled)
             return false;
-        Settle(card);
+        Settle(gpu);
         return true;
     }
 
@@ -112,21 +112,21 @@ sealed class Raster(Sprite sprite, float scale, TexturePages pages) : IDisposabl
     /// Moves finished pixels that are too large for a page to the graphics card before any frame draws them. Those of a page wait
     /// for that frame, as they would take room there from pictures that a screen shows, for some that it may only hold.
     /// </summary>
-    public void UploadAhead(GRContext card)
+    public void UploadAhead(GRContext gpu)
     {
         if (image is { } made && !TexturePages.Takes(made))
-            Upload(card);
+            Upload(gpu);
     }
 
     /// <summary>The finished pixels as a shader over the unit square, which sees only this raster, so clamped at its own edges.</summary>
-    public SKShader Texture(GRContext? card)
+    public SKShader Texture(GRContext? gpu)
     {
         if (texture is not null)
             return texture;
-        var pixels = Pixels(card);
+        var pixels = Pixels(gpu);
         if (place is null)
             return texture = pixels.ToUnitShader();
-        using var alone = card is null ? pixels.Subset(place.Part) : pixels.Subset(card, place.Part);
+        using var alone = gpu is null ? pixels.Subset(place.Part) : pixels.Subset(gpu, place.Part);
         return texture = alone.ToUnitShader();
     }
 
@@ -169,15 +169,15 @@ sealed class Raster(Sprite sprite, float scale, TexturePages pages) : IDisposabl
         return shown == whole ? null : shown;
     }
 
-    void Settle(GRContext? card)
+    void Settle(GRContext? gpu)
     {
         isOpaque ??= image!.AlphaType == SKAlphaType.Opaque;
-        if (pages.Add(image!, card) is { } placed)
+        if (pages.Add(image!, gpu) is { } placed)
         {
             image!.Dispose();
             (image, place) = (null, placed);
         }
-        else if (card is not null && !image!.IsTextureBacked && image.ToTextureImage(card, mipmapped: false, budgeted: false) is { } uploaded)
+        else if (gpu is not null && !image!.IsTextureBacked && image.ToTextureImage(gpu, mipmapped: false, budgeted: false) is { } uploaded)
         {
             image.Dispose();
             image = uploaded;

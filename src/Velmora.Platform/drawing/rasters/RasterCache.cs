@@ -153,9 +153,9 @@ sealed class RasterCache(Rasteriser? rasteriser, TexturePages pages) : IDisposab
     /// raster at least, and more for as long as <paramref name="patience"/> lasts, so that what one frame leaves the next moves.
     /// </summary>
     /// <returns>Whether any moved.</returns>
-    public bool UploadAwaited(GRContext? card, TimeSpan patience)
+    public bool UploadAwaited(GRContext? gpu, TimeSpan patience)
     {
-        if (card is null)
+        if (gpu is null)
             return false;
         var began = Stopwatch.GetTimestamp();
         var moved = false;
@@ -163,7 +163,7 @@ sealed class RasterCache(Rasteriser? rasteriser, TexturePages pages) : IDisposab
         {
             if (moved && Stopwatch.GetElapsedTime(began) >= patience)
                 break;
-            moved |= raster.Upload(card);
+            moved |= raster.Upload(gpu);
         }
         return moved;
     }
@@ -173,9 +173,9 @@ sealed class RasterCache(Rasteriser? rasteriser, TexturePages pages) : IDisposab
     /// as far as they are too large for a page, so that the frame that first shows them has only to draw them: the four backgrounds
     /// that turning the lobby's page shows took that frame 11 ms to move, 5 to 6 ms for every million pixels.
     /// </summary>
-    public void UploadAhead(GRContext? card, TimeSpan until)
+    public void UploadAhead(GRContext? gpu, TimeSpan until)
     {
-        if (card is null)
+        if (gpu is null)
         {
             unsettled.Clear();
             return;
@@ -189,7 +189,7 @@ sealed class RasterCache(Rasteriser? rasteriser, TexturePages pages) : IDisposab
             if (!raster.IsReady || Stopwatch.GetElapsedTime(frameBegan) >= until)
                 unsettled[kept++] = raster;
             else
-                raster.UploadAhead(card);
+                raster.UploadAhead(gpu);
         }
         unsettled.RemoveRange(kept, unsettled.Count - kept);
     }

@@ -4,7 +4,7 @@ namespace Velmora.Platform.Drawing;
 
 /// <summary>
 /// Large pictures that each hold many small rasters. A graphics card draws a run of pictures from one texture in one go, where
-/// every texture of its own would begin a drawing of its own: so the rasters that a card or a screen draws together, which are
+/// every texture of its own would begin a drawing of its own: so the rasters that a bingo card or a screen draws together, which are
 /// made together, lie side by side on one page. The raster cache fills the pages and frees their places, and an empty page goes.
 /// </summary>
 sealed class TexturePages : IDisposable
@@ -17,7 +17,7 @@ sealed class TexturePages : IDisposable
 
     /// <summary>
     /// Rasters up to this high, and four times as wide, such as labels, numbers and icons, have pages of their own. A screen draws many
-    /// of them in turn with a few larger pictures, such as a card's frame and the numbers on it: so the small ones of a screen all fit
+    /// of them in turn with a few larger pictures, such as a bingo card's frame and the numbers on it: so the small ones of a screen all fit
     /// on one page, which larger pictures kept from other screens do not fill.
     /// </summary>
     const int LargestSmallSide = 128;
@@ -30,7 +30,7 @@ sealed class TexturePages : IDisposable
 
     readonly List<Page> pages = [];
     readonly SKPaint copying = new() { BlendMode = SKBlendMode.Src };
-    GRContext? card;
+    GRContext? gpu;
 
     /// <summary>
     /// Whether there are pages without a graphics card too. The CPU draws each picture where it lies, and a page would only add
@@ -44,12 +44,12 @@ sealed class TexturePages : IDisposable
     public static bool Takes(SKImage pixels) => pixels.Width <= LargestSide && pixels.Height <= LargestSide;
 
     /// <summary>Copies the pixels onto a page; null for a raster of another size, or without a graphics card.</summary>
-    public Place? Add(SKImage pixels, GRContext? onCard)
+    public Place? Add(SKImage pixels, GRContext? onGpu)
     {
         var size = new SKSizeI(pixels.Width + 2 * Gutter, pixels.Height + 2 * Gutter);
-        if ((onCard is null && !IsWithoutCardToo) || !Takes(pixels) || (pages.Count > 0 && onCard != card))
+        if ((onGpu is null && !IsWithoutCardToo) || !Takes(pixels) || (pages.Count > 0 && onGpu != gpu))
             return null;
-        card = onCard;
+        gpu = onGpu;
         var isSmall = pixels.Height <= LargestSmallSide && pixels.Width <= 4 * LargestSmallSide;
         foreach (var page in pages)
         {
@@ -57,7 +57,7 @@ sealed class TexturePages : IDisposable
                 return Copy(pixels, page, corner);
         }
         var info = new SKImageInfo(Side, Side, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
-        if ((card is null ? SKSurface.Create(info) : SKSurface.Create(card, budgeted: false, info)) is not { } surface)
+        if ((gpu is null ? SKSurface.Create(info) : SKSurface.Create(gpu, budgeted: false, info)) is not { } surface)
             return null;
         var added = new Page(surface, isSmall);
         pages.Add(added);
