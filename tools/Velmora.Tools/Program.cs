@@ -6,7 +6,8 @@ using Velmora.Tools;
 const string Usage = $"""
     ./dev play SCRIPT [--data-dir D] [--seed N] [--fps N] [--settings FILE] [--page NAME] [--record WAV]
         Plays the game, or on from the end of a gallery page, without a window, and records what the mixer gives in game
-        time. SCRIPT is a file, - for the standard input, or the steps themselves with ; between them:
+        time, with the time of each sound started in a .txt file beside the WAV. SCRIPT is a file, - for the standard
+        input, or the steps themselves with ; between them:
     {PlayScript.Steps}
     ./dev gallery DIR [FILTER...] [--scale X] [--seed N]
         Writes the pictures of every gallery page whose name contains a FILTER, and contact sheets.

@@ -31,8 +31,11 @@ public sealed class Playback
 
     public void Stop() => ended = true;
 
-    /// <summary>Adds the next stretch of the sound to the output, a loop at the music's level of each sample; false once there is nothing more to hear.</summary>
-    internal bool AddTo(Span<float> output, ReadOnlySpan<float> music)
+    /// <summary>
+    /// Adds the next stretch of the sound to the output, a loop at the music's level of each sample and an effect that is no
+    /// voice at the effects' level; false once there is nothing more to hear.
+    /// </summary>
+    internal bool AddTo(Span<float> output, ReadOnlySpan<float> music, ReadOnlySpan<float> effects)
     {
         if (ended && (position == 0 || gain == 0))
             return false;
@@ -54,7 +57,7 @@ public sealed class Playback
             }
 
             gain += Math.Clamp(target - gain, -step, step);
-            output[i] += samples[position++] * Sound.Step * gain * (Loops ? music[i] : 1);
+            output[i] += samples[position++] * Sound.Step * gain * (Loops ? music[i] : DucksMusic ? 1 : effects[i]);
         }
 
         return !ended || gain > 0;

@@ -14,6 +14,18 @@ public sealed class IsolatedFactAttribute : FactAttribute
     public int Seed { get; set; } = HeadlessOptions.DefaultSeed;
 
     public int FrameRate { get; set; } = HeadlessOptions.DefaultFrameRate;
+
+    /// <summary>Files or folders that the test needs from the system: where one is missing, it is skipped, and says which.</summary>
+    public string[] Needs
+    {
+        get => field ?? [];
+        set
+        {
+            field = value;
+            if (value.FirstOrDefault(path => !File.Exists(path) && !Directory.Exists(path)) is { } missing)
+                Skip = $"{missing} is not installed here.";
+        }
+    }
 }
 
 /// <summary>A theory of which every row runs like an <see cref="IsolatedFactAttribute"/>, each in its own copy of the game.</summary>

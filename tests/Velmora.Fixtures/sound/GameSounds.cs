@@ -1,4 +1,5 @@
 using Velmora.Content;
+using Velmora.Game.Bingo.Screens;
 using Velmora.Game.Shell;
 using Velmora.Platform.Audio;
 
@@ -14,6 +15,12 @@ public static class GameSounds
     public static bool IsMusic(string name) => Music.Contains(name);
 
     public static bool IsSpeech(string name) => name.StartsWith("Male/") || name.StartsWith("Female/");
+
+    /// <summary>The folders of the caller's two voices.</summary>
+    public static readonly string[] Voices = ["Female", "Male"];
+
+    /// <summary>The calls in the order of their numbers, B1 to O75.</summary>
+    public static IEnumerable<int> Numbers => Enumerable.Range(1, 75);
 
     /// <summary>Installs the content, and lists its sounds by name.</summary>
     public static List<(string Name, Sound Sound)> All()
@@ -41,5 +48,48 @@ public static class GameSounds
         while (playback.IsPlaying || block.Any(sample => sample != 0));
 
         return [.. heard.Take(heard.FindLastIndex(sample => sample != 0) + 1)];
+    }
+
+    /// <summary>
+    /// Every call of both voices as a round plays it, each through a mixer of its own: alone ("clean"), over the round's music,
+    /// which it ducks ("music"), and over the music with the daub that AUTO makes while the caller speaks ("round"). Each call
+    /// falls on another stretch of the music, and is heard from its start until a moment after its end.
+    /// </summary>
+    public static IEnumerable<(string Condition, string Voice, int Number, float[] Heard)> Calls(List<(string Name, Sound Sound)> sounds)
+    {
+        const double MusicBetweenCalls = 1.7;
+        var named = sounds.ToDictionary(sound => sound.Name, sound => sound.Sound);
+        var (music, daub) = (named[SoundType.Bingo_Background], named[SoundType.daub]);
+        var loopSeconds = music.Samples.Length / (double)Sound.SampleRate;
+        return Voices.SelectMany(voice => Numbers.SelectMany(number =>
+        {
+            var (call, into) = (named[$"{voice}/{number}"], number * MusicBetweenCalls % loopSeconds);
+            return new[]
+            {
+                ("clean", voice, number, Heard($"{voice}/{number}", call)),
+                ("music", voice, number, HeardInRound(call, music, into, daub: null)),
+                ("round", voice, number, HeardInRound(call, music, into, daub)),
+            };
+        }));
+    }
+
+    static float[] HeardInRound(Sound call, Sound music, double intoMusic, Sound? daub)
+    {
+        const double Tail = 0.2;
+        var mixer = new Mixer();
+        mixer.Play(music, loop: true);
+        mixer.Read(new float[(int)(intoMusic * Sound.SampleRate)]);
+
+        mixer.Play(call, ducksMusic: true);
+        var heard = new float[call.Samples.Length + (int)(Tail * Sound.SampleRate)];
+        var daubAt = daub is null ? heard.Length : (int)(BingoGameMainBase.AutoDaubDelay * Sound.SampleRate);
+        mixer.Read(heard.AsSpan(0, daubAt));
+        if (daub is not null)
+        {
+            mixer.Play(daub);
+            mixer.Read(heard.AsSpan(daubAt));
+        }
+
+        return heard;
     }
 }

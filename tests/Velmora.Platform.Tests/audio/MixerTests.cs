@@ -42,17 +42,20 @@ public class MixerTests
         Assert.Empty(mixer.AudibleLoops);
     }
 
-    [Fact]
-    public void A_voice_steps_the_music_back_6_dB_before_its_first_syllable_and_until_a_moment_after_its_last()
+    [Theory]
+    [InlineData(true, 0.25f / 16)]
+    [InlineData(false, 0.25f / 8)]
+    public void A_voice_steps_the_music_back_24_dB_and_other_effects_18_dB_within_20_ms_and_until_a_moment_after_its_last_syllable(
+        bool music, float underTheVoice)
     {
         var second = Sound.SampleRate;
-        mixer.Play(Ready("music", [.. Enumerable.Repeat(0.25f, 100)]), loop: true);
-        Read(second);
+        mixer.Play(Ready("under", [.. Enumerable.Repeat(0.25f, music ? 100 : 4 * second)]), loop: music);
+        Read(second / 2);
 
         mixer.Play(Ready("call", new float[second / 2]), ducksMusic: true);
         var (speaking, after) = (Read(second / 2), Read(2 * second));
 
-        Assert.Equal([0.125f, 0.125f, 0.125f, 0.25f], [speaking[second / 20], speaking[^1], after[second / 2], after[^1]]);
+        Assert.Equal([underTheVoice, underTheVoice, underTheVoice, 0.25f], [speaking[second / 40], speaking[^1], after[second / 2], after[^1]]);
     }
 
     [Fact]

@@ -39,10 +39,14 @@ static class PlayCommand
         return 0;
     }
 
-    static void Save(string file, float[] heard)
+    /// <summary>Writes the sound, and beside it a list of the sounds started, a line each: the second and the path.</summary>
+    static void Save(string file, (float[] Heard, (double Seconds, string Path)[] Starts) recording)
     {
-        WavFile.Write(file, heard);
-        Console.WriteLine($"{heard.Length / (double)Velmora.Platform.Audio.Sound.SampleRate:0.0} s of sound in {file}");
+        WavFile.Write(file, recording.Heard);
+        var list = Path.ChangeExtension(file, ".txt");
+        File.WriteAllLines(list, recording.Starts.Select(start => FormattableString.Invariant($"{start.Seconds:0.000} {start.Path}")));
+        Console.WriteLine($"{recording.Heard.Length / (double)Velmora.Platform.Audio.Sound.SampleRate:0.0} s of sound in {file}, and "
+            + $"the {recording.Starts.Length} sounds started in {list}");
     }
 
     static HeadlessOptions ReadOptions(Arguments arguments, TemporaryFolder temporary)

@@ -29,6 +29,14 @@ static class SoundsCommand
         Console.WriteLine(SoundFigures.Heading);
         foreach (var figure in figures)
             Console.WriteLine(figure);
+
+        // The calls as a round plays them, for tools/hear-calls.
+        Parallel.ForEach(GameSounds.Calls(sounds), call =>
+        {
+            var file = Path.Combine(folder, "calls", call.Condition, call.Voice, $"{call.Number}.wav");
+            Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+            WavFile.Write(file, call.Heard);
+        });
         return 0;
     }
 }

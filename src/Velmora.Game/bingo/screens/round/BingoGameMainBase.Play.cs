@@ -6,7 +6,8 @@ namespace Velmora.Game.Bingo.Screens;
 // Daubs, balls and powers on their way between the engine and the card views.
 public partial class BingoGameMainBase
 {
-    const float AutoDaubDelay = 0.5f;
+    /// <summary>How long after a call AUTO daubs its number.</summary>
+    public const float AutoDaubDelay = 0.5f;
 
     protected static CallNumberManager Caller => CallNumberManager.I;
 

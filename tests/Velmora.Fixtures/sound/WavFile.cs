@@ -1,10 +1,10 @@
 using System.Text;
 using Velmora.Platform.Audio;
 
-namespace Velmora.Tools;
+namespace Velmora.Fixtures;
 
 /// <summary>Writes mono samples as a WAV file of 32-bit floats, which every sound editor reads.</summary>
-static class WavFile
+public static class WavFile
 {
     const short FloatFormat = 3;
     const short BitsPerSample = 32;
