@@ -73,6 +73,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <exception cref="StartupException">There is no display.</exception>
     public static void ConnectToDisplay()
     {
+        RuntimeFolder.ProvideIfMissing();
         SDL_SetAppMetadata(App.ProductName, App.Version, App.Identifier);
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
