@@ -29,6 +29,7 @@ public sealed class GameLoop : IDisposable
     public void Step(float seconds)
     {
         Stage.Current.Step(seconds);
+        FrameSaves.Run();
         Reminders.DeliverDue();
         Preferences.SaveWhenDue(seconds);
         SaveNotices.TellWhenPossible();

@@ -93,7 +93,7 @@ public static partial class AccountDataManager
         if (immediately || isExiting)
             Write();
         else
-            SchudleManger.I.NextFrameCallOnce(dataCache.GetHashCode(), writeDiskRate, Write);
+            SchudleManger.I.NextFrameCallOnce(dataCache.GetHashCode(), writeDiskRate, WriteIfOwed);
     }
 
     /// <summary>Empties the open account, or deletes the file of the last one.</summary>
@@ -133,12 +133,20 @@ public static partial class AccountDataManager
         if (SaveDataCache(dataCache) is not { } bytes)
             return;
 
-        // A reward's proof, such as the time of a bonus, is kept in the preferences, and must not reach the disk after its value.
+        // The proofs of rewards are kept in the account, and mirrored in the preferences for an earlier build: which goes first does
+        // not matter to this build, and for an earlier one a proof must not reach the disk after its value.
         Preferences.Save();
 
         isWriteOwed = !TryWrite(bytes);
         if (isWriteOwed && !isExiting && !SchudleManger.I.HasLoopSchudle(Retry))
             SchudleManger.I.LoopSchudle(Retry, RetrySeconds);
+    }
+
+    // A write at once may have come since.
+    static void WriteIfOwed()
+    {
+        if (isWriteOwed)
+            Write();
     }
 
     static bool Retry(float seconds, int calls)

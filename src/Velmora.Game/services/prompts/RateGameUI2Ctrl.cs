@@ -24,9 +24,9 @@ public class RateGameUI2Ctrl : ViewBinding
 
     protected override void OnDestroy() => App.FocusChanged -= OnFocusChanged;
 
-    // The coins are the player's from the moment of the answer: its state, in the preferences, would keep a game that ended before
-    // the return from ever offering them again. So they wait in the account with the other rewards on offer, and the write that
-    // keeps them saves the state first.
+    // The coins are the player's from the moment of the answer: its state would keep a game that ended before the return from ever
+    // offering them again. So they wait in the account with the other rewards on offer, and the write that keeps them holds the
+    // state too.
     static void GoToStore()
     {
         var isFirst = PlayerGlobalData.gameRateState != RateState.Rated;

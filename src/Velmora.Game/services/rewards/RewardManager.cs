@@ -1,6 +1,5 @@
 using Velmora.Game.Framework;
 using Velmora.Game.Shell;
-using Velmora.Platform.Storage;
 
 namespace Velmora.Game.Services;
 
@@ -18,8 +17,8 @@ public class RewardManager : SingleObject<RewardManager>
 
     static string _lastRewardTime
     {
-        get => Preferences.GetString(_rewardManaerLastRewardTimeKey);
-        set => Preferences.SetString(_rewardManaerLastRewardTimeKey, value);
+        get => RewardProofs.Get(_rewardManaerLastRewardTimeKey);
+        set => RewardProofs.Set(_rewardManaerLastRewardTimeKey, value);
     }
 
     public void Init() { }

@@ -89,7 +89,7 @@ public class ShowRewardCoinUICtrl : ViewBinding
         OfferStored();
         Store([.. Stored(), Item(type, count)]);
 
-        // The reward's proof, such as the gift's time, may already be in the preferences, which this write saves first.
+        // The reward's proof, such as the gift's time, is written with it: in the account, or in the preferences, which this write saves first.
         AccountDataManager.SaveData(immediately: true);
     }
 

@@ -90,10 +90,11 @@ public sealed partial class PlayerGlobalData
         set => Preferences.SetInt("PlayerNowPlayGameTimesKey", value);
     }
 
+    /// <summary>The answer to the rating, which proves that its coins were given.</summary>
     public static int gameRateState
     {
-        get => Preferences.GetInt("PlayerGameRateStateKey");
-        set => Preferences.SetInt("PlayerGameRateStateKey", value);
+        get => RewardProofs.GetInt("PlayerGameRateStateKey");
+        set => RewardProofs.SetInt("PlayerGameRateStateKey", value);
     }
 
     public static int gameRateLastLevel
@@ -112,13 +113,13 @@ public sealed partial class PlayerGlobalData
     public static string PlayerLastGetCoinsRewardTime
     {
         get => GetTimeStartingNow("PlayerLastGetCoinsRewardTime");
-        set => Preferences.SetString("PlayerLastGetCoinsRewardTime", value);
+        set => RewardProofs.Set("PlayerLastGetCoinsRewardTime", value);
     }
 
     public static string PlayerLastChipsRewardTime
     {
         get => GetTimeStartingNow("PlayerLastChipsRewardTime");
-        set => Preferences.SetString("PlayerLastChipsRewardTime", value);
+        set => RewardProofs.Set("PlayerLastChipsRewardTime", value);
     }
 
     static bool GetFlag(string key, bool fallback = false) => Preferences.GetInt(key, fallback ? 1 : 0) == 1;
@@ -128,8 +129,8 @@ public sealed partial class PlayerGlobalData
     /// <summary>A stored tick count. The first reading on a device starts it at the present.</summary>
     static string GetTimeStartingNow(string key)
     {
-        if (!Preferences.Has(key))
-            Preferences.SetString(key, Clock.Now.Ticks.ToString());
-        return Preferences.GetString(key);
+        if (!RewardProofs.Has(key))
+            RewardProofs.Set(key, Clock.Now.Ticks.ToString());
+        return RewardProofs.Get(key);
     }
 }

@@ -21,14 +21,14 @@ public static partial class PDM
         return playerLevelDataCache[key] as Dictionary<int, T>;
     }
 
-    /// <summary>Writes the dictionary to the account store in the next frame, once however often it is asked.</summary>
+    /// <summary>Writes the dictionary to the disk at the end of this frame, once however often it is asked.</summary>
     public static void SaveCacheLevelData<T>(string? key, Dictionary<int, T>? dic)
     {
         if (string.IsNullOrEmpty(key))
             return;
 
         unsavedLevelData[key] = dic;
-        SchudleManger.I.NextFrameCallOnce(unsavedLevelData.GetHashCode(), WriteUnsavedLevelData);
+        SaveAtFrameEnd();
     }
 
     public static bool SetCacheLevelData<T>(string? key, Dictionary<int, T>? data)

@@ -73,12 +73,30 @@ public static partial class PDM
         GameDataBaseManger.I.Init(id);
     }
 
+    /// <summary>
+    /// Puts everything on disk at the end of this frame, in one write of the account: the player's records, the rooms' values and
+    /// whatever proves a reward taken. A change of the player's records asks for it, so that a kill after the frame that shows what
+    /// a press settled leaves it settled, and one before leaves the account as it was.
+    /// </summary>
+    public static void SaveAtFrameEnd() => FrameSaves.Owe(SaveSettled);
+
     /// <summary>Puts everything on disk now, also what was waiting for a later frame.</summary>
     public static void Save()
     {
         PlayerData.Save(true);
         PlayerGD.Save(true);
         PlayerGOD.Save(true);
+        WriteUnsavedLevelData();
+        AccountDataManager.SaveData(true);
+        Preferences.Save();
+    }
+
+    // The records are stored as they are: each change counted in their versions already.
+    static void SaveSettled()
+    {
+        PlayerData.StoreOwed();
+        PlayerGD.StoreOwed();
+        PlayerGOD.StoreOwed();
         WriteUnsavedLevelData();
         AccountDataManager.SaveData(true);
         Preferences.Save();

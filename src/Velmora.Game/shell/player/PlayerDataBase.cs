@@ -7,6 +7,7 @@ namespace Velmora.Game.Shell;
 public abstract class PlayerDataBase<T> where T : class, IPlayerDataBase, new()
 {
     protected static T? instance;
+    static string? keyOwed;
 
     /// <summary>The record, for reading.</summary>
     public static T r
@@ -23,7 +24,7 @@ public abstract class PlayerDataBase<T> where T : class, IPlayerDataBase, new()
         }
     }
 
-    /// <summary>The record, for writing within this frame: it is saved in the next one.</summary>
+    /// <summary>The record, for writing within this frame: it reaches the disk at the frame's end, with all else that it changed.</summary>
     public static T w
     {
         get
@@ -44,6 +45,13 @@ public abstract class PlayerDataBase<T> where T : class, IPlayerDataBase, new()
 
     public static void Set(T record) => instance = record;
 
+    /// <summary>Puts the record into the account store, if a change waits for the end of the frame.</summary>
+    public static void StoreOwed()
+    {
+        if (keyOwed is { } key)
+            Save(key, true);
+    }
+
     protected static T Init(string key) => StoredJson.Read<T>(key) ?? r;
 
     protected static void Save(string key, bool immediately = false)
@@ -51,9 +59,10 @@ public abstract class PlayerDataBase<T> where T : class, IPlayerDataBase, new()
         if (instance is null)
             return;
 
+        keyOwed = immediately ? null : key;
         if (immediately)
             AccountDataManager.SetString(key, JsonHelper.ToJson(instance), true);
         else
-            SchudleManger.I.NextFrameCallOnce(instance.GetHashCode(), () => Save(key, true));
+            PDM.SaveAtFrameEnd();
     }
 }
