@@ -25,11 +25,12 @@ const string Usage = $"""
         allocation, and memory over N visits (100) of both games.
     ./dev smoke [--width W] [--height H] [--shots DIR] [--seed N]
         Plays a poker hand and starts a bingo round in the real window by the X server's pointer, and checks the saves.
-    ./dev kills [--count N] [--jobs N] [--signal KILL|TERM|CLOSE]
+    ./dev kills [--count N] [--jobs N] [--signal KILL|TERM|CLOSE] [--frame-ms MS]
         Ends a release build N times (200) as it plays in the real window, often inside a save or within 2 s of a press that
         settles something (DEAL, DRAW, a double-up pick, COLLECT, a gift, a free prize, a game over), and checks every next
-        start. CLOSE asks the window to close, as its close button does.
-    ./dev victim --data-dir D
+        start. CLOSE asks the window to close, as its close button does. With MS, every frame lasts at least that long, as on
+        a busy or a weak machine.
+    ./dev victim --data-dir D [--frame-ms MS]
         The game that kills ends: it plays and takes rewards by itself, and prints each balance that it loads, holds and saves,
         each press that settles something, and the balance that its exit leaves.
     ./dev sample [--data-dir D]
@@ -48,7 +49,9 @@ try
         ["bench", .. var rest] => BenchCommand.Run(new Arguments(rest)),
         ["smoke", .. var rest] => SmokeCommand.Run(new Arguments(rest)),
         ["kills", .. var rest] => KillsCommand.Run(new Arguments(rest)),
-        ["victim", "--data-dir", _] => Victim.Run(Options.Parse(args.AsSpan(1))),
+        ["victim", "--data-dir", _] => Victim.Run(Options.Parse(args.AsSpan(1)), TimeSpan.Zero),
+        ["victim", "--data-dir", _, "--frame-ms", var ms] =>
+            Victim.Run(Options.Parse(args.AsSpan(1, 2)), TimeSpan.FromMilliseconds(int.Parse(ms))),
         ["sample", .. var rest] => SampleCommand.Run(Options.Parse(rest)),
         _ => throw new StartupException(Usage),
     };

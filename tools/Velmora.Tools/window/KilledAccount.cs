@@ -15,7 +15,7 @@ enum Ending { Kill, Term, Close }
 /// time of a bonus that was collected, its balance must be one held before the collection. Besides, <see cref="ScreenBooks"/>
 /// keeps the accounts from the screens alone.
 /// </summary>
-sealed class KilledAccount(Ending ending)
+sealed class KilledAccount(Ending ending, int frameMs)
 {
     enum Moment { DuringStart, AtAnyTime, AfterChange, InsideWrite, AfterPress }
 
@@ -80,7 +80,8 @@ sealed class KilledAccount(Ending ending)
 
     void Play(Moment moment, int delayMs)
     {
-        string[] command = [typeof(Victim).Assembly.Location, "victim", "--data-dir", DataPath];
+        string[] slowing = frameMs > 0 ? ["--frame-ms", $"{frameMs}"] : [];
+        string[] command = [typeof(Victim).Assembly.Location, "victim", "--data-dir", DataPath, .. slowing];
         using var game = Process.Start(new ProcessStartInfo(Environment.ProcessPath!, command) { RedirectStandardOutput = true })!;
         var loadedNow = new TaskCompletionSource();
         (onChange, onPress, settled, press) = (null, null, null, null);

@@ -11,15 +11,16 @@ static class KillsCommand
     public static int Run(Arguments arguments)
     {
         var (count, signal) = (arguments.Option("--count", 200), arguments.Option("--signal", "KILL"));
+        var frameMs = arguments.Option("--frame-ms", 0);
         var lanes = new ParallelOptions { MaxDegreeOfParallelism = arguments.Option("--jobs", 2) };
         if (!Enum.TryParse<Ending>(signal, ignoreCase: true, out var ending) || arguments.Words() is not [])
-            throw new StartupException("The options are --count N, --jobs N and --signal KILL, TERM or CLOSE.");
+            throw new StartupException("The options are --count N, --jobs N, --frame-ms MS and --signal KILL, TERM or CLOSE.");
 
         var accounts = Enumerable.Range(1, count).Chunk(KillsOfAnAccount).ToList();
         var failed = 0;
         Parallel.ForEach(accounts, lanes, numbers =>
         {
-            var account = new KilledAccount(ending);
+            var account = new KilledAccount(ending, frameMs);
             try
             {
                 foreach (var number in numbers)
@@ -33,11 +34,12 @@ static class KillsCommand
             }
         });
         var presses = string.Join(", ", KilledAccount.EndsAfter.OrderBy(press => press.Key).Select(press => $"{press.Value} {press.Key}"));
-        var way = ending is Ending.Close ? "closing the window" : $"SIG{signal.ToUpperInvariant()}";
-        Console.WriteLine(failed == 0
+        var way = (ending is Ending.Close ? "closing the window" : $"SIG{signal.ToUpperInvariant()}")
+            + (frameMs > 0 ? $", every frame {frameMs} ms at least" : "");
+        Console.WriteLine(failed == 0 && ScreenBooks.WrongStarts == 0
             ? $"ok: {count} times {way}, within 2 s of a press after {presses}; every next start was sound, and no bonus was paid twice; "
                 + ScreenBooks.Figures
-            : $"{failed} accounts failed");
-        return failed == 0 ? 0 : 1;
+            : $"{failed} accounts failed; " + ScreenBooks.Figures);
+        return failed == 0 && ScreenBooks.WrongStarts == 0 ? 0 : 1;
     }
 }

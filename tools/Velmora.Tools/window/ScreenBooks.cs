@@ -5,14 +5,15 @@ namespace Velmora.Tools;
 /// <summary>
 /// The accounts of one data folder, kept only from what a player reads on the screens, never from what the game holds or saves.
 /// The first coins and gems that a start shows must be those that the screens had shown as settled before the end: after an
-/// orderly end, what they showed once the exit had settled, the reward on show included; after a kill, a balance shown in the
-/// last seconds before it, or the last one before those. Every reward that a dialog offers needs a cause: the player made it due,
+/// orderly end, what they showed once the exit had settled, the reward on show included; after a kill, the last balance that they
+/// showed, or, for a kill inside the frame that showed it, the one before. A kill inside the frame of a press may also leave what
+/// the press settled, which no screen has shown yet. Every reward that a dialog offers needs a cause: the player made it due,
 /// or an earlier run offered it and no ending settled it. One that was taken, or settled by an exit, and is offered again has
 /// none. A reward left on offer must be offered again by a start that runs long enough.
 /// </summary>
 sealed class ScreenBooks(bool isOrderly)
 {
-    /// <summary>How long a shown change may wait for its save, beyond which a kill must not lose it.</summary>
+    /// <summary>How long after its taking a reward may still be offered again after a kill, as its save may not have been made.</summary>
     static readonly TimeSpan SaveGrace = TimeSpan.FromSeconds(5);
 
     /// <summary>How long a collected bonus may take to count up on the top bar, beyond the two seconds that it takes.</summary>
@@ -22,6 +23,10 @@ sealed class ScreenBooks(bool isOrderly)
     static readonly TimeSpan OfferAgainWithin = TimeSpan.FromSeconds(30);
 
     static int offered, takenCount, settledByExit, offeredAgain, startsChecked, unshownEnds, laggingEnds, unseenEnds;
+    static int insideFrame, insidePress, settledUnshown, wrongStarts;
+
+    /// <summary>The starts that showed a balance that the screens had not settled at, each told on the standard error.</summary>
+    public static int WrongStarts => wrongStarts;
 
     // Rewards on offer; and those taken or clicked so shortly before a kill that their taking may not have been saved.
     readonly List<string> owedBefore = [], owedNow = [], perhapsTaken = [];
@@ -31,19 +36,22 @@ sealed class ScreenBooks(bool isOrderly)
     string? onShow, atExit, collecting, clicked, held;
     long bonus;
     DateTime collectedAt;
-    bool isUnshown, mayAddUnseen;
+    bool isUnshown, mayAddUnseen, isFrameOpen, isPressing, mayShowUnseenPress;
     int giftsDue, prizesDue, dueUnseen;
 
     public static string Figures =>
-        $"{startsChecked} starts showed what the screens had shown as settled, and {unseenEnds} more coins after an exit that paid a "
-        + $"reward whose dialog was opening; unchecked were {unshownEnds} ends before the screens had played back a bingo round's "
-        + $"amounts and {laggingEnds} within the frames in which a screen catches up with a change; "
+        $"{startsChecked - wrongStarts} of {startsChecked} starts showed what the screens had shown as settled ({insideFrame} kills "
+        + $"came inside the frame that showed it, and {insidePress} inside the frame of a press, of which {settledUnshown} left what "
+        + $"it settled unshown), and {unseenEnds} more coins after an exit that paid a reward whose dialog was opening; unchecked "
+        + $"were {unshownEnds} ends before the screens had played back a bingo round's amounts and {laggingEnds} within the frames "
+        + "in which a screen catches up with a change; "
         + $"{offered} rewards were offered, {takenCount} taken, {settledByExit} settled by the exit, "
         + $"and {offeredAgain} offered again after an ending that did not settle them; none was offered twice";
 
     public void Begin()
     {
         (shown, onShow, atExit, collecting, clicked, held, isUnshown, bonus, dueUnseen) = ([], null, null, null, null, null, false, 0, 0);
+        (isFrameOpen, isPressing) = (false, false);
         taken.Clear();
     }
 
@@ -57,29 +65,45 @@ sealed class ScreenBooks(bool isOrderly)
                 {
                     if (!settled.Contains(what) && mayAddUnseen && PaysUnseenCoins(settled[0], what))
                         Interlocked.Increment(ref unseenEnds);
+                    else if (!settled.Contains(what) && mayShowUnseenPress)
+                        Interlocked.Increment(ref settledUnshown);
                     else if (!settled.Contains(what))
                     {
+                        // Told and counted, so that a run gives the figure, and goes on with the balance that the start showed.
                         var settledAs = string.Join(" or ", settled);
-                        throw new HeadlessException($"The start showed {what} (coins, gems); the screens had settled at {settledAs}.");
+                        Console.Error.WriteLine($"WRONG: the start showed {what} (coins, gems); the screens had settled at {settledAs}.");
+                        Interlocked.Increment(ref wrongStarts);
                     }
 
                     Interlocked.Increment(ref startsChecked);
                 }
 
                 shown.Add((what, DateTime.UtcNow));
+                isFrameOpen = true;
                 if (what == collecting)
                     collecting = null;
+                return true;
+            case Victim.FrameSaved:
+                isFrameOpen = false;
+                return true;
+            case Victim.Pressing:
+                isPressing = true;
                 return true;
             case Victim.Collects:
                 bonus = long.Parse(what.Split(' ')[1]);
                 return true;
-            case Victim.Did when what.StartsWith("COLLECT", StringComparison.Ordinal) && bonus > 0:
-                // The press was made. A bonus collected while the last one still counts up adds to what that one counts up to.
+            case Victim.Pressed:
+                isPressing = false;
+                if (!what.EndsWith(Victim.BonusButton, StringComparison.Ordinal) || bonus <= 0)
+                    return true;
+
+                // The press was made, and its frame saved. A bonus collected while the last one still counts up adds to what that one
+                // counts up to.
                 var before = IsCounting(DateTime.UtcNow) ? collecting : shown is [.., var (last, _)] ? last : null;
                 if (before?.Split(' ') is [var coins, var gems])
                     (collecting, collectedAt) = ($"{long.Parse(coins) + bonus} {gems}", DateTime.UtcNow);
                 bonus = 0;
-                return false;
+                return true;
             case Victim.Unshown or Victim.Shown:
                 isUnshown = kind is Victim.Unshown;
                 return true;
@@ -151,8 +175,13 @@ sealed class ScreenBooks(bool isOrderly)
         }
         else if (shown is not [])
         {
-            expected = isOrderly ? [counting ?? AfterExit()] : [.. SettledBefore(endedAt), .. counting is null ? [] : new[] { counting }];
+            expected = isOrderly ? [counting ?? AfterExit()] : [.. SettledAtKill(counting)];
             mayAddUnseen = isOrderly && dueUnseen > 0;
+            mayShowUnseenPress = !isOrderly && isPressing;
+            if (!isOrderly && isFrameOpen)
+                Interlocked.Increment(ref insideFrame);
+            if (mayShowUnseenPress)
+                Interlocked.Increment(ref insidePress);
         }
         owedBefore.AddRange(owedNow);
         owedNow.Clear();
@@ -200,9 +229,12 @@ sealed class ScreenBooks(bool isOrderly)
         }
     }
 
-    IEnumerable<string> SettledBefore(DateTime endedAt)
+    // The screens are read before the frame that they show saves: a kill in between leaves the balance from before. A bonus that
+    // counts up was on disk from the frame of its press, whatever the top bar has counted to.
+    IEnumerable<string> SettledAtKill(string? counting)
     {
-        var recent = shown.FindIndex(reading => endedAt - reading.At < SaveGrace);
-        return shown[(recent < 0 ? shown.Count - 1 : Math.Max(0, recent - 1))..].Select(reading => reading.Balance).Distinct();
+        if (counting is not null)
+            return [counting];
+        return isFrameOpen && shown is [.., var (earlier, _), var (last, _)] ? [last, earlier] : [shown[^1].Balance];
     }
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Velmora.Content;
 using Velmora.Desktop;
 using Velmora.Fixtures;
@@ -26,6 +27,8 @@ sealed class Victim
     public const string Loaded = "loaded", Holds = "holds", Saved = "saved", Did = "did", Quits = "quits", Proof = "proof";
     public const string Shows = "shows", ShowsAtExit = "exit-shows", Offers = "offers", Takes = "takes", Causes = "causes";
     public const string Collects = "collects", Clicks = "clicks", Unshown = "unshown", Shown = "shown";
+    public const string Pressing = "pressing", Pressed = "pressed", FrameSaved = "frame";
+    public const string BonusButton = "Collect/Collect";
 
     const int StepsPerSecond = 10, StepsPerPicture = 20;
     const string GiftTimeKey = "RewardManaerLastRewardTime";
@@ -38,16 +41,21 @@ sealed class Victim
     string? clicking;
     SceneObject? rewardSeen;
     int steps;
+    bool hasShown;
 
-    Victim(DesktopHost host) => (this.host, player) = (host, new Visitor(ClickWhole, TakeReward));
+    Victim(DesktopHost host, TimeSpan slowFrame) =>
+        (this.host, player, this.slowFrame) = (host, new Visitor(ClickWhole, TakeReward), slowFrame);
 
-    public static int Run(Options options)
+    readonly TimeSpan slowFrame;
+
+    /// <param name="slowFrame">How long each frame is made to last at least, as on a busy or a weak machine.</param>
+    public static int Run(Options options, TimeSpan slowFrame)
     {
         using var host = new DesktopHost(options);
         GameContent.Start();
         try
         {
-            new Victim(host).Play();
+            new Victim(host, slowFrame).Play();
         }
         catch (OperationCanceledException)
         {
@@ -151,16 +159,16 @@ sealed class Victim
         var coins = Amount("Collect/Time/Caption");
         PlayerGlobalData.PlayerLastGetCoinsRewardTime = (Clock.Now - TimeSpan.FromHours(2.1)).Ticks.ToString();
         var stamp = PlayerGlobalData.PlayerLastGetCoinsRewardTime;
-        player.Reach("Collect/Collect");
+        player.Reach(BonusButton);
         if (coins is not null)
             Console.WriteLine($"{Collects} coins {coins}");
-        player.Press("Collect/Collect");
+        player.Press(BonusButton);
         Tell($"COLLECT {stamp}");
     }
 
     void TakeGift()
     {
-        Preferences.SetString(GiftTimeKey, (Clock.Now - TimeSpan.FromHours(4.1)).Ticks.ToString());
+        RewardProofs.Set(GiftTimeKey, (Clock.Now - TimeSpan.FromHours(4.1)).Ticks.ToString());
         Console.WriteLine($"{Causes} GIFT");
         WaitFor(Visitor.RewardButton, seconds: 15);
         Tell("GIFT");
@@ -227,7 +235,8 @@ sealed class Victim
 
     /// <summary>
     /// Clicks as <see cref="Headless.Click(SceneObject)"/> does, but fails when a popup has come over the target between the press and
-    /// the release, which it takes: the player then deals with the popup and clicks again.
+    /// the release, which it takes: the player then deals with the popup and clicks again. The frame of the release is told, since
+    /// a kill inside it may leave what the press settled before a screen shows it.
     /// </summary>
     static void ClickWhole(SceneObject target)
     {
@@ -236,7 +245,9 @@ sealed class Victim
             throw new HeadlessException($"Cannot click {target.Path}: {before}.");
         Press(point);
         var after = Sight.Obstacle(target);
+        Console.WriteLine($"{Pressing} {target.Path}");
         Release(point);
+        Console.WriteLine($"{Pressed} {target.Path}");
         if (after is not null)
             throw new HeadlessException($"The click on {target.Path} was taken: {after}.");
     }
@@ -255,7 +266,10 @@ sealed class Victim
             ? amount
             : null;
 
-    /// <summary>Tells each new balance that the screens show, and each reward that a dialog comes to offer.</summary>
+    /// <summary>
+    /// Tells each new balance that the screens show, and each reward that a dialog comes to offer. It runs as the first of the saves
+    /// at the end of a frame, so that what the frame shows is told before what it saves can reach the disk.
+    /// </summary>
     void Read()
     {
         var (coins, gems) = Reading();
@@ -264,7 +278,10 @@ sealed class Victim
             && (kind == "coins" ? now.Item1 - shown.Coins : now.Item2 - shown.Gems) == long.Parse(count))
             Tell(Takes, clicking);
         if (now != shown && now is (not null, not null))
+        {
             Console.WriteLine($"{Shows} {now.Item1} {now.Item2}");
+            hasShown = true;
+        }
         shown = now;
 
         // Each reward comes in a dialog of its own, which keeps its button while it is covered and while it goes.
@@ -282,15 +299,23 @@ sealed class Victim
         if (App.QuitRequested)
             throw new OperationCanceledException();
 
+        var began = Stopwatch.GetTimestamp();
+        if (AccountDataManager.isInit)
+            FrameSaves.Owe(Read);
+
         // Drawing every step would leave little play, and few saves, between a start and its kill.
         host.RunFrame(seconds, draw: steps++ % StepsPerPicture == 0);
+        if (hasShown)
+            Console.WriteLine($"{FrameSaved} saved");
+        hasShown = false;
         FailOnFaults();
+        if (Stopwatch.GetElapsedTime(began) is var took && took < slowFrame)
+            Thread.Sleep(slowFrame - took);
         if (!AccountDataManager.isInit)
             return;
 
         Tell(held is null ? Loaded : Holds, ref held, Balance.Held);
         Tell(Saved, ref saved, Balance.Saved);
-        Read();
     }
 
     static void Tell(string news, ref Balance? told, Balance? balance)
