@@ -114,7 +114,9 @@ public sealed unsafe class GameWindow : IDisposable
             return;
 
         shown = null;
-        if (paint(surface.BeginFrame(width, height), width, height))
+        var canvas = surface.BeginFrame(width, height);
+        (width, height) = surface.Size;
+        if (paint(canvas, width, height))
             surface.Present();
         else
             surface.Discard();
@@ -149,6 +151,7 @@ public sealed unsafe class GameWindow : IDisposable
             return;
 
         var canvas = surface.BeginFrame(width, height);
+        (width, height) = surface.Size;
         var holdsLast = surface.KeepsFrame && shown == (renderer, width, height);
         if (!renderer.Draw(canvas, width, height, holdsLast))
         {

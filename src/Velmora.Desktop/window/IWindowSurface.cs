@@ -11,8 +11,11 @@ interface IWindowSurface : IDisposable
     /// </summary>
     bool KeepsFrame { get; }
 
-    /// <summary>The canvas for the next frame, at the window's size in pixels.</summary>
+    /// <summary>The canvas for the next frame, at the window's size in pixels as far as its events have told.</summary>
     SKCanvas BeginFrame(int width, int height);
+
+    /// <summary>The size in pixels of the canvas that the last frame began: the one asked for, unless the driver holds another.</summary>
+    (int Width, int Height) Size { get; }
 
     void Present();
 

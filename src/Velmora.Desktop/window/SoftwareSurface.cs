@@ -13,6 +13,8 @@ sealed unsafe class SoftwareSurface(SDL_Window* window) : IWindowSurface
     /// <summary>The picture is the game's own memory, which only its drawing changes.</summary>
     public bool KeepsFrame => true;
 
+    public (int Width, int Height) Size => picture is null ? (0, 0) : (picture->w, picture->h);
+
     public SKCanvas BeginFrame(int width, int height)
     {
         if (surface is null || picture->w != width || picture->h != height)
