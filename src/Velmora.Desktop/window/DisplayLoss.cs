@@ -1,24 +1,68 @@
+using System.Collections.Concurrent;
 using System.Runtime.InteropServices;
 using static SDL.SDL3;
 
 namespace Velmora.Desktop;
 
 /// <summary>
-/// When the connection to the X server is lost, as when the window is killed, the X library ends the process from inside
-/// whichever call noticed it. This has the orderly exit's saves run first.
+/// Left to itself, the X library ends the process from inside whichever call met a trouble of the X server: a request that it
+/// refused, or a lost connection, as when the window is killed. A refusal is kept here for the main thread instead, which logs it
+/// and goes on; a lost connection cannot be gone on with, and has the orderly exit's saves run first.
 /// </summary>
 static unsafe class DisplayLoss
 {
-    static Action? beforeExit;
+    const string X11 = "libX11.so.6";
 
+    /// <summary>How many refusals are kept until the main thread takes them; more are only counted.</summary>
+    const int MostKept = 64;
+
+    static readonly ConcurrentQueue<Refusal> Refusals = new();
+    static Action? beforeExit;
+    static int dropped;
+
+    /// <summary>A request that the X server refused: its error code, the request's codes, and the resource or value that it named.</summary>
+    public readonly record struct Refusal(byte Error, byte Request, byte Minor, nuint Resource, nint Display);
+
+    /// <summary>Has the X library hand over the server's refusals and the loss of the connection; nothing where there is no X.</summary>
     public static void SaveFirst(Action saves)
     {
-        if (SDL_GetCurrentVideoDriver() is not "x11" || !NativeLibrary.TryLoad("libX11.so.6", out var library)
-            || !NativeLibrary.TryGetExport(library, "XSetIOErrorHandler", out var setHandler))
+        if (SDL_GetCurrentVideoDriver() is not "x11" || !NativeLibrary.TryLoad(X11, out var library)
+            || !NativeLibrary.TryGetExport(library, "XSetIOErrorHandler", out var setLossHandler)
+            || !NativeLibrary.TryGetExport(library, "XSetErrorHandler", out var setErrorHandler))
             return;
 
         beforeExit = saves;
-        ((delegate* unmanaged<delegate* unmanaged<nint, int>, nint>)setHandler)(&OnLost);
+        ((delegate* unmanaged<delegate* unmanaged<nint, int>, nint>)setLossHandler)(&OnLost);
+        ((delegate* unmanaged<delegate* unmanaged<nint, ErrorEvent*, int>, nint>)setErrorHandler)(&OnRefused);
+    }
+
+    /// <summary>The refusals since the last call, and how many more came than were kept.</summary>
+    public static (List<Refusal> Kept, int Dropped) TakeRefusals()
+    {
+        var kept = new List<Refusal>();
+        while (Refusals.TryDequeue(out var refusal))
+            kept.Add(refusal);
+        return (kept, Interlocked.Exchange(ref dropped, 0));
+    }
+
+    /// <summary>The X library's own words for the error, as in "BadValue (integer parameter out of range for operation)".</summary>
+    public static string Describe(Refusal refusal)
+    {
+        var text = stackalloc byte[256];
+        _ = XGetErrorText(refusal.Display, refusal.Error, text, 256);
+        var words = Marshal.PtrToStringUTF8((nint)text) is { Length: > 0 } known ? known : $"error {refusal.Error}";
+        return $"{words}, for request {refusal.Request}.{refusal.Minor} naming 0x{refusal.Resource:x}";
+    }
+
+    // Runs inside the X library, on whichever thread read the error, which may make no request of its own here.
+    [UnmanagedCallersOnly]
+    static int OnRefused(nint display, ErrorEvent* error)
+    {
+        if (Refusals.Count < MostKept)
+            Refusals.Enqueue(new Refusal(error->ErrorCode, error->RequestCode, error->MinorCode, error->ResourceId, display));
+        else
+            Interlocked.Increment(ref dropped);
+        return 0;
     }
 
     // The X library exits with code 1 when this returns.
@@ -36,5 +80,21 @@ static unsafe class DisplayLoss
         }
 
         return 0;
+    }
+
+    [DllImport(X11)]
+    static extern int XGetErrorText(nint display, int code, byte* buffer, int length);
+
+    /// <summary>The X library's XErrorEvent.</summary>
+    [StructLayout(LayoutKind.Sequential)]
+    struct ErrorEvent
+    {
+        public int Type;
+        public nint Display;
+        public nuint ResourceId;
+        public nuint Serial;
+        public byte ErrorCode;
+        public byte RequestCode;
+        public byte MinorCode;
     }
 }

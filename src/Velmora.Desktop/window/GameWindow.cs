@@ -11,12 +11,16 @@ public sealed unsafe class GameWindow : IDisposable
     const SDL_WindowFlags Style =
         SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
     const SDL_WindowFlags OutOfSight = SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED;
+    const byte BadWindow = 3, BadDrawable = 9;
+    const int MostRefusalsLogged = 20;
 
     readonly SDL_Window* window;
     readonly IWindowSurface surface;
     readonly WindowEvents events;
     readonly SDL_Cursor* hand = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER);
-    bool keepsScreenAwake;
+    readonly nuint xWindow;
+    bool keepsScreenAwake, isRefused;
+    int refusalsLogged;
 
     /// <summary>The renderer whose frame the window shows, at that size, while the surface keeps it; null after any other picture.</summary>
     (Renderer Renderer, int Width, int Height)? shown;
@@ -42,6 +46,7 @@ public sealed unsafe class GameWindow : IDisposable
         }
 
         events = new WindowEvents(window);
+        xWindow = (nuint)SDL_GetNumberProperty(SDL_GetWindowProperties(window), SDL_PROP_WINDOW_X11_WINDOW_NUMBER, 0);
         Services = new DesktopServices(window);
         WindowIcon.Apply(window);
         SDL_SetWindowMinimumSize(window, Screen.Width / 3, Screen.Height / 3);
@@ -65,8 +70,16 @@ public sealed unsafe class GameWindow : IDisposable
 
     public bool IsResizing => events.IsResizing;
 
-    /// <summary>Whether the system has asked for the window's picture again since this was last asked, as when it was uncovered.</summary>
-    public bool TakeExposure() => events.TakeExposure();
+    /// <summary>
+    /// Whether the system has asked for the window's picture again since this was last asked, as when it was uncovered, or the
+    /// display refused a request, which may have left the picture unfinished.
+    /// </summary>
+    public bool TakeExposure()
+    {
+        var wasRefused = isRefused;
+        isRefused = false;
+        return events.TakeExposure() | wasRefused;
+    }
 
     public bool IsShowing => (SDL_GetWindowFlags(window) & OutOfSight) == 0;
 
@@ -88,11 +101,41 @@ public sealed unsafe class GameWindow : IDisposable
     public void PumpEvents()
     {
         events.Pump();
+        TakeRefusals();
         if (keepsScreenAwake == App.KeepScreenAwake)
             return;
 
         keepsScreenAwake = App.KeepScreenAwake;
         _ = keepsScreenAwake ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
+    }
+
+    /// <summary>
+    /// Logs what the display refused, and goes on with a whole picture; a window that another program destroyed cannot be gone on
+    /// with, and the game ends in good order.
+    /// </summary>
+    void TakeRefusals()
+    {
+        var (refusals, dropped) = DisplayLoss.TakeRefusals();
+        if (refusals.Count == 0 && dropped == 0)
+            return;
+
+        shown = null;
+        isRefused = true;
+        foreach (var refusal in refusals)
+        {
+            if (refusal is { Error: BadWindow or BadDrawable } && refusal.Resource == xWindow)
+            {
+                if (!App.QuitRequested)
+                    Console.Error.WriteLine("The window was destroyed by another program. The game saves and ends.");
+                App.Quit();
+            }
+            else if (!App.QuitRequested && refusalsLogged++ < MostRefusalsLogged)
+            {
+                var text = $"The display refused a request ({DisplayLoss.Describe(refusal)}). The window shows its next frame whole.";
+                EngineLog.Error(text);
+                Faults.Report(text);
+            }
+        }
     }
 
     /// <summary>Lets frames follow each other as fast as they can be drawn, for measuring them.</summary>
