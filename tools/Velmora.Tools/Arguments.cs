@@ -18,6 +18,8 @@ sealed class Arguments(string[] arguments)
         return value;
     }
 
+    public bool Flag(string name) => left.Remove(name);
+
     public T Option<T>(string name, T fallback) where T : IParsable<T> => Option(name) switch
     {
         null => fallback,

@@ -4,6 +4,9 @@ using Velmora.Fixtures;
 using Velmora.Game.Bingo.Engine;
 using Velmora.Game.Framework;
 using Velmora.Game.Poker.Rules;
+using Velmora.Game.Poker.Table;
+using Velmora.Game.Shell;
+using Velmora.Platform.Device;
 using Velmora.Platform.Hosting;
 using static Velmora.Platform.Hosting.Headless;
 
@@ -11,12 +14,21 @@ namespace Velmora.Tools;
 
 /// <summary>
 /// <c>./dev smoke</c>: a new player's poker hand and bingo round in the real window, by the X server's pointer, checked against the
-/// account file. The game's time passes only as it is stepped, so a slow machine takes longer and sees the same.
+/// account file. The game's time passes only as it is stepped, so a slow machine takes longer and sees the same. The long smoke goes
+/// on through the screens that the window has drawn wrongly before, with a refused request of the display and a storm of resizes on
+/// the way, and at the end checks that the exit saved what the screens showed.
 /// </summary>
 sealed class SmokeCommand(XWindow window, string? shots)
 {
     const int StepsPerSecond = 10;
     const long StartingCoins = 2000, StartingGems = 30;
+    const int FiftyHands = 50, PowersUsed = 3, MostDoubles = 20;
+    const float LookingSeconds = 5;
+
+    /// <summary>How many resizes the X server is sent at a time, while the game draws on; a player's drag sends them as fast.</summary>
+    const int ResizesAtOnce = 10;
+
+    static readonly (int Width, int Height) Smallest = (320, 200), Largest = (2560, 1440);
 
     Visitor Player => new(Click);
 
@@ -24,23 +36,52 @@ sealed class SmokeCommand(XWindow window, string? shots)
     {
         var (width, height) = (arguments.Option("--width", Screen.Width), arguments.Option("--height", Screen.Height));
         var shots = arguments.Option("--shots") is { } path ? Directory.CreateDirectory(path).FullName : null;
+        var resizes = arguments.Option("--resizes", 0);
+        var isLong = arguments.Flag("--long");
+        var seed = arguments.Option("--seed", HeadlessOptions.DefaultSeed);
         using var folder = new TemporaryFolder();
-        using var host = new DesktopHost(Options.Parse(["--data-dir", folder.FullPath]));
-        EngineRandom.Seed = arguments.Option("--seed", HeadlessOptions.DefaultSeed);
-        GameContent.Start();
-        Drive(host.RunFrame, StepsPerSecond);
-        Step();
-        AppConfigs.JumpGreenTourguide = true;
+        (long? Coins, long? Gems) shownAtExit;
+        using (var host = new DesktopHost(Options.Parse(["--data-dir", folder.FullPath])))
+        {
+            EngineRandom.Seed = seed;
+            GameContent.Start();
+            Drive(seconds => RunFrame(host, seconds), StepsPerSecond);
+            Step();
+            AppConfigs.JumpGreenTourguide = true;
 
-        var window = new XWindow(Environment.ProcessId);
-        window.Resize(width, height);
-        WaitForBackground(() => host.Window.Size == (width, height) && !host.Window.IsResizing);
+            var window = new XWindow(Environment.ProcessId);
+            window.Resize(width, height);
+            WaitForBackground(() => host.Window.Size == (width, height) && !host.Window.IsResizing);
 
-        var smoke = new SmokeCommand(window, shots);
-        smoke.PlayPokerHand();
-        smoke.StartBingoRound();
-        FailOnFaults();
+            var smoke = new SmokeCommand(window, shots);
+            smoke.PlayPokerHand();
+            smoke.StartBingoRound();
+            if (isLong)
+            {
+                smoke.FinishRoundWithPowers();
+                smoke.VisitShop();
+                smoke.PlayFiftyHands();
+                GoOnAfterRefusal();
+            }
+            if (resizes > 0)
+                smoke.BuyThenResize(host, resizes, new Random(seed), (width, height));
+            FailOnFaults();
+            shownAtExit = Victim.Reading();
+        }
+
+        var saved = Balance.Saved;
+        if (saved is null || (saved.Coins, saved.Gems) != shownAtExit)
+            throw new HeadlessException($"The screens showed {shownAtExit} at the exit, which saved {saved}.");
+        Console.WriteLine($"ok: the exit saved what the screens showed, {saved}");
         return 0;
+    }
+
+    // An exit that nobody asked for, such as a failed check of the frames, ends the smoke.
+    static void RunFrame(DesktopHost host, float seconds)
+    {
+        host.RunFrame(seconds);
+        if (App.QuitRequested)
+            throw new HeadlessException($"The game quit by itself: {App.FatalError ?? "no error was given"}.");
     }
 
     void PlayPokerHand()
@@ -69,6 +110,90 @@ sealed class SmokeCommand(XWindow window, string? shots)
         Shot("bingo");
     }
 
+    void FinishRoundWithPowers()
+    {
+        Tour.UsePowers(PowersUsed);
+        Player.FinishBingoRound();
+        Player.Reach("BuyChips");
+        ExpectShown($"a bingo round with {PowersUsed} powers pays out");
+        Shot("after-bingo");
+    }
+
+    /// <summary>Each tab is looked at for a while, as the pictures that its icons wait for come in.</summary>
+    void VisitShop()
+    {
+        Player.Press("Set", "CloseButton", "BuyChips", "Menus/Coins", "TapBuy");
+        ExpectShown("a free pack of coins is bought");
+        foreach (var tab in (string[])["Gems", "Powers"])
+        {
+            Player.Press($"Menus/{tab}");
+            Wait(LookingSeconds);
+            Shot($"shop-{tab.ToLowerInvariant()}");
+        }
+        Player.Press("CloseButton");
+    }
+
+    void PlayFiftyHands()
+    {
+        PlayerGlobalData.UsedHandCountIndex = Array.IndexOf(PlayerGlobalData.HandCount, FiftyHands);
+        Player.Press("RoomSelectToggle/VideoPokerRoom", "Tile1");
+        for (var doubles = 0; ; doubles++)
+        {
+            Player.TurnCards();
+            Player.TurnCards();
+            ExpectShown($"the draw of {GameManager.HandCount} hands pays {GameManager.m_WinDollarRound}");
+            if (!CanClick("Double"))
+                continue;
+
+            Player.Press("Double", $"{PokerTable.MainRow}/Card3");
+            WaitUntil(() => MultiButtomUI.instance.DealDraw_Btn.interactable);
+            if (Text("Win") == "WIN $0.00")
+                break;
+            if (doubles == MostDoubles)
+                throw new HeadlessException($"{MostDoubles} picks of the double-up were none of them lost.");
+        }
+
+        ExpectShown("a lost double-up takes the win");
+        Shot("fifty-hands-lost");
+        Player.Press("Back");
+    }
+
+    /// <summary>A request that the display refuses is logged, and the game goes on with a whole picture.</summary>
+    static void GoOnAfterRefusal()
+    {
+        using (XWindow.Refuse())
+            WaitUntil(() => Faults.Take() is var faults && Array.Exists(faults, fault => fault.Contains("The display refused a request")));
+        Step(StepsPerSecond);
+        Console.WriteLine("ok: a request that the display refused was logged, and the game went on");
+    }
+
+    /// <summary>
+    /// Buys a free pack and at once sends resizes at random sizes while the game draws and saves on, as a player's drags do,
+    /// and then brings the window back: nothing may end the game, and its exit must save the pack.
+    /// </summary>
+    void BuyThenResize(DesktopHost host, int count, Random random, (int Width, int Height) size)
+    {
+        Player.Press("BuyChips", "Menus/Coins", "TapBuy");
+        var shown = Victim.Reading();
+        for (var sent = 0; sent < count; sent += ResizesAtOnce)
+        {
+            var sizes = Enumerable.Range(0, Math.Min(ResizesAtOnce, count - sent))
+                .Select(_ => (random.Next(Smallest.Width, Largest.Width + 1), random.Next(Smallest.Height, Largest.Height + 1))).ToArray();
+            var storm = Task.Run(() => window.Resize(sizes));
+            WaitForBackground(() => storm.IsCompleted);
+            storm.GetAwaiter().GetResult();
+        }
+
+        window.Resize(size.Width, size.Height);
+        WaitForBackground(() => host.Window.Size == size && !host.Window.IsResizing);
+        Step(StepsPerSecond);
+        if (Victim.Reading() != shown)
+            throw new HeadlessException($"The screens showed {shown} after the pack was bought, and {Victim.Reading()} after the resizes.");
+        Console.WriteLine($"ok: {count} resizes between {Smallest} and {Largest} after a free pack was bought");
+        Shot("after-resizes");
+        Player.Press("CloseButton");
+    }
+
     // The game stands still between aiming and the click's arrival, unless the X server is slow to pass it on.
     void Click(SceneObject target)
     {
@@ -81,6 +206,10 @@ sealed class SmokeCommand(XWindow window, string? shots)
         WaitUntil(() => Balance.Saved is { } saved && holds(saved), what: $"the account file to show that {what}");
         Console.WriteLine($"ok: {what}; saved are {Balance.Saved}");
     }
+
+    /// <summary>Waits until the account file holds the coins and gems that the screens show.</summary>
+    static void ExpectShown(string what) =>
+        ExpectSaved(what, saved => Victim.Reading() is var (coins, gems) && (coins ?? saved.Coins, gems ?? saved.Gems) == (saved.Coins, saved.Gems));
 
     void Shot(string name)
     {

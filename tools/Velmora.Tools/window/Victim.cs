@@ -137,19 +137,12 @@ sealed class Victim
             return;
         }
 
-        var round = BingoRound.Round;
-        BingoRound.Play(until: () => round.IsGameOver, secondsPerBall: 0.2f);
-        var end = $"{BingoRound.Hud}/EndGameButton";
-        WaitUntil(() => round.IsGameOver || CanClick(end), what: "the round to end or to offer its end");
-        if (!round.IsGameOver)
-            Click(Find(end));
-        WaitUntil(() => round.IsGameOver);
-
         // The round is paid, and no screen shows its amounts until its summary has played them back.
-        Console.WriteLine($"{Unshown} a bingo round");
-        Tell("GAMEOVER");
-        WaitFor("SkipButton", seconds: 30);
-        player.Press("VideoTopBarCtrl/Back");
+        player.FinishBingoRound(atGameOver: () =>
+        {
+            Console.WriteLine($"{Unshown} a bingo round");
+            Tell("GAMEOVER");
+        });
     }
 
     /// <summary>The two-hour bonus, made due by moving its time back. The time that it had is told, so that a second payment shows.</summary>
@@ -256,7 +249,7 @@ sealed class Victim
         $"{(IsVisible("ShowRewardCoinUI/Content/Diamon") ? "gems" : "coins")} {Amount("ShowRewardCoinUI/Content/GetCount")}";
 
     /// <summary>The coins and gems as the top bar shows them, or the coins as the poker table shows them; null where none shows.</summary>
-    static (long? Coins, long? Gems) Reading() =>
+    public static (long? Coins, long? Gems) Reading() =>
         (Amount("VideoTopBarCtrl/Coin/Count") ?? Amount("Controls/Cash/Text"), Amount("VideoTopBarCtrl/Diam/Count"));
 
     // "$1,234.56" is 123456 coins, as "123,456" is.

@@ -1,3 +1,4 @@
+using Velmora.Fixtures;
 using Velmora.Game.Poker.Table;
 using Velmora.Platform.Hosting;
 using static Velmora.Platform.Hosting.Headless;
@@ -67,5 +68,20 @@ sealed class Visitor(Action<SceneObject> click, Action? takeReward = null)
         Press("DealDraw");
         WaitUntil(() => !MultiButtomUI.instance.DealDraw_Btn.interactable);
         WaitUntil(() => MultiButtomUI.instance.DealDraw_Btn.interactable);
+    }
+
+    /// <summary>Plays the bingo round on the screen to its end, daubing every call, and leaves its summary for the lobby.</summary>
+    public void FinishBingoRound(Action? atGameOver = null)
+    {
+        var round = BingoRound.Round;
+        BingoRound.Play(until: () => round.IsGameOver, secondsPerBall: 0.2f);
+        var end = $"{BingoRound.Hud}/EndGameButton";
+        WaitUntil(() => round.IsGameOver || CanClick(end), what: "the round to end or to offer its end");
+        if (!round.IsGameOver)
+            Click(Find(end));
+        WaitUntil(() => round.IsGameOver);
+        atGameOver?.Invoke();
+        WaitFor("SkipButton", seconds: 30);
+        Press("VideoTopBarCtrl/Back");
     }
 }

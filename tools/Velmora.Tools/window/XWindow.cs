@@ -17,6 +17,13 @@ sealed class XWindow(int processId)
         size = new Vector2(width, height);
     }
 
+    /// <summary>Gives the window one size after another, each without waiting for the game to take the last.</summary>
+    public void Resize(IReadOnlyList<(int Width, int Height)> sizes)
+    {
+        Run("xdotool", string.Join(' ', sizes.Select(next => $"windowsize {id} {next.Width} {next.Height}")));
+        size = new Vector2(sizes[^1].Width, sizes[^1].Height);
+    }
+
     /// <summary>Clicks the pixel that should show this point of the game's screen, worked out here so as not to trust the game.</summary>
     public void Click(Vector2 point)
     {
@@ -45,6 +52,28 @@ sealed class XWindow(int processId)
         XSendEvent(display, request.Window, propagate: 0, eventMask: 0, ref request);
         XFlush(display);
         XCloseDisplay(display);
+    }
+
+    /// <summary>
+    /// Has the X server refuse a request of this process, one that names a window that is gone, on a connection of its own, which
+    /// stays open until the result is disposed: the process's handler of the X library's errors is the game's.
+    /// </summary>
+    public static IDisposable Refuse()
+    {
+        var display = XOpenDisplay(0);
+        if (display == 0)
+            throw new HeadlessException("The X display cannot be opened.");
+
+        var gone = XCreateSimpleWindow(display, XDefaultRootWindow(display), 0, 0, 1, 1, 0, 0, 0);
+        XDestroyWindow(display, gone);
+        XMapWindow(display, gone);
+        XSync(display, discard: 0);
+        return new Connection(display);
+    }
+
+    sealed class Connection(nint display) : IDisposable
+    {
+        public void Dispose() => XCloseDisplay(display);
     }
 
     const int ClientMessageType = 33;
@@ -79,6 +108,22 @@ sealed class XWindow(int processId)
 
     [DllImport(X11)]
     static extern int XCloseDisplay(nint display);
+
+    [DllImport(X11)]
+    static extern nuint XDefaultRootWindow(nint display);
+
+    [DllImport(X11)]
+    static extern nuint XCreateSimpleWindow(
+        nint display, nuint parent, int x, int y, uint width, uint height, uint borderWidth, nuint border, nuint background);
+
+    [DllImport(X11)]
+    static extern int XDestroyWindow(nint display, nuint window);
+
+    [DllImport(X11)]
+    static extern int XMapWindow(nint display, nuint window);
+
+    [DllImport(X11)]
+    static extern int XSync(nint display, int discard);
 
     static string Run(string program, string arguments)
     {
