@@ -54,7 +54,7 @@ sealed class BingoBombRoom() : RoomContent<BingoBombPanelCtrl>(23, "Bomb Blast")
     }
 
     protected override void AddSounds() =>
-        AddSound("10bomb", () => Thud(60, 0.45) + Burst(0.8, 900, 110) * 0.8 + Crack(0.5) * 1.2 + Jingle(0.3).After(0.4) * 0.12);
+        AddSound("10bomb", () => Thud(60, 0.45) + Burst(0.8, 900, 110).Below(2000) * 0.8 + Crack(0.5) * 1.2 + Jingle(0.3).After(0.4) * 0.12);
 
     static string FlameArt => VLPCD.GameTypeSpritePath + "Shared/Blast";
 

@@ -20,6 +20,13 @@ public sealed record Biquad(double B0, double B1, double B2, double A1, double A
         return new(1 / a0, -2 / a0, 1 / a0, 2 * (k * k - 1) / a0, (1 - k / q + k * k) / a0);
     }
 
+    public static Biquad LowPass(int rate, double hertz, double q)
+    {
+        var k = Math.Tan(Math.PI * hertz / rate);
+        var a0 = 1 + k / q + k * k;
+        return new(k * k / a0, 2 * k * k / a0, k * k / a0, 2 * (k * k - 1) / a0, (1 - k / q + k * k) / a0);
+    }
+
     /// <summary>The filter under way, a sample at a time.</summary>
     public struct Run(Biquad filter)
     {

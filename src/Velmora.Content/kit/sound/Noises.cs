@@ -3,14 +3,18 @@ namespace Velmora.Content.Kit;
 /// <summary>The sounds that are not notes: air, knocks, slides, coins. Frequencies are in hertz.</summary>
 public static class Noises
 {
+
     /// <summary>Air that swells and fades while its colour slides: a swipe, wind, water, fire.</summary>
     public static Wave Whoosh(double seconds, double from, double to) => Hiss(seconds, from, to).Fade(seconds * 0.45, seconds * 0.55);
 
     /// <summary>Noise that starts at once and dies away: a snap or a shaker when short and high, a blast when long and low.</summary>
     public static Wave Burst(double seconds, double from, double to) => Hiss(seconds, from, to).Fade(0.001, seconds).Fade(0, seconds);
 
-    /// <summary>The crack of a blast, in the band that a small speaker still gives: a low thud alone is lost on one.</summary>
-    public static Wave Crack(double seconds) => Burst(seconds, 2000, 300);
+    /// <summary>
+    /// The crack of a blast, from 300 Hz to 2 kHz: the band that a small speaker still gives, where a low thud alone is lost on
+    /// one. Above it the noise falls away steeply, or it would hiss over the blast up to the top of hearing.
+    /// </summary>
+    public static Wave Crack(double seconds) => Burst(seconds, 2000, 300).Below(2000);
 
     /// <summary>A soft, heavy knock.</summary>
     public static Wave Thud(double hertz = 110, double seconds = 0.18) => Pop(hertz * 1.6, hertz / 2, seconds);

@@ -65,6 +65,14 @@ public sealed class Wave
         return new(Array.ConvertAll(Samples, sample => level += follow * (sample - level)));
     }
 
+    /// <summary>Keeps what lies below a frequency, and takes away 24 dB an octave above it: noise that must not hiss.</summary>
+    public Wave Below(double hertz)
+    {
+        // Two sections of these Qs make the flattest pass band of that slope.
+        Biquad.Run first = new(Biquad.LowPass(Rate, hertz, 0.5412)), second = new(Biquad.LowPass(Rate, hertz, 1.3066));
+        return new(Array.ConvertAll(Samples, sample => second.Next(first.Next(sample))));
+    }
+
     /// <summary>Adds the ring of a small hall.</summary>
     public Wave InHall(double amount = 0.25) => this + Hall.Ring(this) * amount;
 
