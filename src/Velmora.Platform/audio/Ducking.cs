@@ -2,14 +2,13 @@ namespace Velmora.Platform.Audio;
 
 /// <summary>
 /// The level of what plays under a voice while it speaks: down to <paramref name="lowest"/> within 20 ms, before the burst that
-/// opens a "b", and held a little past the last syllable, so that it does not pump between calls that follow each other.
+/// opens a "b", and back once the voice has been silent for <paramref name="holdSeconds"/>, over <paramref name="riseSeconds"/>.
 /// </summary>
-sealed class Ducking(float lowest)
+sealed class Ducking(float lowest, float holdSeconds, float riseSeconds)
 {
-    const int HoldSamples = (int)(0.8 * Sound.SampleRate);
-
+    readonly int holdSamples = (int)(holdSeconds * Sound.SampleRate);
     readonly float downStep = (1 - lowest) / (0.02f * Sound.SampleRate);
-    readonly float upStep = (1 - lowest) / (0.4f * Sound.SampleRate);
+    readonly float upStep = (1 - lowest) / (riseSeconds * Sound.SampleRate);
 
     float[] levels = [];
     float level = 1;
@@ -21,8 +20,8 @@ sealed class Ducking(float lowest)
         if (levels.Length < count)
             levels = new float[count];
 
-        held = speaking ? HoldSamples : Math.Max(0, held - count);
-        var target = held > 0 ? lowest : 1;
+        held = speaking ? holdSamples : Math.Max(0, held - count);
+        var target = speaking || held > 0 ? lowest : 1;
         for (var i = 0; i < count; i++)
             levels[i] = level = Math.Clamp(target, level - downStep, level + upStep);
         return levels.AsSpan(0, count);

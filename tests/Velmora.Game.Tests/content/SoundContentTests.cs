@@ -63,6 +63,19 @@ public class SoundContentTests
     }
 
     [IsolatedFact]
+    public void The_sounds_of_a_round_that_come_with_nearly_every_call_are_softer_than_the_caller()
+    {
+        string[] everyFewSeconds =
+            [SoundType.daub, SoundType.daub_coin, SoundType.daub_gem, SoundType.daub_events, SoundType.daub_bottle, SoundType.daub_chest,
+                SoundType.next_ball];
+        var loudest = GameSounds.All().ToDictionary(named => named.Name, named => SoundFigures.Of(named.Name, GameSounds.Heard(named.Name, named.Sound)).Loudest);
+        var calls = GameSounds.Voices.SelectMany(voice => GameSounds.Numbers.Select(number => loudest[$"{voice}/{number}"])).Order().ToList();
+
+        Assert.All(everyFewSeconds, name => Assert.True(loudest[name] < calls[calls.Count / 2],
+            $"{name}: {loudest[name]:0.0} LUFS, the calls' median {calls[calls.Count / 2]:0.0}"));
+    }
+
+    [IsolatedFact]
     public void The_callers_are_recorded_at_the_mixers_rate_and_are_heard_without_a_mirror_above_their_band()
     {
         // Speech is made at 16 kHz: anything above 8 kHz is an image that resampling left.

@@ -43,10 +43,10 @@ public class MixerTests
     }
 
     [Theory]
-    [InlineData(true, 0.25f / 16)]
-    [InlineData(false, 0.25f / 8)]
-    public void A_voice_steps_the_music_back_24_dB_and_other_effects_18_dB_within_20_ms_and_until_a_moment_after_its_last_syllable(
-        bool music, float underTheVoice)
+    [InlineData(true, 0.25f / 16, 0.75, 1.3)]
+    [InlineData(false, 0.25f / 8, 0, 0.15)]
+    public void A_voice_steps_the_music_back_24_dB_and_other_effects_18_dB_within_20_ms_and_the_music_until_a_moment_after_it(
+        bool music, float underTheVoice, double stillDown, double back)
     {
         var second = Sound.SampleRate;
         mixer.Play(Ready("under", [.. Enumerable.Repeat(0.25f, music ? 100 : 4 * second)]), loop: music);
@@ -55,7 +55,9 @@ public class MixerTests
         mixer.Play(Ready("call", new float[second / 2]), ducksMusic: true);
         var (speaking, after) = (Read(second / 2), Read(2 * second));
 
-        Assert.Equal([underTheVoice, underTheVoice, underTheVoice, 0.25f], [speaking[second / 40], speaking[^1], after[second / 2], after[^1]]);
+        Assert.Equal(
+            [underTheVoice, underTheVoice, underTheVoice, 0.25f],
+            [speaking[second / 40], speaking[^1], after[(int)(stillDown * second)], after[(int)(back * second)]]);
     }
 
     [Fact]

@@ -19,12 +19,13 @@ sealed class BingoSounds : SoundPack
         Add(SoundType.last10_2, () => Play(Marimba, "E5") + Burst(0.02, 2200, 2200) * 0.3, Soft);
         Add(SoundType.add_time, () => Burst(0.02, 2500, 2500).Repeat(5, 0.05) + Play(Bell, "G5 D6").After(0.25));
 
-        Add(SoundType.daub, () => Stamp() + Play(Marimba, "C5+G5") * 0.3);
-        Add(SoundType.daub_coin, () => Stamp() + Jingle(0.25).After(0.04));
-        Add(SoundType.daub_gem, () => Stamp() + Play(Bell, ". E6 G6 C7", 0.05) * 0.5);
-        Add(SoundType.daub_events, () => Stamp() + Play(Pluck, ". C5 E5 A5", 0.06) * 0.7);
-        Add(SoundType.daub_bottle, () => Stamp() + Pop(500, 1300).Repeat(3, 0.07, fade: 0.7).After(0.06));
-        Add(SoundType.daub_chest, () => Stamp() + Play(Marimba, ". G4 C5 E5+G5", 0.06) * 0.6 + Sparkle(0.2).After(0.18));
+        // A daub comes with nearly every call, and is never louder than the caller.
+        Add(SoundType.daub, () => Stamp() + Play(Marimba, "C5+G5") * 0.3, Soft);
+        Add(SoundType.daub_coin, () => Stamp() + Jingle(0.25).After(0.04), Soft);
+        Add(SoundType.daub_gem, () => Stamp() + Play(Bell, ". E6 G6 C7", 0.05) * 0.5, Soft);
+        Add(SoundType.daub_events, () => Stamp() + Play(Pluck, ". C5 E5 A5", 0.06) * 0.7, Soft);
+        Add(SoundType.daub_bottle, () => Stamp() + Pop(500, 1300).Repeat(3, 0.07, fade: 0.7).After(0.06), Soft);
+        Add(SoundType.daub_chest, () => Stamp() + Play(Marimba, ". G4 C5 E5+G5", 0.06) * 0.6 + Sparkle(0.2).After(0.18), Soft);
         Add(SoundType.daub_wrong, () => Play(Brass, "E3 . C3 -", 0.07).Muffle(1200));
         Add(SoundType.bad_daub, () => Play(Brass, "F3 E3 D3 - -", 0.14).Muffle(1000));
 
