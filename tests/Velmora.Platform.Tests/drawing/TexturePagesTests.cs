@@ -154,6 +154,40 @@ public sealed class TexturePagesTests : IDisposable
         Assert.Equal(1, pages.Count);
     }
 
+    /// <summary>
+    /// Rows of pictures, each of its own colour, fill a page past its first height, and the last row goes again: the page is as
+    /// low as its rows need at each step, and every picture left shows its own colour where it was.
+    /// </summary>
+    [Fact]
+    public void A_page_grows_as_its_rows_reach_its_foot_and_is_lowered_when_they_go_with_its_pixels_kept()
+    {
+        var placed = Enumerable.Range(0, 20).Select(static index => new SKColor((byte)(index * 12), (byte)(255 - index * 12), 90))
+            .Select(colour => (Colour: colour, Place: Add(colour))).ToList();
+        Assert.Equal(1, pages.Count);
+        Assert.Equal(1022, placed[0].Place.Page.Image.Height);
+
+        pages.Fit();
+        Assert.Equal(1022, placed[0].Place.Page.Image.Height);
+        var foot = placed.Max(static picture => picture.Place.Part.Top);
+        placed.Where(picture => picture.Place.Part.Top == foot).ToList().ForEach(picture => pages.Remove(picture.Place));
+        placed.RemoveAll(picture => picture.Place.Part.Top == foot);
+        pages.Fit();
+
+        var page = placed[0].Place.Page;
+        Assert.Equal(510, page.Image.Height);
+        using var pixels = SKBitmap.FromImage(page.Image);
+        Assert.All(placed, picture =>
+            Assert.Equal(picture.Colour, pixels.GetPixel(picture.Place.Part.MidX, picture.Place.Part.MidY)));
+
+        TexturePages.Place Add(SKColor colour)
+        {
+            using var bitmap = new SKBitmap(500, 100);
+            bitmap.Erase(colour);
+            using var image = SKImage.FromBitmap(bitmap);
+            return pages.Add(image, null)!;
+        }
+    }
+
     /// <summary>Screens come and go: pictures of all sizes arrive, and most of them are let go in no order, as a cache lets go.</summary>
     [Fact]
     public void Places_never_overlap_however_pictures_of_many_sizes_come_and_go()
@@ -174,7 +208,8 @@ public sealed class TexturePagesTests : IDisposable
             held.Add(pages.Add(images[random.Next(images.Count)], null)!);
             var last = held[^1];
             var reach = SKRectI.Inflate(last.Part, 3, 3);
-            Assert.True(reach is { Left: >= 0, Top: >= 0, Right: <= 2046, Bottom: <= 2046 }, $"{reach} leaves its page");
+            Assert.True(reach.Left >= 0 && reach.Top >= 0 && reach.Right <= last.Page.Image.Width && reach.Bottom <= last.Page.Image.Height,
+                $"{reach} leaves its page of {last.Page.Image.Width} x {last.Page.Image.Height}");
             Assert.DoesNotContain(held.SkipLast(1), other => other.Page == last.Page && SKRectI.Inflate(other.Part, 3, 3).IntersectsWith(reach));
         }
         Assert.InRange(pages.Count, 1, held.Sum(place => (long)place.Part.Width * place.Part.Height) / (2046 * 2046 / 3) + 2);

@@ -221,9 +221,13 @@ sealed class RasterCache(Rasteriser? rasteriser, TexturePages pages) : IDisposab
 
     /// <summary>
     /// Releases the pixels that neither the last frames nor the last look round the scene wanted, as when a screen has closed,
-    /// except the latest of <see cref="Sprite.Kept"/> sprites; and the pages that they leave empty.
+    /// except the latest of <see cref="Sprite.Kept"/> sprites; and the pages that they leave empty, or the rows at their foot.
     /// </summary>
-    public void ReleaseUnwanted() => Trim(rasteriser is null ? frame : keptSince, downTo: 0);
+    public void ReleaseUnwanted()
+    {
+        Trim(rasteriser is null ? frame : keptSince, downTo: 0);
+        pages.Fit();
+    }
 
     public void Dispose()
     {

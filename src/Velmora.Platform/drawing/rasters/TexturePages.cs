@@ -12,6 +12,14 @@ sealed class TexturePages : IDisposable
     /// <summary>Not a power of two, for which a software driver has programs of its own.</summary>
     const int Side = 2046;
 
+    /// <summary>
+    /// The heights that a page grows through as its shelves reach its foot, none a power of two: a screen's small pictures mostly
+    /// fill a quarter of a page, and a software driver holds every texture in the process's own memory.
+    /// </summary>
+    static readonly int[] Heights = [510, 1022, Side];
+
+    static readonly bool[] Growing = [false, true];
+
     /// <summary>A larger raster, such as a background, is a drawing of its own anyway, and would leave much of a page unused.</summary>
     const int LargestSide = 560;
 
@@ -51,17 +59,30 @@ sealed class TexturePages : IDisposable
             return null;
         gpu = onGpu;
         var isSmall = pixels.Height <= LargestSmallSide && pixels.Width <= 4 * LargestSmallSide;
-        foreach (var page in pages)
+
+        // A page grows only where no other of its kind has room as it is.
+        foreach (var mayGrow in Growing)
         {
-            if (page.IsSmall == isSmall && page.TryTake(size) is { } corner)
-                return Copy(pixels, page, corner);
+            foreach (var page in pages)
+            {
+                if (page.IsSmall == isSmall && page.TryTake(size, mayGrow) is { } corner)
+                    return Copy(pixels, page, corner);
+            }
         }
-        var info = new SKImageInfo(Side, Side, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
-        if ((gpu is null ? SKSurface.Create(info) : SKSurface.Create(gpu, budgeted: false, info)) is not { } surface)
+        var added = new Page(isSmall, MakeSurface);
+        if (added.TryTake(size) is not { } first)
+        {
+            added.Dispose();
             return null;
-        var added = new Page(surface, isSmall);
+        }
         pages.Add(added);
-        return Copy(pixels, added, added.TryTake(size)!.Value);
+        return Copy(pixels, added, first);
+    }
+
+    SKSurface? MakeSurface(int height)
+    {
+        var info = new SKImageInfo(Side, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
+        return gpu is null ? SKSurface.Create(info) : SKSurface.Create(gpu, budgeted: false, info);
     }
 
     /// <summary>
@@ -79,6 +100,9 @@ sealed class TexturePages : IDisposable
         Remove(place);
         return moved;
     }
+
+    /// <summary>Lowers every page to the first height that holds its shelves, as when the pictures at its foot have gone.</summary>
+    public void Fit() => pages.ForEach(static page => page.Fit());
 
     public void Remove(Place place)
     {
@@ -117,13 +141,17 @@ sealed class TexturePages : IDisposable
     /// <param name="Part">Where on the page's picture the raster lies, without the repeated edges.</param>
     public sealed record Place(Page Page, SKRectI Part);
 
-    /// <summary>One picture of rasters, in shelves: rows of places as high as the highest in them.</summary>
-    public sealed class Page(SKSurface surface, bool isSmall) : IDisposable
+    /// <summary>
+    /// One picture of rasters, in shelves: rows of places as high as the highest in them. It is made as low as its first shelf
+    /// allows, and grows when a shelf is carved below its foot, keeping every place where it was.
+    /// </summary>
+    public sealed class Page(bool isSmall, Func<int, SKSurface?> makeSurface) : IDisposable
     {
         /// <summary>Shelves are as high as a multiple of this, so that a raster a little lower than another takes the same shelf.</summary>
         const int ShelfStep = 8;
 
         readonly List<Shelf> shelves = [];
+        SKSurface? surface;
         SKImage? image;
         int count;
 
@@ -136,7 +164,10 @@ sealed class TexturePages : IDisposable
         public bool IsSmall => isSmall;
 
         /// <summary>The page as it is now. It stays good until pixels are added, when another takes its place.</summary>
-        public SKImage Image => image ??= surface.Snapshot();
+        public SKImage Image => image ??= surface!.Snapshot();
+
+        /// <summary>How many rows of pixels its picture has now.</summary>
+        public int Height { get; private set; }
 
         /// <summary>
         /// For adding pixels. The picture taken before is let go first, so that the library paints over its pixels rather than keep
@@ -148,11 +179,11 @@ sealed class TexturePages : IDisposable
             {
                 image?.Dispose();
                 image = null;
-                return surface.Canvas;
+                return surface!.Canvas;
             }
         }
 
-        public SKPointI? TryTake(SKSizeI size)
+        public SKPointI? TryTake(SKSizeI size, bool mayGrow = true)
         {
             var height = (size.Height + ShelfStep - 1) / ShelfStep * ShelfStep;
             Shelf? best = null;
@@ -162,7 +193,7 @@ sealed class TexturePages : IDisposable
                     && (best is null || shelf.Height < best.Height))
                     best = shelf;
             }
-            best ??= Carve(height);
+            best ??= Carve(height, mayGrow);
             if (best is null)
                 return null;
             count++;
@@ -184,7 +215,7 @@ sealed class TexturePages : IDisposable
         /// A new shelf of that height, where empty shelves lie in a row, or below the last: a page that held other pictures before
         /// then takes pictures of any height again.
         /// </summary>
-        Shelf? Carve(int height)
+        Shelf? Carve(int height, bool mayGrow)
         {
             for (var first = 0; first <= shelves.Count; first++)
             {
@@ -194,7 +225,7 @@ sealed class TexturePages : IDisposable
                     last++;
                 var isFollowed = last < shelves.Count;
                 var end = isFollowed ? shelves[last].Top : Side;
-                if (end - top < height)
+                if (end - top < height || (!isFollowed && !Reaches(top + height, mayGrow)))
                 {
                     first = last;
                     continue;
@@ -211,10 +242,36 @@ sealed class TexturePages : IDisposable
 
         int Bottom => shelves.Count == 0 ? 0 : shelves[^1].Top + shelves[^1].Height;
 
+        bool Reaches(int foot, bool mayGrow) => foot <= Height || (mayGrow && Resize(foot));
+
+        internal void Fit()
+        {
+            if (Array.Find(Heights, height => height >= Bottom) < Height)
+                Resize(Bottom);
+        }
+
+        /// <summary>Makes the picture as high as the first height that reaches so far down, with every place's pixels as they were.</summary>
+        bool Resize(int foot)
+        {
+            var height = Array.Find(Heights, height => height >= foot);
+            if (makeSurface(height) is not { } resized)
+                return false;
+            if (surface is not null)
+            {
+                using var copying = new SKPaint { BlendMode = SKBlendMode.Src };
+                resized.Canvas.DrawImage(Image, 0, 0, new SKSamplingOptions(SKFilterMode.Nearest), copying);
+                image!.Dispose();
+                image = null;
+                surface.Dispose();
+            }
+            (surface, Height) = (resized, height);
+            return true;
+        }
+
         public void Dispose()
         {
             image?.Dispose();
-            surface.Dispose();
+            surface?.Dispose();
         }
     }
 
