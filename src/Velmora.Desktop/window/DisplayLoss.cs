@@ -20,7 +20,7 @@ static unsafe class DisplayLoss
     static Action? beforeExit;
     static int dropped;
 
-    /// <summary>A request that the X server refused: its error code, the request's codes, and the resource or value that it named.</summary>
+    /// <summary>A request that the X server refused: its error, the request, and the resource or value that it named.</summary>
     public readonly record struct Refusal(byte Error, byte Request, byte Minor, nuint Resource, nint Display);
 
     /// <summary>Has the X library hand over the server's refusals and the loss of the connection; nothing where there is no X.</summary>

@@ -70,7 +70,7 @@ sealed class SmokeCommand(XWindow window, string? shots)
         }
 
         var saved = Balance.Saved;
-        if (saved is null || (saved.Coins, saved.Gems) != shownAtExit)
+        if (saved is null || !Shows(shownAtExit, saved))
             throw new HeadlessException($"The screens showed {shownAtExit} at the exit, which saved {saved}.");
         Console.WriteLine($"ok: the exit saved what the screens showed, {saved}");
         return 0;
@@ -162,9 +162,18 @@ sealed class SmokeCommand(XWindow window, string? shots)
     static void GoOnAfterRefusal()
     {
         using (XWindow.Refuse())
-            WaitUntil(() => Faults.Take() is var faults && Array.Exists(faults, fault => fault.Contains("The display refused a request")));
+            WaitUntil(TakeRefusal, what: "the refused request to be logged");
         Step(StepsPerSecond);
         Console.WriteLine("ok: a request that the display refused was logged, and the game went on");
+    }
+
+    // Only the refusal is expected: any other fault is handed back, to fail the smoke.
+    static bool TakeRefusal()
+    {
+        var faults = Faults.Take();
+        var others = Array.FindAll(faults, fault => !fault.Contains("The display refused a request"));
+        Array.ForEach(others, Faults.Report);
+        return others.Length < faults.Length;
     }
 
     /// <summary>
@@ -208,8 +217,11 @@ sealed class SmokeCommand(XWindow window, string? shots)
     }
 
     /// <summary>Waits until the account file holds the coins and gems that the screens show.</summary>
-    static void ExpectShown(string what) =>
-        ExpectSaved(what, saved => Victim.Reading() is var (coins, gems) && (coins ?? saved.Coins, gems ?? saved.Gems) == (saved.Coins, saved.Gems));
+    static void ExpectShown(string what) => ExpectSaved(what, saved => Shows(Victim.Reading(), saved));
+
+    /// <summary>Whether the saved balance is the one shown, as far as the screens show one.</summary>
+    static bool Shows((long? Coins, long? Gems) shown, Balance saved) =>
+        (shown.Coins ?? saved.Coins, shown.Gems ?? saved.Gems) == (saved.Coins, saved.Gems);
 
     void Shot(string name)
     {
