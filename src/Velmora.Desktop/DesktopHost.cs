@@ -15,6 +15,8 @@ public sealed class DesktopHost : IDisposable
     static readonly PosixSignal[] QuitSignals = [PosixSignal.SIGINT, PosixSignal.SIGTERM, PosixSignal.SIGQUIT, PosixSignal.SIGHUP];
 
     readonly PosixSignalRegistration[] signals = Array.ConvertAll(QuitSignals, signal => PosixSignalRegistration.Create(signal, OnSignal));
+    static volatile bool endedBySignal;
+
     readonly GameLoop loop;
     AudioOutput? audio;
 
@@ -50,7 +52,7 @@ public sealed class DesktopHost : IDisposable
             host.RunFrame(pacer.WaitForFrame());
 
         if (App.FatalError is { } error)
-            throw new StartupException(error);
+            throw new StartupException(error, $"Nothing in {App.PersistentPath} was changed.");
     }
 
     public void RunFrame(float seconds) => RunFrame(seconds, draw: true);
@@ -76,10 +78,13 @@ public sealed class DesktopHost : IDisposable
         audio ??= new AudioOutput();
     }
 
-    /// <summary>Saves first, so that this also keeps the player's coins when a frame has thrown.</summary>
+    /// <summary>
+    /// Saves first, so that this also keeps the player's coins when a frame has thrown. When the player closed the game and
+    /// something could not be saved, they are asked whether to try again; a signal from the system asks nobody.
+    /// </summary>
     public void Dispose()
     {
-        loop.Close();
+        loop.Close(endedBySignal ? null : AskToTryAgain);
         loop.Dispose();
         audio?.Dispose();
         Renderer.Dispose();
@@ -91,6 +96,13 @@ public sealed class DesktopHost : IDisposable
     static void OnSignal(PosixSignalContext context)
     {
         context.Cancel = true;
+        endedBySignal = true;
         App.Quit();
     }
+
+    static bool AskToTryAgain(string unsaved) => Alerts.AskToTryAgain($"{App.ProductName} could not save", $"""
+        {unsaved}
+
+        What was saved before is safe, but what came after it is lost if the game closes now. Make room on the disk, or let the folder be written, and try again.
+        """);
 }

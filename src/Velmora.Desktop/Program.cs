@@ -16,5 +16,6 @@ try
 catch (StartupException failure)
 {
     Console.Error.WriteLine(failure.Message);
+    Alerts.Refusal($"{App.ProductName} cannot start", failure.Kept == "" ? failure.Message : $"{failure.Message}\n\n{failure.Kept}");
     return 1;
 }

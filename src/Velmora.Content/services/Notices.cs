@@ -25,6 +25,8 @@ sealed class Notices : IContentPack
         ("Adverts", "Every advert shows one of our own rooms. No advertiser learns anything about you."),
     ];
 
+    const int SignLayer = 999_999;
+
     public void Register(Catalog catalog)
     {
         catalog.Template(Links.Unavailable, () =>
@@ -35,10 +37,13 @@ sealed class Notices : IContentPack
             Notice("NO PICTURE", "Camera", "That file could not be used. Please choose a PNG or JPEG picture."));
         catalog.Template(Plugin.NoDialogNotice, () =>
             Notice("NO PICTURE", "Camera", "No file dialog could be opened on this computer, so no picture can be chosen here."));
-        catalog.Template(SaveNotices.NotSaved, () =>
-            Notice("NOT SAVED", "Info", "Your progress could not be saved. What was saved before is safe, and the game keeps trying."));
+        catalog.Template(SaveNotices.NotSaved, () => Notice("NOT SAVED", "Info",
+            "Your progress could not be saved in {0}: {1}. What was saved before is safe there, and the game keeps trying."));
         catalog.Template(SaveNotices.StartedAfresh, () =>
-            Notice("A FRESH START", "Info", "Your saved progress could not be read, so it starts afresh. The damaged file is kept."));
+            Notice("A FRESH START", "Info", "Your saved progress could not be read, so it starts afresh. {0}"));
+        catalog.Template(SaveNotices.SettingsAfresh, () => Notice("SETTINGS RESET", "Info",
+            "Your settings could not be read, so they start afresh: the welcome and the bonus waits begin again. The damaged file is kept as {0}."));
+        catalog.Template(SaveNotices.UnsavedSign, UnsavedSign);
         catalog.Template(WelcomeUICtrl.TermsNotice, () => Document("TERMS OF USE", Terms));
         catalog.Template(WelcomeUICtrl.PrivacyNotice, () => Document("PRIVACY POLICY", Privacy));
     }
@@ -47,6 +52,10 @@ sealed class Notices : IContentPack
         Sheet(title, 660, 360,
             Picture("Disc", Surfaces.Pill(Hue.Blue, 110, 110)).Holding(Icon("Icon", icon, 66)).At(-220, 30),
             Paragraph("Text", text, 420, 150).At(74, 30).Aligned(Anchor.Left));
+
+    // Above the screens and under the notices; it takes no clicks, so the game goes on under it.
+    static SceneObject UnsavedSign() =>
+        Badge("UnsavedSign", Hue.Red, "NOT SAVED", 150, 36).At(Anchor.Top, -199, -38).Layered(SignLayer);
 
     static SceneObject Document(string title, (string Heading, string Text)[] sections) =>
         Sheet(title, 960, 610,

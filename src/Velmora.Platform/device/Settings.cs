@@ -34,7 +34,7 @@ public static class Settings
         }
         catch (Exception exception) when (SafeFile.IsFileFailure(exception) || exception is JsonException or ArgumentException)
         {
-            throw new StartupException($"The settings in {file} cannot be read: {exception.Message}");
+            throw new StartupException($"The settings in {file} cannot be read: {exception.Message}", "Nothing was changed: your saves are as they were.");
         }
     }
 

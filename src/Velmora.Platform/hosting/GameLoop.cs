@@ -20,7 +20,7 @@ public sealed class GameLoop : IDisposable
         catch (Exception failure) when (SafeFile.IsFileFailure(failure))
         {
             folder.Dispose();
-            throw new StartupException($"The preferences cannot be read: {failure.Message}");
+            throw new StartupException($"The preferences cannot be read: {failure.Message}", $"Nothing in {folder.FullPath} was changed.");
         }
 
         Stage.Open();
@@ -39,15 +39,23 @@ public sealed class GameLoop : IDisposable
     public void EndFrame(TimeSpan took) => App.EndFrame(took);
 
     /// <summary>The orderly exit: the pending saves run while everything is still alive, and then the scene is taken down.</summary>
-    public void Close()
+    public void Close() => Close(tryAgain: null);
+
+    /// <inheritdoc cref="Close()"/>
+    /// <param name="tryAgain">
+    /// Asked, with what could not be saved, whether to write it again, for as long as that fails and it says yes.
+    /// </param>
+    public void Close(Func<string, bool>? tryAgain)
     {
         App.RaiseQuitting();
         Preferences.Save();
         Stage.Current.Close();
         Preferences.Save();
+        while (SaveNotices.Unsaved is { } unsaved && tryAgain?.Invoke(unsaved) == true)
+            SaveNotices.TryAgain();
         App.RaiseClosed();
     }
 
-    /// <summary>Lets go of the data folder. Without <see cref="Close"/> before it, this is what a crash does.</summary>
+    /// <summary>Lets go of the data folder. Without <see cref="Close()"/> before it, this is what a crash does.</summary>
     public void Dispose() => folder.Dispose();
 }

@@ -66,9 +66,13 @@ public static partial class Headless
     public static void Drive(Action<float> hostFrame, int frameRate) => (runFrame, FrameRate) = (hostFrame, frameRate);
 
     /// <summary>Ends the run as closing the window does, and fails on unexpected faults.</summary>
-    public static void Stop()
+    public static void Stop() => Stop(tryAgain: null);
+
+    /// <inheritdoc cref="Stop()"/>
+    /// <param name="tryAgain">The player's answer, when something could not be saved, to whether to try again.</param>
+    public static void Stop(Func<string, bool>? tryAgain)
     {
-        loop?.Close();
+        loop?.Close(tryAgain);
         Kill();
         FailOnFaults();
     }

@@ -28,7 +28,8 @@ public sealed class DataFolder : IDisposable
         }
         catch (Exception exception) when (SafeFile.IsFileFailure(exception) || exception is ArgumentException)
         {
-            throw new StartupException($"The data folder {path} cannot be written: {exception.Message}");
+            throw new StartupException($"The data folder {path} cannot be written: {exception.Message}",
+                "Nothing in it was changed. Make room on the disk, or let the folder be written, and start the game again.");
         }
     }
 
@@ -44,7 +45,8 @@ public sealed class DataFolder : IDisposable
         }
         catch (IOException) when (File.Exists(path))
         {
-            throw new StartupException($"The data folder {folder} is in use: {App.ProductName} is already running.");
+            throw new StartupException($"The data folder {folder} is in use: {App.ProductName} is already running.",
+                "Your saves are safe there with the copy that is open: play on in its window, or close it and start again.");
         }
     }
 }

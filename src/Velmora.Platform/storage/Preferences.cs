@@ -76,12 +76,13 @@ public static class Preferences
             {
                 SafeFile.Write(path, PreferenceFormat.Write(values));
                 secondsUntilSave = null;
+                SaveNotices.Saved(path);
             }
             catch (Exception exception) when (SafeFile.IsFileFailure(exception) || exception is ArgumentException)
             {
                 secondsUntilSave = RetryDelay;
                 EngineLog.Error($"The preferences could not be saved: {exception.Message}");
-                SaveNotices.Tell(SaveNotices.NotSaved);
+                SaveNotices.Failed(path, "your settings", exception, Save);
             }
         }
     }
@@ -96,7 +97,11 @@ public static class Preferences
             var stored = File.Exists(path) ? PreferenceFormat.Read(File.ReadAllBytes(path)) : [];
             values = stored ?? [];
             if (stored is null)
-                EngineLog.Error($"The preferences were damaged and are kept as {SafeFile.SetAside(path)}. The defaults apply.");
+            {
+                var aside = SafeFile.SetAside(path);
+                EngineLog.Error($"The preferences were damaged and are kept as {aside}. The defaults apply.");
+                SaveNotices.Tell(SaveNotices.SettingsAfresh, aside);
+            }
         }
     }
 

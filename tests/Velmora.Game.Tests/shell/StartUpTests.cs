@@ -102,23 +102,49 @@ public class StartUpTests
     }
 
     [Fact]
-    public void A_fresh_start_from_a_damaged_file_and_a_failed_save_are_each_told_once_in_the_window()
+    public void A_fresh_start_from_a_damaged_file_and_failing_saves_are_told_in_the_window_with_the_places_of_the_files()
     {
         using var game = Scenario.Start().Step().CloseWindow();
         var file = Directory.GetFiles(game.DataPath, "gameData.gb", SearchOption.AllDirectories).Single();
         File.WriteAllBytes(file, File.ReadAllBytes(file)[..^9]);
 
         game.Restart().WaitFor("StartedAfreshNotice").Wait(1);
-        Assert.Contains("could not be read", game.Text("StartedAfreshNotice/Content/Text"));
+        Assert.EndsWith($"The damaged file is kept as {file}.damaged.", game.Text("StartedAfreshNotice/Content/Text"));
         game.ClickWhenReady("StartedAfreshNotice/Ok").WaitFor("VideoSelect");
 
+        // A failing save is told once, and the sign stays up until the saves succeed again.
         var obstacle = Directory.CreateDirectory(file + ".tmp");
-        game.Run(() => PDM.ChangeCoin(1)).WaitFor("NotSavedNotice").ClickWhenReady("NotSavedNotice/Ok");
+        game.Run(() => PDM.ChangeCoin(1)).WaitFor("NotSavedNotice").Wait(1);
+        Assert.StartsWith($"Your progress could not be saved in {Path.GetDirectoryName(file)}: ", game.Text("NotSavedNotice/Content/Text"));
+        game.ClickWhenReady("NotSavedNotice/Ok");
         game.Run(() => PDM.ChangeCoin(1)).Wait(12);
-        Assert.False(game.IsVisible("NotSavedNotice"));
+        Assert.Equal((false, true), (game.IsVisible("NotSavedNotice"), game.IsVisible("UnsavedSign")));
+        game.Run(QuitUICtrl.OpenUI).Wait(1);
+        Assert.StartsWith($"Your progress could not be saved in {Path.GetDirectoryName(file)} since ", game.Text("QuitUI/Content/TexBox/Text"));
+        game.ClickWhenReady("QuitUI/No").Wait(1);
 
         obstacle.Delete();
-        Assert.Equal(2002, game.Wait(11).CloseWindow().Restart().Step().Read(() => PlayerGD.r.CoinCount));
+        game.Wait(11);
+        Assert.False(game.IsVisible("UnsavedSign"));
+
+        // Once the saves have succeeded, a new failure is told anew.
+        obstacle.Create();
+        game.Run(() => PDM.ChangeCoin(1)).WaitFor("NotSavedNotice").ClickWhenReady("NotSavedNotice/Ok");
+        obstacle.Delete();
+        Assert.Equal(2003, game.Wait(11).CloseWindow().Restart().Step().Read(() => PlayerGD.r.CoinCount));
+    }
+
+    [Fact]
+    public void Damaged_preferences_are_set_aside_and_told_in_the_window()
+    {
+        using var game = Scenario.Start().Step().CloseWindow();
+        var file = Path.Combine(game.DataPath, "preferences.json");
+        File.WriteAllText(file, "{ \"ints\": ");
+
+        game.Restart().WaitFor("SettingsAfreshNotice").Wait(1);
+
+        Assert.EndsWith($"The damaged file is kept as {file}.damaged.", game.Text("SettingsAfreshNotice/Content/Text"));
+        Assert.Equal("{ \"ints\": ", File.ReadAllText(file + ".damaged"));
     }
 
     [Fact]

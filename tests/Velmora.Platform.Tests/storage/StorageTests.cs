@@ -92,6 +92,30 @@ public class StorageTests
     }
 
     [IsolatedFact]
+    public void Closing_while_a_save_fails_tells_what_is_lost_and_where_and_tries_again_for_as_long_as_asked()
+    {
+        Headless.TolerateFaults("could not be saved");
+        Preferences.SetInt("bet", 1);
+        Preferences.Save();
+        var obstacle = Directory.CreateDirectory(PreferenceFile + ".tmp");
+        Preferences.SetInt("bet", 2);
+        List<string> asked = [];
+
+        Headless.Stop(unsaved =>
+        {
+            asked.Add(unsaved);
+            if (asked.Count == 2)
+                obstacle.Delete();
+            return true;
+        });
+
+        Assert.Equal(2, asked.Count);
+        Assert.StartsWith($"Your settings could not be saved in {App.PersistentPath} since ", asked[0]);
+        Preferences.Load(App.PersistentPath);
+        Assert.Equal(2, Preferences.GetInt("bet"));
+    }
+
+    [IsolatedFact]
     public void Quitting_runs_every_pending_save_even_after_one_has_failed()
     {
         Headless.TolerateFaults("first save");

@@ -65,8 +65,9 @@ public static partial class AccountDataManager
         catch (Exception damage)
             when (damage is EndOfStreamException or InvalidDataException or ArgumentOutOfRangeException or FormatException)
         {
-            Util.LogError($"The account {useId} starts afresh. Its damaged file is kept as {SafeFile.SetAside(dataFilePath!)}");
-            SaveNotices.Tell(SaveNotices.StartedAfresh);
+            var aside = SafeFile.SetAside(dataFilePath!);
+            Util.LogError($"The account {useId} starts afresh. Its damaged file is kept as {aside}");
+            SaveNotices.Tell(SaveNotices.StartedAfresh, $"The damaged file is kept as {aside}.");
             Init(useId);
         }
     }
@@ -157,17 +158,21 @@ public static partial class AccountDataManager
     }
 
     // A full disk must not stop the game: the last good file stays, and the write is tried again.
-    static bool TryWrite(byte[] bytes)
+    static bool TryWrite(byte[] bytes) => TryWrite(dataFilePath!, nowUserId, bytes);
+
+    // What failed is written again as it was, should the player ask at the exit, when the account may already be closed.
+    static bool TryWrite(string path, string? account, byte[] bytes)
     {
         try
         {
-            SafeFile.Write(dataFilePath!, bytes);
+            SafeFile.Write(path, bytes);
+            SaveNotices.Saved(path);
             return true;
         }
         catch (Exception failure) when (SafeFile.IsFileFailure(failure))
         {
-            Util.LogError($"The account {nowUserId} could not be saved: {failure.Message}");
-            SaveNotices.Tell(SaveNotices.NotSaved);
+            Util.LogError($"The account {account} could not be saved: {failure.Message}");
+            SaveNotices.Failed(path, "your progress", failure, () => TryWrite(path, account, bytes));
             return false;
         }
     }

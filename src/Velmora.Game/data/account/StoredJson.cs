@@ -23,7 +23,7 @@ static class StoredJson
 
         var aside = AccountDataManager.SetAside(key, key + UnreadableSuffix);
         Util.LogError($"The record {key} cannot be read and starts afresh. It is kept as {aside}");
-        SaveNotices.Tell(SaveNotices.StartedAfresh);
+        SaveNotices.Tell(SaveNotices.StartedAfresh, $"What could not be read is kept in {Path.TrimEndingDirectorySeparator(AccountDataManager.fileDir)}.");
         return null;
     }
 }

@@ -2,6 +2,7 @@ using Velmora.Game.Framework;
 using Velmora.Game.Shell;
 using Velmora.Game.Widgets;
 using Velmora.Platform.Device;
+using Velmora.Platform.Storage;
 
 namespace Velmora.Game.Services;
 
@@ -31,6 +32,10 @@ public class QuitUICtrl : ViewBinding
         Find<Button>("Content/TexBox/Yes").Clicked.AddWithSound(SDKManager.I.QuitGame);
         content.Get<ClipPlayer>().ReserverPlay();
         QuitUICtrl_Opened = true;
+
+        // The dialog says that all is saved, which a full disk makes untrue.
+        if (SaveNotices.Unsaved is { } unsaved)
+            Find<Label>("Content/TexBox/Text").Text = $"{unsaved} Make room on the disk before you quit, or it is lost.";
     }
 
     protected override void OnDestroy() => QuitUICtrl_Opened = false;

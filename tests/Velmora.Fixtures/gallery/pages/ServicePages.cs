@@ -44,14 +44,19 @@ public sealed class BonusPage : GalleryPage
 /// <summary>Every side screen, over the lobby.</summary>
 public sealed class SidePage : GalleryPage
 {
+    const string Saves = "/home/player/.local/share/Velmora";
+
     static readonly Dictionary<string, Action> Screens = new()
     {
         ["welcome"] = () => UIManager.I.OpenUI(UITypeDefine.WelcomeUI),
         ["terms"] = () => Links.Open("", WelcomeUICtrl.TermsNotice),
         ["privacy"] = () => Links.Open("", WelcomeUICtrl.PrivacyNotice),
         ["no-mail"] = PCF.SendFeedback,
-        ["not-saved"] = () => SaveNotices.Tell(SaveNotices.NotSaved),
-        ["started-afresh"] = () => SaveNotices.Tell(SaveNotices.StartedAfresh),
+        ["not-saved"] = () => SaveNotices.Failed(
+            $"{Saves}/GameTemp/AccountData/guest/gameData.gb", "your progress", new IOException("No space left on device", 28), () => { }),
+        ["started-afresh"] = () =>
+            SaveNotices.Tell(SaveNotices.StartedAfresh, $"The damaged file is kept as {Saves}/GameTemp/AccountData/guest/gameData.gb.damaged."),
+        ["settings-reset"] = () => SaveNotices.Tell(SaveNotices.SettingsAfresh, $"{Saves}/preferences.json.damaged"),
         ["quit"] = QuitUICtrl.OpenUI,
         ["settings"] = () => VideoPukerSetUICtrl.Show(UIShowPos.LevelMap, null),
         ["settings-in-game"] = () => VideoPukerSetUICtrl.Show(UIShowPos.GameIng, null),
