@@ -260,11 +260,13 @@ sealed class Victim
             : null;
 
     /// <summary>
-    /// Tells each new balance that the screens show, and each reward that a dialog comes to offer. It runs as the first of the saves
-    /// at the end of a frame, so that what the frame shows is told before what it saves can reach the disk.
+    /// Tells each new balance that the game holds and that the screens show, and each reward that a dialog comes to offer. It runs as
+    /// the first of the saves at the end of a frame, so that what the frame holds and shows is told before what it saves can reach
+    /// the disk.
     /// </summary>
     void Read()
     {
+        TellHeld();
         var (coins, gems) = Reading();
         var now = (coins ?? shown.Coins, gems ?? shown.Gems);
         if (clicking?.Split(' ') is [var kind, var count]
@@ -307,9 +309,11 @@ sealed class Victim
         if (!AccountDataManager.isInit)
             return;
 
-        Tell(held is null ? Loaded : Holds, ref held, Balance.Held);
+        TellHeld();
         Tell(Saved, ref saved, Balance.Saved);
     }
+
+    void TellHeld() => Tell(held is null ? Loaded : Holds, ref held, Balance.Held);
 
     static void Tell(string news, ref Balance? told, Balance? balance)
     {
