@@ -157,7 +157,7 @@ sealed class KilledAccount(Ending ending, int frameMs)
                 if (game.WaitForExit(CloseAgainMs))
                     return;
             }
-            catch (HeadlessException) when (!game.HasExited && tries.Elapsed < Patience)
+            catch (HeadlessException) when (tries.Elapsed < Patience)
             {
                 Thread.Sleep(100);
             }

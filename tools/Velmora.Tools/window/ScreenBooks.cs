@@ -19,8 +19,11 @@ sealed class ScreenBooks(bool isOrderly)
     /// <summary>How long a collected bonus may take to count up on the top bar, beyond the two seconds that it takes.</summary>
     static readonly TimeSpan CountingUp = TimeSpan.FromSeconds(3);
 
-    /// <summary>How long after a start has shown its balance a reward left on offer must come again.</summary>
-    static readonly TimeSpan OfferAgainWithin = TimeSpan.FromSeconds(30);
+    /// <summary>
+    /// How many seconds in the lobby after a start has shown its balance a reward left on offer must come again: the lobby looks for
+    /// rewards on its own clock, which a slow frame slows and a game that covers the lobby stops.
+    /// </summary>
+    const int OfferAgainWithin = 30;
 
     static int offered, takenCount, settledByExit, offeredAgain, startsChecked, unshownEnds, laggingEnds, unseenEnds;
     static int insideFrame, insidePress, settledUnshown, wrongStarts;
@@ -37,7 +40,7 @@ sealed class ScreenBooks(bool isOrderly)
     long bonus;
     DateTime collectedAt;
     bool isUnshown, mayAddUnseen, isFrameOpen, isPressing, mayShowUnseenPress;
-    int giftsDue, prizesDue, dueUnseen;
+    int giftsDue, prizesDue, dueUnseen, inLobbyFor, shownAfter;
 
     public static string Figures =>
         $"{startsChecked - wrongStarts} of {startsChecked} starts showed what the screens had shown as settled ({insideFrame} kills "
@@ -51,7 +54,7 @@ sealed class ScreenBooks(bool isOrderly)
     public void Begin()
     {
         (shown, onShow, atExit, collecting, clicked, held, isUnshown, bonus, dueUnseen) = ([], null, null, null, null, null, false, 0, 0);
-        (isFrameOpen, isPressing) = (false, false);
+        (isFrameOpen, isPressing, inLobbyFor, shownAfter) = (false, false, 0, 0);
         taken.Clear();
     }
 
@@ -78,10 +81,15 @@ sealed class ScreenBooks(bool isOrderly)
                     Interlocked.Increment(ref startsChecked);
                 }
 
+                if (shown is [])
+                    shownAfter = inLobbyFor;
                 shown.Add((what, DateTime.UtcNow));
                 isFrameOpen = true;
                 if (what == collecting)
                     collecting = null;
+                return true;
+            case Victim.InLobby:
+                inLobbyFor = int.Parse(what);
                 return true;
             case Victim.FrameSaved:
                 isFrameOpen = false;
@@ -139,10 +147,10 @@ sealed class ScreenBooks(bool isOrderly)
     /// <summary>Closes the books of a run that has ended, as it was ended at the given time.</summary>
     public void End(DateTime endedAt)
     {
-        if (shown is [(_, var startedAt), ..] && endedAt - startedAt > OfferAgainWithin)
+        if (shown is not [] && inLobbyFor - shownAfter > OfferAgainWithin)
         {
             if (owedBefore is [var lost, ..])
-                throw new HeadlessException($"{lost} was left on offer, and a start that ran {OfferAgainWithin.TotalSeconds} s lost it.");
+                throw new HeadlessException($"{lost} was left on offer, and a start that spent {OfferAgainWithin} s in the lobby lost it.");
 
             // Their taking was saved, or they would have come again by now.
             perhapsTaken.Clear();

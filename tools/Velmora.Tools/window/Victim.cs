@@ -28,7 +28,7 @@ sealed class Victim
     public const string Shows = "shows", ShowsAtExit = "exit-shows", Offers = "offers", Takes = "takes", Causes = "causes";
     public const string Collects = "collects", Clicks = "clicks", Unshown = "unshown", Shown = "shown";
     public const string Pressing = "pressing", Pressed = "pressed", FrameSaved = "frame";
-    public const string BonusButton = "Collect/Collect";
+    public const string InLobby = "lobby", BonusButton = "Collect/Collect";
 
     const int StepsPerSecond = 10, StepsPerPicture = 20;
     const string GiftTimeKey = "RewardManaerLastRewardTime";
@@ -40,7 +40,8 @@ sealed class Victim
     (long? Coins, long? Gems) shown;
     string? clicking;
     SceneObject? rewardSeen;
-    int steps;
+    int steps, lobbySecondsTold;
+    float lobbySeconds;
     bool hasShown;
 
     Victim(DesktopHost host, TimeSpan slowFrame) =>
@@ -303,6 +304,11 @@ sealed class Victim
         if (hasShown)
             Console.WriteLine($"{FrameSaved} saved");
         hasShown = false;
+        // The lobby looks for rewards, those left on offer included, on its own clock, which stands while a game covers it.
+        if (Stage.FindComponent<RewardManager>() is { IsActiveAndEnabled: true })
+            lobbySeconds += seconds;
+        if ((int)lobbySeconds > lobbySecondsTold)
+            Console.WriteLine($"{InLobby} {lobbySecondsTold = (int)lobbySeconds}");
         FailOnFaults();
         if (Stopwatch.GetElapsedTime(began) is var took && took < slowFrame)
             Thread.Sleep(slowFrame - took);
