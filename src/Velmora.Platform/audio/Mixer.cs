@@ -16,8 +16,9 @@ public sealed class Mixer
     // While a voice speaks, the music steps back 24 dB and every other effect 18 dB: a speech recogniser given every call over
     // the round's music and the daub that AUTO makes half a second in still misheard up to 7 of 75 calls more than in silence
     // with the music 18 dB and the effects 12 dB down, and this far down hears them within 2 of silence. The music waits a
-    // moment before it comes back, so that it does not pump between calls that follow each other; an effect comes back at once.
-    readonly Ducking ducking = new(0.0625f, holdSeconds: 0.8f, riseSeconds: 0.4f);
+    // moment before it comes back, so that it does not rise in the pause between a call's letter and its number, but no longer:
+    // 24 dB down, a round is all but silent. An effect comes back at once.
+    readonly Ducking ducking = new(0.0625f, holdSeconds: 0.3f, riseSeconds: 0.4f);
     readonly Ducking effectsDucking = new(0.125f, holdSeconds: 0, riseSeconds: 0.1f);
     long started;
 

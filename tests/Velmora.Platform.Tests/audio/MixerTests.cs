@@ -43,7 +43,7 @@ public class MixerTests
     }
 
     [Theory]
-    [InlineData(true, 0.25f / 16, 0.75, 1.3)]
+    [InlineData(true, 0.25f / 16, 0.25, 0.8)]
     [InlineData(false, 0.25f / 8, 0, 0.15)]
     public void A_voice_steps_the_music_back_24_dB_and_other_effects_18_dB_within_20_ms_and_the_music_until_a_moment_after_it(
         bool music, float underTheVoice, double stillDown, double back)
