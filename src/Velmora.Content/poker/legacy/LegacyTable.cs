@@ -38,8 +38,7 @@ static class LegacyTable
             ])
             .Stretched().With<T>();
 
-    public static SceneObject WayBack(string name, string icon) =>
-        IconButton(name, Hue.Red, icon, 54).At(-628, TableDisplays.HeaderY).With<RoundLock>();
+    public static SceneObject WayBack(string name, string icon) => IconButton(name, Hue.Red, icon, 54).At(-628, TableDisplays.HeaderY);
 
     public static SceneObject[] Win(string labelName) =>
     [

@@ -161,8 +161,7 @@ public class LegacyScreenTests
         Open(LegacyPack.Ladder, coins: 1000);
         ClimbOneLine();
         Wait(2);
-        Assert.False(CanClick("Home"));
-        LegacyPoker.Game.Leave();
+        Click("Home");
         Wait(5);
         Assert.Equal((995, false, true), (Coins, IsVisible("Ladder"), IsVisible("VideoPokerDating")));
 
@@ -173,34 +172,41 @@ public class LegacyScreenTests
         Assert.Equal(1010, Coins);
     }
 
+    // Leaving forfeits a stake whose cards are not yet drawn, and pays a drawn hand or a double-up pick, as the main table does.
     [IsolatedTheory]
-    [InlineData(LegacyPack.SingleHand, "BackButton")]
-    [InlineData(LegacyPack.MultiLine, "Home")]
-    [InlineData(LegacyPack.Ladder, "Home")]
-    public void The_way_back_is_locked_from_the_deal_until_the_coins_are_settled(string screen, string wayBack)
+    [InlineData(LegacyPack.SingleHand, "BackButton", "dealt", 995)]
+    [InlineData(LegacyPack.SingleHand, "BackButton", "drawing", 1010)]
+    [InlineData(LegacyPack.SingleHand, "BackButton", "picked", 1025)]
+    [InlineData(LegacyPack.MultiLine, "Home", "dealt", 975)]
+    [InlineData(LegacyPack.MultiLine, "Home", "drawing", 1130)]
+    [InlineData(LegacyPack.MultiLine, "Home", "waited", 1130)]
+    [InlineData(LegacyPack.Ladder, "Home", "dealt", 980)]
+    [InlineData(LegacyPack.Ladder, "Home", "drawing", 995)]
+    public void The_way_back_leaves_at_any_moment_and_pays_what_the_cards_have_decided(
+        string screen, string wayBack, string moment, long coins)
     {
         Open(screen, coins: 1000);
         Deal("Kh Ks Qc 7h 3s");
-        Assert.False(CanClick(wayBack));
-        Tap(0, 1, 2);
-        Draw("Kd 9c 4h");
-        Wait(0.1f);
-        Assert.False(CanClick(wayBack));
-        if (screen == LegacyPack.Ladder)
+        if (moment != "dealt")
         {
-            Dealt("2h 4s 7c 9h Js", line: 1);
-            Assert.False(CanClick(wayBack));
-            Tap(1, 1, 2, 3, 4, 5);
-            Draw();
+            Tap(0, 1, 2);
+            Draw("Kd 9c 4h");
+            Wait(0.1f);
         }
 
-        WaitForPlayer();
-        Assert.True(CanClick(wayBack));
-        Double("9h Js 4c Qs 7s");
-        Assert.False(CanClick(wayBack));
-        Tap(0, 4);
-        WaitForPlayer();
-        Assert.True(CanClick(wayBack));
+        if (moment == "picked")
+        {
+            WaitForPlayer();
+            Double("9h Js 4c Qs 7s");
+            Tap(0, 4);
+        }
+
+        if (moment == "waited")
+            WaitForPlayer();
+        Click(wayBack);
+        Wait(2);
+
+        Assert.Equal((coins, true), (Coins, IsVisible("VideoPokerDating")));
     }
 
     [IsolatedTheory]

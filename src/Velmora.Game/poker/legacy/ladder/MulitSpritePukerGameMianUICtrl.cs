@@ -36,6 +36,7 @@ public class MulitSpritePukerGameMianUICtrl : VideoPukerGameMainUICtrl
         {
             StartDraw(_nowUseLineIndex, SpinState.Busy);
             Line.ReSetPukerNumber();
+            SettleLater(CaculatReward2);
             this.After(DrawPause, DelayShowFace2);
         }
     }
@@ -87,7 +88,7 @@ public class MulitSpritePukerGameMianUICtrl : VideoPukerGameMainUICtrl
 
     void DoSpinFishThing()
     {
-        CaculatReward2();
+        Settle();
         if (nowBreauceWinTimesIndex != NoWin)
         {
             VLPCD.PlaySound(SoundType.vpWin);

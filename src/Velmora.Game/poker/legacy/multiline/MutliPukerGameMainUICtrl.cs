@@ -12,6 +12,9 @@ public class MutliPukerGameMainUICtrl : VideoPukerGameMainUICtrl
 {
     PukerListCtrl[] _nowUseSlaveLineCtrls = [];
 
+    /// <summary>The cards of a draw that are still face down, in the order in which they are drawn.</summary>
+    Queue<PukerCtrl> undrawn = [];
+
     /// <summary>Has a child with slave rows for each line choice.</summary>
     SceneObject _slavePukes = null!;
 
@@ -46,6 +49,8 @@ public class MutliPukerGameMainUICtrl : VideoPukerGameMainUICtrl
         }
 
         StartDraw(0, SpinState.BeforeDeal);
+        undrawn = new(Hands.SelectMany(row => row.GetNeedChangePuker()));
+        SettleLater(PayHands);
         if (nowSpinPukerSpeedlevel == spinPukerSpeedValues.Length)
             ShowAllPukerFace2();
         else
@@ -96,51 +101,59 @@ public class MutliPukerGameMainUICtrl : VideoPukerGameMainUICtrl
     {
         foreach (var row in _nowUseSlaveLineCtrls)
         {
-            row.GetNeedChangePuker().ForEach(Replace);
+            row.GetNeedChangePuker().ForEach(_ => DrawNext());
             row.ShowPukersFace(1, GetIntervalTime());
         }
 
         MainRow.ReSetPukerNumber();
+        undrawn.Clear();
         TurnUp(0, DoShowFaceFinshThing);
     }
 
     IEnumerator DrawOneByOne()
     {
-        foreach (var card in Hands.SelectMany(row => row.GetNeedChangePuker()).ToList())
+        while (undrawn.Count > 0)
         {
-            Replace(card);
-            card.ShowFace(1);
+            DrawNext().ShowFace(1);
             yield return Wait.Seconds(GetIntervalTime());
         }
 
         DoShowFaceFinshThing();
     }
 
-    void Replace(PukerCtrl card) => card.SetPuker(_mRwardManager.GetPuker(card.id));
+    PukerCtrl DrawNext()
+    {
+        var card = undrawn.Dequeue();
+        card.SetPuker(_mRwardManager.GetPuker(card.id));
+        return card;
+    }
 
     void DoShowFaceFinshThing()
     {
-        MutlityCaculatReward();
+        Settle();
+        ShowTips();
         CelebrateAndEndRound();
     }
 
-    void MutlityCaculatReward()
+    // A player who leaves during the draw is paid for the hands that it would have shown: the cards still face down are
+    // drawn in the same order from the same deck.
+    void PayHands()
     {
-        nowBreauceWinTimes = 0;
+        while (undrawn.Count > 0)
+            DrawNext();
+        nowBreauceWinTimes = Hands.Select(RowOf).Where(row => row > 0).Sum(row => GetRewarTimesByBetTimes(row - 1));
+        nowBreauceWinDollarCount = (long)nowBreauceBet * nowBreauceWinTimes;
+        ChangeCoins(nowBreauceWinDollarCount);
+    }
+
+    void ShowTips()
+    {
         foreach (var hand in Hands)
         {
             if (RowOf(hand) is > 0 and var row)
-            {
                 Tools.ShowTips(hand.Object.Position, NameOf(row - 1), hand == MainRow ? 0 : mulitPukerNowPlayerLineCount);
-                nowBreauceWinTimes += GetRewarTimesByBetTimes(row - 1);
-            }
             else if (hand == MainRow)
-            {
                 Tools.ShowTips(hand.Object.Position, ToolPanel.GameOver, 0);
-            }
         }
-
-        nowBreauceWinDollarCount = (long)nowBreauceBet * nowBreauceWinTimes;
-        ChangeCoins(nowBreauceWinDollarCount);
     }
 }

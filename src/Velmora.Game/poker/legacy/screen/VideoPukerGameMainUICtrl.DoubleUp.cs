@@ -48,6 +48,9 @@ public partial class VideoPukerGameMainUICtrl
 
     void DoDoublePukerSelect(PukerListCtrl listCtrl, int index)
     {
+        var pukers = listCtrl.GetPukerNumbers();
+        var isWin = pukers[0] < pukers[index];
+        SettleLater(() => PayDouble(isWin));
         listCtrl.SetPukerCanSelect(false);
         listCtrl.ShowPukerByIndex(index, isBack: false, speed: 1);
         listCtrl.ShowHiddenPukerSelectMark(false, index);
@@ -55,14 +58,14 @@ public partial class VideoPukerGameMainUICtrl
         {
             foreach (var other in Enumerable.Range(1, HandSize - 1).Where(other => other != index))
                 listCtrl.ShowPukerByIndex(other, isBack: false, speed: 1);
-            this.After(DoubleUpPause, () => EndDouble(listCtrl, index));
+            this.After(DoubleUpPause, () => EndDouble(listCtrl, isWin));
         });
     }
 
-    void EndDouble(PukerListCtrl row, int picked)
+    void EndDouble(PukerListCtrl row, bool isWin)
     {
-        var pukers = row.GetPukerNumbers();
-        onPukerDoubleEnd?.Invoke(pukers[0] < pukers[picked]);
+        Settle();
+        onPukerDoubleEnd?.Invoke(isWin);
         gameNowState = VideoPukerGameState.None;
         SetPukerCanSelectByRange(0, 1, HandSize, isCanSelect: true, isHideenMark: true);
         row.ClearnAllPukerSelect(false);
@@ -76,10 +79,15 @@ public partial class VideoPukerGameMainUICtrl
             _nowDoubleTimes = (_nowDoubleTimes + 1) % DoubleWinSounds;
         }
 
-        var change = isWin ? nowBreauceWinDollarCount : -nowBreauceWinDollarCount;
-        nowBreauceWinDollarCount += change;
         Header?.ShowTip(isWin ? "You Win" : "You lost");
         Header?.ShowWinText(nowBreauceWinDollarCount);
+    }
+
+    // A win doubles what the round has paid, and a loss takes it back.
+    void PayDouble(bool isWin)
+    {
+        var change = isWin ? nowBreauceWinDollarCount : -nowBreauceWinDollarCount;
+        nowBreauceWinDollarCount += change;
         ChangeCoins(change);
     }
 }

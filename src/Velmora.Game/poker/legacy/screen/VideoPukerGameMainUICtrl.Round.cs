@@ -14,17 +14,13 @@ public partial class VideoPukerGameMainUICtrl
 
     protected SpinState _nowSpinTimesState;
 
+    Action? unsettled;
+
     /// <summary>What the next press of Deal does: deal, draw or nothing.</summary>
     protected enum SpinState { BeforeDeal, BeforeDraw, Busy }
 
     /// <summary>From the taking of the stake until the round is over.</summary>
     public bool IsBetFixed { get; private set; }
-
-    /// <summary>
-    /// From the deal until the coins are settled, the ladder's pay at the top and a double-up included. The way back is
-    /// locked meanwhile, as leaving would cut off the delayed steps that settle the round.
-    /// </summary>
-    public bool IsInPlay => IsBetFixed || _nowSpinTimesState != SpinState.BeforeDeal || gameNowState == VideoPukerGameState.Double;
 
     /// <summary>Deals, or draws.</summary>
     public virtual void Spin()
@@ -37,6 +33,7 @@ public partial class VideoPukerGameMainUICtrl
 
         StartDraw(0, SpinState.BeforeDeal);
         RestPukersNumber(AllRows);
+        SettleLater(CaculatReward);
         this.After(DrawPause, DelayShowFace);
         PlayerGlobalData.PlayerNowPlayThisGameTimes++;
     }
@@ -74,6 +71,20 @@ public partial class VideoPukerGameMainUICtrl
         var win = (long)nowBreauceBet * nowBreauceWinTimes;
         nowBreauceWinDollarCount = IsBonusLevel ? (long)Math.Round(win * 1.2m) : win;
         ChangeCoins(nowBreauceWinDollarCount);
+    }
+
+    /// <summary>
+    /// Keeps the payment of what the cards have decided until the step that shows it. Leaving, or quitting, may come first,
+    /// and pays it then: the player may go at any moment, and a drawn hand or a double-up pick is paid as at the main table.
+    /// </summary>
+    protected void SettleLater(Action payment) => unsettled = payment;
+
+    /// <summary>Pays what the cards decided, once.</summary>
+    protected void Settle()
+    {
+        var payment = unsettled;
+        unsettled = null;
+        payment?.Invoke();
     }
 
     protected static bool CanAfford(long stake) => HasRules && PlayerGD.r.CoinCount >= stake;
@@ -160,7 +171,7 @@ public partial class VideoPukerGameMainUICtrl
 
     void DoPukerShowFaceFish()
     {
-        CaculatReward();
+        Settle();
         ShowOtherRewardTip();
         CelebrateAndEndRound();
     }

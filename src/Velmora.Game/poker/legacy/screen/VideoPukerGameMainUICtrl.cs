@@ -3,6 +3,7 @@ using Velmora.Game.Poker.Table;
 using Velmora.Game.Services;
 using Velmora.Game.Shell;
 using Velmora.Game.Widgets;
+using Velmora.Platform.Device;
 using static Velmora.Game.Poker.Legacy.VideoPukerDataMannager;
 
 namespace Velmora.Game.Poker.Legacy;
@@ -92,11 +93,17 @@ public partial class VideoPukerGameMainUICtrl : Component
         Object.GetOrAdd<FadeGroup>().Alpha = 0;
         ColorAnimation.OnlyCanvasGroup(Object, 1, 0.5f, ColorAnimation.LoopType.None);
         onPukerDoubleEnd += OnPukerDoubleEnd;
+        App.Quitting += Settle;
         ChildStart();
         VideoPukerTestUICtrl.RegiseterReward(_mRwardManager);
     }
 
-    protected override void OnDestroy() => Walk?.Abandon();
+    protected override void OnDestroy()
+    {
+        App.Quitting -= Settle;
+        Settle();
+        Walk?.Abandon();
+    }
 
     protected virtual void ChildAwake() { }
 
