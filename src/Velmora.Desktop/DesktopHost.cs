@@ -26,6 +26,7 @@ public sealed class DesktopHost : IDisposable
     {
         NativeHeap.KeepSmall();
         Settings.Load(options.SettingsPath);
+        Renderer = new(isLive: true, RenderChecks.FromSettings()) { DrawsOnlyChanges = true };
         GameWindow.ConnectToDisplay();
         ConsoleLog.Attach();
         loop = new GameLoop(options.DataPath);
@@ -39,7 +40,7 @@ public sealed class DesktopHost : IDisposable
 
     public GameWindow Window { get; }
 
-    public Renderer Renderer { get; } = new(isLive: true) { DrawsOnlyChanges = true };
+    public Renderer Renderer { get; }
 
     /// <summary>Plays from the scene that <paramref name="launch"/> builds to the orderly exit.</summary>
     public static void Run(Options options, Action launch)

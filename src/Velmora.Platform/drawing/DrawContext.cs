@@ -40,7 +40,10 @@ public sealed partial class DrawContext
     /// </summary>
     internal float MissingArea { get; private set; }
 
-    /// <summary>How many pictures were left out for want of pixels, ever: a graphic that this grows in drawing is not yet whole.</summary>
+    /// <summary>
+    /// How many pictures were left out for want of pixels, or drawn from pixels that stand in for better ones still to come, ever:
+    /// a graphic that this grows in drawing is not yet as it will be, and is to be drawn again.
+    /// </summary>
     internal int Misses { get; private set; }
 
     /// <summary>
@@ -139,15 +142,19 @@ public sealed partial class DrawContext
     internal static SKRect Flipped(Rect rect) => new(rect.X, -rect.Y - rect.Height, rect.X + rect.Width, -rect.Y);
 
     /// <param name="parts">In how many parts, each inside a clip of its own, the frame draws its graphics.</param>
-    internal void Begin(SKCanvas canvas, int parts = 1)
+    /// <param name="card">The graphics card that the pixels are for, where the canvas is not on one but stands for one that is.</param>
+    internal void Begin(SKCanvas canvas, int parts = 1, GRContext? card = null)
     {
-        (Canvas, gpu, MissingArea, TextureChanges, bound, lastDrawn, part) = (canvas, canvas.Context as GRContext, 0, 0, null, null, 0);
+        (Canvas, gpu, MissingArea, TextureChanges, bound, lastDrawn, part) = (canvas, card ?? canvas.Context as GRContext, 0, 0, null, null, 0);
         if (partsMissing.Length < parts)
             partsMissing = new float[Math.Max(parts, 2 * partsMissing.Length)];
         Array.Clear(partsMissing);
         passing.ForEach(static shader => shader.Dispose());
         passing.Clear();
     }
+
+    /// <summary>Puts back what a frame had counted, after a painting that was only to compare with it.</summary>
+    internal void Restore(float missingArea, int textureChanges) => (MissingArea, TextureChanges) = (missingArea, textureChanges);
 
     /// <summary>
     /// Has what follows drawn on another canvas of the same graphics card, as a still layer is, and the rasters that it is drawn
@@ -227,12 +234,14 @@ public sealed partial class DrawContext
     ImagePart? TintedPixels(Sprite sprite, Color tint, float magnification)
     {
         var opaque = tint.WithAlpha(1).ToSkia();
-        if (opaque == SKColors.White || shade != Shade.Plain || sprite.Pixels is not null || zoom < 0.55f
-            || copies.Get(sprite, opaque) is not { } copy)
+        if (opaque == SKColors.White || shade != Shade.Plain || sprite.Pixels is not null || zoom < 0.55f)
             return null;
-        var raster = rasters.GetWhenLasting(copy, IsEnlarged(sprite, magnification) ? 2 * magnification : magnification);
+        var copy = copies.Get(sprite, opaque, out var isSettling, rasters.IsLooking);
+        var raster = copy is null ? null : rasters.GetWhenLasting(copy, IsEnlarged(sprite, magnification) ? 2 * magnification : magnification);
         if (raster is not null)
             sources?.Add(raster);
+        else if (copy is not null || isSettling)
+            Misses++;
         return PartOf(raster);
     }
 
@@ -258,19 +267,27 @@ public sealed partial class DrawContext
     Raster? RasterOf(Sprite sprite, float magnification, Vector2 size, float scale)
     {
         var reduction = scale switch { < 0.14f => 8, < 0.28f => 4, < 0.55f => 2, _ => 1 };
-        if (reduction > 1 && rasters.GetWhenLasting(sprite, magnification / reduction) is { } reduced)
+        if (reduction > 1)
         {
-            sources?.Add(reduced);
-            return reduced;
+            if (rasters.GetWhenLasting(sprite, magnification / reduction) is { } reduced)
+            {
+                sources?.Add(reduced);
+                return reduced;
+            }
+            Misses++;
         }
-        var raster = rasters.Get(sprite, IsEnlarged(sprite, magnification, scale) ? 2 * magnification : magnification);
+        var raster = rasters.Get(sprite, IsEnlarged(sprite, magnification, scale) ? 2 * magnification : magnification, out var isStandIn);
         if (raster is null)
         {
             MissingArea = Math.Max(MissingArea, partsMissing[part] += Math.Abs(size.X * size.Y) * zoom * zoom);
             Misses++;
         }
         else
+        {
             sources?.Add(raster);
+            if (isStandIn)
+                Misses++;
+        }
         return raster;
     }
 

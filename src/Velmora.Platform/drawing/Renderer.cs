@@ -81,13 +81,20 @@ public sealed class Renderer : IDisposable
     /// <summary>The graphics that the painting before left out, while pixels that came for them are painted.</summary>
     readonly HashSet<int> lacking = [];
     readonly SKPaint copying = new() { BlendMode = SKBlendMode.Src };
-    readonly bool layersWithoutCard;
+    readonly RenderChecks checks;
+    readonly FrameCheck? check;
+    readonly Action keepShown;
 
     /// <summary>Whether the painting may still paint a layer whole: one a frame, so that new layers do not all cost one frame.</summary>
     bool mayPaintLayerWhole;
     Damage? damage;
     StillLayers? layers;
     SKSurface? kept;
+
+    /// <summary>How the last frame's graphics were placed on its canvas, for looking at them again.</summary>
+    Matrix3x2? lastToDevice;
+    SKRectI lastBounds;
+    GRContext? lastCard;
     bool isShownAgain;
     long holdBegan;
     int memoryReleases = App.MemoryReleases;
@@ -96,17 +103,19 @@ public sealed class Renderer : IDisposable
     /// A live renderer makes pixels on other threads and ahead of need, and rather leaves a sprite out for a moment than holds up a frame.
     /// Any other draws every picture whole, however long that takes.
     /// </param>
-    public Renderer(bool isLive = false)
-        : this(isLive, new TexturePages())
+    /// <param name="checks">What is tried of the renderer, as a test or a script asks; nothing for players.</param>
+    public Renderer(bool isLive = false, RenderChecks? checks = null)
+        : this(isLive, new TexturePages { IsWithoutCardToo = checks?.WithoutCardToo ?? false }, checks)
     {
     }
 
     /// <param name="pages">Where the rasters lie that a graphics card draws, or a test without one.</param>
-    /// <param name="layersWithoutCard">Whether trees marked <see cref="StillLayer"/> are drawn from layers without a graphics card too, as only a test asks.</param>
-    internal Renderer(bool isLive, TexturePages pages, bool layersWithoutCard = false)
+    internal Renderer(bool isLive, TexturePages pages, RenderChecks? checks = null)
     {
-        this.layersWithoutCard = layersWithoutCard;
-        rasteriser = isLive ? new Rasteriser() : null;
+        this.checks = checks ?? RenderChecks.None;
+        keepShown = KeepShown;
+        check = isLive && this.checks.FramesFolder is { } folder ? new FrameCheck(folder, this.checks.EndsGameOnDifference) : null;
+        rasteriser = isLive ? new Rasteriser(this.checks.LatePixels) : null;
         rasters = new RasterCache(rasteriser, pages);
         lookout = isLive ? new Lookout(rasters) : null;
         drill = isLive ? new ShaderDrill() : null;
@@ -122,7 +131,7 @@ public sealed class Renderer : IDisposable
     public bool DrawsOnlyChanges
     {
         get => damage is not null;
-        init => (damage, layers) = value ? (new Damage(), new StillLayers { IsWithoutCardToo = layersWithoutCard }) : (null, null);
+        init => (damage, layers) = value ? (new Damage(), new StillLayers { IsWithoutCardToo = checks.WithoutCardToo }) : (null, null);
     }
 
     /// <summary>While set, the pixels made for the last size are stretched, instead of being made anew at every step.</summary>
@@ -164,6 +173,22 @@ public sealed class Renderer : IDisposable
     /// </summary>
     /// <returns>Whether the canvas is worth showing, as <see cref="Draw(SKCanvas, int, int)"/> tells.</returns>
     public bool Draw(SKCanvas canvas, int width, int height, bool holdsLast)
+    {
+        var shows = Show(canvas, width, height, holdsLast);
+
+        // A held-back screen, a window being resized and the first frames' drill show what a whole frame would not, on purpose.
+        if (check is not null && !IsHoldingBack && !IsResizing && drill is not { IsDone: false })
+            Check(check, canvas, width, height, shows);
+        return shows;
+    }
+
+    void Check(FrameCheck check, SKCanvas canvas, int width, int height, bool shows) =>
+        check.Compare(canvas, width, height, shows ? shownParts : null, whole => PaintWhole(whole, width, height), DescribeFrame);
+
+    /// <summary>How many frames <see cref="RenderChecks.FramesFolder"/> has had compared, and how many of them differed.</summary>
+    public (int Compared, int Differed) Checked => (check?.Compared ?? 0, check?.Differed ?? 0);
+
+    bool Show(SKCanvas canvas, int width, int height, bool holdsLast)
     {
         var viewport = Viewport(width, height);
         var whole = SKRectI.Create(width, height);
@@ -235,6 +260,7 @@ public sealed class Renderer : IDisposable
         rasters.BeginFrame();
         var items = Uncovered(list.Gather(roots));
         var toDevice = new Matrix3x2(density, 0, 0, -density, viewport.X, viewport.Y + viewport.Height);
+        (lastToDevice, lastBounds, lastCard) = (toDevice, canvas.DeviceClipBounds, canvas.Context as GRContext);
         if (wasHeld || drill is { IsDone: false })
             damage?.Invalidate();
         if (damage is null)
@@ -280,7 +306,7 @@ public sealed class Renderer : IDisposable
         if (memoryReleases != App.MemoryReleases)
         {
             memoryReleases = App.MemoryReleases;
-            rasters.ReleaseUnwanted();
+            rasters.ReleaseUnwanted(keepShown);
             layers?.Clear();
             SKGraphics.PurgeAllCaches();
         }
@@ -290,6 +316,7 @@ public sealed class Renderer : IDisposable
     public void Dispose()
     {
         rasteriser?.Dispose();
+        check?.Dispose();
         kept?.Dispose();
         changed.Dispose();
         overlapping.Dispose();
@@ -303,13 +330,77 @@ public sealed class Renderer : IDisposable
         drill?.Dispose();
     }
 
+    /// <summary>
+    /// Paints the last frame whole on a canvas of the window's size, as a renderer that draws every frame whole would, from the
+    /// pixels that the frame had, and changes nothing that the next frame sees.
+    /// </summary>
+    void PaintWhole(SKCanvas canvas, int width, int height)
+    {
+        var viewport = Viewport(width, height);
+        var density = viewport.Width / Screen.Width;
+        var toDevice = new Matrix3x2(density, 0, 0, -density, viewport.X, viewport.Y + viewport.Height);
+        Clear(canvas, toDevice, Color.Black, SKRectI.Create(width, height));
+        Look(canvas, canvas.Context as GRContext, toDevice);
+        Surround.Fill(canvas, viewport, width, height);
+    }
+
+    /// <summary>
+    /// Marks the rasters that the last frame's graphics draw from as wanted, as a frame painted whole would, so that the cache keeps
+    /// the pixels of what the screen shows although no frame has drawn it lately.
+    /// </summary>
+    void KeepShown()
+    {
+        if (lastToDevice is not { } toDevice)
+            return;
+        using var nowhere = new SKNoDrawCanvas(lastBounds.Width, lastBounds.Height);
+        rasters.KeepsWhatItSees = true;
+        Look(nowhere, lastCard, toDevice);
+        rasters.KeepsWhatItSees = false;
+    }
+
+    /// <summary>Draws the last frame's graphics whole from the pixels that it had, and changes nothing that the next frame sees.</summary>
+    void Look(SKCanvas canvas, GRContext? card, Matrix3x2 toDevice)
+    {
+        var (missing, changes) = (context.MissingArea, context.TextureChanges);
+        var whole = canvas.DeviceClipBounds;
+        rasters.IsLooking = true;
+        context.Begin(canvas, card: card);
+        foreach (ref readonly var item in Uncovered(list.Items))
+        {
+            if (item.IsVisible)
+                Render(canvas, item, item.Graphic.Object.LocalToWorld * item.Distortion * toDevice, item.Clip.Transformed(toDevice).ToSkia(), whole);
+        }
+        rasters.IsLooking = false;
+        context.Restore(missing, changes);
+    }
+
+    /// <summary>Where the last frame changed and was painted and shown, in the canvas's pixels, for a frame that the check found wrong.</summary>
+    string DescribeFrame()
+    {
+        var text = new System.Text.StringBuilder();
+        text.AppendLine($"painted: {string.Join(" ", paintedParts)}");
+        text.AppendLine($"shown: {string.Join(" ", shownParts)}");
+        var parts = new List<SKRectI>();
+        changed.List(parts, int.MaxValue);
+        text.AppendLine($"changed: {string.Join(" ", parts)}");
+        text.AppendLine($"unfinished: {string.Join(" ", unfinished)}");
+        var items = list.Items;
+        var drawn = damage is null ? [] : damage.Drawn;
+        for (var i = 0; i < items.Length; i++)
+        {
+            var obj = items[i].Graphic.Object;
+            text.AppendLine($"{i} {items[i].Graphic.GetType().Name} {obj.Name} {(drawn.Length == items.Length ? drawn[i].ToString() : "")}");
+        }
+        return text.ToString();
+    }
+
     /// <summary>What every frame does once it has painted, or found nothing to paint, with the time that it has left.</summary>
     void EndFrame(SKCanvas canvas, IReadOnlyList<SceneObject> roots)
     {
         rasters.UploadAhead(canvas.Context as GRContext, TimeForUploads);
         lookout?.Advance(roots);
         context.EndFrame();
-        rasters.EndFrame();
+        rasters.EndFrame(keepShown);
     }
 
     void CopyKept(SKCanvas window, List<SKRectI> parts)

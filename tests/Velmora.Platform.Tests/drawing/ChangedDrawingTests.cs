@@ -13,7 +13,7 @@ public sealed class ChangedDrawingTests : IDisposable
 
     readonly Stage stage = Stage.Open();
     readonly Renderer changes = new() { DrawsOnlyChanges = true }, whole = new();
-    readonly SKSurface window = SKSurface.Create(new SKImageInfo(Width, Height));
+    readonly SKSurface window = SKSurface.Create(new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Opaque));
 
     [Fact]
     public void Each_change_is_drawn_where_it_happened_and_a_still_frame_not_at_all()
@@ -83,7 +83,7 @@ public sealed class ChangedDrawingTests : IDisposable
     [Fact]
     public void A_tree_drawn_from_its_layer_looks_whole_and_draws_again_only_what_changed_in_it()
     {
-        using var layered = new Renderer(isLive: false, new TexturePages(), layersWithoutCard: true) { DrawsOnlyChanges = true };
+        using var layered = new Renderer(isLive: false, new RenderChecks { WithoutCardToo = true }) { DrawsOnlyChanges = true };
         Box("Ground", Screen.Size, Color.Hex("#302060"));
         var mote = Box("Mote", new(30, 30), Color.Hex("#f0e0a0c0"));
         var card = SceneObject.Create("Card");
@@ -142,7 +142,7 @@ public sealed class ChangedDrawingTests : IDisposable
     {
         // At the screen's own size, the pictures beside the card pass the cache's budget many times over.
         var (wide, high) = (Screen.Width, Screen.Height);
-        using var layered = new Renderer(isLive: false, new TexturePages(), layersWithoutCard: true) { DrawsOnlyChanges = true };
+        using var layered = new Renderer(isLive: false, new RenderChecks { WithoutCardToo = true }) { DrawsOnlyChanges = true };
         using var large = SKSurface.Create(new SKImageInfo(wide, high));
         Box("Ground", Screen.Size, Color.Hex("#302060"));
         var beside = SceneObject.Create("Beside").Add(new Image());
@@ -186,7 +186,7 @@ public sealed class ChangedDrawingTests : IDisposable
     [Fact]
     public void A_tree_drawn_from_a_layer_is_let_go_once_it_is_gone()
     {
-        using var layered = new Renderer(isLive: false, new TexturePages(), layersWithoutCard: true) { DrawsOnlyChanges = true };
+        using var layered = new Renderer(isLive: false, new RenderChecks { WithoutCardToo = true }) { DrawsOnlyChanges = true };
         Box("Ground", Screen.Size, Color.Hex("#302060"));
         var gone = Deal(layered);
 
@@ -518,6 +518,51 @@ public sealed class ChangedDrawingTests : IDisposable
 
         AssertLooksWhole("the late picture's pixels came");
         Assert.Equal(1, drawsOfFar);
+    }
+
+    /// <summary>
+    /// Pixels that come late, and in any order, from painting threads that wait a random while, leave no graphic as it was drawn
+    /// before they came: not one drawn from the pixels of another size, nor one shrunk far, whose fewer pixels are made only once
+    /// it has stayed so. Every frame is compared with the same frame painted whole, as the window's check does.
+    /// </summary>
+    [Theory]
+    [InlineData("a picture that grows")]
+    [InlineData("a picture shrunk far")]
+    public void Pixels_that_come_late_leave_no_graphic_as_it_was_drawn_before_they_came(string change)
+    {
+        var folder = Directory.CreateTempSubdirectory().FullName;
+        using var live = new Renderer(isLive: true, new RenderChecks { LatePixels = 8, FramesFolder = folder, EndsGameOnDifference = false })
+        {
+            DrawsOnlyChanges = true,
+        };
+        Box("Ground", Screen.Size, Color.Hex("#302060"));
+        var star = Picture("Star", new Vector2(90, 90), 3);
+        star.Sprite = Sprite.Painted(40, 40, p => p.Fill(Shape.Path("M20 1Q23 17 39 20Q23 23 20 39Q17 23 1 20Q17 17 20 1"), "#fff"));
+        star.Object.AnchoredPosition = new Vector2(-300, 100);
+        stage.Step(0.01f);
+        Settle(live);
+
+        if (change == "a picture that grows")
+            star.Object.Size = new Vector2(260, 260);
+        else
+            star.Object.Scale = new Vector2(0.2f);
+        stage.Step(0.01f);
+        Settle(live);
+
+        Assert.True(live.Checked.Compared > 0);
+        Assert.True(live.Checked.Differed == 0, $"After {change}, {live.Checked.Differed} frames differed from the frame painted whole: see {folder}");
+        AssertLooksWhole(change);
+        Directory.Delete(folder, recursive: true);
+    }
+
+    /// <summary>Draws frames until the renderer has had every picture long enough to make and show the best pixels for it.</summary>
+    void Settle(Renderer live)
+    {
+        for (var frame = 0; frame < 40 || (frame < 400 && !LooksWhole()); frame++)
+        {
+            live.Draw(window.Canvas, Width, Height, holdsLast: true);
+            stage.Step(0.01f);
+        }
     }
 
     /// <summary>A glow that fades for half of every second and then stays at its brightest for the other half.</summary>

@@ -14,7 +14,7 @@ public sealed class RasterCacheTests : IDisposable
         var (ofClosed, ofKept, ofShown) = Frame(closed, kept, shown);
         Frame(shown);
 
-        rasters.ReleaseUnwanted();
+        rasters.ReleaseUnwanted(() => { });
 
         Assert.Equal((true, false, false), (ofClosed!.IsReleased, ofKept!.IsReleased, ofShown!.IsReleased));
         Assert.NotSame(ofClosed, Frame(closed).First);
@@ -43,7 +43,7 @@ public sealed class RasterCacheTests : IDisposable
     {
         rasters.BeginFrame();
         var got = sprites.Select(sprite => rasters.Get(sprite, 1)).ToArray();
-        rasters.EndFrame();
+        rasters.EndFrame(() => { });
         return (got[0], got.ElementAtOrDefault(1), got.ElementAtOrDefault(2));
     }
 }

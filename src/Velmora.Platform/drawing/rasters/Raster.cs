@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Runtime.ExceptionServices;
 using SkiaSharp;
 
@@ -17,7 +18,7 @@ sealed class Raster(Sprite sprite, float scale, TexturePages pages) : IDisposabl
     TexturePages.Place? place;
     SKShader? texture;
     ExceptionDispatchInfo? failure;
-    bool isClaimed;
+    bool isClaimed, isTakenIn;
 
     // Asking the image is a call into the native library, and a frame would ask it for every sprite that it draws.
     bool isSettled;
@@ -41,7 +42,12 @@ sealed class Raster(Sprite sprite, float scale, TexturePages pages) : IDisposabl
     /// <summary>For how many frames in a row it would have been of use, although not needed.</summary>
     public int FramesWished { get; set; }
 
-    public bool IsReady => made.Task.IsCompleted;
+    /// <summary>
+    /// Whether the thread that draws has the pixels: those made on it at once, and those of another thread from the moment that the
+    /// cache takes them in, at the start of a frame or after a wait. A frame thus sees every picture as it was when it began, and
+    /// none comes between two of its parts.
+    /// </summary>
+    public bool IsReady => isTakenIn;
 
     public bool IsOpaque => IsReady && (isOpaque ??= image?.AlphaType == SKAlphaType.Opaque);
 
@@ -64,8 +70,11 @@ sealed class Raster(Sprite sprite, float scale, TexturePages pages) : IDisposabl
     /// <summary>Whether the cache has let go of it.</summary>
     public bool IsReleased { get; private set; }
 
-    /// <summary>Makes the pixels, unless another thread has begun to, or they are no longer wanted.</summary>
-    public void Make()
+    /// <summary>
+    /// Makes the pixels, unless another thread has begun to, or they are no longer wanted. On another thread than the one that
+    /// draws, they are handed to <paramref name="arrivals"/>, for the cache to take in.
+    /// </summary>
+    public void Make(ConcurrentQueue<Raster>? arrivals = null)
     {
         if (Interlocked.Exchange(ref isClaimed, true))
             return;
@@ -78,8 +87,18 @@ sealed class Raster(Sprite sprite, float scale, TexturePages pages) : IDisposabl
         {
             failure = ExceptionDispatchInfo.Capture(thrown);
         }
+        if (arrivals is null)
+            isTakenIn = true;
+        else
+            arrivals.Enqueue(this);
         made.SetResult();
     }
+
+    /// <summary>Whether the pixels are made, on whichever thread, although the thread that draws may not have them yet.</summary>
+    public bool IsMade => made.Task.IsCompleted;
+
+    /// <summary>Lets the thread that draws use the pixels that another thread has made.</summary>
+    public void TakeIn() => isTakenIn = true;
 
     public void Wait(TimeSpan patience) => made.Task.Wait(patience);
 

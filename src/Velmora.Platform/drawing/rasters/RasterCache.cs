@@ -33,6 +33,15 @@ sealed class RasterCache(Rasteriser? rasteriser, TexturePages pages) : IDisposab
     long frameBegan;
     int frame, surveyBegan, keptSince, trimmedUpTo;
 
+    /// <summary>
+    /// Whether a frame is being painted whole only to be compared: it is given the pixels that the frame had, and changes nothing, as
+    /// what it asked for would otherwise be made, or kept from being released, for the frames that it checks.
+    /// </summary>
+    public bool IsLooking { get; set; }
+
+    /// <summary>Whether what is looked for counts as wanted in this frame, as the pixels that the screen shows.</summary>
+    public bool KeepsWhatItSees { get; set; }
+
     /// <summary>Window pixels to the unit.</summary>
     public float Density { get; set; } = 1;
 
@@ -45,17 +54,24 @@ sealed class RasterCache(Rasteriser? rasteriser, TexturePages pages) : IDisposab
     /// Pixels good for showing the sprite at so many times its natural size. While they are being made, those of another size
     /// stand in; null when there are none.
     /// </summary>
-    public Raster? Get(Sprite sprite, float magnification)
+    public Raster? Get(Sprite sprite, float magnification) => Get(sprite, magnification, out _);
+
+    /// <param name="isStandIn">Whether the pixels are those of another size, to be drawn again once the right ones come.</param>
+    public Raster? Get(Sprite sprite, float magnification, out bool isStandIn)
     {
         var scale = ScaleFor(sprite, magnification);
+        if (IsLooking)
+            return Peek(sprite, scale, out isStandIn);
         var raster = Find(sprite, scale) ?? Add(sprite, scale);
         raster.LastWanted = frame;
+        isStandIn = false;
         if (!raster.IsReady && (rasteriser is null || (sprite.IsText && Stopwatch.GetElapsedTime(frameBegan) < TimeForText)))
             raster.Make();
         if (raster.IsReady)
             return Admit(raster) ? raster : null;
 
         var standIn = AnyReady(sprite);
+        isStandIn = standIn is not null;
         standIn?.LastWanted = frame;
         if (!raster.IsDue)
         {
@@ -77,6 +93,8 @@ sealed class RasterCache(Rasteriser? rasteriser, TexturePages pages) : IDisposab
         if (rasteriser is null)
             return Get(sprite, magnification);
         var scale = ScaleFor(sprite, magnification);
+        if (IsLooking)
+            return Seen(Find(sprite, scale)) is { IsReady: true } ready ? ready : null;
         var raster = Find(sprite, scale) ?? Add(sprite, scale);
         if (raster.LastWanted != frame)
         {
@@ -118,6 +136,14 @@ sealed class RasterCache(Rasteriser? rasteriser, TexturePages pages) : IDisposab
         (frame, admittedBytes) = (frame + 1, 0);
         frameBegan = Stopwatch.GetTimestamp();
         awaited.Clear();
+        TakeIn();
+    }
+
+    /// <summary>Lets the frame draw the pixels that the painting threads have made since it last looked.</summary>
+    void TakeIn()
+    {
+        while (rasteriser?.Arrivals.TryDequeue(out var raster) == true)
+            raster.TakeIn();
     }
 
     /// <summary>When this frame misses more than it could take in, as when a large dialog opens, leaves that to the next ones.</summary>
@@ -138,6 +164,13 @@ sealed class RasterCache(Rasteriser? rasteriser, TexturePages pages) : IDisposab
         {
             if (!raster.IsPutOff && patience - Stopwatch.GetElapsedTime(since) is { Ticks: > 0 } left)
                 raster.Wait(left);
+        }
+
+        // Only what was waited for: the rest waits for the next frame, as the frame has drawn what stands in for it.
+        foreach (var raster in awaited)
+        {
+            if (raster.IsMade)
+                raster.TakeIn();
         }
         return new Arrivals(
             AnyCame: awaited.Exists(static raster => raster is { IsReady: true, IsPutOff: false }),
@@ -201,7 +234,7 @@ sealed class RasterCache(Rasteriser? rasteriser, TexturePages pages) : IDisposab
     /// </summary>
     public void NoteNeighbours(Raster before, Raster after)
     {
-        if (before.Page is not { } first || after.Page is not { } second || first == second || first.IsSmall != second.IsSmall)
+        if (IsLooking || before.Page is not { } first || after.Page is not { } second || first == second || first.IsSmall != second.IsSmall)
             return;
         var (moving, to) = first.Used >= second.Used ? (after, first) : (before, second);
         ref var wish = ref CollectionsMarshal.GetValueRefOrAddDefault(wishes, moving, out var isKnown);
@@ -211,20 +244,29 @@ sealed class RasterCache(Rasteriser? rasteriser, TexturePages pages) : IDisposab
             wish = wish with { Frames = wish.Frames + 1, LastFrame = frame };
     }
 
-    public void EndFrame()
+    /// <param name="keepShown">
+    /// Has the rasters that the screen shows count as wanted, before any is released: a frame painted by parts draws only what
+    /// changed, and the rest of the screen needs them again wherever a change comes over it.
+    /// </param>
+    public void EndFrame(Action keepShown)
     {
         MoveOneWished();
         var keptFrom = rasteriser is null ? frame : keptSince;
         if (bytes > Budget && keptFrom > trimmedUpTo)
+        {
+            keepShown();
             Trim(trimmedUpTo = keptFrom, downTo: Budget * 3 / 4);
+        }
     }
 
     /// <summary>
-    /// Releases the pixels that neither the last frames nor the last look round the scene wanted, as when a screen has closed,
-    /// except the latest of <see cref="Sprite.Kept"/> sprites; and the pages that they leave empty, or the rows at their foot.
+    /// Releases the pixels that neither the last frames nor the last look round the scene wanted, nor the screen shows, as when a
+    /// screen has closed, except the latest of <see cref="Sprite.Kept"/> sprites; and the pages that they leave empty, or the rows
+    /// at their foot.
     /// </summary>
-    public void ReleaseUnwanted()
+    public void ReleaseUnwanted(Action keepShown)
     {
+        keepShown();
         Trim(rasteriser is null ? frame : keptSince, downTo: 0);
         pages.Fit();
     }
@@ -263,6 +305,21 @@ sealed class RasterCache(Rasteriser? rasteriser, TexturePages pages) : IDisposab
     {
         var step = MathF.Ceiling(MathF.Log2(Math.Clamp(magnification, 0.05f, MostMagnification)) * StepsPerOctave - 0.02f);
         return Math.Min(Density * MathF.Pow(2, step / StepsPerOctave), LongestSide / Math.Max(sprite.Size.X, sprite.Size.Y));
+    }
+
+    /// <summary>What <see cref="Get(Sprite, float, out bool)"/> would give, without asking for anything.</summary>
+    Raster? Peek(Sprite sprite, float scale, out bool isStandIn)
+    {
+        var raster = Seen(Find(sprite, scale));
+        isStandIn = raster is not { IsReady: true };
+        return raster is { IsReady: true } ? (raster.IsPutOff ? null : raster) : Seen(AnyReady(sprite));
+    }
+
+    Raster? Seen(Raster? raster)
+    {
+        if (KeepsWhatItSees && raster is not null)
+            raster.LastWanted = frame;
+        return raster;
     }
 
     bool Admit(Raster raster)

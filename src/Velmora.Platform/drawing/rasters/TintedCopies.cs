@@ -22,15 +22,21 @@ sealed class TintedCopies
     int frame;
 
     /// <summary>The copy of the sprite in the tint, once the pair has been seen long enough; null until then.</summary>
-    public Sprite? Get(Sprite sprite, SKColor tint)
+    /// <param name="isSettling">Whether there is to be a copy once the pair has been seen a little longer.</param>
+    /// <param name="isLooking">Whether the copy made so far is only looked for, and the pair is not seen.</param>
+    public Sprite? Get(Sprite sprite, SKColor tint, out bool isSettling, bool isLooking = false)
     {
+        isSettling = false;
         if (sprite.Extent.X * sprite.Extent.Y > LargestArea)
             return null;
+        if (isLooking)
+            return sightings.GetValueOrDefault((sprite, tint)).Copy;
         ref var sighting = ref CollectionsMarshal.GetValueRefOrAddDefault(sightings, (sprite, tint), out var isKnown);
         if (!isKnown || sighting.LastSeen < frame - 1)
             sighting.FirstSeen = frame;
         sighting.LastSeen = frame;
-        if (frame - sighting.FirstSeen < FramesToSettle)
+        isSettling = frame - sighting.FirstSeen < FramesToSettle;
+        if (isSettling)
             return null;
         return sighting.Copy ??= sprite.Tinted(tint);
     }

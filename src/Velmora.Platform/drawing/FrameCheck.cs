@@ -1,0 +1,128 @@
+using System.Globalization;
+using System.Text;
+using SkiaSharp;
+using Velmora.Platform.Device;
+
+namespace Velmora.Platform.Drawing;
+
+/// <summary>
+/// Compares what a window shows with the same frame painted whole, every frame, as <see cref="RenderChecks.FramesFolder"/> asks. It
+/// keeps its own copy of the window, which takes in a frame's pixels only where the frame was shown, as the window does; the first
+/// frame that differs by more than rounding is written to the folder, beside the frame painted whole and the frame's parts, and
+/// ends the game with an error. How many frames were compared is written there when the renderer goes.
+/// </summary>
+sealed class FrameCheck(string folder, bool endsGame) : IDisposable
+{
+    /// <summary>Rounding may differ by a shade or two, as between a tree drawn from its layer and drawn as it is.</summary>
+    const int MostGap = 3;
+
+    SKBitmap? shown;
+    SKSurface? whole;
+    SKBitmap? painted;
+    int compared, differed;
+
+    public int Compared => compared;
+
+    public int Differed => differed;
+
+    /// <summary>Takes in what the window was shown, if anything, and compares the window with the frame painted whole.</summary>
+    /// <param name="shownParts">Where the window was shown the canvas, or null where it kept its last frame.</param>
+    /// <param name="paintWhole">Paints the frame whole on a canvas of the window's size.</param>
+    public void Compare(
+        SKCanvas canvas, int width, int height, IReadOnlyList<SKRectI>? shownParts, Action<SKCanvas> paintWhole, Func<string> describe)
+    {
+        var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        if (shown is null || shown.Width != width || shown.Height != height)
+        {
+            // A window of a new size is known only once it is shown whole.
+            if (shownParts is not [var only] || only != SKRectI.Create(width, height))
+                return;
+            shown?.Dispose();
+            painted?.Dispose();
+            whole?.Dispose();
+            (shown, painted, whole) = (new SKBitmap(info), new SKBitmap(info), null);
+        }
+        if (canvas.Surface is not { } window)
+            return;
+        foreach (var part in shownParts ?? [])
+        {
+            var inside = SKRectI.Intersect(part, SKRectI.Create(width, height));
+            if (!inside.IsEmpty)
+                window.ReadPixels(info.WithSize(inside.Width, inside.Height), shown.GetAddress(inside.Left, inside.Top), shown.RowBytes, inside.Left, inside.Top);
+        }
+
+        // Painted with the window's graphics card, if any, and on pixels of the window's kind, which round as the window's do.
+        if (whole is null)
+        {
+            using var pixels = window.PeekPixels();
+            whole = (canvas.Context is GRContext card ? SKSurface.Create(card, false, info) : null)
+                ?? SKSurface.Create(pixels is null ? info : info.WithColorType(pixels.ColorType).WithAlphaType(pixels.AlphaType));
+        }
+        whole.Canvas.Clear(SKColors.Black);
+        paintWhole(whole.Canvas);
+        whole.ReadPixels(info, painted!.GetPixels(), painted.RowBytes, 0, 0);
+        compared++;
+
+        var (gaps, most) = Gaps(shown, painted!);
+        if (gaps == 0)
+            return;
+        if (differed++ == 0)
+            Report(gaps, most, describe());
+    }
+
+    public void Dispose()
+    {
+        Write("frames.txt", Encoding.UTF8.GetBytes($"{compared} frames compared, {differed} differed\n"));
+        shown?.Dispose();
+        painted?.Dispose();
+        whole?.Dispose();
+    }
+
+    void Report(int gaps, int most, string parts)
+    {
+        var name = $"frame-{compared.ToString(CultureInfo.InvariantCulture)}";
+        Write($"{name}-shown.png", Png(shown!));
+        Write($"{name}-whole.png", Png(painted!));
+        Write($"{name}-parts.txt", Encoding.UTF8.GetBytes(parts));
+        Write("frames.txt", Encoding.UTF8.GetBytes($"{compared} frames compared, {differed} differed\n"));
+        var message = $"Frame check: frame {compared} shows {gaps} pixels that differ from the frame painted whole, by up to {most}/255: "
+            + $"see {Path.Combine(folder, name)}-*";
+        EngineLog.Error(message);
+        if (endsGame)
+            App.QuitWithError(message);
+    }
+
+    void Write(string file, byte[] bytes)
+    {
+        try
+        {
+            Directory.CreateDirectory(folder);
+            File.WriteAllBytes(Path.Combine(folder, file), bytes);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            EngineLog.Error($"Frame check: {file} cannot be written to {folder}: {failure.Message}");
+        }
+    }
+
+    static byte[] Png(SKBitmap bitmap)
+    {
+        using var data = bitmap.Encode(SKEncodedImageFormat.Png, 100);
+        return data.ToArray();
+    }
+
+    /// <summary>How many pixels differ by more than rounding, and by how much at most.</summary>
+    static (int Gaps, int Most) Gaps(SKBitmap a, SKBitmap b)
+    {
+        var (gaps, most) = (0, 0);
+        var first = a.GetPixelSpan();
+        var second = b.GetPixelSpan();
+        for (var i = 0; i < first.Length; i += 4)
+        {
+            var gap = Math.Max(Math.Max(Math.Abs(first[i] - second[i]), Math.Abs(first[i + 1] - second[i + 1])), Math.Abs(first[i + 2] - second[i + 2]));
+            most = Math.Max(most, gap);
+            gaps += gap > MostGap ? 1 : 0;
+        }
+        return (gaps, most);
+    }
+}
