@@ -1,0 +1,187 @@
+using SkiaSharp;
+
+namespace Velmora.Platform.Drawing;
+
+/// <summary>
+/// Paints a frame's graphics inside the part of the canvas that changed, which is all of it for any but a window. A GPU clips to
+/// a rectangle at no cost, but to a region of many through a mask that each change of clip draws anew, over the whole of the
+/// region's bounds: so each rectangle is painted on its own. Each graphic is drawn in all of them before the next, and so binds
+/// its texture once, where painting them one after another would bind every texture again in each. Parts that would cover most
+/// of the canvas give way to the whole of it.
+/// </summary>
+/// <param name="changes">Where each graphic may draw, where frames are drawn only where they changed; null where each is whole.</param>
+/// <param name="layers">The layers that trees are drawn from, if any.</param>
+sealed class PartPainter(DrawContext context, ShaderDrill? drill, Damage? changes, LayerPainter? layers) : IDisposable
+{
+    /// <summary>More changed rectangles than these are merged, so that a frame is painted in so many parts at most.</summary>
+    const int MostPaintedParts = 8;
+
+    /// <summary>
+    /// What another part costs, in pixels painted, besides its own: <see cref="PartCost"/> for the part, and <see cref="DrawCost"/>
+    /// for every graphic that it draws again inside its clip. Two parts are painted as one where their bounds add fewer pixels than
+    /// that spares, as the bands that a region cuts from a moving picture, or two changes on one bingo card, which both draw the
+    /// ground and the card. A drawing costs about as much as so many pixels filled: with a software driver, a bingo room whose
+    /// parts were merged so was no slower than with parts merged by their pixels alone.
+    /// </summary>
+    internal const long PartCost = 96 * 96, DrawCost = 96 * 96;
+
+    /// <summary>
+    /// How much of the canvas a frame's parts may cover before it is painted whole, in one part: drawing each graphic once over the
+    /// whole canvas costs less than drawing it again in each part over most of it. With a software driver, a bingo room whose parts
+    /// covered nine tenths of the canvas took 0.5 to 1.2 ms less a frame, of 14 to 17, when it was painted whole.
+    /// </summary>
+    const float MostPaintedShare = 0.6f;
+
+    readonly List<SKRectI> paintedParts = [];
+
+    /// <summary>Room for cutting parts that overlap into parts that only meet.</summary>
+    readonly SKRegion disjoining = new();
+
+    /// <summary>Where the graphics that the painting left out may draw, within what it painted.</summary>
+    readonly SKRegion leftOutPlaces = new();
+
+    /// <summary>Where in the draw list the graphics are that the last painting left out in part, for want of their pixels.</summary>
+    readonly HashSet<int> leftOut = [];
+
+    /// <summary>The graphics that the painting before left out, while pixels that came for them are painted.</summary>
+    readonly HashSet<int> leftOutBefore = [];
+
+    /// <summary>The parts, each inside a clip of its own, in which the last painting drew its graphics.</summary>
+    public IReadOnlyList<SKRectI> Parts => paintedParts;
+
+    /// <summary>Where in the draw list the graphics are that the last painting left out in part, for want of their pixels.</summary>
+    public IReadOnlySet<int> LeftOut => leftOut;
+
+    /// <summary>Has the next frame draw again what the last painting left out, by when its pixels may have come.</summary>
+    public void DrawLeftOutAgain()
+    {
+        foreach (var graphic in leftOut)
+            changes?.Touch(graphic);
+    }
+
+    /// <summary>Paints the graphics inside the region, in parts, on the ground, and the layers of trees before them.</summary>
+    /// <param name="isLate">Whether <paramref name="region"/> is where pixels came that the frame's first painting lacked.</param>
+    public void Paint(SKCanvas canvas, Matrix3x2 toDevice, ReadOnlySpan<DrawList.Item> items, Color ground, SKRegion region, bool isLate)
+    {
+        var drawn = changes is null ? [] : changes.Drawn;
+        region.List(paintedParts, MostPaintedParts, PartCost, DrawCost, drawn);
+
+        // A pixel in two parts would have each graphic drawn over it twice.
+        paintedParts.Disjoin(disjoining);
+        var bounds = canvas.DeviceClipBounds;
+        if (paintedParts.Area() > MostPaintedShare * bounds.Width * bounds.Height)
+        {
+            paintedParts.Clear();
+            paintedParts.Add(bounds);
+        }
+        context.Begin(canvas, paintedParts.Count);
+        leftOutBefore.Clear();
+        if (isLate)
+            leftOutBefore.UnionWith(leftOut);
+        leftOut.Clear();
+
+        // The layers are painted before the canvas, so that the driver draws each of them, and the canvas, in one go: it waits for
+        // the layers before it draws from them.
+        layers?.Freshen(this, changes!, toDevice, items, leftOutBefore, isLate);
+        foreach (var part in paintedParts)
+            Clear(canvas, toDevice, ground, part);
+        for (var i = 0; i < items.Length; i++)
+        {
+            if (layers?.Starting(i) is { Layer.IsAside: false } run)
+            {
+                layers.DrawFromLayer(canvas, run.Layer, paintedParts);
+                i = run.End - 1;
+                continue;
+            }
+            DrawInParts(canvas, items, i, toDevice, paintedParts, default, framePart: -1);
+        }
+    }
+
+    /// <summary>
+    /// Where the graphics that the painting left out in part may draw, within what it painted: pixels that come while a frame waits
+    /// are painted there alone, where painting all again would cost a new screen's first frame twice.
+    /// </summary>
+    public SKRegion LeftOutPlaces(SKRegion painted)
+    {
+        if (changes is null)
+            return painted;
+        var drawn = changes.Drawn;
+        leftOutPlaces.SetEmpty();
+        foreach (var graphic in leftOut)
+            leftOutPlaces.Op(drawn[graphic], SKRegionOperation.Union);
+        leftOutPlaces.Op(painted, SKRegionOperation.Intersect);
+        return leftOutPlaces;
+    }
+
+    /// <summary>
+    /// Draws a graphic in each of the parts that it may meet, and notes it where its pixels were missing. The canvas's pixels lie
+    /// <paramref name="shift"/> from the frame's, as a layer's do on the picture of layers.
+    /// </summary>
+    /// <param name="framePart">The part of the frame that all the parts lie in, or -1 where each is a part of the frame.</param>
+    public void DrawInParts(
+        SKCanvas canvas, ReadOnlySpan<DrawList.Item> items, int index, Matrix3x2 toCanvas, List<SKRectI> parts, SKPointI shift, int framePart)
+    {
+        ref readonly var item = ref items[index];
+        if (!item.IsVisible)
+            return;
+        var drawn = changes is null ? [] : changes.Drawn;
+        var clip = item.Clip.Transformed(toCanvas).ToSkia();
+        var (pose, misses) = (item.Graphic.Object.LocalToWorld * item.Distortion * toCanvas, context.Misses);
+        for (var part = 0; part < parts.Count; part++)
+        {
+            if (drawn.Length == items.Length && !SKRectI.Create(drawn[index].Location + shift, drawn[index].Size).IntersectsWith(parts[part]))
+                continue;
+            context.DrawInPart(framePart < 0 ? part : framePart);
+            if (!Render(canvas, item, pose, clip, parts[part]))
+                break;
+        }
+        if (context.Misses != misses)
+            leftOut.Add(index);
+    }
+
+    /// <summary>Draws a graphic inside a part of a canvas.</summary>
+    /// <returns>False where it failed, and is turned off.</returns>
+    public bool Render(SKCanvas canvas, in DrawList.Item item, Matrix3x2 pose, SKRect clip, SKRectI part)
+    {
+        var outside = canvas.Save();
+        canvas.ClipRect(part);
+        canvas.ClipRect(clip);
+        context.Aim(pose, item.Alpha, item.Shade);
+        try
+        {
+            item.Graphic.Render(context);
+            return true;
+        }
+        catch (Exception failure)
+        {
+            item.Graphic.Enabled = false;
+            EngineLog.Exception(failure);
+            return false;
+        }
+        finally
+        {
+            canvas.RestoreToCount(outside);
+        }
+    }
+
+    /// <summary>Clears a part to the ground, on which the drill draws while it goes through the ways of drawing.</summary>
+    public void Clear(SKCanvas canvas, Matrix3x2 toDevice, Color ground, SKRectI part)
+    {
+        canvas.Save();
+        canvas.ClipRect(part);
+        canvas.Clear(ground.ToSkia());
+        if (drill is { IsDone: false })
+        {
+            // Inside the screen's clip, as the scene is drawn.
+            canvas.ClipRect(Screen.Rect.Transformed(toDevice).ToSkia());
+            drill.Advance(context, Vector2.Transform(Screen.Center, toDevice));
+        }
+        canvas.Restore();
+    }
+
+    public void Dispose()
+    {
+        disjoining.Dispose();
+        leftOutPlaces.Dispose();
+    }
+}
