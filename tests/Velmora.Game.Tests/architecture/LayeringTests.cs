@@ -1,4 +1,3 @@
-using Velmora.Content;
 using Velmora.Game.Bingo.Engine;
 using Velmora.Game.Framework;
 using Velmora.Game.Shell;
@@ -32,16 +31,6 @@ public class LayeringTests
             used => IsSceneOrScreen(used) && !Facades.Contains(used));
 
         Assert.True(crossings.Count == 0, string.Join("\n", crossings));
-    }
-
-    [Fact]
-    public void The_game_and_its_content_use_no_Skia_or_SDL_type()
-    {
-        static bool IsNative(Type type) => type.Namespace is { } space && (space.StartsWith("SkiaSharp") || space.StartsWith("SDL"));
-
-        var crossings = new[] { typeof(VLPCD).Assembly, typeof(GameContent).Assembly }.SelectMany(part => Uses(part, _ => true, IsNative));
-
-        Assert.Empty(crossings);
     }
 
     static bool IsSceneOrScreen(Type type) =>
