@@ -142,10 +142,10 @@ public sealed partial class DrawContext
     internal static SKRect Flipped(Rect rect) => new(rect.X, -rect.Y - rect.Height, rect.X + rect.Width, -rect.Y);
 
     /// <param name="parts">In how many parts, each inside a clip of its own, the frame draws its graphics.</param>
-    /// <param name="card">The graphics card that the pixels are for, where the canvas is not on one but stands for one that is.</param>
-    internal void Begin(SKCanvas canvas, int parts = 1, GRContext? card = null)
+    /// <param name="gpu">The graphics card that the pixels are for, where the canvas is not on one but stands for one that is.</param>
+    internal void Begin(SKCanvas canvas, int parts = 1, GRContext? gpu = null)
     {
-        (Canvas, gpu, MissingArea, TextureChanges, bound, lastDrawn, part) = (canvas, card ?? canvas.Context as GRContext, 0, 0, null, null, 0);
+        (Canvas, this.gpu, MissingArea, TextureChanges, bound, lastDrawn, part) = (canvas, gpu ?? canvas.Context as GRContext, 0, 0, null, null, 0);
         if (partsMissing.Length < parts)
             partsMissing = new float[Math.Max(parts, 2 * partsMissing.Length)];
         Array.Clear(partsMissing);

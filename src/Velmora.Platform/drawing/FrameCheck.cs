@@ -55,7 +55,7 @@ sealed class FrameCheck(string folder, bool endsGame) : IDisposable
         if (whole is null)
         {
             using var pixels = window.PeekPixels();
-            whole = (canvas.Context is GRContext card ? SKSurface.Create(card, false, info) : null)
+            whole = (canvas.Context is GRContext gpu ? SKSurface.Create(gpu, false, info) : null)
                 ?? SKSurface.Create(pixels is null ? info : info.WithColorType(pixels.ColorType).WithAlphaType(pixels.AlphaType));
         }
         whole.Canvas.Clear(SKColors.Black);

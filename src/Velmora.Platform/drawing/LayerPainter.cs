@@ -18,7 +18,7 @@ sealed class LayerPainter(DrawContext context, bool isWithoutGpuToo) : IDisposab
     /// </summary>
     const float MostStaleShare = 0.5f;
 
-    readonly StillLayers layers = new() { IsWithoutCardToo = isWithoutGpuToo };
+    readonly StillLayers layers = new() { IsWithoutGpuToo = isWithoutGpuToo };
 
     /// <summary>Where a layer is to be painted again, in the canvas's pixels.</summary>
     readonly SKRegion stale = new();

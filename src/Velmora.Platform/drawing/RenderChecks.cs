@@ -31,7 +31,7 @@ public sealed record RenderChecks
     /// Whether texture pages and still layers are used without a graphics card too. The CPU draws each picture where it lies, and
     /// they would only add copies, so only a test asks for them, to try them without a card.
     /// </summary>
-    public bool WithoutCardToo { get; init; }
+    public bool WithoutGpuToo { get; init; }
 
     /// <summary>The checks that the settings and the environment ask for.</summary>
     public static RenderChecks FromSettings() => new()

@@ -49,7 +49,7 @@ public sealed class Renderer : IDisposable
     /// </param>
     /// <param name="checks">What is tried of the renderer, as a test or a script asks; nothing for players.</param>
     public Renderer(bool isLive = false, RenderChecks? checks = null)
-        : this(isLive, new TexturePages { IsWithoutCardToo = checks?.WithoutCardToo ?? false }, checks)
+        : this(isLive, new TexturePages { IsWithoutGpuToo = checks?.WithoutGpuToo ?? false }, checks)
     {
     }
 
@@ -80,7 +80,7 @@ public sealed class Renderer : IDisposable
         init
         {
             painter.Dispose();
-            (damage, layers) = value ? (new Damage(), new LayerPainter(context, checks.WithoutCardToo)) : (null, null);
+            (damage, layers) = value ? (new Damage(), new LayerPainter(context, checks.WithoutGpuToo)) : (null, null);
             painter = new PartPainter(context, drill, damage, layers);
         }
     }
@@ -254,7 +254,7 @@ public sealed class Renderer : IDisposable
         var (missing, changes) = (context.MissingArea, context.TextureChanges);
         var whole = canvas.DeviceClipBounds;
         rasters.IsLooking = true;
-        context.Begin(canvas, card: gpu);
+        context.Begin(canvas, gpu: gpu);
         foreach (ref readonly var item in Uncovered(list.Items))
         {
             if (item.IsVisible)

@@ -32,7 +32,7 @@ sealed class StillLayers : IDisposable
     int next;
 
     /// <summary>Whether there are layers without a graphics card too, which only a test asks for: the CPU draws each graphic as it lies.</summary>
-    public bool IsWithoutCardToo { get; init; }
+    public bool IsWithoutGpuToo { get; init; }
 
     /// <summary>The trees of the frame last found that are drawn from their layers, in the order of drawing.</summary>
     public IReadOnlyList<Run> Runs => runs;
@@ -51,7 +51,7 @@ sealed class StillLayers : IDisposable
         seen.Clear();
         split.Clear();
         next = 0;
-        for (var start = 0; start < items.Length && (gpu is not null || IsWithoutCardToo); start++)
+        for (var start = 0; start < items.Length && (gpu is not null || IsWithoutGpuToo); start++)
         {
             if (items[start].Still is not { } still)
                 continue;

@@ -83,7 +83,7 @@ public sealed class ChangedDrawingTests : IDisposable
     [Fact]
     public void A_tree_drawn_from_its_layer_looks_whole_and_draws_again_only_what_changed_in_it()
     {
-        using var layered = new Renderer(isLive: false, new RenderChecks { WithoutCardToo = true }) { DrawsOnlyChanges = true };
+        using var layered = new Renderer(isLive: false, new RenderChecks { WithoutGpuToo = true }) { DrawsOnlyChanges = true };
         Box("Ground", Screen.Size, Color.Hex("#302060"));
         var mote = Box("Mote", new(30, 30), Color.Hex("#f0e0a0c0"));
         var card = SceneObject.Create("Card");
@@ -142,7 +142,7 @@ public sealed class ChangedDrawingTests : IDisposable
     {
         // At the screen's own size, the pictures beside the card pass the cache's budget many times over.
         var (wide, high) = (Screen.Width, Screen.Height);
-        using var layered = new Renderer(isLive: false, new RenderChecks { WithoutCardToo = true }) { DrawsOnlyChanges = true };
+        using var layered = new Renderer(isLive: false, new RenderChecks { WithoutGpuToo = true }) { DrawsOnlyChanges = true };
         using var large = SKSurface.Create(new SKImageInfo(wide, high));
         Box("Ground", Screen.Size, Color.Hex("#302060"));
         var beside = SceneObject.Create("Beside").Add(new Image());
@@ -186,7 +186,7 @@ public sealed class ChangedDrawingTests : IDisposable
     [Fact]
     public void A_tree_drawn_from_a_layer_is_let_go_once_it_is_gone()
     {
-        using var layered = new Renderer(isLive: false, new RenderChecks { WithoutCardToo = true }) { DrawsOnlyChanges = true };
+        using var layered = new Renderer(isLive: false, new RenderChecks { WithoutGpuToo = true }) { DrawsOnlyChanges = true };
         Box("Ground", Screen.Size, Color.Hex("#302060"));
         var gone = Deal(layered);
 

@@ -7,7 +7,7 @@ namespace Velmora.Platform.Tests.Drawing;
 /// </summary>
 public sealed class TexturePagesTests : IDisposable
 {
-    readonly TexturePages pages = new() { IsWithoutCardToo = true };
+    readonly TexturePages pages = new() { IsWithoutGpuToo = true };
 
     [IsolatedFact]
     public void Six_cards_of_different_numbers_are_drawn_from_one_texture()

@@ -44,7 +44,7 @@ sealed class TexturePages : IDisposable
     /// Whether there are pages without a graphics card too. The CPU draws each picture where it lies, and a page would only add
     /// a copy and move the filtering by a fraction of a pixel, so only a test asks for them.
     /// </summary>
-    public bool IsWithoutCardToo { get; init; }
+    public bool IsWithoutGpuToo { get; init; }
 
     public int Count => pages.Count;
 
@@ -55,7 +55,7 @@ sealed class TexturePages : IDisposable
     public Place? Add(SKImage pixels, GRContext? onGpu)
     {
         var size = new SKSizeI(pixels.Width + 2 * Gutter, pixels.Height + 2 * Gutter);
-        if ((onGpu is null && !IsWithoutCardToo) || !Takes(pixels) || (pages.Count > 0 && onGpu != gpu))
+        if ((onGpu is null && !IsWithoutGpuToo) || !Takes(pixels) || (pages.Count > 0 && onGpu != gpu))
             return null;
         gpu = onGpu;
         var isSmall = pixels.Height <= LargestSmallSide && pixels.Width <= 4 * LargestSmallSide;
