@@ -14,6 +14,10 @@ const string Usage = $"""
     ./dev monkey [--seed N] [--minutes M] [--runs R] [--jobs J] [--out DIR]
         Plays at random for M minutes (30) of game time, and tells what it reached. With R runs it plays the seeds from N on,
         J at a time. A run that fails leaves a script for ./dev play in DIR (artifacts/monkey).
+    ./dev monkey --window [--seed N] [--minutes M]
+        Plays at random in the real window for M minutes (30) of real time, starting the game anew now and then, and gives
+        the window random sizes from 320 x 200 to 2560 x 1440 from time to time. It fails on a fault, an exit that the monkey
+        did not ask for, and a frame that differs from a whole painting where VELMORA_CHECK_FRAMES asks for the check.
     ./dev drill FILE
         Plays every gallery page, drawing each frame, and writes the ways of drawing that they use: the table that the window
         rehearses behind the loading screen (src/Velmora.Content/resources/Kit/DrawWays.txt).

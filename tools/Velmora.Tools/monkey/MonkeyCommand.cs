@@ -13,11 +13,18 @@ static class MonkeyCommand
         var (first, runs, jobs) = (arguments.Option("--seed", 1), arguments.Option("--runs", 1), arguments.Option("--jobs", 3));
         var minutes = arguments.Option("--minutes", 30f);
         var folder = arguments.Option("--out", Path.Combine("artifacts", "monkey"));
-        if (arguments.Words() is not [] || runs < 1 || jobs < 1)
-            throw new StartupException("Give only options, with at least one run and one job.");
+        var (inWindow, saves, seconds) = (arguments.Flag("--window"), arguments.Option("--data-dir"), arguments.Option("--seconds", 0f));
+        if (arguments.Words() is not [] || runs < 1 || jobs < 1 || (inWindow && runs > 1))
+            throw new StartupException("Give only options, with at least one run and one job, and only one run in the window.");
+
+        // The window's run starts the game again and again, each time in a process of its own, on the saves of the last.
+        if (inWindow && saves is not null)
+            return WindowRun.PlayOnce(saves, first, seconds);
 
         var tally = new Tally();
-        var isClean = runs == 1 ? PlayOne(first, minutes, folder, tally) : PlayMany(first, runs, jobs, minutes, folder, tally);
+        var isClean = inWindow ? WindowRun.Play(first, minutes, tally)
+            : runs == 1 ? PlayOne(first, minutes, folder, tally)
+            : PlayMany(first, runs, jobs, minutes, folder, tally);
         foreach (var line in tally.Lines())
             Console.WriteLine(line);
         return isClean ? 0 : 1;

@@ -21,36 +21,51 @@ static class PlayScript
 
     public static void Perform(Scenario game, string step)
     {
-        var words = step.Split(' ', StringSplitOptions.RemoveEmptyEntries);
-        var rest = step[words[0].Length..].Trim();
-        float[] numbers = words[1..].All(word => float.TryParse(word, out _)) ? [.. words[1..].Select(float.Parse)] : [];
+        var (words, _, numbers) = Parse(step);
+        switch (words[0])
+        {
+            case "restart": game.Restart(TimeSpan.FromHours(numbers.FirstOrDefault())); break;
+            case "kill": game.Kill(); break;
+            default: game.Run(() => Perform(step)); break;
+        }
+    }
+
+    /// <summary>Performs a step inside the game that runs in this process, as a window does: any step but a restart or a kill.</summary>
+    public static void Perform(string step)
+    {
+        var (words, rest, numbers) = Parse(step);
         switch (words[0], numbers)
         {
-            case ("wait", [var seconds]): game.Wait(seconds); break;
-            case ("wait", []): game.WaitFor(rest); break;
-            case ("click", [var x, var y]): game.Click(x, y); break;
-            case ("click", _): game.Click(rest); break;
-            case ("await", _): game.ClickWhenReady(rest); break;
-            case ("hover", [var x, var y]): game.Run(() => Headless.MoveTo(new(x, y))); break;
-            case ("drag", [var x1, var y1, var x2, var y2]): game.Drag(new(x1, y1), new(x2, y2)); break;
-            case ("scroll", [var x, var y, var notches]): game.Run(() => Headless.Scroll(new(x, y), notches)); break;
-            case ("key", []) when Enum.TryParse<Key>(rest, ignoreCase: true, out var key): game.PressKey(key); break;
-            case ("type", _): game.Type(rest); break;
-            case ("shot", _) when rest != "": game.Shot(rest); break;
-            case ("glance", []): game.Run(Headless.Glance); break;
-            case ("tree", _): Console.Write(game.Read(() => Headless.Tree(rest))); break;
-            case ("text", _): Console.WriteLine(game.Text(rest)); break;
-            case ("expect", _) when words.Length > 1: Expect(game, words[1], rest[words[1].Length..].Trim()); break;
-            case ("restart", _): game.Restart(TimeSpan.FromHours(numbers.FirstOrDefault())); break;
-            case ("kill", _): game.Kill(); break;
-            case ("hold", [var x, var y, var seconds]): game.Run(() => Headless.Drag(new(x, y), new(x, y), seconds)); break;
-            case ("fps", [>= 1 and var rate]): game.Run(() => { Headless.FrameRate = (int)rate; }); break;
-            case ("stall", []): game.Run(() => Headless.StepOnce(1)); break;
-            case ("become", [var level, var coins, var gems]): game.Run(() => Become((int)level, (long)coins, (long)gems)); break;
-            case ("check", _) when rest == "": game.Run(Watchdog.Check); break;
-            case ("check", _) when rest == "lobby": game.Run(ExpectLobby); break;
+            case ("wait", [var seconds]): Headless.Wait(seconds); break;
+            case ("wait", []): Headless.WaitFor(rest); break;
+            case ("click", [var x, var y]): Headless.Click(new Vector2(x, y)); break;
+            case ("click", _): Headless.Click(rest); break;
+            case ("await", _): Headless.ClickWhenReady(rest); break;
+            case ("hover", [var x, var y]): Headless.MoveTo(new(x, y)); break;
+            case ("drag", [var x1, var y1, var x2, var y2]): Headless.Drag(new(x1, y1), new(x2, y2)); break;
+            case ("scroll", [var x, var y, var notches]): Headless.Scroll(new(x, y), notches); break;
+            case ("key", []) when Enum.TryParse<Key>(rest, ignoreCase: true, out var key): Headless.PressKey(key); break;
+            case ("type", _): Headless.Type(rest); break;
+            case ("shot", _) when rest != "": Headless.Shot(rest); break;
+            case ("glance", []): Headless.Glance(); break;
+            case ("tree", _): Console.Write(Headless.Tree(rest)); break;
+            case ("text", _): Console.WriteLine(Headless.Text(rest)); break;
+            case ("expect", _) when words.Length > 1: Expect(words[1], rest[words[1].Length..].Trim()); break;
+            case ("hold", [var x, var y, var seconds]): Headless.Drag(new(x, y), new(x, y), seconds); break;
+            case ("fps", [>= 1 and var rate]): Headless.FrameRate = (int)rate; break;
+            case ("stall", []): Headless.StepOnce(1); break;
+            case ("become", [var level, var coins, var gems]): Become((int)level, (long)coins, (long)gems); break;
+            case ("check", _) when rest == "": Watchdog.Check(); break;
+            case ("check", _) when rest == "lobby": ExpectLobby(); break;
             default: throw new HeadlessException($"That is not a step. The steps are:\n{Steps}");
         }
+    }
+
+    static (string[] Words, string Tail, float[] Numbers) Parse(string step)
+    {
+        var words = step.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        float[] numbers = words[1..].All(word => float.TryParse(word, out _)) ? [.. words[1..].Select(float.Parse)] : [];
+        return (words, step[words[0].Length..].Trim(), numbers);
     }
 
     static void Become(int level, long coins, long gems)
@@ -66,9 +81,9 @@ static class PlayScript
             throw new HeadlessException($"The lobby is out of reach. Open are: {Places.Description}.");
     }
 
-    static void Expect(Scenario game, string path, string expected)
+    static void Expect(string path, string expected)
     {
-        if (game.Text(path) is var actual && actual != expected)
+        if (Headless.Text(path) is var actual && actual != expected)
             throw new HeadlessException($"It reads \"{actual}\".");
     }
 }

@@ -28,7 +28,7 @@ sealed class SmokeCommand(XWindow window, string? shots)
     /// <summary>How many resizes the X server is sent at a time, while the game draws on; a player's drag sends them as fast.</summary>
     const int ResizesAtOnce = 10;
 
-    static readonly (int Width, int Height) Smallest = (320, 200), Largest = (2560, 1440);
+    public static readonly (int Width, int Height) Smallest = (320, 200), Largest = (2560, 1440);
 
     Visitor Player => new(Click);
 
