@@ -13,19 +13,26 @@ static class RoomMap
     public const float IconSize = 256;
 
     const string Art = "BingoVelmora/Sprite/Map/";
-    const float Margin = 200;
-    const float Stride = 240;
     const float LowerRow = -152, UpperRow = 66;
     const float HorizonDrift = 0.2f;
+
+    /// <summary>
+    /// A page of the map holds this many rooms, side by side between the edges, and the map rests only at a page: so every room
+    /// at rest is either whole between the edges or wholly beyond them, and no edge lies across a badge or a name.
+    /// </summary>
+    const int RoomsOnPage = 4;
+
+    /// <summary>From one room to the next, a share of the sea between the edges; an island is as wide as its share.</summary>
+    const float Stride = (Screen.Width - 2 * EdgeWidth) / RoomsOnPage;
+
+    /// <summary>From either end of the map to the middle of the room there, with the edge's arrow showing.</summary>
+    const float Margin = EdgeWidth + Stride / 2;
 
     /// <summary>A name plate is this wide, or wider for a name that would otherwise shrink below its neighbours'.</summary>
     const float PlateWidth = 236;
 
     /// <summary>The plate's width beside its name: the medal on the left and a margin on either side.</summary>
     const float PlateBesideName = 60;
-
-    /// <summary>With fewer rooms than this, scenery takes the free places.</summary>
-    const int PlacesOnScreen = 5;
 
     /// <summary>The lobby's bars above and below the map.</summary>
     const float TopBarHeight = 78, BottomBarHeight = 92;
@@ -50,7 +57,11 @@ static class RoomMap
             Edge("Right").Mirrored().At(Anchor.Right, -EdgeWidth / 2, SeaY))
         .Stretched()
         .With(new ScrollView { Content = page, Vertical = false, Ends = ScrollEnds.Firm })
-        .With(new MapPaging { StartsAt = page.Children.ElementAtOrDefault(rooms.IndexOf(BingoVelmoraEngine.LevelConfig)) })
+        .With(new MapPaging
+        {
+            PageWidth = RoomsOnPage * Stride,
+            StartsAt = page.Children.ElementAtOrDefault(rooms.IndexOf(BingoVelmoraEngine.LevelConfig)),
+        })
         .With<BingoSelectRoom>()
         .WithClicks();
     }
@@ -99,9 +110,9 @@ static class RoomMap
         [
             .. Tiled("Waves", width, y: -62).Select(waves => waves.Playing(Clip.Loop().MoveBy("", (0, 0, 0), (3, 14, 0), (6, 0, 0)))),
             .. Times(rooms - 1, Route),
-            .. Times(Math.Max(rooms, PlacesOnScreen), Seafarer),
+            .. Times(Math.Max(rooms, RoomsOnPage), Seafarer),
             .. Times(rooms, place => Picture("Island", Scenery("Island")).Scaled(0.92f).Placed(place, y: -27)),
-            .. Enumerable.Range(0, PlacesOnScreen).Skip(rooms).Select(Uninhabited),
+            .. Enumerable.Range(0, RoomsOnPage).Skip(rooms).Select(Uninhabited),
         ]);
 
     static int TilesAcross(float width) => (int)MathF.Ceiling(width / Screen.Width);

@@ -84,6 +84,56 @@ public sealed class RoomMapTests
         Assert.True(CanClick($"Page/Room{last.Level}"));
     }
 
+    [IsolatedTheory]
+    [InlineData(30, 1)]
+    [InlineData(30, 6)]
+    [InlineData(30, 10)]
+    [InlineData(30, 29)]
+    [InlineData(8, 7)]
+    [InlineData(5, 5)]
+    public void Wherever_the_map_opens_and_the_arrows_a_drag_or_the_wheel_leave_it_no_edge_cuts_a_room_s_icon_or_badge(int rooms, int last)
+    {
+        BingoMenus.SetRoomCount(rooms);
+        BingoVelmoraEngine.LevelConfig = BingoMenus.Rooms[last - 1];
+        BingoMenus.OpenMap();
+        Assert.True(CanClick($"Page/Room{BingoMenus.Rooms[last - 1].Level}"));
+        HashSet<string> cut = [.. CutParts()];
+
+        while (Arrows.Right)
+        {
+            Click("BingoSelectRoom/Right");
+            Wait(0.7f);
+            cut.UnionWith(CutParts());
+        }
+
+        foreach (var way in (float[])[20, 170, 430, -130, -700])
+        {
+            Drag(OpenSea, OpenSea + new Vector2(way, 0));
+            Wait(1.5f);
+            cut.UnionWith(CutParts());
+        }
+
+        Scroll(OpenSea, 1);
+        Wait(1.5f);
+        cut.UnionWith(CutParts());
+        Assert.Empty(cut);
+    }
+
+    /// <summary>Each part of a room that is neither wholly in the sea that shows between the bars and the edges nor wholly out of it.</summary>
+    static IEnumerable<string> CutParts()
+    {
+        var map = Find("BingoSelectRoom");
+        var (left, right) = (map.Find("LeftEdge"), map.Find("RightEdge"));
+        var (from, to) = (left.ActiveSelf ? left.WorldBounds.Max.X : 0, right.ActiveSelf ? right.WorldBounds.Min.X : Screen.Width);
+        var sea = new Rect(from, left.WorldBounds.Y, to - from, left.WorldBounds.Height);
+        return
+            from room in map.Find("Page").Children
+            from part in (string[])["Icon", "Plate", "Plate/Medal"]
+            let bounds = room.Find(part).WorldBounds
+            where sea.Overlaps(bounds) && !sea.Contains(bounds)
+            select $"{room.Name}/{part} at {Scrolled}";
+    }
+
     [IsolatedFact]
     public void At_no_scroll_position_does_a_button_lie_over_another()
     {
