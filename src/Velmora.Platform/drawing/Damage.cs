@@ -196,11 +196,15 @@ sealed class Damage
         }
     }
 
-    /// <summary>The pixels within reach, with one more on each side for smoothing.</summary>
+    /// <summary>
+    /// The pixels within reach, with one more on each side for smoothing, as far as the clip goes: to the pixels that its edges
+    /// fall within, which show what it holds in part.
+    /// </summary>
     static SKRectI Covered(Rect rect, Rect clip)
     {
         var covered = rect.Grown(1).Intersect(clip);
-        return covered.IsEmpty ? SKRectI.Empty : SKRectI.Ceiling(covered.ToSkia());
+        return covered.IsEmpty ? SKRectI.Empty
+            : SKRectI.Intersect(SKRectI.Ceiling(rect.Grown(1).ToSkia()), SKRectI.Ceiling(clip.ToSkia(), outwards: true));
     }
 
     /// <summary>What a graphic showed in a frame, and the pixels that it may have covered.</summary>

@@ -431,6 +431,34 @@ public sealed class ChangedDrawingTests : IDisposable
     }
 
     /// <summary>
+    /// A change inside a clip whose edge falls within a pixel is painted out to that pixel, which shows the change in part: a clip
+    /// in the scene, and the screen's own in a window of another shape, whose top lies a third of the way into a row.
+    /// </summary>
+    [Theory]
+    [InlineData("a clip at half pixels", Width, Height)]
+    [InlineData("the screen in a taller window", 593, 1030)]
+    public void A_change_is_painted_out_to_the_edge_of_its_clip_where_the_edge_falls_within_a_pixel(string clip, int width, int height)
+    {
+        using var taller = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque));
+        var card = Box("Card", Screen.Size, Color.Hex("#e04030"));
+        if (clip == "a clip at half pixels")
+        {
+            var clipper = SceneObject.Create("Clip").Add<Clipper>();
+            clipper.Object.Size = new Vector2(201, 201);
+            card.Object.Enter(clipper.Object);
+        }
+        stage.Step(0.01f);
+        changes.Draw(taller.Canvas, width, height, holdsLast: false);
+
+        card.Color = Color.Hex("#20a0f0");
+        stage.Step(0.01f);
+        changes.Draw(taller.Canvas, width, height, holdsLast: true);
+
+        var stale = StalePixels(taller, width, height);
+        Assert.True(stale == 0, $"With {clip}, {stale} pixels differ from the frame drawn whole");
+    }
+
+    /// <summary>
     /// A picture whose pixels are not ready in time is left out, and drawn in a later frame where it is once they have come: that
     /// frame paints its place again, not the whole screen.
     /// </summary>
@@ -678,16 +706,18 @@ public sealed class ChangedDrawingTests : IDisposable
 
     bool LooksWhole() => StalePixels() == 0;
 
-    int StalePixels()
+    int StalePixels() => StalePixels(window, Width, Height);
+
+    int StalePixels(SKSurface drawn, int width, int height)
     {
-        using var expected = SKSurface.Create(new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Opaque));
-        whole.Draw(expected.Canvas, Width, Height);
-        using var shown = SKBitmap.FromImage(window.Snapshot());
+        using var expected = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque));
+        whole.Draw(expected.Canvas, width, height);
+        using var shown = SKBitmap.FromImage(drawn.Snapshot());
         using var meant = SKBitmap.FromImage(expected.Snapshot());
         var stale = 0;
-        for (var y = 0; y < Height; y++)
+        for (var y = 0; y < height; y++)
         {
-            for (var x = 0; x < Width; x++)
+            for (var x = 0; x < width; x++)
                 stale += Gap(shown.GetPixel(x, y), meant.GetPixel(x, y)) > 3 ? 1 : 0;
         }
         return stale;
