@@ -41,6 +41,9 @@ public sealed class Renderer : IDisposable
     Matrix3x2? lastToDevice;
     SKRectI lastBounds;
     GRContext? lastGpu;
+
+    /// <summary>How many graphics at the bottom of the last frame's draw list lay under an opaque picture as large as the screen.</summary>
+    int lastCovered;
     int memoryReleases = App.MemoryReleases;
 
     /// <param name="isLive">
@@ -165,7 +168,9 @@ public sealed class Renderer : IDisposable
         if (!IsResizing)
             rasters.Density = density;
         rasters.BeginFrame();
-        var items = Uncovered(list.Gather(roots));
+        var gathered = list.Gather(roots);
+        var items = Uncovered(gathered);
+        lastCovered = gathered.Length - items.Length;
         var toDevice = new Matrix3x2(density, 0, 0, -density, viewport.X, viewport.Y + viewport.Height);
         (lastToDevice, lastBounds, lastGpu) = (toDevice, canvas.DeviceClipBounds, gpu);
         if (wasHeld || drill is { IsDone: false })
@@ -221,8 +226,10 @@ public sealed class Renderer : IDisposable
     }
 
     /// <summary>
-    /// Paints the last frame whole on a canvas of the window's size, as a renderer that draws every frame whole would, from the
-    /// pixels that the frame had, and changes nothing that the next frame sees.
+    /// Paints the last frame whole on a canvas of the window's size, as a renderer that draws every frame whole would, and
+    /// changes nothing that the next frame sees. A graphic that the frame left out, or drew from pixels that stand in for others,
+    /// is drawn from the pixels that the frame had, as the frame draws it again; every other one as it is once all its pixels are
+    /// made, whatever the cache has kept of them: the window shows it so, however long ago it was drawn.
     /// </summary>
     void PaintWhole(SKCanvas canvas, int width, int height)
     {
@@ -230,7 +237,7 @@ public sealed class Renderer : IDisposable
         var density = viewport.Width / Screen.Width;
         var toDevice = new Matrix3x2(density, 0, 0, -density, viewport.X, viewport.Y + viewport.Height);
         painter.Clear(canvas, toDevice, Color.Black, SKRectI.Create(width, height));
-        Look(canvas, canvas.Context as GRContext, toDevice);
+        Look(canvas, canvas.Context as GRContext, toDevice, painter.LeftOut);
         Surround.Fill(canvas, viewport, width, height);
     }
 
@@ -248,19 +255,28 @@ public sealed class Renderer : IDisposable
         rasters.KeepsWhatItSees = false;
     }
 
-    /// <summary>Draws the last frame's graphics whole from the pixels that it had, and changes nothing that the next frame sees.</summary>
-    void Look(SKCanvas canvas, GRContext? gpu, Matrix3x2 toDevice)
+    /// <summary>
+    /// Draws the last frame's graphics whole from the pixels that it had, and changes nothing that the next frame sees.
+    /// </summary>
+    /// <param name="unfinished">
+    /// The graphics, by their place in the frame's list, that the frame is to draw again; all others are drawn as they are once
+    /// all their pixels are made. Null to draw all from the pixels that the frame had.
+    /// </param>
+    void Look(SKCanvas canvas, GRContext? gpu, Matrix3x2 toDevice, IReadOnlySet<int>? unfinished = null)
     {
         var (missing, changes) = (context.MissingArea, context.TextureChanges);
         var whole = canvas.DeviceClipBounds;
         rasters.IsLooking = true;
         context.Begin(canvas, gpu: gpu);
-        foreach (ref readonly var item in Uncovered(list.Items))
+        var items = LastItems;
+        for (var i = 0; i < items.Length; i++)
         {
+            ref readonly var item = ref items[i];
+            rasters.LooksForWhatIsDone = unfinished is not null && !unfinished.Contains(i);
             if (item.IsVisible)
                 painter.Render(canvas, item, item.Graphic.Object.LocalToWorld * item.Distortion * toDevice, item.Clip.Transformed(toDevice).ToSkia(), whole);
         }
-        rasters.IsLooking = false;
+        (rasters.IsLooking, rasters.LooksForWhatIsDone) = (false, false);
         context.Restore(missing, changes);
     }
 
@@ -274,7 +290,7 @@ public sealed class Renderer : IDisposable
         frameChanges.List(parts, int.MaxValue);
         text.AppendLine($"changed: {string.Join(" ", parts)}");
         text.AppendLine($"left out: {string.Join(" ", painter.LeftOut)}");
-        var items = list.Items;
+        var items = LastItems;
         var drawn = damage is null ? [] : damage.Drawn;
         for (var i = 0; i < items.Length; i++)
         {
@@ -292,6 +308,9 @@ public sealed class Renderer : IDisposable
         context.EndFrame();
         rasters.EndFrame(keepShown);
     }
+
+    /// <summary>The last frame's graphics, as it drew them: without those that lay under an opaque picture as large as the screen.</summary>
+    ReadOnlySpan<DrawList.Item> LastItems => list.Items[Math.Min(lastCovered, list.Items.Length)..];
 
     /// <summary>Leaves out what lies under an opaque picture as large as the screen.</summary>
     ReadOnlySpan<DrawList.Item> Uncovered(ReadOnlySpan<DrawList.Item> items)

@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using SkiaSharp;
+using Velmora.Platform.Device;
 
 namespace Velmora.Platform.Tests.Drawing;
 
@@ -583,10 +584,48 @@ public sealed class ChangedDrawingTests : IDisposable
         Directory.Delete(folder, recursive: true);
     }
 
-    /// <summary>Draws frames until the renderer has had every picture long enough to make and show the best pixels for it.</summary>
-    void Settle(Renderer live)
+    /// <summary>
+    /// The frame painted whole for the check has every picture that the window shows, however long ago the window drew it and
+    /// whatever pixels the renderer has let go of since: here a tinted picture, drawn from a copy with its tint painted in, stands
+    /// for longer than a copy is remembered unseen, after a release of memory that its pixels without the tint did not outlast, as
+    /// a hidden picture has taken all the room for pixels made ahead of need.
+    /// </summary>
+    [Fact]
+    public void The_frame_painted_whole_for_the_check_lacks_nothing_that_the_window_shows()
     {
-        for (var frame = 0; frame < 40 || (frame < 400 && !LooksWhole()); frame++)
+        var folder = Directory.CreateTempSubdirectory().FullName;
+        using var live = new Renderer(isLive: true, new RenderChecks { LatePixels = 8, FramesFolder = folder, EndsGameOnDifference = false })
+        {
+            DrawsOnlyChanges = true,
+        };
+        var hoard = Picture("Hoard", new Vector2(5200, 5200), 1);
+        hoard.Sprite = Sprite.Painted(5200, 5200, p => p.Fill(p.Bounds, "#000"));
+        hoard.Object.SetActive(false);
+        Box("Ground", Screen.Size, Color.Hex("#302060"));
+        var word = Picture("Word", new Vector2(90, 40), 3);
+        (word.Sprite, word.Color) = (Sprite.Painted(45, 20, p => p.Fill(Shape.Rounded(2, 2, 41, 16, 6), "#fff")), Color.Hex("#ff247f"));
+        var light = Box("Light", new Vector2(20, 20), Color.Hex("#f0d020"));
+        light.Object.AnchoredPosition = new Vector2(300, 150);
+        stage.Step(0.01f);
+        Settle(live);
+
+        // Memory is released at the end of a frame that paints.
+        App.ReleaseMemory();
+        App.EndFrame(TimeSpan.Zero);
+        light.Color = Color.Hex("#20d0f0");
+        stage.Step(0.01f);
+        Settle(live, least: 700);
+
+        Assert.True(live.Checked.Compared > 0);
+        Assert.True(live.Checked.Differed == 0, $"{live.Checked.Differed} frames differed from the frame painted whole: see {folder}");
+        AssertLooksWhole("the tinted picture stood");
+        Directory.Delete(folder, recursive: true);
+    }
+
+    /// <summary>Draws frames until the renderer has had every picture long enough to make and show the best pixels for it.</summary>
+    void Settle(Renderer live, int least = 40)
+    {
+        for (var frame = 0; frame < least || (frame < least + 360 && !LooksWhole()); frame++)
         {
             live.Draw(window.Canvas, Width, Height, holdsLast: true);
             stage.Step(0.01f);

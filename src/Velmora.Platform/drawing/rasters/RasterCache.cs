@@ -29,6 +29,10 @@ sealed class RasterCache(Rasteriser? rasteriser, TexturePages pages) : IDisposab
     readonly List<Raster> trimming = [];
     readonly HashSet<Raster> spared = [];
     readonly Dictionary<Raster, Wish> wishes = [];
+
+    /// <summary>Pixels that a painting only to compare lacked, made for it alone, and when it last drew each.</summary>
+    readonly Dictionary<(Sprite Sprite, float Scale), (Raster Raster, int LastDrawn)> lookedFor = [];
+    readonly TexturePages lookedForPages = new() { IsWithoutGpuToo = pages.IsWithoutGpuToo };
     long bytes, expectedBytes, admittedBytes;
     long frameBegan;
     int frame, surveyBegan, keptSince, trimmedUpTo;
@@ -38,6 +42,13 @@ sealed class RasterCache(Rasteriser? rasteriser, TexturePages pages) : IDisposab
     /// what it asked for would otherwise be made, or kept from being released, for the frames that it checks.
     /// </summary>
     public bool IsLooking { get; set; }
+
+    /// <summary>
+    /// Whether what is looked for is to have the pixels that it would have once they are all made, where the cache has none, as a
+    /// graphic that the window shows and that no frame is to draw again: the cache may have let go of the pixels that it was drawn
+    /// from since. They are made at once, for the looking alone.
+    /// </summary>
+    public bool LooksForWhatIsDone { get; set; }
 
     /// <summary>Whether what is looked for counts as wanted in this frame, as the pixels that the screen shows.</summary>
     public bool KeepsWhatItSees { get; set; }
@@ -94,7 +105,7 @@ sealed class RasterCache(Rasteriser? rasteriser, TexturePages pages) : IDisposab
             return Get(sprite, magnification);
         var scale = ScaleFor(sprite, magnification);
         if (IsLooking)
-            return Seen(Find(sprite, scale)) is { IsReady: true } ready ? ready : null;
+            return Seen(Find(sprite, scale)) is { IsReady: true } ready ? ready : LookedFor(sprite, scale);
         var raster = Find(sprite, scale) ?? Add(sprite, scale);
         if (raster.LastWanted != frame)
         {
@@ -251,6 +262,7 @@ sealed class RasterCache(Rasteriser? rasteriser, TexturePages pages) : IDisposab
     public void EndFrame(Action keepShown)
     {
         MoveOneWished();
+        ForgetLookedFor();
         var keptFrom = rasteriser is null ? frame : keptSince;
         if (bytes > Budget && keptFrom > trimmedUpTo)
         {
@@ -275,7 +287,10 @@ sealed class RasterCache(Rasteriser? rasteriser, TexturePages pages) : IDisposab
     {
         foreach (var raster in rasters.Values.SelectMany(sizes => sizes).ToList())
             Release(raster);
+        foreach (var looked in lookedFor.Values)
+            looked.Raster.Dispose();
         pages.Dispose();
+        lookedForPages.Dispose();
     }
 
     /// <summary>
@@ -307,12 +322,49 @@ sealed class RasterCache(Rasteriser? rasteriser, TexturePages pages) : IDisposab
         return Math.Min(Density * MathF.Pow(2, step / StepsPerOctave), LongestSide / Math.Max(sprite.Size.X, sprite.Size.Y));
     }
 
-    /// <summary>What <see cref="Get(Sprite, float, out bool)"/> would give, without asking for anything.</summary>
+    /// <summary>
+    /// What <see cref="Get(Sprite, float, out bool)"/> would give, without asking for anything; or, where
+    /// <see cref="LooksForWhatIsDone"/>, the pixels of the right size.
+    /// </summary>
     Raster? Peek(Sprite sprite, float scale, out bool isStandIn)
     {
         var raster = Seen(Find(sprite, scale));
         isStandIn = raster is not { IsReady: true };
-        return raster is { IsReady: true } ? (raster.IsPutOff ? null : raster) : Seen(AnyReady(sprite));
+        if (raster is { IsReady: true })
+            return raster.IsPutOff && !LooksForWhatIsDone ? null : raster;
+        isStandIn &= !LooksForWhatIsDone;
+        return LooksForWhatIsDone ? LookedFor(sprite, scale) : Seen(AnyReady(sprite));
+    }
+
+    /// <summary>Pixels made at once for a looking that lacks them, where <see cref="LooksForWhatIsDone"/>; null otherwise.</summary>
+    Raster? LookedFor(Sprite sprite, float scale)
+    {
+        if (!LooksForWhatIsDone)
+            return null;
+        ref var looked = ref CollectionsMarshal.GetValueRefOrAddDefault(lookedFor, (sprite, scale), out var isKnown);
+        if (!isKnown)
+        {
+            looked.Raster = new Raster(sprite, scale, lookedForPages);
+            looked.Raster.Make();
+        }
+        looked.LastDrawn = frame;
+        return looked.Raster;
+    }
+
+    /// <summary>Lets go of the pixels made for lookings that have not drawn them lately.</summary>
+    void ForgetLookedFor()
+    {
+        const int FramesUnused = 120;
+        if (lookedFor.Count == 0 || frame % FramesUnused != 0)
+            return;
+        foreach (var (key, looked) in lookedFor)
+        {
+            if (looked.LastDrawn < frame - FramesUnused)
+            {
+                looked.Raster.Dispose();
+                lookedFor.Remove(key);
+            }
+        }
     }
 
     Raster? Seen(Raster? raster)
