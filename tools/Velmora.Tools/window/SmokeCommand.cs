@@ -22,7 +22,13 @@ sealed class SmokeCommand(XWindow window, string? shots)
 {
     const int StepsPerSecond = 10;
     const long StartingCoins = 2000, StartingGems = 30;
-    const int FiftyHands = 50, PowersUsed = 3, MostDoubles = 20;
+    const int FiftyHands = 50, TenHands = 10, PowersUsed = 3, MostDoubles = 20;
+
+    /// <summary>How many double-up picks a round of the table's own journey tries before it takes what it has won.</summary>
+    const int MostDoublesInRound = 3;
+
+    /// <summary>How long the table's journey first looks at the dialog of the number of hands, as a player who hesitates.</summary>
+    const float HesitatingSeconds = 70;
     const float LookingSeconds = 5;
 
     /// <summary>How many resizes the X server is sent at a time, while the game draws on; a player's drag sends them as fast.</summary>
@@ -38,6 +44,7 @@ sealed class SmokeCommand(XWindow window, string? shots)
         var shots = arguments.Option("--shots") is { } path ? Directory.CreateDirectory(path).FullName : null;
         var resizes = arguments.Option("--resizes", 0);
         var isLong = arguments.Flag("--long");
+        var pokerRounds = arguments.Option("--poker", 0);
         var seed = arguments.Option("--seed", HeadlessOptions.DefaultSeed);
         using var folder = new TemporaryFolder();
         (long? Coins, long? Gems) shownAtExit;
@@ -54,8 +61,13 @@ sealed class SmokeCommand(XWindow window, string? shots)
             WaitForBackground(() => host.Window.Size == (width, height) && !host.Window.IsResizing);
 
             var smoke = new SmokeCommand(window, shots);
-            smoke.PlayPokerHand();
-            smoke.StartBingoRound();
+            if (pokerRounds > 0)
+                smoke.PlayPokerRounds(pokerRounds, new Random(seed));
+            else
+            {
+                smoke.PlayPokerHand();
+                smoke.StartBingoRound();
+            }
             if (isLong)
             {
                 smoke.FinishRoundWithPowers();
@@ -156,6 +168,60 @@ sealed class SmokeCommand(XWindow window, string? shots)
         ExpectShown("a lost double-up takes the win");
         Shot("fifty-hands-lost");
         Player.Press("Back");
+    }
+
+    /// <summary>
+    /// Rounds at the table alone, at 50 and 10 hands by turns of two: each changes the bet, holds a card or two, draws, and picks
+    /// the double-up of a win until it is lost or has been won a few times; every third changes the coin value too. The number
+    /// of hands is chosen in its dialog, and a free pack of coins is bought from the table whenever the coins would not pay the
+    /// next deal.
+    /// </summary>
+    void PlayPokerRounds(int rounds, Random random)
+    {
+        Player.Press("Tile1");
+        var (won, lost) = (0, 0);
+        for (var round = 0; round < rounds; round++)
+        {
+            ChooseHands(round / 2 % 2 == 0 ? FiftyHands : TenHands, hesitates: round == 2);
+            if (round % 3 == 2)
+                Player.Press("Denomination", $"DenominationPopup/Denomination{random.Next(1, 3)}");
+            Player.Press("Bet");
+            while (PlayerGD.r.CoinCount < (long)GameManager.m_BetBase * GameManager.m_BetMulti * GameManager.HandCount)
+            {
+                Player.Press("AddCoins", "TapBuy", "CloseButton");
+                ExpectShown("a free pack of coins is bought at the table");
+            }
+            Player.TurnCards();
+            foreach (var card in Enumerable.Range(1, 5).OrderBy(_ => random.Next()).Take(random.Next(3)))
+                Player.Press($"{PokerTable.MainRow}/Card{card}");
+            Player.TurnCards();
+            ExpectShown($"the draw of {GameManager.HandCount} hands pays {GameManager.m_WinDollarRound}");
+            for (var picks = 0; picks < MostDoublesInRound && CanClick("Double"); picks++)
+            {
+                Player.Press("Double", $"{PokerTable.MainRow}/Card{random.Next(2, 6)}");
+                WaitUntil(() => MultiButtomUI.instance.DealDraw_Btn.interactable);
+                var isLost = Text("Win") == "WIN $0.00";
+                (won, lost) = isLost ? (won, lost + 1) : (won + 1, lost);
+                if (isLost)
+                    break;
+            }
+            ExpectShown($"round {round + 1} at {GameManager.HandCount} hands leaves what the screens show");
+        }
+        Console.WriteLine($"ok: {rounds} rounds at the table, {won} double-up picks won and {lost} lost");
+        Shot("poker-rounds");
+        Player.Press("Back");
+    }
+
+    /// <summary>Opens the dialog of the number of hands, picks one unless it is already chosen, and closes the dialog.</summary>
+    void ChooseHands(int hands, bool hesitates)
+    {
+        if (GameManager.HandCount == hands)
+            return;
+        Player.Press("Hands", $"HandsPopup/Hands{hands}");
+        if (hesitates)
+            Wait(HesitatingSeconds);
+        Player.Press("HandsPopup/Close");
+        WaitUntil(() => GameManager.HandCount == hands && !CanClick("HandsPopup/Close"), what: $"the table to deal {hands} hands");
     }
 
     /// <summary>A request that the display refuses is logged, and the game goes on with a whole picture.</summary>
