@@ -60,13 +60,26 @@ static class Hostess
             .At(AnswerPlace.X - AnswerPlaceInBubble.X, AnswerPlace.Y - AnswerPlaceInBubble.Y),
     ];
 
-    /// <summary>Only her portrait and a strip of text, for a screen that must stay in view.</summary>
-    public static SceneObject[] Note(string text) =>
-    [
-        Picture("Hostess", Portrait).At(-478, 26),
-        Picture("TexBox", Paper(900, 84, tail: "M8 22-26 30 8 58")).At(72, 0)
-            .Holding(Paragraph("Text", text, 850, 66, Words.Sized(26)).Aligned(Anchor.Left)),
-    ];
+    /// <summary>Only her portrait and a strip of text, for a screen that must stay in view, with her portrait on one side.</summary>
+    public static SceneObject[] Note(string text, float side = Left) => Note(text, side, NoteShape.Usual);
+
+    /// <summary>
+    /// A note at the foot of the screen under a popup that reaches almost down to it: the strip is thinner, and she stands
+    /// further out, so that both lie beyond the popup's content.
+    /// </summary>
+    public static SceneObject[] FootNote(string text) => Note(text, Left, NoteShape.AtFoot);
+
+    static SceneObject[] Note(string text, float side, NoteShape shape)
+    {
+        const float Width = 900;
+        var tail = side == Left ? "M8 22-26 30 8 58" : $"M{Width - 8} 22 {Width + 26} 30 {Width - 8} 58";
+        return
+        [
+            Picture("Hostess", Portrait).At(side * shape.PortraitX, shape.PortraitY),
+            Picture("TexBox", Paper(Width, shape.Height, tail)).At(-side * shape.StripX, 0)
+                .Holding(Paragraph("Text", text, 850, 66, Words.Sized(26)).Aligned(Anchor.Left)),
+        ];
+    }
 
     /// <summary>Makes a speech's text type itself when it is first shown.</summary>
     public static SceneObject[] Typed(this SceneObject[] speech)
@@ -94,6 +107,14 @@ static class Hostess
         return Picture("TexBox", Paper(width, height, tail)).Holding(
             Paragraph("Text", text, width - 2 * margin, height - 72, style).At(0, 11 - margin).Aligned(Anchor.TopLeft),
             Title(heading, width * 0.3f + 270).Scaled(width / 1000 + 0.36f));
+    }
+
+    /// <summary>Where a note's portrait and strip lie from its middle, and how high the strip is.</summary>
+    readonly record struct NoteShape(float PortraitX, float PortraitY, float StripX, float Height)
+    {
+        public static NoteShape Usual { get; } = new(478, 26, 72, 84);
+
+        public static NoteShape AtFoot { get; } = new(520, 32, 30, 76);
     }
 
     static Sprite Paper(float width, float height, string tail) => Sprite.Painted(width, height, p =>

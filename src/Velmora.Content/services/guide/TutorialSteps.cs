@@ -13,6 +13,9 @@ static class TutorialSteps
 
     const float NoteAtTop = 262, NoteAtBottom = -326;
 
+    /// <summary>A foot note's middle, low enough to clear the foot of the largest popup's content.</summary>
+    const float FootNoteAt = -332;
+
     /// <summary>Dims the foot of a popup under a note, so that what Mora's portrait covers there reads as behind her.</summary>
     static readonly Sprite FootShade = Sprite.Painted(Screen.Width, 220, p => p.Fill(p.Bounds, Brush.Vertical("#0b052600", "#0b0526d0")));
 
@@ -35,10 +38,11 @@ static class TutorialSteps
             .Animated(Hostess.Enter.Include(answersIn, "No", at: 0.25f).Include(answersIn, "Yes", at: 0.25f));
     }
 
+    /// <summary>A page of the map is full of rooms, so she speaks from its foot, on the side away from the first room.</summary>
     static SceneObject Room() =>
         OneButtonStep("Hight/Button",
-            Aside(Hostess.Right, "PICK A ROOM",
-                "Every island is a bingo room with a twist of its own. Let's start with the classic: tap it!"),
+            Note("ShowText", "Every island is a bingo room with a twist of its own.\nLet's start with the classic: tap it!", Hostess.Right)
+                .At(0, NoteAtBottom),
             Pointing.Target(Follower.Part(UITypeDefine.VPMainPageCtrl, "Room1", margin: 10), Pointing.Hand(0.72f, 0.42f, 40)))
         .Veiled("Hight");
 
@@ -127,7 +131,7 @@ static class TutorialSteps
     static SceneObject OverPopup(Func<Rect?> target, string text, SceneObject? hand = null) =>
         OneButtonStep("Ring/Button",
             Picture("Shade", FootShade).At(Anchor.Bottom, 0, 110),
-            Note("ShowText", text).At(0, NoteAtBottom),
+            Speech("ShowText", Hostess.FootNote(text)).Playing(Motions.Open).At(0, FootNoteAt),
             Pointing.Ring().Over(target).Holding(Pointing.TapArea().Stretched(), hand ?? Pointing.Hand(0.25f, 0.2f, -30)))
         .Blocking();
 
@@ -136,5 +140,6 @@ static class TutorialSteps
     static SceneObject Aside(float side, string heading, string text) =>
         Speech("ShowText", Hostess.Aside(side, heading, text)).Playing(Hostess.Enter);
 
-    static SceneObject Note(string name, string text) => Speech(name, Hostess.Note(text)).Playing(Motions.Open);
+    static SceneObject Note(string name, string text, float side = Hostess.Left) =>
+        Speech(name, Hostess.Note(text, side)).Playing(Motions.Open);
 }
