@@ -53,9 +53,30 @@ sealed class Notices : IContentPack
             Picture("Disc", Surfaces.Pill(Hue.Blue, 110, 110)).Holding(Icon("Icon", icon, 66)).At(-220, 30),
             Paragraph("Text", text, 420, 150).At(74, 30).Aligned(Anchor.Left));
 
-    // Above the screens and under the notices; it takes no clicks, so the game goes on under it.
+    // Above the screens and under the notices; it takes no clicks, so the game goes on under it. It is narrow enough for the
+    // strip of scenery beside two bingo cards.
     static SceneObject UnsavedSign() =>
-        Badge("UnsavedSign", Hue.Red, "NOT SAVED", 150, 36).At(Anchor.Top, -199, -38).Layered(SignLayer);
+        Badge("UnsavedSign", Hue.Red, "NOT SAVED", SignSize.X, SignSize.Y).At(Anchor.Top, -199, -38).Layered(SignLayer)
+            .With(new ClearPlace { Places = [.. SignPlaces()] });
+
+    static readonly Vector2 SignSize = new(124, 34);
+
+    /// <summary>Along the top of the screen from the lobby's gap beside the coins, then along its foot and up its sides.</summary>
+    static IEnumerable<Vector2> SignPlaces()
+    {
+        const float Step = 16, Margin = 6;
+        var (half, first) = (SignSize / 2 + new Vector2(Margin), Screen.Width / 2f - 199);
+        var across = Enumerable.Range(0, (int)((Screen.Width - 2 * half.X) / Step) + 1).Select(i => half.X + i * Step)
+            .OrderBy(x => MathF.Abs(x - first)).ToArray();
+        var up = Enumerable.Range(0, (int)((Screen.Height - 2 * half.Y) / Step) + 1).Select(i => half.Y + i * Step).ToArray();
+        return
+        [
+            .. across.Select(x => new Vector2(x, Screen.Height - 38)),
+            .. across.Select(x => new Vector2(x, 38)),
+            .. up.Reverse().Select(y => new Vector2(half.X, y)),
+            .. up.Reverse().Select(y => new Vector2(Screen.Width - half.X, y)),
+        ];
+    }
 
     static SceneObject Document(string title, (string Heading, string Text)[] sections) =>
         Sheet(title, 960, 610,
