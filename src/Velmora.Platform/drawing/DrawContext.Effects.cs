@@ -51,6 +51,7 @@ public sealed partial class DrawContext
     /// </remarks>
     void Blit(ImagePart picture, SKRect target, SKSamplingOptions sampling, SKPaint tinted, bool smoothEdges)
     {
+        smoothEdges &= !IsFarShrunk(picture, target);
         tinted.IsAntialias = smoothEdges;
         var (source, frame) = (picture.Part, target);
         if (gpu is not null && picture.Raster?.Shown is { } shown && Material is null && !smoothEdges && sampling.Mipmap == SKMipmapMode.None)
@@ -75,6 +76,14 @@ public sealed partial class DrawContext
             new SKRect(target.Left + shown.Left * across, target.Top + shown.Top * down, target.Left + shown.Right * across,
                 target.Top + shown.Bottom * down));
     }
+
+    /// <summary>
+    /// Whether a picture is drawn so much smaller than its pixels that smoothing its edges would blend in pixels from beyond the
+    /// gutter around a cut of a page: those of a neighbour, which another frame may not have had. Such a picture is no larger
+    /// than a few pixels, as a twinkle at its smallest, and is drawn so wherever its pixels lie.
+    /// </summary>
+    bool IsFarShrunk(ImagePart picture, SKRect target) =>
+        picture.Part.Width > TexturePages.Gutter * Canvas.TotalMatrix.MapVector(target.Width, 0).Length;
 
     /// <summary>Draws part of an image into part of <paramref name="frame"/>, which a shader sees as its unit square.</summary>
     void Blit(ImagePart picture, SKRect source, SKRect target, SKRect frame, SKSamplingOptions sampling, SKPaint tinted)

@@ -101,7 +101,7 @@ public sealed class TexturePagesTests : IDisposable
 
     /// <summary>
     /// Each picture is opaque to its edges, and its neighbours on the page are of other colours, which filtering at an edge would
-    /// show if it reached past the raster's repeated edge pixels.
+    /// show if it reached past the raster's repeated edge pixels, as smoothing the edges of a picture shrunk far would.
     /// </summary>
     [IsolatedFact]
     public void A_picture_from_a_page_looks_as_it_does_on_its_own_enlarged_reduced_turned_and_sliced()
@@ -114,6 +114,7 @@ public sealed class TexturePagesTests : IDisposable
             var at = new Vector2(150 + index++ * 190, 375);
             Show(sprite, at, new Vector2(130, 90), rotation: index % 2 * 25);
             Show(sprite, at + new Vector2(0, 150), new Vector2(21, 13));
+            Show(sprite, at + new Vector2(0, -150), new Vector2(50, 30), rotation: 30, scale: 0.01f);
         }
         var plate = Sprite.Painted(64, 64, p => p.Fill(Shape.Rounded(p.Bounds, 16), "#ffd23f", "#176010", 6), border: new(20));
         Show(plate, new Vector2(667, 120), new Vector2(400, 90));
@@ -237,11 +238,11 @@ public sealed class TexturePagesTests : IDisposable
         return places;
     }
 
-    static void Show(Sprite sprite, Vector2 at, Vector2? size = null, float rotation = 0)
+    static void Show(Sprite sprite, Vector2 at, Vector2? size = null, float rotation = 0, float scale = 1)
     {
         var obj = SceneObject.Create("Picture");
         obj.Add(new Image { Sprite = sprite }).SetNativeSize();
-        (obj.Position, obj.Rotation) = (at, rotation);
+        (obj.Position, obj.Rotation, obj.Scale) = (at, rotation, new Vector2(scale));
         if (size is { } given)
             obj.Size = given;
     }

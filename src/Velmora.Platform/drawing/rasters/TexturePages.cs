@@ -34,7 +34,7 @@ sealed class TexturePages : IDisposable
     /// A raster's edge pixels are repeated this far around it, so that filtering at its edge, even of a picture shrunk to a quarter,
     /// sees what it would see at the edge of a picture of its own.
     /// </summary>
-    const int Gutter = 3;
+    internal const int Gutter = 3;
 
     readonly List<Page> pages = [];
     readonly SKPaint copying = new() { BlendMode = SKBlendMode.Src };
