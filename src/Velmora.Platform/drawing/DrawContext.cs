@@ -178,7 +178,7 @@ public sealed partial class DrawContext
     /// <summary>Has what follows drawn in that part of the frame, as a graphic is drawn in each part in turn.</summary>
     internal void DrawInPart(int part) => this.part = part;
 
-    internal void EndFrame() => copies.EndFrame();
+    internal void EndFrame() => copies.EndFrame(rasters);
 
     internal void Aim(Matrix3x2 toDevice, float alpha, Shade shade)
     {

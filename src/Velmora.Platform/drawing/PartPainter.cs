@@ -37,6 +37,9 @@ sealed class PartPainter(DrawContext context, ShaderDrill? drill, Damage? change
     /// <summary>Room for cutting parts that overlap into parts that only meet.</summary>
     readonly SKRegion disjoining = new();
 
+    /// <summary>Where the last painting painted: its parts, as a region.</summary>
+    readonly SKRegion painted = new();
+
     /// <summary>Where the graphics that the painting left out may draw, within what it painted.</summary>
     readonly SKRegion leftOutPlaces = new();
 
@@ -98,11 +101,16 @@ sealed class PartPainter(DrawContext context, ShaderDrill? drill, Damage? change
     }
 
     /// <summary>
-    /// Where the graphics that the painting left out in part may draw, within what it painted: pixels that come while a frame waits
-    /// are painted there alone, where painting all again would cost a new screen's first frame twice.
+    /// Where the graphics that the last painting left out in part may draw, within the parts that it painted: pixels that come while
+    /// a frame waits are painted there alone, where painting all again would cost a new screen's first frame twice. The parts reach
+    /// beyond what changed wherever changes were painted as one or gave way to the whole canvas, and a graphic drawn there without
+    /// its pixels is as wrong as one that changed.
     /// </summary>
-    public SKRegion LeftOutPlaces(SKRegion painted)
+    public SKRegion LeftOutPlaces()
     {
+        painted.SetEmpty();
+        foreach (var part in paintedParts)
+            painted.Op(part, SKRegionOperation.Union);
         if (changes is null)
             return painted;
         var drawn = changes.Drawn;
@@ -182,6 +190,7 @@ sealed class PartPainter(DrawContext context, ShaderDrill? drill, Damage? change
     public void Dispose()
     {
         disjoining.Dispose();
+        painted.Dispose();
         leftOutPlaces.Dispose();
     }
 }

@@ -197,7 +197,7 @@ public sealed class Renderer : IDisposable
         {
             rasters.PutOffExcess();
             if (rasters.AwaitMissing(PatienceForSprites).AnyCame)
-                painter.Paint(canvas, toDevice, items, ground, painter.LeftOutPlaces(frameChanges), isLate: true);
+                painter.Paint(canvas, toDevice, items, ground, painter.LeftOutPlaces(), isLate: true);
         }
 
         // What is still missing is drawn again in the next frame, by when its pixels may have come.

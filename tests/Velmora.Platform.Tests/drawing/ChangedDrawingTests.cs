@@ -585,6 +585,59 @@ public sealed class ChangedDrawingTests : IDisposable
     }
 
     /// <summary>
+    /// A tinted picture that has not changed is painted again wherever a frame's parts reach over it, as where they give way to the
+    /// whole canvas, and shows what a whole painting would, drawn at once from the tinted copy that the screen showed, however long
+    /// the picture stood undrawn: its pixels without the tint, which the cache let go meanwhile, are not to be waited for. The
+    /// column of numbers beside a bingo round kept blank cells so, until anything else changed over them.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(700)]
+    public void A_still_tinted_picture_that_a_frame_paints_again_shows_as_painted_whole(int stillFrames)
+    {
+        var folder = Directory.CreateTempSubdirectory().FullName;
+        using var live = new Renderer(isLive: true, new RenderChecks { FramesFolder = folder, EndsGameOnDifference = false })
+        {
+            DrawsOnlyChanges = true,
+        };
+        Box("Ground", Screen.Size, Color.Hex("#302060"));
+        var wide = Box("Wide", new Vector2(1000, 750), Color.Hex("#204080"));
+        wide.Object.AnchoredPosition = new Vector2(-167, 0);
+        var tick = Box("Tick", new Vector2(20, 20), Color.Hex("#f0d020"));
+        tick.Object.AnchoredPosition = new Vector2(620, 340);
+        var badge = SceneObject.Create("Badge").Add(new Badge
+        {
+            Sprite = Sprite.Painted(40, 40, p => p.Fill(Shape.Circle(20, 20, 18), "#fff")),
+            Color = Color.Hex("#a596e2"),
+        });
+        (badge.Object.Size, badge.Object.AnchoredPosition) = (new Vector2(60, 60), new Vector2(560, 0));
+        stage.Step(0.01f);
+        Settle(live);
+
+        // As a screen closes, the cache lets go of all that the screen does not show, and the badge shows its copy.
+        ReleaseMemory();
+        tick.Color = Color.Hex("#f08020");
+        stage.Step(0.01f);
+        live.Draw(window.Canvas, Width, Height, holdsLast: true);
+        for (var frame = 0; frame < stillFrames; frame++)
+            live.Draw(window.Canvas, Width, Height, holdsLast: true);
+
+        wide.Color = Color.Hex("#206040");
+        stage.Step(0.01f);
+        Assert.True(live.Draw(window.Canvas, Width, Height, holdsLast: true));
+        var drawnAfter = 0;
+        for (var frame = 0; frame < 10; frame++)
+            drawnAfter += live.Draw(window.Canvas, Width, Height, holdsLast: true) ? 1 : 0;
+        Settle(live);
+
+        var stood = $"a tinted picture stood {stillFrames} frames";
+        Assert.True(live.Checked.Differed == 0, $"After {stood}, {live.Checked.Differed} frames differed from the frame painted whole: see {folder}");
+        AssertLooksWhole(stood);
+        Assert.Equal(0, drawnAfter);
+        Directory.Delete(folder, recursive: true);
+    }
+
+    /// <summary>
     /// The frame painted whole for the check has every picture that the window shows, however long ago the window drew it and
     /// whatever pixels the renderer has let go of since: here a tinted picture, drawn from a copy with its tint painted in, stands
     /// for longer than a copy is remembered unseen, after a release of memory that its pixels without the tint did not outlast, as
@@ -609,9 +662,7 @@ public sealed class ChangedDrawingTests : IDisposable
         stage.Step(0.01f);
         Settle(live);
 
-        // Memory is released at the end of a frame that paints.
-        App.ReleaseMemory();
-        App.EndFrame(TimeSpan.Zero);
+        ReleaseMemory();
         light.Color = Color.Hex("#20d0f0");
         stage.Step(0.01f);
         Settle(live, least: 700);
@@ -677,6 +728,29 @@ public sealed class ChangedDrawingTests : IDisposable
         protected internal override Appearance? Appearance => new(Detail: new(Thickness, 0, 0, 0));
 
         protected override void Draw(DrawContext context) => context.Draw(null, Object.Rect, Color.WithAlpha(Alpha * Thickness));
+    }
+
+    /// <summary>A tinted picture of a kind whose pixels nothing makes ahead of need, as the lookout makes no more than its share.</summary>
+    sealed class Badge : Graphic
+    {
+        public Sprite? Sprite { get; init; }
+
+        protected internal override bool StaysInRect => true;
+
+        protected internal override Appearance? Appearance => new(Sprite);
+
+        protected override void Draw(DrawContext context) => context.Draw(Sprite, Object.Rect, Color);
+    }
+
+    /// <summary>Has the renderers let go of the pixels that no screen shows, at the end of their next frame that paints.</summary>
+    static void ReleaseMemory()
+    {
+        // A headless game in the same process may have said that the process is not the game's own.
+        var owns = App.OwnsProcess;
+        App.OwnsProcess = true;
+        App.ReleaseMemory();
+        App.EndFrame(TimeSpan.Zero);
+        App.OwnsProcess = owns;
     }
 
     /// <summary>A plain rectangle that counts how often it is drawn, and may do something more each time.</summary>

@@ -142,6 +142,9 @@ sealed class RasterCache(Rasteriser? rasteriser, TexturePages pages) : IDisposab
 
     public bool IsOpaque(Sprite sprite) => AnyReady(sprite)?.IsOpaque ?? false;
 
+    /// <summary>Whether the cache holds pixels of the sprite at any size, or has them made.</summary>
+    public bool Holds(Sprite sprite) => rasters.ContainsKey(sprite);
+
     public void BeginFrame()
     {
         (frame, admittedBytes) = (frame + 1, 0);

@@ -6,6 +6,8 @@ namespace Velmora.Platform.Drawing;
 /// <summary>
 /// Copies of small sprites with their tint painted in, for those drawn with the same tint frame after frame, such as coloured
 /// numbers. A graphics card draws a plain picture with many others in one go, where a tint that it applies is a drawing of its own.
+/// A copy stays for as long as its pixels do: a frame painted by parts draws a still number only where something changes over it,
+/// and the screen shows it from the copy meanwhile.
 /// </summary>
 sealed class TintedCopies
 {
@@ -32,23 +34,27 @@ sealed class TintedCopies
         if (isLooking)
             return sightings.GetValueOrDefault((sprite, tint)).Copy;
         ref var sighting = ref CollectionsMarshal.GetValueRefOrAddDefault(sightings, (sprite, tint), out var isKnown);
-        if (!isKnown || sighting.LastSeen < frame - 1)
+        if (sighting.Copy is null && (!isKnown || sighting.LastSeen < frame - 1))
             sighting.FirstSeen = frame;
         sighting.LastSeen = frame;
-        isSettling = frame - sighting.FirstSeen < FramesToSettle;
+        isSettling = sighting.Copy is null && frame - sighting.FirstSeen < FramesToSettle;
         if (isSettling)
             return null;
         return sighting.Copy ??= sprite.Tinted(tint);
     }
 
-    /// <summary>Forgets the pairs gone from the screen, a batch at a time, so that a changing tint is not remembered for ever.</summary>
-    public void EndFrame()
+    /// <summary>
+    /// Forgets the pairs gone from the screen, a batch at a time, so that a changing tint is not remembered for ever: a copy once
+    /// the cache has let its pixels go, which it keeps for all that the screen shows.
+    /// </summary>
+    public void EndFrame(RasterCache rasters)
     {
         if (++frame % FramesBetweenSweeps != 0)
             return;
         foreach (var (pair, sighting) in sightings)
         {
-            if (sighting.LastSeen < frame - (sighting.Copy is null ? FramesBetweenSweeps : FramesToForget))
+            if (sighting.LastSeen < frame - (sighting.Copy is null ? FramesBetweenSweeps : FramesToForget)
+                && !(sighting.Copy is { } copy && rasters.Holds(copy)))
                 sightings.Remove(pair);
         }
     }
