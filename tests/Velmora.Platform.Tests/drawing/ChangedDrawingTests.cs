@@ -638,25 +638,34 @@ public sealed class ChangedDrawingTests : IDisposable
     }
 
     /// <summary>
-    /// The frame painted whole for the check has every picture that the window shows, however long ago the window drew it and
-    /// whatever pixels the renderer has let go of since: here a tinted picture, drawn from a copy with its tint painted in, stands
-    /// for longer than a copy is remembered unseen, after a release of memory that its pixels without the tint did not outlast, as
-    /// a hidden picture has taken all the room for pixels made ahead of need.
+    /// A tinted picture is drawn from a copy with its tint painted in, and its pixels without the tint go at the next release of
+    /// memory, as a hidden picture has taken all the room for pixels made ahead of need. The window and the frame painted whole for
+    /// the check still show it alike: when it has stood unseen for longer than a copy is remembered, and when a change over it has
+    /// it painted again while the painting threads hold back any pixels of it.
     /// </summary>
-    [Fact]
-    public void The_frame_painted_whole_for_the_check_lacks_nothing_that_the_window_shows()
+    [Theory]
+    [InlineData("stands unseen")]
+    [InlineData("is painted again")]
+    public void A_tinted_picture_that_the_window_shows_is_in_the_frame_painted_whole_too(string change)
     {
         var folder = Directory.CreateTempSubdirectory().FullName;
         using var live = new Renderer(isLive: true, new RenderChecks { LatePixels = 8, FramesFolder = folder, EndsGameOnDifference = false })
         {
             DrawsOnlyChanges = true,
         };
+        using var painting = new ManualResetEventSlim(initialState: true);
         var hoard = Picture("Hoard", new Vector2(5200, 5200), 1);
         hoard.Sprite = Sprite.Painted(5200, 5200, p => p.Fill(p.Bounds, "#000"));
         hoard.Object.SetActive(false);
         Box("Ground", Screen.Size, Color.Hex("#302060"));
         var word = Picture("Word", new Vector2(90, 40), 3);
-        (word.Sprite, word.Color) = (Sprite.Painted(45, 20, p => p.Fill(Shape.Rounded(2, 2, 41, 16, 6), "#fff")), Color.Hex("#ff247f"));
+        word.Sprite = Sprite.Painted(45, 20, p =>
+        {
+            if (Thread.CurrentThread.Name == nameof(Rasteriser))
+                painting.Wait();
+            p.Fill(Shape.Rounded(2, 2, 41, 16, 6), "#fff");
+        });
+        word.Color = Color.Hex("#ff247f");
         var light = Box("Light", new Vector2(20, 20), Color.Hex("#f0d020"));
         light.Object.AnchoredPosition = new Vector2(300, 150);
         stage.Step(0.01f);
@@ -665,11 +674,23 @@ public sealed class ChangedDrawingTests : IDisposable
         ReleaseMemory();
         light.Color = Color.Hex("#20d0f0");
         stage.Step(0.01f);
-        Settle(live, least: 700);
+        if (change == "is painted again")
+        {
+            live.Draw(window.Canvas, Width, Height, holdsLast: true);
+            painting.Reset();
+            light.Object.AnchoredPosition = new Vector2(40, 15);
+            for (var frame = 0; frame < 20; frame++)
+            {
+                stage.Step(0.01f);
+                live.Draw(window.Canvas, Width, Height, holdsLast: true);
+            }
+            painting.Set();
+        }
+        Settle(live, least: change == "stands unseen" ? 700 : 40);
 
         Assert.True(live.Checked.Compared > 0);
         Assert.True(live.Checked.Differed == 0, $"{live.Checked.Differed} frames differed from the frame painted whole: see {folder}");
-        AssertLooksWhole("the tinted picture stood");
+        AssertLooksWhole($"the tinted picture {change}");
         Directory.Delete(folder, recursive: true);
     }
 

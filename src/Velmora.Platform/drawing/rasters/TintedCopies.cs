@@ -11,7 +11,10 @@ namespace Velmora.Platform.Drawing;
 /// </summary>
 sealed class TintedCopies
 {
-    /// <summary>A tint that changes, as in a fade between colours, would make a copy a frame and show none of them.</summary>
+    /// <summary>
+    /// A tint that changes, as in a fade between colours, would make a copy a frame and show none of them. A copy once made serves
+    /// at once when its pair is seen again, as when a frame painted by parts paints over it after a while.
+    /// </summary>
     const int FramesToSettle = 8;
 
     const int FramesToForget = 600;
