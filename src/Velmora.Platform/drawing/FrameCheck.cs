@@ -27,9 +27,9 @@ sealed class FrameCheck(string folder, bool endsGame) : IDisposable
 
     /// <summary>Takes in what the window was shown, if anything, and compares the window with the frame painted whole.</summary>
     /// <param name="shownParts">Where the window was shown the canvas, or null where it kept its last frame.</param>
-    /// <param name="paintWhole">Paints the frame whole on a canvas of the window's size.</param>
+    /// <param name="paintWhole">Paints the frame whole on a canvas of the window's size; null where the frame is only taken in.</param>
     public void Compare(
-        SKCanvas canvas, int width, int height, IReadOnlyList<SKRectI>? shownParts, Action<SKCanvas> paintWhole, Func<string> describe)
+        SKCanvas canvas, int width, int height, IReadOnlyList<SKRectI>? shownParts, Action<SKCanvas>? paintWhole, Func<string> describe)
     {
         var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
         if (shown is null || shown.Width != width || shown.Height != height)
@@ -50,6 +50,8 @@ sealed class FrameCheck(string folder, bool endsGame) : IDisposable
             if (!inside.IsEmpty)
                 window.ReadPixels(info.WithSize(inside.Width, inside.Height), shown.GetAddress(inside.Left, inside.Top), shown.RowBytes, inside.Left, inside.Top);
         }
+        if (paintWhole is null)
+            return;
 
         // Painted with the window's graphics card, if any, and on pixels of the window's kind, which round as the window's do.
         if (whole is null)

@@ -132,14 +132,16 @@ public sealed class Renderer : IDisposable
         var isNew = Draw(frame, Viewport(width, height), Stage.Current.Roots, Color.Black);
         var shows = presenter.Show(canvas, width, height, holdsLast, isNew, IsHoldingBack, isWhole: damage is null);
 
-        // A held-back screen, a window being resized and the first frames' drill show what a whole frame would not, on purpose.
-        if (check is not null && !IsHoldingBack && !IsResizing && drill is not { IsDone: false })
-            Check(check, canvas, width, height, shows);
+        // A held-back screen and the first frames' drill show what a whole frame would not, on purpose; but what they show stays in
+        // the window where later frames do not draw again, and is taken in. A window being resized draws from the pixels of the size
+        // before, as its whole painting does, and is compared.
+        if (check is not null)
+            Check(check, canvas, width, height, shows, compares: !IsHoldingBack && drill is not { IsDone: false });
         return shows;
     }
 
-    void Check(FrameCheck check, SKCanvas canvas, int width, int height, bool shows) =>
-        check.Compare(canvas, width, height, shows ? presenter.ShownParts : null, whole => PaintWhole(whole, width, height), DescribeFrame);
+    void Check(FrameCheck check, SKCanvas canvas, int width, int height, bool shows, bool compares) => check.Compare(
+        canvas, width, height, shows ? presenter.ShownParts : null, compares ? whole => PaintWhole(whole, width, height) : null, DescribeFrame);
 
     /// <summary>How many frames <see cref="RenderChecks.FramesFolder"/> has had compared, and how many of them differed.</summary>
     public (int Compared, int Differed) Checked => (check?.Compared ?? 0, check?.Differed ?? 0);
@@ -164,9 +166,14 @@ public sealed class Renderer : IDisposable
         if (wasHeld && hold.Waits(gpu))
             return false;
 
+        // What was drawn while the window was being resized came from the pixels of another size, stretched, and stays on screen
+        // wherever the scene stands still: once the size has settled, all is painted again from pixels of that size.
         var density = viewport.Width / Screen.Width;
-        if (!IsResizing)
+        if (!IsResizing && rasters.Density != density)
+        {
             rasters.Density = density;
+            damage?.Invalidate();
+        }
         rasters.BeginFrame();
         var gathered = list.Gather(roots);
         var items = Uncovered(gathered);

@@ -256,6 +256,72 @@ public sealed class ChangedDrawingTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// While a window is being resized its frames draw from the pixels of the size before, stretched; once it has settled, nothing
+    /// in the scene need change for it to show what a frame drawn whole at its new size would.
+    /// </summary>
+    [Theory]
+    [InlineData("a window that the screen fills", 1334, 750, false)]
+    [InlineData("a window with bars beside the screen", 1600, 750, false)]
+    [InlineData("a tree drawn from its layer", 1334, 750, true)]
+    public void A_window_that_settles_at_a_new_size_shows_the_pixels_of_that_size(string shape, int width, int height, bool isLayered)
+    {
+        using var resized = new Renderer(isLive: false, new RenderChecks { WithoutGpuToo = isLayered }) { DrawsOnlyChanges = true };
+        using var large = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque));
+        Box("Ground", Screen.Size, Color.Hex("#302060"));
+        var card = SceneObject.Create("Card");
+        if (isLayered)
+            card.Add<StillLayer>();
+        card.Size = new Vector2(600, 320);
+        var star = Picture("Star", new Vector2(240, 240), 3);
+        star.Sprite = Sprite.Painted(40, 40, p => p.Fill(Shape.Path("M20 1Q23 17 39 20Q23 23 20 39Q17 23 1 20Q17 17 20 1"), "#fff"));
+        star.Object.Enter(card);
+        var title = SceneObject.Create("Title", card).Add(new Label { Text = "SETTLED", Style = new TextStyle(40) });
+        (title.Object.Size, title.Object.AnchoredPosition) = (new Vector2(300, 60), new Vector2(0, -120));
+        stage.Step(0.01f);
+        Assert.True(resized.Draw(window.Canvas, Width, Height, holdsLast: false));
+
+        resized.IsResizing = true;
+        Assert.True(resized.Draw(large.Canvas, width, height, holdsLast: false));
+        stage.Step(0.01f);
+        resized.Draw(large.Canvas, width, height, holdsLast: true);
+        resized.IsResizing = false;
+        stage.Step(0.01f);
+        resized.Draw(large.Canvas, width, height, holdsLast: true);
+
+        var stale = StalePixels(large, width, height);
+        Assert.True(stale == 0, $"In {shape}, {stale} pixels differ from the frame drawn whole once it settled");
+    }
+
+    /// <summary>
+    /// The frame check knows what the window shows from every frame that showed anything, also from those drawn while the window
+    /// was being resized: what they drew stays where later frames do not draw again.
+    /// </summary>
+    [Fact]
+    public void The_frame_check_takes_in_what_a_window_being_resized_is_shown()
+    {
+        var folder = Directory.CreateTempSubdirectory().FullName;
+        using var live = new Renderer(isLive: true, new RenderChecks { FramesFolder = folder, EndsGameOnDifference = false })
+        {
+            DrawsOnlyChanges = true,
+        };
+        Box("Ground", Screen.Size, Color.Hex("#302060"));
+        var card = Box("Card", new(300, 200), Color.Hex("#e04030"));
+        stage.Step(0.01f);
+        Settle(live);
+
+        live.IsResizing = true;
+        card.Object.AnchoredPosition = new Vector2(200, 50);
+        stage.Step(0.01f);
+        Assert.True(live.Draw(window.Canvas, Width, Height, holdsLast: true));
+        live.IsResizing = false;
+        Settle(live);
+
+        Assert.True(live.Checked.Differed == 0, $"{live.Checked.Differed} of {live.Checked.Compared} frames differed from the frame painted whole: see {folder}");
+        AssertLooksWhole("the window settled");
+        Directory.Delete(folder, recursive: true);
+    }
+
     /// <summary>Each part of a frame draws what meets it, inside its clip; what lies outside it binds no texture.</summary>
     [Fact]
     public void A_frame_drawn_by_parts_draws_from_the_pictures_inside_them_alone()
