@@ -46,6 +46,30 @@ public class GuidePanelTests
         Assert.True(Headless.CanClick("DealDraw"));
     }
 
+    [IsolatedFact]
+    public void At_the_table_the_poker_guide_leaves_the_paytables_the_hand_and_the_word_of_its_button_in_view()
+    {
+        OpenPokerStep(0);
+        Headless.ClickWhenReady("Yes");
+        Headless.ClickWhenReady("Hint_2/Button");
+        Headless.Wait(4);
+
+        GuideManager.I.TryOpenGuide(GamePalyType.VideoPokers, GamePanel.instance, 2);
+        Headless.Wait(1);
+        List<string> covered = [.. Covered("deal")];
+        Headless.ClickWhenReady("Hint_3/Button");
+
+        // Mora alone, then each call-out in turn.
+        GuideManager.I.TryOpenGuide(GamePalyType.VideoPokers, GamePanel.instance, 3);
+        foreach (var (moment, seconds) in (ReadOnlySpan<(string, float)>)[("draw", 1.5f), ("holds", 1.5f), ("pays", 1), ("tap draw", 1)])
+        {
+            Headless.Wait(seconds);
+            covered.AddRange(Covered(moment));
+        }
+
+        Assert.True(covered.Count == 0, string.Join("\n", covered));
+    }
+
     [IsolatedTheory]
     [InlineData(GamePalyType.SpecialBingo, "Special Bingo!")]
     [InlineData(GamePalyType.VideoBingo, "Video Bingo!")]
@@ -74,6 +98,43 @@ public class GuidePanelTests
         SpecialBingoGuidePanel.TryOpenGuide(() => endings++);
         Assert.Null(UIManager.I.GetUI(UITypeDefine.SpecialBingoGuidePanel));
         Assert.Equal(1, endings);
+    }
+
+    /// <summary>
+    /// What the guide draws, but for its veil and the frames of its holes, over what the player decides by: the words and
+    /// figures of the paytables, of the hand's held marks and of the button, and the faces of the hand's cards.
+    /// </summary>
+    static IEnumerable<string> Covered(string moment)
+    {
+        var (guide, table) = (UIManager.I.GetUI(UITypeDefine.VideoPokerGuidePanel)!, GamePanel.instance.Object);
+        var drawn = Sight.Drawn();
+        var over = drawn.Where(item => item.Object.IsWithin(guide) && item.Object.Name is not ("Hight" or "Ripple")
+            && item.Part.Width * item.Part.Height < Screen.Width * Screen.Height / 5f);
+        var read = drawn.Where(item => item.Object.IsWithin(table)).Select(item => (item.Object, Part: Read(item.Object, item.Part)))
+            .Where(item => item.Part is not null);
+        return from above in over
+               from below in read
+               where above.Part.Overlaps(below.Part!.Value)
+               select $"{moment}: {above.Object.Path} over {below.Object.Path}";
+
+        static Rect? Read(SceneObject obj, Rect part) => obj.Get<Label>() switch
+        {
+            { } label when Within(obj, "Left", "Right", "DealDraw", "PokerList Mode") =>
+                Rect.Between(obj.ToWorld(label.TextRect.Min), obj.ToWorld(label.TextRect.Max)).Intersect(part),
+            null when obj.Name is "Face" or "Back" && Within(obj, "PokerList Mode") => part,
+            _ => null,
+        };
+
+        static bool Within(SceneObject? obj, params string[] names)
+        {
+            for (; obj is not null; obj = obj.Parent)
+            {
+                if (names.Contains(obj.Name))
+                    return true;
+            }
+
+            return false;
+        }
     }
 
     static void OpenPokerStep(int index) => GuideManager.I.TryOpenGuide(GamePalyType.VideoPokers, VideoPokerTypeSelect.instance, index);

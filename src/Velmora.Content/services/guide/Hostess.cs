@@ -9,6 +9,9 @@ static class Hostess
 {
     public const float Left = -1, Right = 1;
 
+    /// <summary>The middle of a note along the top of the screen, from the middle of the screen.</summary>
+    public const float NoteAtTop = 262;
+
     const float Seconds = 0.45f;
     const float Offstage = -620;
     const float ScreenBottom = -Screen.Height / 2f;
@@ -43,6 +46,11 @@ static class Hostess
     /// <summary>The way back, for steps that open by playing their clip backward.</summary>
     public static Clip Leave { get; } = Clip.Once("Leave")
         .MoveBy("Hostess", (0, 0, 0), (0.1f, 0, 0), (Seconds, 0, Offstage, Ease.InQuad))
+        .Scale("TexBox", (0, 1), (0.35f, 0, Ease.InBack));
+
+    /// <summary>The same for a note along the top, whose portrait leaves upward.</summary>
+    public static Clip LeaveUp { get; } = Clip.Once("LeaveUp")
+        .MoveBy("Hostess", (0, 0, 0), (0.1f, 0, 0), (Seconds, 0, -Offstage / 2, Ease.InQuad))
         .Scale("TexBox", (0, 1), (0.35f, 0, Ease.InBack));
 
     /// <summary>She stands in a lower corner under her bubble, and leaves the rest of the screen free.</summary>

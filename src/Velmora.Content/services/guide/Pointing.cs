@@ -54,6 +54,9 @@ static class Pointing
     /// <summary>For what lies along the screen's lower edge.</summary>
     public static SceneObject HandFromAbove() => Hand(0.8f, 0.8f, 160);
 
+    /// <summary>For a button in a lower corner under a table of figures: it comes from the side, and covers none of them.</summary>
+    public static SceneObject HandFromLeft() => Hand(0.06f, 0.42f, -100);
+
     /// <summary>For a card's cell: it covers no number of the column, and stays on the screen in the lowest row.</summary>
     public static SceneObject HandFromRight() => Hand(0.9f, 0.35f, 75);
 

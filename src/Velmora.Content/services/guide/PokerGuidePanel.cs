@@ -37,11 +37,11 @@ static class PokerGuidePanel
 
     static SceneObject Deal()
     {
-        var button = Pointing.Target(DealButton, Pointing.HandFromAbove());
+        var button = Pointing.Target(DealButton, Pointing.HandFromLeft());
         return Group("",
                 Group("DealHigheMask").Veiled().With<HightLinghtMask>(veil => veil.mask = button),
                 Group("Step", button),
-                Speech("People1", Hostess.Aside(Hostess.Left, "DEAL", "Every hand begins with five cards. Tap DEAL, and let's see yours!")))
+                TopNote("People1", "Every hand begins with five cards. Tap DEAL, and let's see yours!"))
             .With<VPGuide_3>();
     }
 
@@ -54,11 +54,14 @@ static class PokerGuidePanel
                     CallOut(Follower.Part(table, "PokerList Mode", margin: 16),
                         Pointing.Tag("HOLD THE GOOD CARDS", 320).At(Anchor.Top, 0, 28)),
                     CallOut(Follower.Part(table, "Right", margin: 4), Pointing.Tag("WHAT HANDS PAY", 250)),
-                    CallOut(DealButton, Pointing.HandFromAbove()).Holding(Pointing.TapArea().Over(DealButton))),
-                Speech("People2",
-                    Hostess.Aside(Hostess.Left, "DRAW", "I've held your best cards. Tap DRAW to swap the others for new ones.")))
+                    CallOut(DealButton, Pointing.HandFromLeft()).Holding(Pointing.TapArea().Over(DealButton))),
+                TopNote("People2", "I've held your best cards, and so has every other hand.\nTap DRAW to swap the others for new ones."))
             .With<VPGuide_4>();
     }
+
+    /// <summary>Over the first row of the other hands, so that she leaves the paytables, the hand below and its buttons in view.</summary>
+    static SceneObject TopNote(string name, string text) =>
+        Group(name, Hostess.Note(text)).At(0, Hostess.NoteAtTop).Animated(Hostess.LeaveUp);
 
     static SceneObject Farewell() =>
         Group("", Speech("People2",

@@ -11,7 +11,7 @@ static class TutorialSteps
     /// <summary>Long enough to take in the second half of a double click.</summary>
     const float CloseDelay = 0.3f;
 
-    const float NoteAtTop = 262, NoteAtBottom = -326;
+    const float NoteAtTop = Hostess.NoteAtTop, NoteAtBottom = -326;
 
     /// <summary>A foot note's middle, low enough to clear the foot of the largest popup's content.</summary>
     const float FootNoteAt = -332;
