@@ -180,10 +180,12 @@ sealed class RasterCache(Rasteriser? rasteriser, TexturePages pages) : IDisposab
                 raster.Wait(left);
         }
 
-        // Only what was waited for: the rest waits for the next frame, as the frame has drawn what stands in for it.
+        // Only what was waited for: the rest waits for the next frame, as the frame has drawn what stands in for it. What was put
+        // off waits too, although it came: it would stand in for the sprite at another size, where the frame drew nothing, and no
+        // painting of what came follows.
         foreach (var raster in awaited)
         {
-            if (raster.IsMade)
+            if (raster is { IsMade: true, IsPutOff: false })
                 raster.TakeIn();
         }
         return new Arrivals(
