@@ -71,6 +71,23 @@ public class StartUpTests
             $"{PlayerGD.r.CoinCount} {PlayerGOD.r.VoiceIsMale} {PDM.GetLevelData<int>("datakey_211", 1)} {SoundManager.CanPlaySound()}"));
     }
 
+    /// <summary>A signal can come in any frame of a start: before the first, behind the loading screen, or as the lobby opens.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(5)]
+    [InlineData(30)]
+    [InlineData(80)]
+    public void An_orderly_end_in_any_frame_of_a_start_keeps_the_account(int frames)
+    {
+        using var game = Scenario.Start().Step().Run(() => PDM.ChangeCoin(500)).CloseWindow();
+
+        game.Restart().Step(frames).CloseWindow();
+
+        Assert.Equal(2500, game.Restart().Step().Read(() => PlayerGD.r.CoinCount));
+    }
+
     [Fact]
     public void What_a_quitting_handler_added_late_changes_in_the_records_is_there_at_the_next_start()
     {

@@ -13,7 +13,9 @@ enum Ending { Kill, Term, Close }
 /// One data folder under a run of <see cref="Victim"/>s. After a kill, a start must load the last balance seen in the file or one
 /// held since; after an orderly end, the very balance that the exit settled. A bonus is never paid twice: when a start finds the
 /// time of a bonus that was collected, its balance must be one held before the collection. Besides, <see cref="ScreenBooks"/>
-/// keeps the accounts from the screens alone.
+/// keeps the accounts from the screens alone. A SIGTERM that comes while the runtime is still loading, before the game takes the
+/// signals, ends the process as the system ends any program, with the exit code of the signal: that is sound only where the game has told
+/// nothing and its folder is as it was.
 /// </summary>
 sealed class KilledAccount(Ending ending, int frameMs)
 {
@@ -21,19 +23,25 @@ sealed class KilledAccount(Ending ending, int frameMs)
 
     const int LongestStartMs = 1500, LongestPlayMs = 3000, LongestAfterPressMs = 2000;
 
+    /// <summary>Half of the ends during the start come this early, while the runtime and then the game take the signals over.</summary>
+    const int EarliestStartMs = 100;
+
     /// <summary>The presses that settle something. An end after a press waits for one of them, chosen at random.</summary>
     static readonly string[] Presses = ["DEAL", "DRAW", "DOUBLE", "COLLECT", "GIFT", "PRIZE", "GAMEOVER"];
 
     /// <summary>How long an end waits for the chosen press before it takes any other, since some are rare.</summary>
     static readonly TimeSpan PressPatience = TimeSpan.FromSeconds(40);
-    const int SigKill = 9, SigTerm = 15, KilledExitCode = 128 + SigKill;
+    const int SigKill = 9, SigTerm = 15, KilledExitCode = 128 + SigKill, TermExitCode = 128 + SigTerm;
     const int CloseAgainMs = 10_000;
 
     static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
 
+    const string NewsLog = "news.log";
+
     readonly TemporaryFolder folder = new();
     readonly ScreenBooks books = new(ending is not Ending.Kill);
     DateTime endedAt;
+    bool hasTold, endedUnbegun;
     List<string> soundBalances = [];
     string? settled, loaded, press;
     (string Stamp, List<string> Before)? collected;
@@ -45,6 +53,11 @@ sealed class KilledAccount(Ending ending, int frameMs)
 
     /// <summary>The presses that were followed by an end within two seconds, counted by name.</summary>
     public static ConcurrentDictionary<string, int> EndsAfter { get; } = [];
+
+    static int unbegun;
+
+    /// <summary>The ends that came while the runtime loaded, before the game took the signals.</summary>
+    public static int Unbegun => unbegun;
 
     /// <summary>Tells how it went.</summary>
     public string PlayAndKill()
@@ -60,14 +73,15 @@ sealed class KilledAccount(Ending ending, int frameMs)
         var started = DateTime.UtcNow;
         var delay = moment switch
         {
-            Moment.DuringStart => LongestStartMs,
+            Moment.DuringStart => Random.Shared.Next(2) == 0 ? EarliestStartMs : LongestStartMs,
             Moment.AfterPress => LongestAfterPressMs,
             _ => LongestPlayMs,
         };
         Play(moment, Random.Shared.Next(delay));
 
         var isCut = Files("*.tmp").Any(file => File.GetLastWriteTimeUtc(file) > started);
-        return $"{moment}{(moment is Moment.AfterPress ? $" {press}" : "")}{(isCut ? ", a write cut short" : "")}"
+        return $"{moment}{(moment is Moment.AfterPress ? $" {press}" : "")}{(endedUnbegun ? ", before the game began" : "")}"
+            + $"{(isCut ? ", a write cut short" : "")}"
             + $"{(soundBalances.Count > 1 ? ", a save pending" : "")}; {soundBalances.LastOrDefault()}";
     }
 
@@ -82,9 +96,10 @@ sealed class KilledAccount(Ending ending, int frameMs)
     {
         string[] slowing = frameMs > 0 ? ["--frame-ms", $"{frameMs}"] : [];
         string[] command = [typeof(Victim).Assembly.Location, "victim", "--data-dir", DataPath, .. slowing];
+        var untouched = Contents();
         using var game = Process.Start(new ProcessStartInfo(Environment.ProcessPath!, command) { RedirectStandardOutput = true })!;
         var loadedNow = new TaskCompletionSource();
-        (onChange, onPress, settled, press) = (null, null, null, null);
+        (onChange, onPress, settled, press, hasTold, endedUnbegun) = (null, null, null, null, false, false);
         books.Begin();
         var following = Task.Run(() => Follow(game.StandardOutput, loadedNow));
         if (moment is not Moment.DuringStart)
@@ -96,6 +111,13 @@ sealed class KilledAccount(Ending ending, int frameMs)
         books.End(endedAt);
         if (!hasEnded)
             throw new HeadlessException($"The game made no progress for {Patience.TotalSeconds} s.");
+        if (ending is Ending.Term && game.ExitCode == TermExitCode && !hasTold && Contents() == untouched)
+        {
+            endedUnbegun = true;
+            Interlocked.Increment(ref unbegun);
+            return;
+        }
+
         if (game.ExitCode != (IsOrderly ? 0 : KilledExitCode))
             throw new HeadlessException($"The game ended with exit code {game.ExitCode}.");
         if (Files("*.damaged*") is [var damaged, ..])
@@ -166,10 +188,11 @@ sealed class KilledAccount(Ending ending, int frameMs)
 
     void Follow(StreamReader news, TaskCompletionSource loadedNow)
     {
-        using var log = File.AppendText(Path.Combine(DataPath, "news.log"));
+        using var log = File.AppendText(Path.Combine(DataPath, NewsLog));
         log.WriteLine("start");
         while (news.ReadLine() is { } line && line.Split(' ', 2) is [var kind, var what])
         {
+            hasTold = true;
             log.WriteLine(line);
             if (books.Read(kind, what))
                 continue;
@@ -207,6 +230,11 @@ sealed class KilledAccount(Ending ending, int frameMs)
     }
 
     string[] Files(string pattern) => Directory.GetFiles(DataPath, pattern, SearchOption.AllDirectories);
+
+    /// <summary>Every file and folder that a start can make or change, with its length and time, but for this tool's own log.</summary>
+    string Contents() => string.Join('\n', Directory.GetFileSystemEntries(DataPath, "*", SearchOption.AllDirectories)
+        .Where(path => Path.GetFileName(path) != NewsLog).Order(StringComparer.Ordinal)
+        .Select(path => new FileInfo(path) is var entry && entry.Exists ? $"{path} {entry.Length} {entry.LastWriteTimeUtc.Ticks}" : path));
 
     [DllImport("libc", EntryPoint = "kill")]
     static extern int SendSignal(int processId, int signal);

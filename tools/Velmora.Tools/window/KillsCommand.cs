@@ -38,8 +38,13 @@ static class KillsCommand
             + (frameMs > 0 ? $", every frame {frameMs} ms at least" : "");
         Console.WriteLine(failed == 0 && ScreenBooks.WrongStarts == 0
             ? $"ok: {count} times {way}, within 2 s of a press after {presses}; every next start was sound, and no bonus was paid twice; "
-                + ScreenBooks.Figures
-            : $"{failed} accounts failed; " + ScreenBooks.Figures);
+                + Unbegun(ending) + ScreenBooks.Figures
+            : $"{failed} accounts failed; " + Unbegun(ending) + ScreenBooks.Figures);
         return failed == 0 && ScreenBooks.WrongStarts == 0 ? 0 : 1;
     }
+
+    static string Unbegun(Ending ending) => ending is Ending.Term
+        ? $"{KilledAccount.Unbegun} came while the runtime loaded, before the game took the signals, and ended it as the system does, "
+            + "with exit code 143 and nothing changed; "
+        : "";
 }
