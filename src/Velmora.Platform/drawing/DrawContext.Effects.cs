@@ -60,8 +60,28 @@ public sealed partial class DrawContext
                 return;
             (source, target) = Shown(picture.Part, target, shown);
         }
+        if (Material is null && (gpu is not null || picture.Raster?.Page is not null))
+            source = Middle(source, target);
         Blit(picture, source, target, frame, sampling, tinted);
         tinted.IsAntialias = false;
+    }
+
+    /// <summary>
+    /// The middle of the pixels across a side along which a picture is drawn narrower than a pixel of the canvas, as a coin seen
+    /// edge-on. A pixel shows them as sampled at one point, which across so many of them for so little room moves by whole pixels
+    /// with the least change in how a graphics driver places the picture: the software driver placed a coin a hair apart in the
+    /// window and in the frame painted whole for the check. The CPU draws each picture alike wherever it is drawn, and as it
+    /// always has, except from a page, as a test has it.
+    /// </summary>
+    SKRect Middle(SKRect source, SKRect target)
+    {
+        var matrix = Canvas.TotalMatrix;
+        var (wide, high) = (matrix.MapVector(target.Width, 0).Length, matrix.MapVector(0, target.Height).Length);
+        if (wide < 1 && source.Width > wide)
+            source = SKRect.Create(source.MidX - wide / 2, source.Top, wide, source.Height);
+        if (high < 1 && source.Height > high)
+            source = SKRect.Create(source.Left, source.MidY - high / 2, source.Width, high);
+        return source;
     }
 
     /// <summary>
