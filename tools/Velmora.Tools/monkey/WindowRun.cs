@@ -113,9 +113,7 @@ static partial class WindowRun
     /// <summary>A few sizes at once, sent while the game draws on, as a player's drag sends them.</summary>
     static void Resize(XWindow window, Random random, Tally tally)
     {
-        var (smallest, largest) = (SmokeCommand.Smallest, SmokeCommand.Largest);
-        var sizes = Enumerable.Range(0, random.GetItems([1, 1, 1, 3, 10], 1)[0])
-            .Select(_ => (random.Next(smallest.Width, largest.Width + 1), random.Next(smallest.Height, largest.Height + 1))).ToArray();
+        var sizes = SmokeCommand.RandomSizes(random, random.GetItems([1, 1, 1, 3, 10], 1)[0]);
         var resizing = Task.Run(() => window.Resize(sizes));
         WaitForBackground(() => resizing.IsCompleted);
         resizing.GetAwaiter().GetResult();

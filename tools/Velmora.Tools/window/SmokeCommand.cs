@@ -36,6 +36,10 @@ sealed class SmokeCommand(XWindow window, string? shots)
 
     public static readonly (int Width, int Height) Smallest = (320, 200), Largest = (2560, 1440);
 
+    /// <summary>So many sizes of the window, each at random between <see cref="Smallest"/> and <see cref="Largest"/>.</summary>
+    public static (int Width, int Height)[] RandomSizes(Random random, int count) => Enumerable.Range(0, count)
+        .Select(_ => (random.Next(Smallest.Width, Largest.Width + 1), random.Next(Smallest.Height, Largest.Height + 1))).ToArray();
+
     Visitor Player => new(Click);
 
     public static int Run(Arguments arguments)
@@ -46,6 +50,8 @@ sealed class SmokeCommand(XWindow window, string? shots)
         var isLong = arguments.Flag("--long");
         var pokerRounds = arguments.Option("--poker", 0);
         var seed = arguments.Option("--seed", HeadlessOptions.DefaultSeed);
+        if (arguments.Words() is not [] || (pokerRounds > 0 && isLong))
+            throw new StartupException("Give only options, and not --poker, which plays at the table alone, with --long.");
         using var folder = new TemporaryFolder();
         (long? Coins, long? Gems) shownAtExit;
         using (var host = new DesktopHost(Options.Parse(["--data-dir", folder.FullPath])))
@@ -149,7 +155,7 @@ sealed class SmokeCommand(XWindow window, string? shots)
     {
         PlayerGlobalData.UsedHandCountIndex = Array.IndexOf(PlayerGlobalData.HandCount, FiftyHands);
         Player.Press("RoomSelectToggle/VideoPokerRoom", "Tile1");
-        for (var doubles = 0; ; doubles++)
+        for (var wonPicks = 0; ;)
         {
             Player.TurnCards();
             Player.TurnCards();
@@ -157,11 +163,9 @@ sealed class SmokeCommand(XWindow window, string? shots)
             if (!CanClick("Double"))
                 continue;
 
-            Player.Press("Double", $"{PokerTable.MainRow}/Card3");
-            WaitUntil(() => MultiButtomUI.instance.DealDraw_Btn.interactable);
-            if (Text("Win") == "WIN $0.00")
+            if (PickDouble(3))
                 break;
-            if (doubles == MostDoubles)
+            if (++wonPicks == MostDoubles)
                 throw new HeadlessException($"{MostDoubles} picks of the double-up were none of them lost.");
         }
 
@@ -198,9 +202,7 @@ sealed class SmokeCommand(XWindow window, string? shots)
             ExpectShown($"the draw of {GameManager.HandCount} hands pays {GameManager.m_WinDollarRound}");
             for (var picks = 0; picks < MostDoublesInRound && CanClick("Double"); picks++)
             {
-                Player.Press("Double", $"{PokerTable.MainRow}/Card{random.Next(2, 6)}");
-                WaitUntil(() => MultiButtomUI.instance.DealDraw_Btn.interactable);
-                var isLost = Text("Win") == "WIN $0.00";
+                var isLost = PickDouble(random.Next(2, 6));
                 (won, lost) = isLost ? (won, lost + 1) : (won + 1, lost);
                 if (isLost)
                     break;
@@ -210,6 +212,14 @@ sealed class SmokeCommand(XWindow window, string? shots)
         Console.WriteLine($"ok: {rounds} rounds at the table, {won} double-up picks won and {lost} lost");
         Shot("poker-rounds");
         Player.Press("Back");
+    }
+
+    /// <summary>Stakes the win on the card at that place of the main row against the dealer's; whether the pick was lost.</summary>
+    bool PickDouble(int card)
+    {
+        Player.Press("Double", $"{PokerTable.MainRow}/Card{card}");
+        WaitUntil(() => MultiButtomUI.instance.DealDraw_Btn.interactable);
+        return Text("Win") == "WIN $0.00";
     }
 
     /// <summary>Opens the dialog of the number of hands, picks one unless it is already chosen, and closes the dialog.</summary>
@@ -252,8 +262,7 @@ sealed class SmokeCommand(XWindow window, string? shots)
         var shown = Victim.Reading();
         for (var sent = 0; sent < count; sent += ResizesAtOnce)
         {
-            var sizes = Enumerable.Range(0, Math.Min(ResizesAtOnce, count - sent))
-                .Select(_ => (random.Next(Smallest.Width, Largest.Width + 1), random.Next(Smallest.Height, Largest.Height + 1))).ToArray();
+            var sizes = RandomSizes(random, Math.Min(ResizesAtOnce, count - sent));
             var storm = Task.Run(() => window.Resize(sizes));
             WaitForBackground(() => storm.IsCompleted);
             storm.GetAwaiter().GetResult();
