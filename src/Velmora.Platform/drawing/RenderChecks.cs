@@ -9,6 +9,9 @@ namespace Velmora.Platform.Drawing;
 /// </summary>
 public sealed record RenderChecks
 {
+    /// <summary>The environment's switches for <see cref="FramesFolder"/> and <see cref="LatePixels"/>.</summary>
+    public const string FramesVariable = "VELMORA_CHECK_FRAMES", LatePixelsVariable = "VELMORA_LATE_PIXELS";
+
     public static RenderChecks None { get; } = new();
 
     /// <summary>
@@ -36,8 +39,8 @@ public sealed record RenderChecks
     /// <summary>The checks that the settings and the environment ask for.</summary>
     public static RenderChecks FromSettings() => new()
     {
-        FramesFolder = Nonempty(Environment.GetEnvironmentVariable("VELMORA_CHECK_FRAMES")) ?? Nonempty(Settings.Get("checks.frames", "")),
-        LatePixels = int.TryParse(Environment.GetEnvironmentVariable("VELMORA_LATE_PIXELS"), CultureInfo.InvariantCulture, out var late)
+        FramesFolder = Nonempty(Environment.GetEnvironmentVariable(FramesVariable)) ?? Nonempty(Settings.Get("checks.frames", "")),
+        LatePixels = int.TryParse(Environment.GetEnvironmentVariable(LatePixelsVariable), CultureInfo.InvariantCulture, out var late)
             ? Math.Max(0, late)
             : Math.Max(0, Settings.Get("checks.latePixels", 0)),
     };

@@ -17,14 +17,13 @@ namespace Velmora.Tools;
 /// </summary>
 static partial class WindowRun
 {
-    const string FramesSwitch = "VELMORA_CHECK_FRAMES";
-
     /// <summary>The most seconds of real time between two resizes.</summary>
     const int LongestUnresized = 120;
 
     public static bool Play(int seed, float minutes, Tally tally)
     {
-        var (random, watch, frames) = (new Random(seed), Stopwatch.StartNew(), Environment.GetEnvironmentVariable(FramesSwitch));
+        var (random, watch) = (new Random(seed), Stopwatch.StartNew());
+        var frames = Environment.GetEnvironmentVariable(RenderChecks.FramesVariable);
         var (compared, differed) = (0, 0);
         using var saves = new TemporaryFolder();
         for (var start = 1; watch.Elapsed.TotalMinutes < minutes; start++)
@@ -34,7 +33,7 @@ static partial class WindowRun
                 "--seed", $"{random.Next()}", "--seconds", $"{seconds}"];
             var program = new ProcessStartInfo("dotnet", command) { RedirectStandardOutput = true };
             if (!string.IsNullOrEmpty(frames))
-                program.Environment[FramesSwitch] = Path.Combine(frames, $"start-{start}");
+                program.Environment[RenderChecks.FramesVariable] = Path.Combine(frames, $"start-{start}");
 
             using var game = Process.Start(program)!;
             var told = false;
