@@ -10,15 +10,17 @@ namespace Velmora.Platform.Drawing;
 sealed class Rasteriser : IDisposable
 {
     readonly Queue<Raster> due = [], expected = [];
-    readonly int latest;
+    readonly int mostDelayMs;
     // A new screen waits for some fifty pictures, which take a tenth of a second on one thread: as many as the cores spare.
     readonly int threads = Math.Clamp(Environment.ProcessorCount - 1, 2, 12);
     bool isEnding;
 
-    /// <param name="latest">The most milliseconds that a thread waits, at random, before each raster, as <see cref="RenderChecks.LatePixels"/> asks.</param>
-    public Rasteriser(int latest = 0)
+    /// <param name="mostDelayMs">
+    /// The most milliseconds that a thread waits, at random, before each raster, as <see cref="RenderChecks.LatePixels"/> asks.
+    /// </param>
+    public Rasteriser(int mostDelayMs = 0)
     {
-        this.latest = latest;
+        this.mostDelayMs = mostDelayMs;
         // One thread never works ahead, so that a label is not kept waiting by four hidden backgrounds.
         foreach (var index in Enumerable.Range(0, threads))
             new Thread(() => Work(looksAhead: index > 0)) { IsBackground = true, Name = nameof(Rasteriser) }.Start();
@@ -48,8 +50,8 @@ sealed class Rasteriser : IDisposable
     {
         while (Take(looksAhead) is { } raster)
         {
-            if (latest > 0)
-                Thread.Sleep(Random.Shared.Next(latest + 1));
+            if (mostDelayMs > 0)
+                Thread.Sleep(Random.Shared.Next(mostDelayMs + 1));
             raster.Make(Arrivals);
 
             // The library keeps blurred layers for another drawing of the same picture, which never comes.
