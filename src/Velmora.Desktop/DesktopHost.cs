@@ -32,7 +32,7 @@ public sealed class DesktopHost : IDisposable
         loop = new GameLoop(options.DataPath);
         var installing = Task.Run(GameContent.Install);
         Window = new GameWindow();
-        DisplayLoss.SaveFirst(loop.Close);
+        DisplayTroubles.Catch(savesBeforeExit: loop.Close);
         App.Services = Window.Services;
         installing.GetAwaiter().GetResult();
         _ = SoundPack.PrepareAll();

@@ -115,7 +115,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// </summary>
     void TakeRefusals()
     {
-        var (refusals, dropped) = DisplayLoss.TakeRefusals();
+        var (refusals, dropped) = DisplayTroubles.TakeRefusals();
         if (refusals.Count == 0 && dropped == 0)
             return;
 
@@ -131,7 +131,7 @@ public sealed unsafe class GameWindow : IDisposable
             }
             else if (!App.QuitRequested && refusalsLogged++ < MostRefusalsLogged)
             {
-                var text = $"The display refused a request ({DisplayLoss.Describe(refusal)}). The window shows its next frame whole.";
+                var text = $"The display refused a request ({DisplayTroubles.Describe(refusal)}). The window shows its next frame whole.";
                 EngineLog.Error(text);
                 Faults.Report(text);
             }

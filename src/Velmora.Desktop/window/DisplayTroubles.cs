@@ -9,7 +9,7 @@ namespace Velmora.Desktop;
 /// refused, or a lost connection, as when the window is killed. A refusal is kept here for the main thread instead, which logs it
 /// and goes on; a lost connection cannot be gone on with, and has the orderly exit's saves run first.
 /// </summary>
-static unsafe class DisplayLoss
+static unsafe class DisplayTroubles
 {
     const string X11 = "libX11.so.6";
 
@@ -24,14 +24,14 @@ static unsafe class DisplayLoss
     public readonly record struct Refusal(byte Error, byte Request, byte Minor, nuint Resource, nint Display);
 
     /// <summary>Has the X library hand over the server's refusals and the loss of the connection; nothing where there is no X.</summary>
-    public static void SaveFirst(Action saves)
+    public static void Catch(Action savesBeforeExit)
     {
         if (SDL_GetCurrentVideoDriver() is not "x11" || !NativeLibrary.TryLoad(X11, out var library)
             || !NativeLibrary.TryGetExport(library, "XSetIOErrorHandler", out var setLossHandler)
             || !NativeLibrary.TryGetExport(library, "XSetErrorHandler", out var setErrorHandler))
             return;
 
-        beforeExit = saves;
+        beforeExit = savesBeforeExit;
         ((delegate* unmanaged<delegate* unmanaged<nint, int>, nint>)setLossHandler)(&OnLost);
         ((delegate* unmanaged<delegate* unmanaged<nint, ErrorEvent*, int>, nint>)setErrorHandler)(&OnRefused);
     }
