@@ -73,9 +73,9 @@ public static class App
     internal static bool OwnsProcess { get; set; } = true;
 
     /// <summary>
-    /// Has the renderer let go of the pixels that no screen shows any longer, and the library its caches, at the end of a frame
-    /// with time to spare. The collector is left to its own background collections: the heap makes no garbage a frame, and a
-    /// forced full collection stalled the frame that ran it.
+    /// Has the renderer let go of the pixels that no screen shows any longer, the library its caches and the collector the room that
+    /// it keeps beyond what lives, at the end of a frame with time to spare: run in the frame that closed a screen, a full
+    /// collection stalled it.
     /// </summary>
     public static void ReleaseMemory()
     {
