@@ -21,7 +21,13 @@ static unsafe class DisplayTroubles
     static int dropped;
 
     /// <summary>A request that the X server refused: its error, the request, and the resource or value that it named.</summary>
-    public readonly record struct Refusal(byte Error, byte Request, byte Minor, nuint Resource, nint Display);
+    public readonly record struct Refusal(byte Error, byte Request, byte Minor, nuint Resource, nint Display)
+    {
+        const byte BadWindow = 3, BadDrawable = 9;
+
+        /// <summary>Whether it was refused because that window is gone, as when another program destroyed it.</summary>
+        public bool SaysGone(nuint window) => Error is BadWindow or BadDrawable && Resource == window;
+    }
 
     /// <summary>Has the X library hand over the server's refusals and the loss of the connection; nothing where there is no X.</summary>
     public static void Catch(Action savesBeforeExit)

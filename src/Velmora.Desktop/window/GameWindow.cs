@@ -11,7 +11,6 @@ public sealed unsafe class GameWindow : IDisposable
     const SDL_WindowFlags Style =
         SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
     const SDL_WindowFlags OutOfSight = SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED;
-    const byte BadWindow = 3, BadDrawable = 9;
     const int MostRefusalsLogged = 20;
 
     readonly SDL_Window* window;
@@ -123,7 +122,7 @@ public sealed unsafe class GameWindow : IDisposable
         isRefused = true;
         foreach (var refusal in refusals)
         {
-            if (refusal is { Error: BadWindow or BadDrawable } && refusal.Resource == xWindow)
+            if (refusal.SaysGone(xWindow))
             {
                 if (!App.QuitRequested)
                     Console.Error.WriteLine("The window was destroyed by another program. The game saves and ends.");
