@@ -13,7 +13,7 @@ namespace Velmora.Platform.Drawing;
 /// </summary>
 sealed class FrameCheck(string folder, bool endsGame) : IDisposable
 {
-    /// <summary>Rounding may differ by a shade or two, as between a tree drawn from its layer and drawn as it is.</summary>
+    /// <summary>Rounding may differ by up to three shades, as between a tree drawn from its layer and drawn as it is.</summary>
     const int MostGap = 3;
 
     SKBitmap? shown;
@@ -28,6 +28,7 @@ sealed class FrameCheck(string folder, bool endsGame) : IDisposable
     /// <summary>Takes in what the window was shown, if anything, and compares the window with the frame painted whole.</summary>
     /// <param name="shownParts">Where the window was shown the canvas, or null where it kept its last frame.</param>
     /// <param name="paintWhole">Paints the frame whole on a canvas of the window's size; null where the frame is only taken in.</param>
+    /// <param name="describe">Tells where the frame changed, was painted and was shown, for the first frame that differs.</param>
     public void Compare(
         SKCanvas canvas, int width, int height, IReadOnlyList<SKRectI>? shownParts, Action<SKCanvas>? paintWhole, Func<string> describe)
     {
@@ -86,6 +87,8 @@ sealed class FrameCheck(string folder, bool endsGame) : IDisposable
         Write($"{name}-shown.png", Png(shown!));
         Write($"{name}-whole.png", Png(painted!));
         Write($"{name}-parts.txt", Encoding.UTF8.GetBytes(parts));
+
+        // Now as well as when the check goes, in case the game does not end in good order.
         Write("frames.txt", Encoding.UTF8.GetBytes($"{compared} frames compared, {differed} differed\n"));
         var message = $"Frame check: frame {compared} shows {gaps} pixels that differ from the frame painted whole, by up to {most}/255: "
             + $"see {Path.Combine(folder, name)}-*";
