@@ -60,6 +60,7 @@ sealed class Presenter : IDisposable
     public void Add(SKRegion painted) => unshown.Op(painted, SKRegionOperation.Union);
 
     /// <summary>Shows the window what was drawn since it was last shown, in <see cref="ShownParts"/>, and fills the bars.</summary>
+    /// <param name="holdsLast">Whether the window's canvas held the last frame shown before this one was drawn.</param>
     /// <param name="isNew">Whether the frame drew anything worth showing.</param>
     /// <param name="isHolding">Whether a new screen is held back.</param>
     /// <param name="isWhole">Whether every frame is drawn whole.</param>
@@ -76,7 +77,8 @@ sealed class Presenter : IDisposable
             unshown.SetRect(SKRectI.Create(width, height));
         unshown.List(shownParts, MostShownParts, ShownPartCost, 0, []);
         unshown.SetEmpty();
-        if (!isOnWindow)
+        // A frame drawn on the window's canvas, whole or by parts, has no kept picture to copy from.
+        if (kept is not null)
             CopyKept(window);
         Surround.Fill(window, Renderer.Viewport(width, height), width, height);
         return true;
@@ -97,7 +99,7 @@ sealed class Presenter : IDisposable
         {
             window.Save();
             window.ClipRect(part);
-            kept?.Draw(window, 0, 0, copying);
+            kept!.Draw(window, 0, 0, copying);
             window.Restore();
         }
     }
