@@ -119,7 +119,8 @@ static partial class WindowRun
         tally.Add("steps", "resize", sizes.Length);
     }
 
-    // A quit that the monkey asked for ends this start; one with an error, such as a frame that differed, is a fault.
+    // A quit ends this start, whether the monkey asked for it or the window went, as when another program destroyed it; one with
+    // an error, such as a frame that differed, is a fault.
     static void RunFrame(DesktopHost host, float seconds)
     {
         host.RunFrame(seconds);
