@@ -43,6 +43,7 @@ public sealed class DesktopHost : IDisposable
     public Renderer Renderer { get; }
 
     /// <summary>Plays from the scene that <paramref name="launch"/> builds to the orderly exit.</summary>
+    /// <exception cref="StartupException">The game could not begin, and changed nothing.</exception>
     public static void Run(Options options, Action launch)
     {
         using var host = new DesktopHost(options);
@@ -52,7 +53,8 @@ public sealed class DesktopHost : IDisposable
         while (!App.QuitRequested)
             host.RunFrame(pacer.WaitForFrame());
 
-        if (App.FatalError is { } error)
+        // An error in play comes after play and its saves, and is the caller's to tell.
+        if (App.FatalError is { } error && App.FatalErrorRefusedStart)
             throw new StartupException(error, $"Nothing in {App.PersistentPath} was changed.");
     }
 

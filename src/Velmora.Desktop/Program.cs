@@ -11,7 +11,13 @@ try
         Console.WriteLine(Options.Usage);
     else
         DesktopHost.Run(options, GameContent.Start);
-    return 0;
+    if (App.FatalError is not { } error)
+        return 0;
+
+    // The game had begun, so it neither failed to start nor left every save as it was.
+    Console.Error.WriteLine(error);
+    Alerts.Refusal($"{App.ProductName} had to close", error);
+    return 1;
 }
 catch (StartupException failure)
 {

@@ -69,6 +69,9 @@ public static class App
     /// <summary>Why the game has to stop, when it is not the player's wish.</summary>
     public static string? FatalError { get; private set; }
 
+    /// <summary>Whether <see cref="FatalError"/> kept the game from starting, before it had changed any save.</summary>
+    public static bool FatalErrorRefusedStart { get; private set; }
+
     /// <summary>False where several games run in one process, as headless ones do.</summary>
     internal static bool OwnsProcess { get; set; } = true;
 
@@ -98,9 +101,11 @@ public static class App
     }
 
     /// <summary>Ends the game, and has the host tell the player why.</summary>
-    public static void QuitWithError(string message)
+    /// <param name="refusesStart">Whether the game has not begun, and leaves every save as it was.</param>
+    public static void QuitWithError(string message, bool refusesStart = false)
     {
-        FatalError ??= message;
+        if (FatalError is null)
+            (FatalError, FatalErrorRefusedStart) = (message, refusesStart);
         Quit();
     }
 

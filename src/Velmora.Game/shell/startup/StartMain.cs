@@ -34,7 +34,7 @@ public class StartMain : Component
         catch (Exception failure) when (SafeFile.IsFileFailure(failure))
         {
             // Saves that are only out of reach must not be played over, and an empty window would tell the player nothing.
-            App.QuitWithError($"The saved game cannot be opened: {failure.Message}");
+            App.QuitWithError($"The saved game cannot be opened: {failure.Message}", refusesStart: true);
         }
     }
 
