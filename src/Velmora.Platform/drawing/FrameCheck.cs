@@ -18,6 +18,7 @@ sealed class FrameCheck(string folder, bool endsGame) : IDisposable
 
     SKBitmap? shown;
     SKSurface? whole;
+    (SKColorType Color, SKAlphaType Alpha) wholeKind;
     SKBitmap? painted;
     int compared, differed;
 
@@ -29,8 +30,10 @@ sealed class FrameCheck(string folder, bool endsGame) : IDisposable
     /// <param name="shownParts">Where the window was shown the canvas, or null where it kept its last frame.</param>
     /// <param name="paintWhole">Paints the frame whole on a canvas of the window's size; null where the frame is only taken in.</param>
     /// <param name="describe">Tells where the frame changed, was painted and was shown, for the first frame that differs.</param>
+    /// <param name="paintedOn">The kind of pixels that the frame was painted on, where not on the window's own.</param>
     public void Compare(
-        SKCanvas canvas, int width, int height, IReadOnlyList<SKRectI>? shownParts, Action<SKCanvas>? paintWhole, Func<string> describe)
+        SKCanvas canvas, int width, int height, IReadOnlyList<SKRectI>? shownParts, Action<SKCanvas>? paintWhole, Func<string> describe,
+        (SKColorType Color, SKAlphaType Alpha)? paintedOn = null)
     {
         var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
         if (shown is null || shown.Width != width || shown.Height != height)
@@ -54,12 +57,16 @@ sealed class FrameCheck(string folder, bool endsGame) : IDisposable
         if (paintWhole is null)
             return;
 
-        // Painted with the window's graphics card, if any, and on pixels of the window's kind, which round as the window's do.
-        if (whole is null)
+        // Painted with the window's graphics card, if any, and on pixels of the kind that the frame was painted on, the window's or
+        // those of a picture of its own, which round as those do: on the CPU, an opaque picture and pixels whose alpha is kept
+        // blend the edges of what is drawn over them by up to 24/255 apart.
+        var kind = paintedOn ?? KindOf(window, info);
+        if (whole is null || kind != wholeKind)
         {
-            using var pixels = window.PeekPixels();
-            whole = (canvas.Context is GRContext gpu ? SKSurface.Create(gpu, false, info) : null)
-                ?? SKSurface.Create(pixels is null ? info : info.WithColorType(pixels.ColorType).WithAlphaType(pixels.AlphaType));
+            whole?.Dispose();
+            whole = (canvas.Context is GRContext gpu ? SKSurface.Create(gpu, false, info.WithAlphaType(kind.Alpha)) : null)
+                ?? SKSurface.Create(info.WithColorType(kind.Color).WithAlphaType(kind.Alpha));
+            wholeKind = kind;
         }
         whole.Canvas.Clear(SKColors.Black);
         paintWhole(whole.Canvas);
@@ -71,6 +78,12 @@ sealed class FrameCheck(string folder, bool endsGame) : IDisposable
             return;
         if (differed++ == 0)
             Report(gaps, most, describe());
+    }
+
+    static (SKColorType Color, SKAlphaType Alpha) KindOf(SKSurface window, SKImageInfo info)
+    {
+        using var pixels = window.PeekPixels();
+        return pixels is null ? (info.ColorType, info.AlphaType) : (pixels.ColorType, pixels.AlphaType);
     }
 
     public void Dispose()

@@ -27,8 +27,14 @@ sealed class Presenter : IDisposable
     SKSurface? kept;
     bool isOnWindow, isShownAgain;
 
+    /// <summary>The kind of pixels of the picture kept of its own.</summary>
+    public static readonly (SKColorType Color, SKAlphaType Alpha) KeptKind = (SKColorType.Rgba8888, SKAlphaType.Opaque);
+
     /// <summary>The parts of the window, in its pixels, that the last frame worth showing drew.</summary>
     public IReadOnlyList<SKRectI> ShownParts => shownParts;
+
+    /// <summary>Whether the last frame was drawn on the picture kept of its own, and copied to the window.</summary>
+    public bool IsOnKept => !isOnWindow && kept is not null;
 
     /// <summary>Has the next frame shown although nothing has changed, as when the window was covered and has to be painted anew.</summary>
     public void ShowAgain() => isShownAgain = true;
@@ -110,7 +116,7 @@ sealed class Presenter : IDisposable
         if (kept?.Canvas.DeviceClipBounds is { } bounds && bounds.Width == width && bounds.Height == height)
             return kept;
         kept?.Dispose();
-        var shape = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque);
+        var shape = new SKImageInfo(width, height, KeptKind.Color, KeptKind.Alpha);
         kept = (window.Context is GRContext gpu ? SKSurface.Create(gpu, true, shape) : null) ?? SKSurface.Create(shape);
         changes.Invalidate();
         return kept;

@@ -141,7 +141,8 @@ public sealed class Renderer : IDisposable
     }
 
     void Check(FrameCheck check, SKCanvas canvas, int width, int height, bool shows, bool compares) => check.Compare(
-        canvas, width, height, shows ? presenter.ShownParts : null, compares ? whole => PaintWhole(whole, width, height) : null, DescribeFrame);
+        canvas, width, height, shows ? presenter.ShownParts : null, compares ? whole => PaintWhole(whole, width, height) : null, DescribeFrame,
+        paintedOn: presenter.IsOnKept ? Presenter.KeptKind : null);
 
     /// <summary>How many frames <see cref="RenderChecks.FramesFolder"/> has had compared, and how many of them differed.</summary>
     public (int Compared, int Differed) Checked => (check?.Compared ?? 0, check?.Differed ?? 0);

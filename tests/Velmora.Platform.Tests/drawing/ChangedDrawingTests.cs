@@ -294,6 +294,41 @@ public sealed class ChangedDrawingTests : IDisposable
     }
 
     /// <summary>
+    /// A window that the screen does not fill, between bars, has its frames painted on a picture of their own and copied to it,
+    /// and the frame painted whole for the check is painted on pixels of that picture's kind: on the CPU, an opaque picture and a
+    /// window's pixels, whose alpha is kept, blend the edges of what is drawn over them by up to 24/255 apart. A window without
+    /// OpenGL whose size was dragged so differed from its whole painting at the edges of everything on the welcome dialog.
+    /// </summary>
+    [Theory]
+    [InlineData("a window between bars", 1310, 738)]
+    [InlineData("a window that the screen fills", 1334, 750)]
+    public void The_frame_check_paints_whole_on_pixels_of_the_kind_that_the_frame_is_painted_on(string shape, int width, int height)
+    {
+        var folder = Directory.CreateTempSubdirectory().FullName;
+        using var live = new Renderer(isLive: true, new RenderChecks { FramesFolder = folder, EndsGameOnDifference = false })
+        {
+            DrawsOnlyChanges = true,
+        };
+        using var own = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul));
+        Box("Ground", Screen.Size, Color.Hex("#302060"));
+        var star = Picture("Star", new Vector2(300, 300), 3);
+        star.Sprite = Sprite.Painted(40, 40, p => p.Fill(Shape.Path("M20 1Q23 17 39 20Q23 23 20 39Q17 23 1 20Q17 17 20 1"), "#fff"));
+        star.Object.Rotation = 20;
+        var title = SceneObject.Create("Title").Add(new Label { Text = "WELCOME", Style = new TextStyle(48) });
+        (title.Object.Size, title.Object.AnchoredPosition) = (new Vector2(400, 80), new Vector2(0, 250));
+        stage.Step(0.01f);
+        for (var frame = 0; frame < 40; frame++)
+        {
+            live.Draw(own.Canvas, width, height, holdsLast: frame > 0);
+            stage.Step(0.01f);
+        }
+
+        Assert.True(live.Checked.Compared > 0);
+        Assert.True(live.Checked.Differed == 0, $"In {shape}, {live.Checked.Differed} of {live.Checked.Compared} frames differed from the frame painted whole: see {folder}");
+        Directory.Delete(folder, recursive: true);
+    }
+
+    /// <summary>
     /// The frame check knows what the window shows from every frame that showed anything, also from those drawn while the window
     /// was being resized: what they drew stays where later frames do not draw again.
     /// </summary>
