@@ -12,7 +12,7 @@ public static class App
     static string? persistentPath;
     static string? installationId;
     static volatile bool quitRequested;
-    static readonly MemoryRelease MemoryRelease = new(() => Interlocked.Increment(ref memoryReleases));
+    static readonly MemoryRelease MemoryRelease = new(Release);
     static int memoryReleases;
 
     /// <summary>Raised once at every orderly exit, before the preferences are saved: the last chance to settle and to store.</summary>
@@ -88,6 +88,17 @@ public static class App
 
     /// <summary>How many times memory has been released, which a renderer compares with the count that it last saw.</summary>
     internal static int MemoryReleases => Volatile.Read(ref memoryReleases);
+
+    /// <summary>
+    /// The closed screen is garbage by now, and the collector's background collections never compact: the heap would keep about
+    /// twice what lives in it. Compacting the little that lives takes about ten milliseconds, at the end of the frame with time to
+    /// spare itself; the renderer lets go of its pixels at the end of the next one, which may be a new screen's first.
+    /// </summary>
+    static void Release()
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        Interlocked.Increment(ref memoryReleases);
+    }
 
     /// <summary>Ends the game after the current frame, saving first. Any thread may call it.</summary>
     public static void Quit() => quitRequested = true;

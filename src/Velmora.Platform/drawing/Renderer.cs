@@ -217,11 +217,6 @@ public sealed class Renderer : IDisposable
             rasters.ReleaseUnwanted(keepShown);
             layers?.Clear();
             SKGraphics.PurgeAllCaches();
-
-            // What the screen held is garbage now, and the collector's background collections never compact: the heap would
-            // keep about twice what lives in it. Compacting the little that lives takes about ten milliseconds, in a frame that
-            // left time to spare.
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         }
         return !hold.IsHolding;
     }
