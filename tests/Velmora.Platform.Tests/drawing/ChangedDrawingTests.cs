@@ -304,11 +304,7 @@ public sealed class ChangedDrawingTests : IDisposable
     [InlineData("a window that the screen fills", 1334, 750)]
     public void The_frame_check_paints_whole_on_pixels_of_the_kind_that_the_frame_is_painted_on(string shape, int width, int height)
     {
-        var folder = Directory.CreateTempSubdirectory().FullName;
-        using var live = new Renderer(isLive: true, new RenderChecks { FramesFolder = folder, EndsGameOnDifference = false })
-        {
-            DrawsOnlyChanges = true,
-        };
+        using var live = CheckedRenderer(out var folder);
         using var own = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul));
         Box("Ground", Screen.Size, Color.Hex("#302060"));
         var star = Picture("Star", new Vector2(300, 300), 3);
@@ -335,11 +331,7 @@ public sealed class ChangedDrawingTests : IDisposable
     [Fact]
     public void The_frame_check_takes_in_what_a_window_being_resized_is_shown()
     {
-        var folder = Directory.CreateTempSubdirectory().FullName;
-        using var live = new Renderer(isLive: true, new RenderChecks { FramesFolder = folder, EndsGameOnDifference = false })
-        {
-            DrawsOnlyChanges = true,
-        };
+        using var live = CheckedRenderer(out var folder);
         Box("Ground", Screen.Size, Color.Hex("#302060"));
         var card = Box("Card", new(300, 200), Color.Hex("#e04030"));
         stage.Step(0.01f);
@@ -660,11 +652,7 @@ public sealed class ChangedDrawingTests : IDisposable
     [InlineData("a picture shrunk far")]
     public void Pixels_that_come_late_leave_no_graphic_as_it_was_drawn_before_they_came(string change)
     {
-        var folder = Directory.CreateTempSubdirectory().FullName;
-        using var live = new Renderer(isLive: true, new RenderChecks { LatePixels = 8, FramesFolder = folder, EndsGameOnDifference = false })
-        {
-            DrawsOnlyChanges = true,
-        };
+        using var live = CheckedRenderer(out var folder, latePixels: 8);
         Box("Ground", Screen.Size, Color.Hex("#302060"));
         var star = Picture("Star", new Vector2(90, 90), 3);
         star.Sprite = Sprite.Painted(40, 40, p => p.Fill(Shape.Path("M20 1Q23 17 39 20Q23 23 20 39Q17 23 1 20Q17 17 20 1"), "#fff"));
@@ -696,11 +684,7 @@ public sealed class ChangedDrawingTests : IDisposable
     [InlineData(700)]
     public void A_still_tinted_picture_that_a_frame_paints_again_shows_as_painted_whole(int stillFrames)
     {
-        var folder = Directory.CreateTempSubdirectory().FullName;
-        using var live = new Renderer(isLive: true, new RenderChecks { FramesFolder = folder, EndsGameOnDifference = false })
-        {
-            DrawsOnlyChanges = true,
-        };
+        using var live = CheckedRenderer(out var folder);
         Box("Ground", Screen.Size, Color.Hex("#302060"));
         var wide = Box("Wide", new Vector2(1000, 750), Color.Hex("#204080"));
         wide.Object.AnchoredPosition = new Vector2(-167, 0);
@@ -749,11 +733,7 @@ public sealed class ChangedDrawingTests : IDisposable
     [InlineData("is painted again")]
     public void A_tinted_picture_that_the_window_shows_is_in_the_frame_painted_whole_too(string change)
     {
-        var folder = Directory.CreateTempSubdirectory().FullName;
-        using var live = new Renderer(isLive: true, new RenderChecks { LatePixels = 8, FramesFolder = folder, EndsGameOnDifference = false })
-        {
-            DrawsOnlyChanges = true,
-        };
+        using var live = CheckedRenderer(out var folder, latePixels: 8);
         using var painting = new ManualResetEventSlim(initialState: true);
         var hoard = Picture("Hoard", new Vector2(5200, 5200), 1);
         hoard.Sprite = Sprite.Painted(5200, 5200, p => p.Fill(p.Bounds, "#000"));
@@ -793,6 +773,16 @@ public sealed class ChangedDrawingTests : IDisposable
         Assert.True(live.Checked.Differed == 0, $"{live.Checked.Differed} frames differed from the frame painted whole: see {folder}");
         AssertLooksWhole($"the tinted picture {change}");
         Directory.Delete(folder, recursive: true);
+    }
+
+    /// <summary>A renderer that draws only what changed and compares every frame with the frame painted whole, in a new folder.</summary>
+    static Renderer CheckedRenderer(out string folder, int latePixels = 0)
+    {
+        folder = Directory.CreateTempSubdirectory().FullName;
+        return new Renderer(isLive: true, new RenderChecks { LatePixels = latePixels, FramesFolder = folder, EndsGameOnDifference = false })
+        {
+            DrawsOnlyChanges = true,
+        };
     }
 
     /// <summary>Draws frames until the renderer has had every picture long enough to make and show the best pixels for it.</summary>
