@@ -47,7 +47,7 @@ public class GuidePanelTests
     }
 
     [IsolatedFact]
-    public void At_the_table_the_poker_guide_leaves_the_paytables_the_hand_and_the_word_of_its_button_in_view()
+    public void At_the_table_the_poker_guide_leaves_the_paytables_the_hand_the_word_of_its_button_and_the_bar_in_view()
     {
         OpenPokerStep(0);
         Headless.ClickWhenReady("Yes");
@@ -102,7 +102,8 @@ public class GuidePanelTests
 
     /// <summary>
     /// What the guide draws, but for its veil and the frames of its holes, over what the player decides by: the words and
-    /// figures of the paytables, of the hand's held marks and of the button, and the faces of the hand's cards.
+    /// figures of the paytables, of the hand's held marks and of the button, the faces of the hand's cards, and the bar along the
+    /// top with the player's money.
     /// </summary>
     static IEnumerable<string> Covered(string moment)
     {
@@ -122,6 +123,7 @@ public class GuidePanelTests
             { } label when Within(obj, "Left", "Right", "DealDraw", "PokerList Mode") =>
                 Rect.Between(obj.ToWorld(label.TextRect.Min), obj.ToWorld(label.TextRect.Max)).Intersect(part),
             null when obj.Name is "Face" or "Back" && Within(obj, "PokerList Mode") => part,
+            null when obj.Name is "Bar" && obj.Parent?.Name is "Header" => part,
             _ => null,
         };
 

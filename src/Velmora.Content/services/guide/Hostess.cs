@@ -12,6 +12,9 @@ static class Hostess
     /// <summary>The middle of a note along the top of the screen, from the middle of the screen.</summary>
     public const float NoteAtTop = 262;
 
+    /// <summary>The middle of a note <see cref="UnderBar"/>, from the middle of the screen.</summary>
+    public const float NoteUnderBar = 234;
+
     const float Seconds = 0.45f;
     const float Offstage = -620;
     const float ScreenBottom = -Screen.Height / 2f;
@@ -77,6 +80,11 @@ static class Hostess
     /// </summary>
     public static SceneObject[] FootNote(string text) => Note(text, Left, NoteShape.AtFoot);
 
+    /// <summary>
+    /// A note just under the bar along the top of a table, with her portrait level with the strip, so that neither covers the bar.
+    /// </summary>
+    public static SceneObject[] UnderBar(string text) => Note(text, Left, NoteShape.UnderBar);
+
     static SceneObject[] Note(string text, float side, NoteShape shape)
     {
         const float Width = 900;
@@ -123,6 +131,8 @@ static class Hostess
         public static NoteShape Usual { get; } = new(478, 26, 72, 84);
 
         public static NoteShape AtFoot { get; } = new(520, 32, 30, 76);
+
+        public static NoteShape UnderBar { get; } = new(478, 0, 72, 84);
     }
 
     static Sprite Paper(float width, float height, string tail) => Sprite.Painted(width, height, p =>

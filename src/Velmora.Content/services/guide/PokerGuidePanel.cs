@@ -61,7 +61,7 @@ static class PokerGuidePanel
 
     /// <summary>Over the first row of the other hands, so that she leaves the paytables, the hand below and its buttons in view.</summary>
     static SceneObject TopNote(string name, string text) =>
-        Group(name, Hostess.Note(text)).At(0, Hostess.NoteAtTop).Animated(Hostess.LeaveUp);
+        Group(name, Hostess.UnderBar(text)).At(0, Hostess.NoteUnderBar).Animated(Hostess.LeaveUp);
 
     static SceneObject Farewell() =>
         Group("", Speech("People2",
