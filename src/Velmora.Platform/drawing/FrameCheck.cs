@@ -88,11 +88,13 @@ sealed class FrameCheck(string folder, bool endsGame) : IDisposable
 
     public void Dispose()
     {
-        Write("frames.txt", Encoding.UTF8.GetBytes($"{compared} frames compared, {differed} differed\n"));
+        WriteTally();
         shown?.Dispose();
         painted?.Dispose();
         whole?.Dispose();
     }
+
+    void WriteTally() => Write("frames.txt", Encoding.UTF8.GetBytes(RenderChecks.Tally(compared, differed) + "\n"));
 
     void Report(int gaps, int most, string parts)
     {
@@ -102,7 +104,7 @@ sealed class FrameCheck(string folder, bool endsGame) : IDisposable
         Write($"{name}-parts.txt", Encoding.UTF8.GetBytes(parts));
 
         // Now as well as when the check goes, in case the game does not end in good order.
-        Write("frames.txt", Encoding.UTF8.GetBytes($"{compared} frames compared, {differed} differed\n"));
+        WriteTally();
         var message = $"Frame check: frame {compared} shows {gaps} pixels that differ from the frame painted whole, by up to {most}/255: "
             + $"see {Path.Combine(folder, name)}-*";
         EngineLog.Error(message);

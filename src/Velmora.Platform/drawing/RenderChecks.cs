@@ -45,5 +45,10 @@ public sealed record RenderChecks
             : Math.Max(0, Settings.Get("checks.latePixels", 0)),
     };
 
+    /// <summary>
+    /// What the frame check found, as it writes it in its folder's frames.txt and the tools tell it: a script reads this line.
+    /// </summary>
+    public static string Tally(int compared, int differed) => $"{compared} frames compared, {differed} differed";
+
     static string? Nonempty(string? text) => string.IsNullOrWhiteSpace(text) ? null : text;
 }

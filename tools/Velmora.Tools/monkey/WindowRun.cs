@@ -49,13 +49,13 @@ static partial class WindowRun
             {
                 Console.WriteLine($"seed {seed} FAILED in start {start} after {watch.Elapsed.TotalMinutes:0.0} minutes, "
                     + (told ? $"exit code {game.ExitCode}" : $"which ended without a word, with exit code {game.ExitCode}"));
-                Console.WriteLine($"{compared} frames compared, {differed} differed");
+                Console.WriteLine(RenderChecks.Tally(compared, differed));
                 return false;
             }
         }
 
         Console.WriteLine($"seed {seed}: {watch.Elapsed.TotalMinutes:0.0} minutes in the real window without a failure");
-        Console.WriteLine($"{compared} frames compared, {differed} differed");
+        Console.WriteLine(RenderChecks.Tally(compared, differed));
         return true;
     }
 
@@ -105,7 +105,7 @@ static partial class WindowRun
             Console.WriteLine(line);
         if (failure is not null)
             Console.WriteLine($"| {failure.ReplaceLineEndings("\n| ")}");
-        Console.WriteLine($"{frames.Compared} frames compared, {frames.Differed} differed");
+        Console.WriteLine(RenderChecks.Tally(frames.Compared, frames.Differed));
         return failure is null && frames.Differed == 0 ? 0 : 1;
     }
 
@@ -129,6 +129,7 @@ static partial class WindowRun
             throw new OperationCanceledException();
     }
 
+    /// <summary>The line of <see cref="RenderChecks.Tally"/>.</summary>
     [GeneratedRegex(@"^(\d+) frames compared, (\d+) differed$")]
     private static partial Regex FramesLine();
 }
