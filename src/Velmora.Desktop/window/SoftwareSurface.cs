@@ -20,8 +20,9 @@ sealed unsafe class SoftwareSurface(SDL_Window* window) : IWindowSurface
         if (surface is null || picture->w != width || picture->h != height)
         {
             Dispose();
-            picture = SDL_CreateSurface(width, height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
-            surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Bgra8888), picture->pixels, picture->pitch);
+            // In the renderer's order of channels, which the copy into the window turns to the window's.
+            picture = SDL_CreateSurface(width, height, SDL_PIXELFORMAT_RGBX32);
+            surface = SKSurface.Create(new SKImageInfo(width, height, Renderer.ProcessorPixels), picture->pixels, picture->pitch);
         }
 
         return surface.Canvas;

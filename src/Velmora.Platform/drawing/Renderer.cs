@@ -103,6 +103,13 @@ public sealed class Renderer : IDisposable
     /// <summary>How many times the last frame drew from another texture than the picture before: what batching the drawing spares.</summary>
     public int TextureChanges => context.TextureChanges;
 
+    /// <summary>
+    /// The order of the channels of a window's pixels drawn on the CPU. In the platform's own order, the library draws a picture of
+    /// pixels in that order, enlarged or shrunk, by stepping along each row from where the clip begins: a frame painted by parts
+    /// differed from the frame painted whole in columns here and there, by up to 8/255 on the rocks of the bingo map's islands.
+    /// </summary>
+    public const SKColorType ProcessorPixels = SKColorType.Rgba8888;
+
     /// <summary>Where the logical screen lies in a surface of that size: as large as fits, centred between bars.</summary>
     public static Rect Viewport(float width, float height) => new Rect(0, 0, width, height).Fitted(Screen.Size);
 

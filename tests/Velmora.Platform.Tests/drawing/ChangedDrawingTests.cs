@@ -305,7 +305,7 @@ public sealed class ChangedDrawingTests : IDisposable
     public void The_frame_check_paints_whole_on_pixels_of_the_kind_that_the_frame_is_painted_on(string shape, int width, int height)
     {
         using var live = CheckedRenderer(out var folder);
-        using var own = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul));
+        using var own = SKSurface.Create(new SKImageInfo(width, height, Renderer.ProcessorPixels, SKAlphaType.Premul));
         Box("Ground", Screen.Size, Color.Hex("#302060"));
         var star = Picture("Star", new Vector2(300, 300), 3);
         star.Sprite = Sprite.Painted(40, 40, p => p.Fill(Shape.Path("M20 1Q23 17 39 20Q23 23 20 39Q17 23 1 20Q17 17 20 1"), "#fff"));
@@ -322,6 +322,37 @@ public sealed class ChangedDrawingTests : IDisposable
         Assert.True(live.Checked.Compared > 0);
         Assert.True(live.Checked.Differed == 0, $"In {shape}, {live.Checked.Differed} of {live.Checked.Compared} frames differed from the frame painted whole: see {folder}");
         Directory.Delete(folder, recursive: true);
+    }
+
+    /// <summary>
+    /// A picture shrunk a little, at a fraction of a pixel, and cut by the left edge of a part of the frame, shows in that part
+    /// what the frame painted whole does, on the pixels of a window drawn on the CPU: as each row's pixels were drawn stepping from
+    /// the clip's edge, the rocks of the bingo map's islands differed by up to 8/255 in columns 23 pixels apart.
+    /// </summary>
+    [Fact]
+    public void A_shrunk_picture_cut_by_a_part_looks_whole_on_the_pixels_of_a_window_drawn_on_the_cpu()
+    {
+        using var own = SKSurface.Create(new SKImageInfo(Width, Height, Renderer.ProcessorPixels, SKAlphaType.Premul));
+        Box("Ground", Screen.Size, Color.Hex("#302060"));
+        var rocks = Picture("Rocks", new Vector2(1140, 570), 0);
+        rocks.Sprite = Sprite.Painted(380, 190, p =>
+        {
+            for (var x = 0; x < 380; x += 5)
+                p.Fill(new Rect(x, x % 7 * 20, 2.5f, 60), x % 3 == 0 ? "#f8f4e0" : "#202838");
+        });
+        (rocks.Object.Scale, rocks.Object.AnchoredPosition) = (new Vector2(0.92f), new Vector2(-10.3f, 20.6f));
+        var veil = Box("Veil", new(160, 120), Color.Hex("#ffffff30"));
+        stage.Step(0.01f);
+        changes.Draw(own.Canvas, Width, Height, holdsLast: false);
+
+        foreach (var x in (ReadOnlySpan<float>)[-401, -263, -97, 55, 230, 388])
+        {
+            veil.Object.AnchoredPosition = new Vector2(x, x / 3);
+            stage.Step(0.01f);
+            changes.Draw(own.Canvas, Width, Height, holdsLast: true);
+            var stale = StalePixels(own, Width, Height);
+            Assert.True(stale == 0, $"With a part's edge at {x}, {stale} pixels differ from the frame drawn whole");
+        }
     }
 
     /// <summary>
@@ -920,8 +951,8 @@ public sealed class ChangedDrawingTests : IDisposable
     }
 
     /// <summary>
-    /// Rounding may differ by a shade or two; a part left as it was differs by far more. The frame drawn whole is drawn on an opaque
-    /// picture, as the kept one is, which blends the edges of what lies over it by a few shades otherwise.
+    /// Rounding may differ by a shade or two; a part left as it was differs by far more. The frame drawn whole is drawn on pixels of
+    /// the window's kind: an opaque picture, as the kept one is, blends the edges of what lies over it by a few shades otherwise.
     /// </summary>
     void AssertLooksWhole(string change)
     {
@@ -935,7 +966,8 @@ public sealed class ChangedDrawingTests : IDisposable
 
     int StalePixels(SKSurface drawn, int width, int height)
     {
-        using var expected = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque));
+        using var kind = drawn.PeekPixels();
+        using var expected = SKSurface.Create(new SKImageInfo(width, height, kind.ColorType, kind.AlphaType));
         whole.Draw(expected.Canvas, width, height);
         using var shown = SKBitmap.FromImage(drawn.Snapshot());
         using var meant = SKBitmap.FromImage(expected.Snapshot());
