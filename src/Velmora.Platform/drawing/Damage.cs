@@ -23,6 +23,12 @@ sealed class Damage
     /// <summary>Where each graphic of the frame last measured may draw, in the canvas's pixels.</summary>
     public ReadOnlySpan<SKRectI> Drawn => CollectionsMarshal.AsSpan(drawn);
 
+    /// <summary>
+    /// Where the graphic of the frame last measured at that place in its order may draw: each of its pieces, for one drawn in
+    /// scattered pieces.
+    /// </summary>
+    public ReadOnlySpan<SKRectI> PlacesOf(int graphic) => last.PlacesOf(graphic, Drawn.Slice(graphic, 1));
+
     /// <summary>Has the next frame drawn whole.</summary>
     public void Invalidate() => isWhole = true;
 
@@ -177,6 +183,10 @@ sealed class Damage
                 pieces.Add(Covered(piece.Transformed(look.Pose), clip));
             spans.Add(first..pieces.Count);
         }
+
+        /// <summary>The pieces of a graphic drawn in scattered pieces; <paramref name="whole"/> for one drawn whole.</summary>
+        public ReadOnlySpan<SKRectI> PlacesOf(int index, ReadOnlySpan<SKRectI> whole) =>
+            spans[index] is { } span ? CollectionsMarshal.AsSpan(pieces)[span] : whole;
 
         /// <summary>Adds the pixels that a graphic may have covered, and to those of its tree where that is drawn on a layer.</summary>
         public void AddPlace(RegionUnion changed, int index, StillChanges stills)

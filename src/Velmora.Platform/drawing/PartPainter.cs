@@ -72,6 +72,8 @@ sealed class PartPainter(DrawContext context, ShaderDrill? drill, Damage? change
         // A pixel in two parts would have each graphic drawn over it twice.
         paintedParts.Disjoin(disjoining);
         var bounds = canvas.DeviceClipBounds;
+        if (canvas.Context is null && changes is not null)
+            JoinAroundSlants(items, toDevice, bounds);
         if (paintedParts.Area() > MostPaintedShare * bounds.Width * bounds.Height)
         {
             paintedParts.Clear();
@@ -98,6 +100,63 @@ sealed class PartPainter(DrawContext context, ShaderDrill? drill, Damage? change
             }
             DrawInParts(canvas, items, i, toDevice, paintedParts, default, framePart: -1);
         }
+    }
+
+    /// <summary>
+    /// On the CPU, has no part cut a graphic whose edges slant across the pixels, as a turned picture, a sector, a line or a turned
+    /// speck: the library draws such an edge a little otherwise wherever a clip cuts the shape, by up to 111/255, as it steps along
+    /// the edge from where the clip cuts it. The parts that meet one are joined with all of it, piece by piece for a graphic drawn
+    /// in scattered pieces, into one part, until none cuts any. A graphics card draws each pixel of an edge on its own.
+    /// </summary>
+    void JoinAroundSlants(ReadOnlySpan<DrawList.Item> items, Matrix3x2 toDevice, SKRectI bounds)
+    {
+        for (var joined = true; joined;)
+        {
+            joined = false;
+            for (var i = 0; i < items.Length; i++)
+            {
+                ref readonly var item = ref items[i];
+                if (!item.IsVisible || !IsSlanted(item, toDevice))
+                    continue;
+                foreach (var place in changes!.PlacesOf(i))
+                    joined |= JoinAround(SKRectI.Intersect(place, bounds));
+            }
+        }
+    }
+
+    static bool IsSlanted(in DrawList.Item item, Matrix3x2 toDevice)
+    {
+        var pose = item.Graphic.Object.LocalToWorld * item.Distortion * toDevice;
+        return pose.M12 != 0 || pose.M21 != 0 || item.Graphic.HasSlantedEdges;
+    }
+
+    /// <summary>Joins the parts that meet a place into one with all of it, unless one part holds it; tells whether it joined any.</summary>
+    bool JoinAround(SKRectI place)
+    {
+        var meets = false;
+        foreach (var part in paintedParts)
+        {
+            if (part.Contains(place))
+                return false;
+            meets |= part.IntersectsWith(place);
+        }
+        if (!meets)
+            return false;
+        var join = place;
+        for (var grew = true; grew;)
+        {
+            grew = false;
+            for (var k = paintedParts.Count - 1; k >= 0; k--)
+            {
+                if (!paintedParts[k].IntersectsWith(join))
+                    continue;
+                join = SKRectI.Union(join, paintedParts[k]);
+                paintedParts.RemoveAt(k);
+                grew = true;
+            }
+        }
+        paintedParts.Add(join);
+        return true;
     }
 
     /// <summary>

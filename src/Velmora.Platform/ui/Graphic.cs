@@ -37,6 +37,12 @@ public abstract class Graphic : Component
     protected internal virtual bool ListPieces(List<Rect> pieces) => false;
 
     /// <summary>
+    /// Whether it draws edges that slant across the pixels even while it is not turned, as a sector, a line or a turned speck does:
+    /// the CPU draws such an edge a little otherwise wherever a clip cuts the shape.
+    /// </summary>
+    protected internal virtual bool HasSlantedEdges => false;
+
+    /// <summary>
     /// What it shows besides its place, rectangle, colour and material, for a graphic that draws from these alone: a frame in which
     /// none of them changes need not draw it again. Null where that cannot be told, and it is drawn again in every frame. A kind
     /// that draws in a way of its own tells its own appearance, or null, and never leaves its base's to stand for it.

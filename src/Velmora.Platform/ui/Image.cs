@@ -29,6 +29,10 @@ public class Image : Graphic
     protected internal override Appearance? Appearance =>
         new(ShownSprite, CurrentMesh(), new Vector4(KeepsAspect ? 1 : 0, (int)FillMode, FillAmount, MeshVersion));
 
+    /// <summary>A sector, drawn as a clock's hand sweeps.</summary>
+    protected internal override bool HasSlantedEdges =>
+        FillMode is FillMode.Clockwise or FillMode.Anticlockwise && FillAmount is > 0 and < 1 && CurrentMesh() is null;
+
     /// <summary>The sprite, when it is drawn plainly over the whole screen.</summary>
     internal Sprite? SpriteOverScreen =>
         Object.LocalToWorld.M12 == 0 && Object.WorldBounds.Intersect(Screen.Rect) == Screen.Rect

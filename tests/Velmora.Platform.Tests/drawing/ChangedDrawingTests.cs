@@ -356,6 +356,45 @@ public sealed class ChangedDrawingTests : IDisposable
     }
 
     /// <summary>
+    /// A shape whose edges slant across the pixels, as a sector of a picture or a turned one, is drawn on the CPU a little otherwise
+    /// wherever the clip of a part cuts it, by up to 111/255 along its edges: a power's sector, charging in a bingo room, differed so
+    /// by 8/255 where a part painted again for a late icon cut it. Lights that move over its edges have the parts that would cut it
+    /// painted as one with it.
+    /// </summary>
+    [Theory]
+    [InlineData("a sector")]
+    [InlineData("a turned picture")]
+    public void A_shape_with_slanted_edges_that_a_part_would_cut_looks_whole(string shape)
+    {
+        Box("Ground", Screen.Size, Color.Hex("#302060"));
+        var disc = Sprite.Painted(100, 100, p => p.Fill(Shape.Circle(50, 50, 48), "#40e0c0"));
+        var card = Sprite.Painted(60, 40, p => p.Fill(p.Bounds, "#f0f0e0"));
+        var it = shape == "a sector"
+            ? SceneObject.Create("Charge").Add(new Image { Sprite = disc, FillMode = FillMode.Clockwise, FillAmount = 0.37f })
+            : SceneObject.Create("Card").Add(new Image { Sprite = card });
+        (it.Object.Size, it.Object.Rotation) = (new Vector2(600, 400), shape == "a turned picture" ? 23 : 0);
+        var lights = Enumerable.Range(0, 4).Select(i => Box($"Light{i}", new(70, 56), Color.Hex("#fff4d080"))).ToArray();
+        stage.Step(0.01f);
+        changes.Draw(window.Canvas, Width, Height, holdsLast: false);
+
+        // On the edges of each shape: the sector's sides and rim, the turned picture's sides.
+        Vector2[][] places =
+        [
+            [new(0, 100), new(105, -65), new(-78, 184), new(276, 117)],
+            [new(250, 95), new(2.5f, 150.3f), new(78, -184), new(-276, -117)],
+            [new(160.7f, -98.2f), new(-120.5f, 60.3f), new(-30.2f, -150.6f), new(220.6f, -170.3f)],
+        ];
+        foreach (var at in places)
+        {
+            for (var i = 0; i < lights.Length; i++)
+                lights[i].Object.AnchoredPosition = at[i];
+            stage.Step(0.01f);
+            changes.Draw(window.Canvas, Width, Height, holdsLast: true);
+            AssertLooksWhole($"{shape} with lights at {at[0]} and beyond");
+        }
+    }
+
+    /// <summary>
     /// The frame check knows what the window shows from every frame that showed anything, also from those drawn while the window
     /// was being resized: what they drew stays where later frames do not draw again.
     /// </summary>

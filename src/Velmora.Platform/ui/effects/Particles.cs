@@ -125,6 +125,9 @@ public sealed class Particles : Graphic
 
     protected override void OnUpdate() => Advance(Clock.DeltaTime);
 
+    /// <summary>Its specks may turn.</summary>
+    protected internal override bool HasSlantedEdges => true;
+
     protected override void Draw(DrawContext context)
     {
         if (Sprites.Length == 0 && Material?.MainTexture is null)

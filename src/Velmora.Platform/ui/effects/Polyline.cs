@@ -18,6 +18,8 @@ public sealed class Polyline : Graphic
 
     public float EdgeWidth { get; set; }
 
+    protected internal override bool HasSlantedEdges => true;
+
     protected override void Draw(DrawContext context)
     {
         localPoints.Clear();

@@ -17,6 +17,8 @@ public sealed class Sketch : Graphic
         sketch.strips.Add((points, material?.Color ?? Color.White));
     }
 
+    protected internal override bool HasSlantedEdges => true;
+
     protected override void Draw(DrawContext context)
     {
         DropStale();
