@@ -51,7 +51,7 @@ public sealed partial class DrawContext
     /// </remarks>
     void Blit(ImagePart picture, SKRect target, SKSamplingOptions sampling, SKPaint tinted, bool smoothEdges)
     {
-        smoothEdges &= !IsFarShrunk(picture, target);
+        smoothEdges &= !(IsCutOfPage(picture) && ReachesPastGutter(picture, target));
         tinted.IsAntialias = smoothEdges;
         var (source, frame) = (picture.Part, target);
         if (gpu is not null && picture.Raster?.Shown is { } shown && Material is null && !smoothEdges && sampling.Mipmap == SKMipmapMode.None)
@@ -98,12 +98,30 @@ public sealed partial class DrawContext
     }
 
     /// <summary>
-    /// Whether a picture is drawn so much smaller than its pixels that smoothing its edges would blend in pixels from beyond the
-    /// gutter around a cut of a page: those of a neighbour, which another frame may not have had. Such a picture is no larger
-    /// than a few pixels, as a twinkle at its smallest, and is drawn so wherever its pixels lie.
+    /// Whether a picture lies on a texture page, where its neighbours lie beyond the repeated edge pixels around it; or, while the
+    /// ways of drawing are noted without a graphics card, would lie on one. The CPU draws a raster from its own pixels, which the
+    /// library clamps at its edges, so that its edges are smoothed wherever they fall.
     /// </summary>
-    bool IsFarShrunk(ImagePart picture, SKRect target) =>
-        picture.Part.Width > TexturePages.Gutter * Canvas.TotalMatrix.MapVector(target.Width, 0).Length;
+    static bool IsCutOfPage(ImagePart picture) =>
+        picture.Raster?.Page is not null || (DrawWay.Recorded is not null && picture.Raster is not null && TexturePages.Takes(picture.Image));
+
+    /// <summary>
+    /// Whether smoothing a picture's edges would sample its page beyond the repeated edge pixels around its place, and so blend in
+    /// those of a neighbour, which another frame may not have had, as of a twinkle or a scrap of confetti a few pixels across drawn
+    /// from pixels many times larger. A pixel that the picture's edge touches shows it as sampled at the pixel's middle, which lies
+    /// up to half a pixel of the canvas across and half a pixel down past the edge, and filtering reads half a pixel of the picture
+    /// further. A graphics driver smooths a picture narrower than a pixel into a pixel beyond those that it covers, which a frame
+    /// painted by parts leaves as it was, so such a picture is not smoothed either.
+    /// </summary>
+    bool ReachesPastGutter(ImagePart picture, SKRect target)
+    {
+        var matrix = Canvas.TotalMatrix;
+        if (!matrix.TryInvert(out var back) || matrix.MapVector(target.Width, 0).Length < 1 || matrix.MapVector(0, target.Height).Length < 1)
+            return true;
+        var across = 0.5f * (Math.Abs(back.ScaleX) + Math.Abs(back.SkewX)) * picture.Part.Width / Math.Abs(target.Width) + 0.5f;
+        var down = 0.5f * (Math.Abs(back.SkewY) + Math.Abs(back.ScaleY)) * picture.Part.Height / Math.Abs(target.Height) + 0.5f;
+        return !(across <= TexturePages.Gutter && down <= TexturePages.Gutter);
+    }
 
     /// <summary>Draws part of an image into part of <paramref name="frame"/>, which a shader sees as its unit square.</summary>
     void Blit(ImagePart picture, SKRect source, SKRect target, SKRect frame, SKSamplingOptions sampling, SKPaint tinted)

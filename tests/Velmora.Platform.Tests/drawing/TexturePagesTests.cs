@@ -101,7 +101,8 @@ public sealed class TexturePagesTests : IDisposable
 
     /// <summary>
     /// Each picture is opaque to its edges, and its neighbours on the page are of other colours, which filtering at an edge would
-    /// show if it reached past the raster's repeated edge pixels, as smoothing the edges of a picture shrunk far would.
+    /// show if it reached past the raster's repeated edge pixels, as smoothing the edges of a picture shrunk far would. One is
+    /// squeezed as far as its smoothed edges may be drawn from a page, and shows them as it does on its own.
     /// </summary>
     [IsolatedFact]
     public void A_picture_from_a_page_looks_as_it_does_on_its_own_enlarged_reduced_turned_and_sliced()
@@ -114,7 +115,7 @@ public sealed class TexturePagesTests : IDisposable
             var at = new Vector2(150 + index++ * 190, 375);
             Show(sprite, at, new Vector2(130, 90), rotation: index % 2 * 25);
             Show(sprite, at + new Vector2(0, 150), new Vector2(21, 13));
-            Show(sprite, at + new Vector2(0, -150), new Vector2(50, 30), rotation: 30, scale: 0.01f);
+            Show(sprite, at + new Vector2(0, 250), new Vector2(50, 8.8f), rotation: 45);
         }
         var plate = Sprite.Painted(64, 64, p => p.Fill(Shape.Rounded(p.Bounds, 16), "#ffd23f", "#176010", 6), border: new(20));
         Show(plate, new Vector2(667, 120), new Vector2(400, 90));
@@ -126,6 +127,33 @@ public sealed class TexturePagesTests : IDisposable
 
         Assert.True(pages.Count > 0);
         Assert.InRange(LargestDifference(alone, together), 0, 2);
+    }
+
+    /// <summary>
+    /// A picture squeezed to a few pixels across, as a scrap of confetti turning edge-on, is drawn from pixels many times larger
+    /// than it, and a pixel that a smoothed edge touches samples them far past that edge. Once it is drawn, what lies beyond the
+    /// repeated edge pixels of its place on the page becomes another colour, as when a neighbour comes to lie there, and it is
+    /// drawn again: it looks as it did.
+    /// </summary>
+    [IsolatedTheory]
+    [InlineData(50, 3, 30)]
+    [InlineData(4, 30, 30)]
+    [InlineData(50, 8.8f, 45)]
+    [InlineData(9, 30, 60)]
+    public void A_picture_squeezed_on_a_page_looks_the_same_whatever_comes_to_lie_beside_it(float width, float height, float rotation)
+    {
+        Show(Sprite.Painted(50, 30, static p => p.Fill(p.Bounds, "#f00")), Screen.Center, new Vector2(width, height), rotation);
+        using var paged = new Renderer(isLive: false, pages);
+        using var before = Draw(paged);
+
+        using var neighbour = new SKBitmap(1, 1);
+        neighbour.Erase(SKColors.Blue);
+        using var pixels = SKImage.FromBitmap(neighbour);
+        pages.Add(pixels, null)!.Page.Canvas.DrawColor(SKColors.Blue, SKBlendMode.DstOver);
+        using var after = Draw(paged);
+
+        Assert.Contains(before.Pixels, static pixel => pixel.Red > 200 && pixel.Blue < 50);
+        Assert.Equal(0, LargestDifference(before, after));
     }
 
     [Fact]
@@ -238,11 +266,11 @@ public sealed class TexturePagesTests : IDisposable
         return places;
     }
 
-    static void Show(Sprite sprite, Vector2 at, Vector2? size = null, float rotation = 0, float scale = 1)
+    static void Show(Sprite sprite, Vector2 at, Vector2? size = null, float rotation = 0)
     {
         var obj = SceneObject.Create("Picture");
         obj.Add(new Image { Sprite = sprite }).SetNativeSize();
-        (obj.Position, obj.Rotation, obj.Scale) = (at, rotation, new Vector2(scale));
+        (obj.Position, obj.Rotation) = (at, rotation);
         if (size is { } given)
             obj.Size = given;
     }
