@@ -142,7 +142,7 @@ sealed unsafe class OpenGlSurface : IWindowSurface
     {
         ReleaseTarget();
         target = new GRBackendRenderTarget(width, height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
-        surface = SKSurface.Create(graphics, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        surface = SKSurface.Create(graphics, target, Renderer.WindowRows, SKColorType.Rgba8888);
     }
 
     void ReleaseTarget()

@@ -57,15 +57,15 @@ sealed class FrameCheck(string folder, bool endsGame) : IDisposable
         if (paintWhole is null)
             return;
 
-        // Painted with the window's graphics card, if any, and on pixels of the kind that the frame was painted on, the window's or
-        // those of a picture of its own, which round as those do: on the CPU, an opaque picture and pixels whose alpha is kept
-        // blend the edges of what is drawn over them by up to 24/255 apart.
+        // Painted with the window's graphics card, if any, in the window's order of rows, and on pixels of the kind that the frame
+        // was painted on, the window's or those of a picture of its own, which round as those do: on the CPU, an opaque picture and
+        // pixels whose alpha is kept blend the edges of what is drawn over them by up to 24/255 apart.
         var kind = paintedOn ?? KindOf(window, info);
         if (whole is null || kind != wholeKind)
         {
             whole?.Dispose();
-            whole = (canvas.Context is GRContext gpu ? SKSurface.Create(gpu, false, info.WithAlphaType(kind.Alpha)) : null)
-                ?? SKSurface.Create(info.WithColorType(kind.Color).WithAlphaType(kind.Alpha));
+            whole = canvas.Context is GRContext gpu ? Presenter.Picture(gpu, info.WithAlphaType(kind.Alpha), budgeted: false)
+                : SKSurface.Create(info.WithColorType(kind.Color).WithAlphaType(kind.Alpha));
             wholeKind = kind;
         }
         whole.Canvas.Clear(SKColors.Black);

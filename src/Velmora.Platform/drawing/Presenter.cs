@@ -30,6 +30,13 @@ sealed class Presenter : IDisposable
     /// <summary>The kind of pixels of the picture kept of its own.</summary>
     public static readonly (SKColorType Color, SKAlphaType Alpha) KeptKind = (SKColorType.Rgba8888, SKAlphaType.Opaque);
 
+    /// <summary>
+    /// A picture of that shape to paint a frame or part of one on, with the graphics card if there is one, and then in the window's
+    /// order of rows.
+    /// </summary>
+    internal static SKSurface Picture(GRContext? gpu, SKImageInfo shape, bool budgeted) =>
+        (gpu is null ? null : SKSurface.Create(gpu, budgeted, shape, 0, Renderer.WindowRows)) ?? SKSurface.Create(shape);
+
     /// <summary>The parts of the window, in its pixels, that the last frame worth showing drew.</summary>
     public IReadOnlyList<SKRectI> ShownParts => shownParts;
 
@@ -117,7 +124,7 @@ sealed class Presenter : IDisposable
             return kept;
         kept?.Dispose();
         var shape = new SKImageInfo(width, height, KeptKind.Color, KeptKind.Alpha);
-        kept = (window.Context is GRContext gpu ? SKSurface.Create(gpu, true, shape) : null) ?? SKSurface.Create(shape);
+        kept = Picture(window.Context as GRContext, shape, budgeted: true);
         changes.Invalidate();
         return kept;
     }

@@ -110,6 +110,14 @@ public sealed class Renderer : IDisposable
     /// </summary>
     public const SKColorType ProcessorPixels = SKColorType.Rgba8888;
 
+    /// <summary>
+    /// The order of the rows of a window drawn with a graphics card, bottom up as OpenGL has them, which every picture that a frame
+    /// is painted on with the card shares: a software driver fills a turned picture drawn without smoothed edges a pixel or two
+    /// otherwise on pixels in the other order, where an edge passes all but through a pixel's middle, by up to 111/255 at a corner
+    /// of confetti.
+    /// </summary>
+    public const GRSurfaceOrigin WindowRows = GRSurfaceOrigin.BottomLeft;
+
     /// <summary>Where the logical screen lies in a surface of that size: as large as fits, centred between bars.</summary>
     public static Rect Viewport(float width, float height) => new Rect(0, 0, width, height).Fitted(Screen.Size);
 

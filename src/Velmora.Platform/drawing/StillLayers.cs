@@ -153,7 +153,7 @@ sealed class StillLayers : IDisposable
         image?.Dispose();
         page?.Dispose();
         var shape = new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        page = (gpu is null ? null : SKSurface.Create(gpu, budgeted: false, shape)) ?? SKSurface.Create(shape);
+        page = Presenter.Picture(gpu, shape, budgeted: false);
         (image, pageSize) = (null, size);
     }
 
