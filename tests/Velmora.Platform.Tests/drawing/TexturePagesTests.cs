@@ -184,28 +184,21 @@ public sealed class TexturePagesTests : IDisposable
     }
 
     /// <summary>
-    /// Rows of pictures, each of its own colour, fill a page past its first height, and the last row goes again: the page is as
-    /// low as its rows need at each step, and every picture left shows its own colour where it was.
+    /// Rows of pictures, each of its own colour, fill a page, and more come: they begin another page, and every picture on the first
+    /// still shows its own colour where it was, as a page that grew would have copied its pixels at a cost to the frame that needs the room.
     /// </summary>
     [Fact]
-    public void A_page_grows_as_its_rows_reach_its_foot_and_is_lowered_when_they_go_with_its_pixels_kept()
+    public void A_full_page_keeps_its_size_and_its_pixels_as_pictures_begin_another()
     {
-        var placed = Enumerable.Range(0, 20).Select(static index => new SKColor((byte)(index * 12), (byte)(255 - index * 12), 90))
+        var placed = Enumerable.Range(0, 80).Select(static index => new SKColor((byte)(index * 3), (byte)(255 - index * 3), 90))
             .Select(colour => (Colour: colour, Place: Add(colour))).ToList();
-        Assert.Equal(1, pages.Count);
-        Assert.Equal(1022, placed[0].Place.Page.Image.Height);
+        var first = placed[0].Place.Page;
+        Assert.Equal(2, pages.Count);
+        Assert.All(placed, picture => Assert.Equal(2046, picture.Place.Page.Image.Height));
+        Assert.Equal(72, placed.Count(picture => picture.Place.Page == first));
 
-        pages.Fit();
-        Assert.Equal(1022, placed[0].Place.Page.Image.Height);
-        var foot = placed.Max(static picture => picture.Place.Part.Top);
-        placed.Where(picture => picture.Place.Part.Top == foot).ToList().ForEach(picture => pages.Remove(picture.Place));
-        placed.RemoveAll(picture => picture.Place.Part.Top == foot);
-        pages.Fit();
-
-        var page = placed[0].Place.Page;
-        Assert.Equal(510, page.Image.Height);
-        using var pixels = SKBitmap.FromImage(page.Image);
-        Assert.All(placed, picture =>
+        using var pixels = SKBitmap.FromImage(first.Image);
+        Assert.All(placed.Where(picture => picture.Place.Page == first), picture =>
             Assert.Equal(picture.Colour, pixels.GetPixel(picture.Place.Part.MidX, picture.Place.Part.MidY)));
 
         TexturePages.Place Add(SKColor colour)

@@ -278,14 +278,12 @@ sealed class RasterCache(Rasteriser? rasteriser, TexturePages pages) : IDisposab
 
     /// <summary>
     /// Releases the pixels that neither the last frames nor the last look round the scene wanted, nor the screen shows, as when a
-    /// screen has closed, except the latest of <see cref="Sprite.Kept"/> sprites; and the pages that they leave empty, or the rows
-    /// at their foot.
+    /// screen has closed, except the latest of <see cref="Sprite.Kept"/> sprites; and the pages that they leave empty.
     /// </summary>
     public void ReleaseUnwanted(Action keepShown)
     {
         keepShown();
         Trim(rasteriser is null ? frame : keptSince, downTo: 0);
-        pages.Fit();
     }
 
     public void Dispose()

@@ -9,16 +9,13 @@ namespace Velmora.Platform.Drawing;
 /// </summary>
 sealed class TexturePages : IDisposable
 {
-    /// <summary>Not a power of two, for which a software driver has programs of its own.</summary>
-    const int Side = 2046;
-
     /// <summary>
-    /// The heights that a page grows through as its shelves reach its foot, none a power of two: a screen's small pictures mostly
-    /// fill a quarter of a page, and a software driver holds every texture in the process's own memory.
+    /// A page's width and height, not a power of two, for which a software driver has programs of its own. A page never grows: a
+    /// larger texture and the copy of the old one cost the frame that needed the room more than all else that it did, so a new page
+    /// comes where none of its kind has room. Pages half as high held a bingo round's pictures on twice as many, and it changed
+    /// texture twice as often.
     /// </summary>
-    static readonly int[] Heights = [510, 1022, Side];
-
-    static readonly bool[] Growing = [false, true];
+    const int Side = 2046;
 
     /// <summary>A larger raster, such as a background, is a drawing of its own anyway, and would leave much of a page unused.</summary>
     const int LargestSide = 560;
@@ -60,28 +57,22 @@ sealed class TexturePages : IDisposable
         gpu = onGpu;
         var isSmall = pixels.Height <= LargestSmallSide && pixels.Width <= 4 * LargestSmallSide;
 
-        // A page grows only where no other of its kind has room as it is.
-        foreach (var mayGrow in Growing)
+        foreach (var page in pages)
         {
-            foreach (var page in pages)
-            {
-                if (page.IsSmall == isSmall && page.TryTake(size, mayGrow) is { } corner)
-                    return Copy(pixels, page, corner);
-            }
+            if (page.IsSmall == isSmall && page.TryTake(size) is { } corner)
+                return Copy(pixels, page, corner);
         }
-        var added = new Page(isSmall, MakeSurface);
-        if (added.TryTake(size) is not { } first)
-        {
-            added.Dispose();
+        if (MakeSurface() is not { } surface)
             return null;
-        }
+        var added = new Page(isSmall, surface);
+        var first = added.TryTake(size)!.Value;
         pages.Add(added);
         return Copy(pixels, added, first);
     }
 
-    SKSurface? MakeSurface(int height)
+    SKSurface? MakeSurface()
     {
-        var info = new SKImageInfo(Side, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
+        var info = new SKImageInfo(Side, Side, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
         return gpu is null ? SKSurface.Create(info) : SKSurface.Create(gpu, budgeted: false, info);
     }
 
@@ -100,9 +91,6 @@ sealed class TexturePages : IDisposable
         Remove(place);
         return moved;
     }
-
-    /// <summary>Lowers every page to the first height that holds its shelves, as when the pictures at its foot have gone.</summary>
-    public void Fit() => pages.ForEach(static page => page.Fit());
 
     public void Remove(Place place)
     {
@@ -142,16 +130,14 @@ sealed class TexturePages : IDisposable
     public sealed record Place(Page Page, SKRectI Part);
 
     /// <summary>
-    /// One picture of rasters, in shelves: rows of places as high as the highest in them. It is made as low as its first shelf
-    /// allows, and grows when a shelf is carved below its foot, keeping every place where it was.
+    /// One picture of rasters, in shelves: rows of places as high as the highest in them.
     /// </summary>
-    public sealed class Page(bool isSmall, Func<int, SKSurface?> makeSurface) : IDisposable
+    public sealed class Page(bool isSmall, SKSurface surface) : IDisposable
     {
         /// <summary>Shelves are as high as a multiple of this, so that a raster a little lower than another takes the same shelf.</summary>
         const int ShelfStep = 8;
 
         readonly List<Shelf> shelves = [];
-        SKSurface? surface;
         SKImage? image;
         int count;
 
@@ -164,10 +150,7 @@ sealed class TexturePages : IDisposable
         public bool IsSmall => isSmall;
 
         /// <summary>The page as it is now. It stays good until pixels are added, when another takes its place.</summary>
-        public SKImage Image => image ??= surface!.Snapshot();
-
-        /// <summary>How many rows of pixels its picture has now.</summary>
-        public int Height { get; private set; }
+        public SKImage Image => image ??= surface.Snapshot();
 
         /// <summary>
         /// For adding pixels. The picture taken before is let go first, so that the library paints over its pixels rather than keep
@@ -179,11 +162,11 @@ sealed class TexturePages : IDisposable
             {
                 image?.Dispose();
                 image = null;
-                return surface!.Canvas;
+                return surface.Canvas;
             }
         }
 
-        public SKPointI? TryTake(SKSizeI size, bool mayGrow = true)
+        public SKPointI? TryTake(SKSizeI size)
         {
             var height = (size.Height + ShelfStep - 1) / ShelfStep * ShelfStep;
             Shelf? best = null;
@@ -193,7 +176,7 @@ sealed class TexturePages : IDisposable
                     && (best is null || shelf.Height < best.Height))
                     best = shelf;
             }
-            best ??= Carve(height, mayGrow);
+            best ??= Carve(height);
             if (best is null)
                 return null;
             count++;
@@ -215,7 +198,7 @@ sealed class TexturePages : IDisposable
         /// A new shelf of that height, where empty shelves lie in a row, or below the last: a page that held other pictures before
         /// then takes pictures of any height again.
         /// </summary>
-        Shelf? Carve(int height, bool mayGrow)
+        Shelf? Carve(int height)
         {
             for (var first = 0; first <= shelves.Count; first++)
             {
@@ -225,7 +208,7 @@ sealed class TexturePages : IDisposable
                     last++;
                 var isFollowed = last < shelves.Count;
                 var end = isFollowed ? shelves[last].Top : Side;
-                if (end - top < height || (!isFollowed && !Reaches(top + height, mayGrow)))
+                if (end - top < height)
                 {
                     first = last;
                     continue;
@@ -242,36 +225,10 @@ sealed class TexturePages : IDisposable
 
         int Bottom => shelves.Count == 0 ? 0 : shelves[^1].Top + shelves[^1].Height;
 
-        bool Reaches(int foot, bool mayGrow) => foot <= Height || (mayGrow && Resize(foot));
-
-        internal void Fit()
-        {
-            if (Array.Find(Heights, height => height >= Bottom) < Height)
-                Resize(Bottom);
-        }
-
-        /// <summary>Makes the picture as high as the first height that reaches so far down, with every place's pixels as they were.</summary>
-        bool Resize(int foot)
-        {
-            var height = Array.Find(Heights, height => height >= foot);
-            if (makeSurface(height) is not { } resized)
-                return false;
-            if (surface is not null)
-            {
-                using var copying = new SKPaint { BlendMode = SKBlendMode.Src };
-                resized.Canvas.DrawImage(Image, 0, 0, new SKSamplingOptions(SKFilterMode.Nearest), copying);
-                image!.Dispose();
-                image = null;
-                surface.Dispose();
-            }
-            (surface, Height) = (resized, height);
-            return true;
-        }
-
         public void Dispose()
         {
             image?.Dispose();
-            surface?.Dispose();
+            surface.Dispose();
         }
     }
 
