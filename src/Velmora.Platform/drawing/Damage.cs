@@ -214,7 +214,7 @@ sealed class Damage
     {
         var covered = rect.Grown(1).Intersect(clip);
         return covered.IsEmpty ? SKRectI.Empty
-            : SKRectI.Intersect(SKRectI.Ceiling(rect.Grown(1).ToSkia()), SKRectI.Ceiling(clip.ToSkia(), outwards: true));
+            : SKRectI.Intersect(SKRectI.Ceiling(rect.Grown(1).ToSkia(), outwards: true), SKRectI.Ceiling(clip.ToSkia(), outwards: true));
     }
 
     /// <summary>What a graphic showed in a frame, and the pixels that it may have covered.</summary>

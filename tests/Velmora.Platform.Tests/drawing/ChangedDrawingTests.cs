@@ -96,7 +96,7 @@ public sealed class ChangedDrawingTests : IDisposable
         var cells = Enumerable.Range(0, 6).Select(i =>
         {
             var cell = SceneObject.Create($"Cell{i}", card).Add(new Tally { Color = Color.Hex("#fff4d0e0") });
-            (cell.Object.Size, cell.Object.AnchoredPosition) = (new Vector2(60, 60), new Vector2(i % 3 * 200 - 200, i / 3 * 160 - 80));
+            (cell.Object.Size, cell.Object.AnchoredPosition) = (new Vector2(60, 60), new Vector2(i % 3 * 200 - 200, i / 3 * 170 - 85));
             return cell;
         }).ToArray();
         var mark = Box("Mark", new(40, 40), Color.Hex("#2080f080"));
