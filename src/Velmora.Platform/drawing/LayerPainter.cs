@@ -53,14 +53,14 @@ sealed class LayerPainter(DrawContext context, bool isWithoutGpuToo) : IDisposab
     /// Paints every layer of the frame again where its tree changed, before the frame draws from them. Pixels that come late
     /// repaint no layer whole, as the frame has drawn from them.
     /// </summary>
-    /// <param name="leftOutBefore">The graphics that the frame's first painting left out, where pixels came late.</param>
+    /// <param name="unfinishedBefore">The graphics that the frame's first painting drew unfinished, where pixels came late.</param>
     public void Freshen(
-        PartPainter painter, Damage changes, Matrix3x2 toDevice, ReadOnlySpan<DrawList.Item> items, HashSet<int> leftOutBefore,
+        PartPainter painter, Damage changes, Matrix3x2 toDevice, ReadOnlySpan<DrawList.Item> items, HashSet<int> unfinishedBefore,
         bool isLate)
     {
         mayPaintWhole = !isLate;
         for (var run = 0; run < layers.Runs.Count; run++)
-            Freshen(painter, changes, toDevice, items, layers.Runs[run], leftOutBefore, isLate);
+            Freshen(painter, changes, toDevice, items, layers.Runs[run], unfinishedBefore, isLate);
         layers.Rewind();
     }
 
@@ -94,13 +94,13 @@ sealed class LayerPainter(DrawContext context, bool isWithoutGpuToo) : IDisposab
     }
 
     /// <summary>
-    /// Paints a tree's layer again where its graphics changed, came or went, or were left out for want of pixels; all of it for a new
+    /// Paints a tree's layer again where its graphics changed, came or went, or were drawn unfinished; all of it for a new
     /// layer, or in a frame that changed everywhere. Where pixels came that the frame's first painting lacked, only the places of the
     /// tree's graphics that lacked them are painted again: a layer painted after the frame has drawn from it is copied whole first.
     /// </summary>
     void Freshen(
         PartPainter painter, Damage changes, Matrix3x2 toDevice, ReadOnlySpan<DrawList.Item> items, StillLayers.Run run,
-        HashSet<int> leftOutBefore, bool isLate)
+        HashSet<int> unfinishedBefore, bool isLate)
     {
         var layer = run.Layer;
         stale.SetRect(layer.OnCanvas);
@@ -108,7 +108,7 @@ sealed class LayerPainter(DrawContext context, bool isWithoutGpuToo) : IDisposab
         {
             var drawn = changes.Drawn;
             lacked.SetEmpty();
-            foreach (var graphic in leftOutBefore)
+            foreach (var graphic in unfinishedBefore)
             {
                 if (graphic >= run.Start && graphic < run.End)
                     lacked.Op(drawn[graphic], SKRegionOperation.Union);

@@ -40,25 +40,28 @@ sealed class PartPainter(DrawContext context, ShaderDrill? drill, Damage? change
     /// <summary>Where the last painting painted: its parts, as a region.</summary>
     readonly SKRegion painted = new();
 
-    /// <summary>Where the graphics that the painting left out may draw, within what it painted.</summary>
-    readonly SKRegion leftOutPlaces = new();
+    /// <summary>Where the graphics that the painting drew unfinished may draw, within what it painted.</summary>
+    readonly SKRegion unfinishedPlaces = new();
 
-    /// <summary>Where in the draw list the graphics are that the last painting left out in part, for want of their pixels.</summary>
-    readonly HashSet<int> leftOut = [];
+    /// <summary>
+    /// Where in the draw list the graphics are that the last painting drew without their finished pixels: left out, in part or
+    /// whole, for want of them, or drawn from pixels of another size or from a tinted copy still settling.
+    /// </summary>
+    readonly HashSet<int> unfinished = [];
 
-    /// <summary>The graphics that the painting before left out, while pixels that came for them are painted.</summary>
-    readonly HashSet<int> leftOutBefore = [];
+    /// <summary>The graphics that the painting before drew unfinished, while pixels that came for them are painted.</summary>
+    readonly HashSet<int> unfinishedBefore = [];
 
     /// <summary>The parts, each inside a clip of its own, in which the last painting drew its graphics.</summary>
     public IReadOnlyList<SKRectI> Parts => paintedParts;
 
-    /// <summary>Where in the draw list the graphics are that the last painting left out in part, for want of their pixels.</summary>
-    public IReadOnlySet<int> LeftOut => leftOut;
+    /// <summary>Where in the draw list the graphics are that the last painting drew without their finished pixels.</summary>
+    public IReadOnlySet<int> Unfinished => unfinished;
 
-    /// <summary>Has the next frame draw again what the last painting left out, by when its pixels may have come.</summary>
-    public void DrawLeftOutAgain()
+    /// <summary>Has the next frame draw again what the last painting drew unfinished, by when its pixels may have come.</summary>
+    public void DrawUnfinishedAgain()
     {
-        foreach (var graphic in leftOut)
+        foreach (var graphic in unfinished)
             changes?.Touch(graphic);
     }
 
@@ -80,14 +83,14 @@ sealed class PartPainter(DrawContext context, ShaderDrill? drill, Damage? change
             paintedParts.Add(bounds);
         }
         context.Begin(canvas, paintedParts.Count);
-        leftOutBefore.Clear();
+        unfinishedBefore.Clear();
         if (isLate)
-            leftOutBefore.UnionWith(leftOut);
-        leftOut.Clear();
+            unfinishedBefore.UnionWith(unfinished);
+        unfinished.Clear();
 
         // The layers are painted before the canvas, so that the driver draws each of them, and the canvas, in one go: it waits for
         // the layers before it draws from them.
-        layers?.Freshen(this, changes!, toDevice, items, leftOutBefore, isLate);
+        layers?.Freshen(this, changes!, toDevice, items, unfinishedBefore, isLate);
         foreach (var part in paintedParts)
             Clear(canvas, toDevice, ground, part);
         for (var i = 0; i < items.Length; i++)
@@ -160,12 +163,12 @@ sealed class PartPainter(DrawContext context, ShaderDrill? drill, Damage? change
     }
 
     /// <summary>
-    /// Where the graphics that the last painting left out in part may draw, within the parts that it painted: pixels that come while
+    /// Where the graphics that the last painting drew unfinished may draw, within the parts that it painted: pixels that come while
     /// a frame waits are painted there alone, where painting all again would cost a new screen's first frame twice. The parts reach
     /// beyond what changed wherever changes were painted as one or gave way to the whole canvas, and a graphic drawn there without
     /// its pixels is as wrong as one that changed.
     /// </summary>
-    public SKRegion LeftOutPlaces()
+    public SKRegion UnfinishedPlaces()
     {
         painted.SetEmpty();
         foreach (var part in paintedParts)
@@ -173,11 +176,11 @@ sealed class PartPainter(DrawContext context, ShaderDrill? drill, Damage? change
         if (changes is null)
             return painted;
         var drawn = changes.Drawn;
-        leftOutPlaces.SetEmpty();
-        foreach (var graphic in leftOut)
-            leftOutPlaces.Op(drawn[graphic], SKRegionOperation.Union);
-        leftOutPlaces.Op(painted, SKRegionOperation.Intersect);
-        return leftOutPlaces;
+        unfinishedPlaces.SetEmpty();
+        foreach (var graphic in unfinished)
+            unfinishedPlaces.Op(drawn[graphic], SKRegionOperation.Union);
+        unfinishedPlaces.Op(painted, SKRegionOperation.Intersect);
+        return unfinishedPlaces;
     }
 
     /// <summary>
@@ -203,7 +206,7 @@ sealed class PartPainter(DrawContext context, ShaderDrill? drill, Damage? change
                 break;
         }
         if (context.Misses != misses)
-            leftOut.Add(index);
+            unfinished.Add(index);
     }
 
     /// <summary>Draws a graphic inside a part of a canvas.</summary>
@@ -250,6 +253,6 @@ sealed class PartPainter(DrawContext context, ShaderDrill? drill, Damage? change
     {
         disjoining.Dispose();
         painted.Dispose();
-        leftOutPlaces.Dispose();
+        unfinishedPlaces.Dispose();
     }
 }

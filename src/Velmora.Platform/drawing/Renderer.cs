@@ -121,6 +121,13 @@ public sealed class Renderer : IDisposable
     /// <summary>Where the logical screen lies in a surface of that size: as large as fits, centred between bars.</summary>
     public static Rect Viewport(float width, float height) => new Rect(0, 0, width, height).Fitted(Screen.Size);
 
+    /// <summary>From the logical screen, whose y runs up, to the pixels of a canvas where it lies at <paramref name="viewport"/>.</summary>
+    static Matrix3x2 ToDevice(Rect viewport)
+    {
+        var density = viewport.Width / Screen.Width;
+        return new Matrix3x2(density, 0, 0, -density, viewport.X, viewport.Y + viewport.Height);
+    }
+
     /// <summary>The stage as a picture, drawn on the CPU.</summary>
     public Sprite Capture(int width = Screen.Width, int height = Screen.Height)
     {
@@ -174,7 +181,9 @@ public sealed class Renderer : IDisposable
     /// <summary>
     /// Draws some trees on a plain ground, as if the screen lay at <paramref name="viewport"/>, given in the canvas's pixels.
     /// </summary>
-    /// <returns>Whether the canvas is worth showing: not while <see cref="IsHoldingBack"/>.</returns>
+    /// <returns>
+    /// Whether the canvas is worth showing: not while <see cref="IsHoldingBack"/>, nor where nothing has changed since the last frame.
+    /// </returns>
     public bool Draw(SKCanvas canvas, Rect viewport, IReadOnlyList<SceneObject> roots, Color ground)
     {
         var gpu = canvas.Context as GRContext;
@@ -194,7 +203,7 @@ public sealed class Renderer : IDisposable
         var gathered = list.Gather(roots);
         var items = Uncovered(gathered);
         lastCovered = gathered.Length - items.Length;
-        var toDevice = new Matrix3x2(density, 0, 0, -density, viewport.X, viewport.Y + viewport.Height);
+        var toDevice = ToDevice(viewport);
         (lastToDevice, lastBounds, lastGpu) = (toDevice, canvas.DeviceClipBounds, gpu);
         if (wasHeld || drill is { IsDone: false })
             damage?.Invalidate();
@@ -220,11 +229,11 @@ public sealed class Renderer : IDisposable
         {
             rasters.PutOffExcess();
             if (rasters.AwaitMissing(PatienceForSprites).AnyCame)
-                painter.Paint(canvas, toDevice, items, ground, painter.LeftOutPlaces(), isLate: true);
+                painter.Paint(canvas, toDevice, items, ground, painter.UnfinishedPlaces(), isLate: true);
         }
 
         // What is still missing is drawn again in the next frame, by when its pixels may have come.
-        painter.DrawLeftOutAgain();
+        painter.DrawUnfinishedAgain();
         EndFrame(canvas, roots);
         if (memoryReleases != App.MemoryReleases)
         {
@@ -257,10 +266,10 @@ public sealed class Renderer : IDisposable
     void PaintWhole(SKCanvas canvas, int width, int height)
     {
         var viewport = Viewport(width, height);
-        var density = viewport.Width / Screen.Width;
-        var toDevice = new Matrix3x2(density, 0, 0, -density, viewport.X, viewport.Y + viewport.Height);
+        var toDevice = ToDevice(viewport);
+        // No frame is compared while the drill goes on, so the clearing draws none of its ways here.
         painter.Clear(canvas, toDevice, Color.Black, SKRectI.Create(width, height));
-        Look(canvas, canvas.Context as GRContext, toDevice, painter.LeftOut);
+        Look(canvas, canvas.Context as GRContext, toDevice, painter.Unfinished);
         Surround.Fill(canvas, viewport, width, height);
     }
 
@@ -312,7 +321,7 @@ public sealed class Renderer : IDisposable
         var parts = new List<SKRectI>();
         frameChanges.List(parts, int.MaxValue);
         text.AppendLine($"changed: {string.Join(" ", parts)}");
-        text.AppendLine($"left out: {string.Join(" ", painter.LeftOut)}");
+        text.AppendLine($"unfinished: {string.Join(" ", painter.Unfinished)}");
         var items = LastItems;
         var drawn = damage is null ? [] : damage.Drawn;
         for (var i = 0; i < items.Length; i++)

@@ -32,6 +32,8 @@ sealed class RasterCache(Rasteriser? rasteriser, TexturePages pages) : IDisposab
 
     /// <summary>Pixels that a painting only to compare lacked, made for it alone, and when it last drew each.</summary>
     readonly Dictionary<(Sprite Sprite, float Scale), (Raster Raster, int LastDrawn)> lookedFor = [];
+
+    /// <summary>The pages of the pixels made for a looking alone, kept apart so that a check takes no room from the frames.</summary>
     readonly TexturePages lookedForPages = new() { IsWithoutGpuToo = pages.IsWithoutGpuToo };
     long bytes, expectedBytes, admittedBytes;
     long frameBegan;
@@ -332,11 +334,14 @@ sealed class RasterCache(Rasteriser? rasteriser, TexturePages pages) : IDisposab
     Raster? Peek(Sprite sprite, float scale, out bool isStandIn)
     {
         var raster = Seen(Find(sprite, scale));
-        isStandIn = raster is not { IsReady: true };
+        isStandIn = false;
         if (raster is { IsReady: true })
             return raster.IsPutOff && !LooksForWhatIsDone ? null : raster;
-        isStandIn &= !LooksForWhatIsDone;
-        return LooksForWhatIsDone ? LookedFor(sprite, scale) : Seen(AnyReady(sprite));
+        if (LooksForWhatIsDone)
+            return LookedFor(sprite, scale);
+        var standIn = Seen(AnyReady(sprite));
+        isStandIn = standIn is not null;
+        return standIn;
     }
 
     /// <summary>Pixels made at once for a looking that lacks them, where <see cref="LooksForWhatIsDone"/>; null otherwise.</summary>
