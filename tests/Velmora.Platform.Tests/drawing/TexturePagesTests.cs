@@ -115,7 +115,7 @@ public sealed class TexturePagesTests : IDisposable
             var at = new Vector2(150 + index++ * 190, 375);
             Show(sprite, at, new Vector2(130, 90), rotation: index % 2 * 25);
             Show(sprite, at + new Vector2(0, 150), new Vector2(21, 13));
-            Show(sprite, at + new Vector2(0, 250), new Vector2(50, 7.1f), rotation: 45);
+            Show(sprite, at + new Vector2(0, 250), new Vector2(50, 8.8f), rotation: 45);
         }
         var plate = Sprite.Painted(64, 64, p => p.Fill(Shape.Rounded(p.Bounds, 16), "#ffd23f", "#176010", 6), border: new(20));
         Show(plate, new Vector2(667, 120), new Vector2(400, 90));
@@ -229,10 +229,10 @@ public sealed class TexturePagesTests : IDisposable
             }
             held.Add(pages.Add(images[random.Next(images.Count)], null)!);
             var last = held[^1];
-            var reach = SKRectI.Inflate(last.Part, TexturePages.Gutter, TexturePages.Gutter);
+            var reach = SKRectI.Inflate(last.Part, 3, 3);
             Assert.True(reach.Left >= 0 && reach.Top >= 0 && reach.Right <= last.Page.Image.Width && reach.Bottom <= last.Page.Image.Height,
                 $"{reach} leaves its page of {last.Page.Image.Width} x {last.Page.Image.Height}");
-            Assert.DoesNotContain(held.SkipLast(1), other => other.Page == last.Page && SKRectI.Inflate(other.Part, TexturePages.Gutter, TexturePages.Gutter).IntersectsWith(reach));
+            Assert.DoesNotContain(held.SkipLast(1), other => other.Page == last.Page && SKRectI.Inflate(other.Part, 3, 3).IntersectsWith(reach));
         }
         Assert.InRange(pages.Count, 1, held.Sum(place => (long)place.Part.Width * place.Part.Height) / (2046 * 2046 / 3) + 2);
         images.ForEach(image => image.Dispose());

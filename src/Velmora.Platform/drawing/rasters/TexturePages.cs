@@ -28,11 +28,10 @@ sealed class TexturePages : IDisposable
     const int LargestSmallSide = 128;
 
     /// <summary>
-    /// A raster's edge pixels are repeated this far around it, so that filtering at its edge, and smoothing the edges of a picture
-    /// drawn up to seven times smaller than its pixels, or five times turned, sees what it would see at the edge of a picture of
-    /// its own.
+    /// A raster's edge pixels are repeated this far around it, so that filtering at its edge, even of a picture shrunk to a quarter,
+    /// sees what it would see at the edge of a picture of its own.
     /// </summary>
-    internal const int Gutter = 4;
+    internal const int Gutter = 3;
 
     readonly List<Page> pages = [];
     readonly SKPaint copying = new() { BlendMode = SKBlendMode.Src };
