@@ -122,7 +122,7 @@ sealed class PartPainter(DrawContext context, ShaderDrill? drill, Damage? change
                 if (!item.IsVisible || !IsSlanted(item, toDevice))
                     continue;
                 foreach (var place in changes!.PlacesOf(i))
-                    joined |= JoinAround(SKRectI.Intersect(place, bounds));
+                    joined |= paintedParts.JoinAround(SKRectI.Intersect(place, bounds));
             }
         }
     }
@@ -131,35 +131,6 @@ sealed class PartPainter(DrawContext context, ShaderDrill? drill, Damage? change
     {
         var pose = item.Graphic.Object.LocalToWorld * item.Distortion * toDevice;
         return pose.M12 != 0 || pose.M21 != 0 || item.Graphic.HasSlantedEdges;
-    }
-
-    /// <summary>Joins the parts that meet a place into one with all of it, unless one part holds it; tells whether it joined any.</summary>
-    bool JoinAround(SKRectI place)
-    {
-        var meets = false;
-        foreach (var part in paintedParts)
-        {
-            if (part.Contains(place))
-                return false;
-            meets |= part.IntersectsWith(place);
-        }
-        if (!meets)
-            return false;
-        var join = place;
-        for (var grew = true; grew;)
-        {
-            grew = false;
-            for (var k = paintedParts.Count - 1; k >= 0; k--)
-            {
-                if (!paintedParts[k].IntersectsWith(join))
-                    continue;
-                join = SKRectI.Union(join, paintedParts[k]);
-                paintedParts.RemoveAt(k);
-                grew = true;
-            }
-        }
-        paintedParts.Add(join);
-        return true;
     }
 
     /// <summary>

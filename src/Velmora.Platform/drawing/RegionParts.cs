@@ -98,6 +98,35 @@ static class RegionParts
         union.List(parts, int.MaxValue);
     }
 
+    /// <summary>Joins the parts that meet a place into one with all of it, unless one part holds it; tells whether it joined any.</summary>
+    public static bool JoinAround(this List<SKRectI> parts, SKRectI place)
+    {
+        var meets = false;
+        foreach (var part in parts)
+        {
+            if (part.Contains(place))
+                return false;
+            meets |= part.IntersectsWith(place);
+        }
+        if (!meets)
+            return false;
+        var join = place;
+        for (var grew = true; grew;)
+        {
+            grew = false;
+            for (var k = parts.Count - 1; k >= 0; k--)
+            {
+                if (!parts[k].IntersectsWith(join))
+                    continue;
+                join = SKRectI.Union(join, parts[k]);
+                parts.RemoveAt(k);
+                grew = true;
+            }
+        }
+        parts.Add(join);
+        return true;
+    }
+
     /// <summary>How many pixels the parts cover, counting those where they overlap once for each.</summary>
     public static long Area(this List<SKRectI> parts)
     {
