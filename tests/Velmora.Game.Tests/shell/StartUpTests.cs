@@ -151,6 +151,31 @@ public class StartUpTests
         Assert.Equal(2003, game.Wait(11).CloseWindow().Restart().Step().Read(() => PlayerGD.r.CoinCount));
     }
 
+    /// <summary>The host tells a refused start as one that changed nothing, and any other fatal error as the game having had to close.</summary>
+    [Fact]
+    public void An_account_out_of_reach_refuses_the_start_and_an_error_in_play_does_not()
+    {
+        static string Ending() => $"{App.QuitRequested} {App.FatalErrorRefusedStart} {App.FatalError}";
+
+        // The refused start's frame still settles the player's values, which the closed account turns away.
+        using var game = Scenario.Start().Step().TolerateFaults("must be").TolerateFaults("cannot be opened").TolerateFaults("not init");
+        game.Run(() => Settings.Parse("""{ "volume": "loud" }""")).Wait(1);
+        Assert.Equal("False False ", game.Read(Ending));
+        var inPlay = game.Read(() => Settings.Get("volume", 0) + Ending());
+        Assert.Equal("0True False The setting volume must be a whole number, not \"loud\".", inPlay);
+
+        var account = Directory.GetFiles(game.DataPath, "gameData.gb", SearchOption.AllDirectories).Single();
+        // As the tests may run with every right, an account that cannot be read is one whose reading fails by its nature.
+        File.Delete(account);
+        File.CreateSymbolicLink(account, "/proc/self/mem");
+        var atStart = game.Restart().Read(() =>
+        {
+            Headless.WaitUntil(() => App.QuitRequested);
+            return Ending();
+        });
+        Assert.StartsWith("True True The saved game cannot be opened: ", atStart);
+    }
+
     [Fact]
     public void Damaged_preferences_are_set_aside_and_told_in_the_window()
     {
