@@ -20,6 +20,9 @@ static partial class WindowRun
     /// <summary>The most seconds of real time between two resizes.</summary>
     const int LongestUnresized = 120;
 
+    /// <summary>The buttons by which the game quits when they are clicked: yes in the dialog of the way out, and the welcome's close.</summary>
+    static readonly string[] QuitButtons = ["QuitUI/Content/TexBox/Yes", "WelcomeUI/Content/Close"];
+
     public static bool Play(int seed, float minutes, Tally tally)
     {
         var (random, watch) = (new Random(seed), Stopwatch.StartNew());
@@ -119,15 +122,23 @@ static partial class WindowRun
         tally.Add("steps", "resize", sizes.Length);
     }
 
-    // A quit ends this start, whether the monkey asked for it or the window went, as when another program destroyed it; one with
-    // an error, such as a frame that differed, is a fault.
+    // A quit ends this start. It is the monkey's own when its click on one of the game's ways out brought it in this very frame;
+    // any other, as when another program destroyed the window, it did not ask for, and one with an error, such as a frame that
+    // differed, is a fault.
     static void RunFrame(DesktopHost host, float seconds)
     {
         host.RunFrame(seconds);
         FailOnFaults();
-        if (App.QuitRequested)
-            throw new OperationCanceledException();
+        if (!App.QuitRequested)
+            return;
+        if (!ClickedQuit())
+            throw new HeadlessException("The game quit, though the monkey did not ask it to.");
+        throw new OperationCanceledException();
     }
+
+    static bool ClickedQuit() =>
+        Pointer.WasReleased && PointerRouter.Receiver<IPressable>(PointerRouter.Current.HitTest(Pointer.Position)) is { } clicked
+        && Array.Exists(QuitButtons, path => clicked.Path.EndsWith(path, StringComparison.Ordinal));
 
     /// <summary>The line of <see cref="RenderChecks.Tally"/>.</summary>
     [GeneratedRegex(@"^(\d+) frames compared, (\d+) differed$")]
