@@ -1,3 +1,5 @@
+using Velmora.Game.Bingo.Screens;
+using Velmora.Game.Framework;
 using Velmora.Game.Poker.Table;
 using Velmora.Game.Services;
 using Velmora.Game.Shell;
@@ -56,7 +58,7 @@ public class GuidePanelTests
 
         GuideManager.I.TryOpenGuide(GamePalyType.VideoPokers, GamePanel.instance, 2);
         Headless.Wait(1);
-        List<string> covered = [.. Covered("deal")];
+        List<string> covered = [.. CoveredAtTable("deal")];
         Headless.ClickWhenReady("Hint_3/Button");
 
         // Mora alone, then each call-out in turn.
@@ -64,7 +66,31 @@ public class GuidePanelTests
         foreach (var (moment, seconds) in (ReadOnlySpan<(string, float)>)[("draw", 1.5f), ("holds", 1.5f), ("pays", 1), ("tap draw", 1)])
         {
             Headless.Wait(seconds);
-            covered.AddRange(Covered(moment));
+            covered.AddRange(CoveredAtTable(moment));
+        }
+
+        Assert.True(covered.Count == 0, string.Join("\n", covered));
+    }
+
+    [IsolatedTheory]
+    [InlineData("tutorial")]
+    [InlineData("bingo guide")]
+    public void At_bet_select_the_note_leaves_the_bar_and_what_it_points_at_in_view(string guide)
+    {
+        AppConfigs.JumpGreenTourguide = false;
+        BingoMenus.OpenBetSelect();
+        var screen = UIManager.I.GetUI(UITypeDefine.BetSelectUI)!;
+        if (guide == "tutorial")
+            TouristGuideManager.ToristGuide(2, screen.Require<BetSelectUICtrl>());
+        else
+            GuideManager.I.TryOpenGuide(GamePalyType.VideoBingo, null, 1);
+
+        // Both notes of the tutorial, and each light in turn.
+        List<string> covered = [];
+        for (var moment = 1; moment <= 12; moment++)
+        {
+            Headless.Wait(0.5f);
+            covered.AddRange(CoveredAtBetSelect($"{guide} at {moment * 0.5f} s", screen));
         }
 
         Assert.True(covered.Count == 0, string.Join("\n", covered));
@@ -105,18 +131,10 @@ public class GuidePanelTests
     /// figures of the paytables, of the hand's held marks and of the button, the faces of the hand's cards, and the bar along the
     /// top with the player's money.
     /// </summary>
-    static IEnumerable<string> Covered(string moment)
+    static IEnumerable<string> CoveredAtTable(string moment)
     {
-        var (guide, table) = (UIManager.I.GetUI(UITypeDefine.VideoPokerGuidePanel)!, GamePanel.instance.Object);
-        var drawn = Sight.Drawn();
-        var over = drawn.Where(item => item.Object.IsWithin(guide) && item.Object.Name is not ("Hight" or "Ripple")
-            && item.Part.Width * item.Part.Height < Screen.Width * Screen.Height / 5f);
-        var read = drawn.Where(item => item.Object.IsWithin(table)).Select(item => (item.Object, Part: Read(item.Object, item.Part)))
-            .Where(item => item.Part is not null);
-        return from above in over
-               from below in read
-               where above.Part.Overlaps(below.Part!.Value)
-               select $"{moment}: {above.Object.Path} over {below.Object.Path}";
+        var guide = UIManager.I.GetUI(UITypeDefine.VideoPokerGuidePanel)!;
+        return Covered(moment, guide, GamePanel.instance.Object, Read, obj => obj.Name is not ("Hight" or "Ripple"));
 
         static Rect? Read(SceneObject obj, Rect part) => obj.Get<Label>() switch
         {
@@ -126,17 +144,56 @@ public class GuidePanelTests
             null when obj.Name is "Bar" && obj.Parent?.Name is "Header" => part,
             _ => null,
         };
+    }
 
-        static bool Within(SceneObject? obj, params string[] names)
+    /// <summary>
+    /// What Mora's notes draw over the bar along the top with the player's money and its pluses, over what her lights point at (the
+    /// card tiles, the bet and its cost, and PLAY NOW), and over the tags of those lights.
+    /// </summary>
+    static IEnumerable<string> CoveredAtBetSelect(string moment, SceneObject screen)
+    {
+        var guide = Stage.FindComponents<TouristGuideUICtrl>().SingleOrDefault()?.Object ?? UIManager.I.GetUI(UITypeDefine.BingoGuidePanel)!;
+        var tags = Sight.Drawn().Where(item => item.Object.Name == "Tag" && item.Object.IsWithin(guide)).ToList();
+        return Covered(moment, guide, screen, Read, obj => Within(obj, "ShowText", "MoreText"))
+            .Concat(from above in Sight.Drawn()
+                    where above.Object.IsWithin(guide) && Within(above.Object, "ShowText", "MoreText")
+                    from tag in tags
+                    where above.Part.Overlaps(tag.Part)
+                    select $"{moment}: {above.Object.Path} over {tag.Object.Path}");
+
+        static Rect? Read(SceneObject obj, Rect part) =>
+            Within(obj, "VideoTopBarCtrl", "CardList", "BetPart", "PlayNow") || obj.Name is "Coin" or "Diamond" && Within(obj, "BingoTopBar")
+                ? part
+                : null;
+    }
+
+    /// <summary>
+    /// What the guide draws, of the kind that <paramref name="counts"/> names and but for its veil, over what <paramref name="read"/>
+    /// takes of a screen, as the part of it that must stay in view.
+    /// </summary>
+    static IEnumerable<string> Covered(
+        string moment, SceneObject guide, SceneObject screen, Func<SceneObject, Rect, Rect?> read, Func<SceneObject, bool> counts)
+    {
+        var drawn = Sight.Drawn();
+        var over = drawn.Where(item => item.Object.IsWithin(guide) && counts(item.Object)
+            && item.Part.Width * item.Part.Height < Screen.Width * Screen.Height / 5f);
+        var kept = drawn.Where(item => item.Object.IsWithin(screen)).Select(item => (item.Object, Part: read(item.Object, item.Part)))
+            .Where(item => item.Part is not null);
+        return from above in over
+               from below in kept
+               where above.Part.Overlaps(below.Part!.Value)
+               select $"{moment}: {above.Object.Path} over {below.Object.Path}";
+    }
+
+    static bool Within(SceneObject? obj, params string[] names)
+    {
+        for (; obj is not null; obj = obj.Parent)
         {
-            for (; obj is not null; obj = obj.Parent)
-            {
-                if (names.Contains(obj.Name))
-                    return true;
-            }
-
-            return false;
+            if (names.Contains(obj.Name))
+                return true;
         }
+
+        return false;
     }
 
     static void OpenPokerStep(int index) => GuideManager.I.TryOpenGuide(GamePalyType.VideoPokers, VideoPokerTypeSelect.instance, index);

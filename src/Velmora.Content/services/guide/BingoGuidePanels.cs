@@ -52,7 +52,8 @@ static class BingoGuidePanels
             .Event<BingoGuide_2>(1.5f, step => step.DealyDoThing())
             .Event<BingoGuide_2>(3, step => step.DealyDoThing());
         var arrows = Array.ConvertAll(lights, light => light.Find("Hand"));
-        var note = Group("ShowText", Hostess.Note("Choose your cards and your bet, then tap PLAY NOW!")).At(0, Hostess.NoteAtTop);
+        var note = Group("ShowText", Hostess.UnderMenuBar("Choose your cards and your bet, then tap PLAY NOW!"))
+            .At(0, Hostess.NoteUnderMenuBar);
         return Group("", [.. lights, button, note])
             .Veiled().Playing(tour)
             .With(new BingoGuide_2 { _heightLights = lights, _arrows = arrows, _button = button })

@@ -11,7 +11,7 @@ static class TutorialSteps
     /// <summary>Long enough to take in the second half of a double click.</summary>
     const float CloseDelay = 0.3f;
 
-    const float NoteAtTop = Hostess.NoteAtTop, NoteAtBottom = -326;
+    const float NoteAtBottom = -326;
 
     /// <summary>A foot note's middle, low enough to clear the foot of the largest popup's content.</summary>
     const float FootNoteAt = -332;
@@ -53,12 +53,14 @@ static class TutorialSteps
     static SceneObject Bet()
     {
         var lights = BetSelectLights();
-        var first = Group("ShowText", Hostess.Note("Here you choose how many cards to play...")).Playing(Motions.Open).At(0, NoteAtTop);
+        const float NoteAt = Hostess.NoteUnderMenuBar;
+        var first = Group("ShowText", Hostess.UnderMenuBar("Here you choose how many cards to play...")).Playing(Motions.Open)
+            .At(0, NoteAt);
         var second = Group("MoreText",
-            Hostess.Note("...and how many gems to bet on each card.\nI've set this round up for you, so just tap PLAY NOW!"));
-        var places = Group("Places", Times(3, i => Group("Place").At((i - 1) * Screen.Width, 0))).At(0, NoteAtTop);
+            Hostess.UnderMenuBar("...and how many gems to bet on each card.\nI've set this round up for you, so just tap PLAY NOW!"));
+        var places = Group("Places", Times(3, i => Group("Place").At((i - 1) * Screen.Width, 0))).At(0, NoteAt);
         var (gone, shown, waiting) = (places.GetChild(0), places.GetChild(1), places.GetChild(2));
-        return Step<BingoBetGuideUICtrl>([.. lights, Pointing.TapArea().Over(PlayNow), places, first, second.At(Screen.Width, NoteAtTop)])
+        return Step<BingoBetGuideUICtrl>([.. lights, Pointing.TapArea().Over(PlayNow), places, first, second.At(Screen.Width, NoteAt)])
             .Veiled()
             .With<BingoBetGuideUICtrl>(step =>
             {
