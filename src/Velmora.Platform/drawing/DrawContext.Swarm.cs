@@ -14,16 +14,24 @@ public sealed partial class DrawContext
     /// Draws copies of a sprite, from the pixels of its natural size. The graphics card draws the whole swarm at once, where it would
     /// take each tinted copy as a drawing of its own.
     /// </summary>
+    /// <remarks>
+    /// The edges of a swarm's copies are not smoothed, and a graphics driver fills a pixel whose middle lies on one as it rounds the
+    /// place: otherwise on a still layer, which lies elsewhere on a picture of another size, than in the frame painted whole. So a
+    /// graphics card draws each copy a pixel larger, from pixels with a clear one around them, and such a pixel is clear either way.
+    /// </remarks>
     public void DrawSwarm(Sprite sprite, ReadOnlySpan<Speck> specks)
     {
         var largest = 0f;
         foreach (var speck in specks)
             largest = Math.Max(largest, speck.Scale);
-        if (specks.IsEmpty || Pixels(sprite, 1, sprite.Size * largest, zoom * largest) is not (var image, var part, _, var texture, var raster))
+        var drawn = gpu is not null && sprite.Pixels is null ? sprite.Rimmed : sprite;
+        if (specks.IsEmpty || Pixels(drawn, 1, sprite.Size * largest, zoom * largest) is not (var image, var part, _, var texture, var raster))
             return;
 
         var pixel = sprite.Extent.X / part.Width;
         var anchor = new SKPoint(part.Width / 2f, part.Height / 2f);
+        if (drawn.HasRim)
+            (part, anchor) = (SKRect.Inflate(part, 1, 1), new SKPoint(anchor.X + 1, anchor.Y + 1));
         BindTexture(texture, raster);
         var white = Tinted(Color.White);
         Note(DrawWay.Call.Swarm, white);

@@ -199,6 +199,7 @@ public sealed class Renderer : IDisposable
             rasters.Density = density;
             damage?.Invalidate();
         }
+        rasters.IsForGpu = gpu is not null;
         rasters.BeginFrame();
         var gathered = list.Gather(roots);
         var items = Uncovered(gathered);

@@ -7,6 +7,7 @@ namespace Velmora.Platform.Drawing;
 public sealed partial class Sprite : Asset
 {
     readonly Action<SKCanvas> draw;
+    Sprite? rimmed;
     bool ownsPixels;
 
     Sprite(Vector2 size, Action<SKCanvas> draw) => (Size, this.draw) = (size, draw);
@@ -28,6 +29,17 @@ public sealed partial class Sprite : Asset
     internal bool IsText { get; private init; }
 
     internal bool IsKept { get; private set; }
+
+    /// <summary>Whether its rasters have a clear pixel around them, outside what they show of it: those of <see cref="Rimmed"/>.</summary>
+    internal bool HasRim { get; private init; }
+
+    /// <summary>
+    /// The same picture, as an asset of its own whose rasters have a clear pixel around them, for a graphics card to draw turned
+    /// without smoothed edges: a driver decides a pixel whose middle lies on such an edge one way or the other with the least change
+    /// in where the picture is drawn, as on a still layer, so there it is to sample clear pixels whichever way it goes.
+    /// </summary>
+    internal Sprite Rimmed =>
+        rimmed ??= new Sprite(Size, draw) { Name = Name, Border = Border, Bleed = Bleed, IsText = IsText, IsKept = IsKept, HasRim = true };
 
     /// <summary>A sprite drawn by code, with the origin top left and y down, as in SVG. The painter may be called on any thread.</summary>
     public static Sprite Painted(float width, float height, Action<Painter> paint, Insets border = default, float bleed = 0) =>
@@ -73,6 +85,7 @@ public sealed partial class Sprite : Asset
     public override void Destroy()
     {
         base.Destroy();
+        rimmed?.Destroy();
         if (ownsPixels)
             Pixels?.Dispose();
     }
@@ -81,6 +94,7 @@ public sealed partial class Sprite : Asset
     public Sprite Kept()
     {
         IsKept = true;
+        rimmed?.Kept();
         return this;
     }
 
@@ -120,9 +134,7 @@ public sealed partial class Sprite : Asset
     /// </summary>
     internal SKImage Rasterise(float scale, bool isHurried = false, bool isForGpu = false)
     {
-        var size = Vector2.Max(Vector2.One, Vector2.Round(Extent * scale));
-        if (isForGpu)
-            size = new Vector2(OffPowerOfTwo(size.X), OffPowerOfTwo(size.Y));
+        var size = PixelsAt(scale, isForGpu);
         using var bitmap = new SKBitmap((int)size.X, (int)size.Y);
         bitmap.Erase(SKColors.Empty);
         Bands.Draw(bitmap, isHurried, canvas =>
@@ -131,6 +143,8 @@ public sealed partial class Sprite : Asset
             canvas.Translate(Bleed, Bleed);
             Draw(canvas);
         });
+        if (HasRim)
+            return WithRim(bitmap);
         bitmap.SetImmutable();
 
         // A background that is known to be opaque is drawn without blending, and spares whatever lies under it.
@@ -139,6 +153,28 @@ public sealed partial class Sprite : Asset
             return SKImage.FromBitmap(bitmap);
         using var opaque = pixels.WithAlphaType(SKAlphaType.Opaque);
         return SKImage.FromPixelCopy(opaque);
+    }
+
+    /// <summary>
+    /// The pixels with a clear one around them: copied, as the dithering of a gradient follows the pixels' places, and a twin shows
+    /// the sprite's own pixels.
+    /// </summary>
+    static SKImage WithRim(SKBitmap pixels)
+    {
+        using var rimmed = new SKBitmap((int)OffPowerOfTwo(pixels.Width + 2), (int)OffPowerOfTwo(pixels.Height + 2));
+        rimmed.Erase(SKColors.Empty);
+        using (var canvas = new SKCanvas(rimmed))
+        using (var own = SKImage.FromBitmap(pixels))
+            canvas.DrawImage(own, 1, 1, new SKSamplingOptions(SKFilterMode.Nearest));
+        rimmed.SetImmutable();
+        return SKImage.FromBitmap(rimmed);
+    }
+
+    /// <summary>How many pixels across and down its raster at that scale shows of it, inside the clear pixel around it that it may have.</summary>
+    internal Vector2 PixelsAt(float scale, bool isForGpu)
+    {
+        var size = Vector2.Max(Vector2.One, Vector2.Round(Extent * scale));
+        return isForGpu ? new Vector2(OffPowerOfTwo(size.X), OffPowerOfTwo(size.Y)) : size;
     }
 
     /// <summary>

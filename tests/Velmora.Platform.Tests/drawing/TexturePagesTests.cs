@@ -210,6 +210,51 @@ public sealed class TexturePagesTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// A swarm's sparks are drawn turned, without smoothed edges, from their sprite's rimmed twin, a pixel larger: a pixel whose middle
+    /// lies on such an edge is clear whichever way a graphics driver decides it, only if the pixels on both sides of the edge are, on
+    /// the page too. Inside the rim, the twin's pixels are the sprite's own, as the swarm drew before. The cases: a spark whose glow
+    /// reaches its edges, a card that fills its bounds, and a glow drawn beyond its bounds, at sizes whose sides a pixel more keeps
+    /// off a power of two, inside or with the rim.
+    /// </summary>
+    [Theory]
+    [InlineData("spark", 0.5f)]
+    [InlineData("spark", 0.125f)]
+    [InlineData("card", 0.75f)]
+    [InlineData("card", 0.8f)]
+    [InlineData("beyond", 1)]
+    public void A_rimmed_twin_lies_on_its_page_in_clear_pixels_around_the_sprites_own(string look, float scale)
+    {
+        var sprite = look switch
+        {
+            "spark" => Sprite.Painted(40, 40, p =>
+            {
+                p.Fill(p.Bounds, Brush.Radial("#ffffff66", "#ffffff00"));
+                p.Fill(Shape.Path("M20 1Q23 17 39 20Q23 23 20 39Q17 23 1 20Q17 17 20 1"), "#fff");
+            }),
+            "card" => Sprite.Painted(40, 40, p => p.Fill(p.Bounds, Color.FromBytes(200, 40, 60))),
+            _ => Sprite.Painted(40, 40, p => p.Fill(Shape.Circle(20, 20, 30), "#ffcc00")),
+        };
+        using var own = sprite.Rasterise(scale, isForGpu: true);
+        using var twin = new Raster(sprite.Rimmed, scale, pages);
+        twin.Make();
+        using var page = SKBitmap.FromImage(twin.Pixels(null));
+        var part = SKRectI.Round(twin.Part);
+        Assert.Equal(new SKSizeI(own.Width, own.Height), part.Size);
+
+        using var ownPixels = SKBitmap.FromImage(own);
+        var around = SKRectI.Inflate(part, 1 + TexturePages.Gutter, 1 + TexturePages.Gutter);
+        for (var y = around.Top; y < around.Bottom; y++)
+        {
+            for (var x = around.Left; x < around.Right; x++)
+            {
+                var expected = part.Contains(x, y) ? ownPixels.GetPixel(x - part.Left, y - part.Top) : SKColors.Empty;
+                Assert.True(expected == page.GetPixel(x, y), $"{page.GetPixel(x, y)} at ({x - part.Left}, {y - part.Top}) of the sprite, not {expected}");
+            }
+        }
+        Assert.Contains(Enumerable.Range(0, own.Width), x => ownPixels.GetPixel(x, 0).Alpha > 0);
+    }
+
     /// <summary>Screens come and go: pictures of all sizes arrive, and most of them are let go in no order, as a cache lets go.</summary>
     [Fact]
     public void Places_never_overlap_however_pictures_of_many_sizes_come_and_go()

@@ -58,7 +58,10 @@ sealed class Raster(Sprite sprite, float scale, TexturePages pages) : IDisposabl
     /// </summary>
     public SKRectI? Shown { get; private set; }
 
-    /// <summary>Where in <see cref="Pixels"/> the raster lies: all of it, unless that is a page.</summary>
+    /// <summary>
+    /// Where in <see cref="Pixels"/> the raster lies: all of it, unless that is a page; inside the clear pixel around it, for a sprite
+    /// that has one.
+    /// </summary>
     public SKRect Part { get; private set; }
 
     /// <summary>The texture that a graphics card draws it from: the page, which stays one as pictures of it are taken anew.</summary>
@@ -81,7 +84,7 @@ sealed class Raster(Sprite sprite, float scale, TexturePages pages) : IDisposabl
         try
         {
             image = sprite.Rasterise(scale, isHurried: IsDue, isForGpu: true);
-            Shown = TexturePages.Takes(image) ? ShownPart(image) : null;
+            Shown = TexturePages.Takes(image) && !sprite.HasRim ? ShownPart(image) : null;
         }
         catch (Exception thrown)
         {
@@ -154,7 +157,7 @@ sealed class Raster(Sprite sprite, float scale, TexturePages pages) : IDisposabl
     {
         if (place is null || IsReleased || pages.Move(place, page) is not { } moved)
             return false;
-        (place, Part) = (moved, moved.Part);
+        (place, Part) = (moved, sprite.HasRim ? Inside(moved.Part) : moved.Part);
         texture?.Dispose();
         texture = null;
         return true;
@@ -201,8 +204,16 @@ sealed class Raster(Sprite sprite, float scale, TexturePages pages) : IDisposabl
             image.Dispose();
             image = uploaded;
         }
-        Part = place?.Part ?? SKRect.Create(image!.Width, image.Height);
+        var whole = place?.Part ?? SKRectI.Create(image!.Width, image.Height);
+        Part = sprite.HasRim ? Inside(whole) : whole;
         isSettled = true;
+    }
+
+    /// <summary>What the pixels show of the sprite, in the clear pixel around them that the sprite may have.</summary>
+    SKRect Inside(SKRectI whole)
+    {
+        var size = sprite.PixelsAt(scale, isForGpu: true);
+        return SKRect.Create(whole.Left + 1, whole.Top + 1, size.X, size.Y);
     }
 
     /// <summary>Pixels that are being made at this moment are left to the collector.</summary>

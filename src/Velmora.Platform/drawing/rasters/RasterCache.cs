@@ -58,6 +58,9 @@ sealed class RasterCache(Rasteriser? rasteriser, TexturePages pages) : IDisposab
     /// <summary>Window pixels to the unit.</summary>
     public float Density { get; set; } = 1;
 
+    /// <summary>Whether the frames are drawn by a graphics card, which draws some pictures from other rasters than the CPU does.</summary>
+    public bool IsForGpu { get; set; }
+
     long Budget => (long)(BudgetAtScaleOne * Math.Max(1, Density * Density));
 
     /// <summary>About as many new pixels as a frame can hand to the graphics driver and still be on time.</summary>

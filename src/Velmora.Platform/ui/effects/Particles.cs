@@ -205,8 +205,10 @@ public sealed class Particles : Graphic
 
     internal override void Foresee(RasterCache rasters)
     {
+        // A graphics card draws a swarm from the sprite's rimmed twin; particles that flip, or have a shader, are drawn one by one.
+        var isSwarm = rasters.IsForGpu && Material is null && Flip == default;
         foreach (var sprite in Sprites)
-            rasters.Expect(sprite, 1);
+            rasters.Expect(isSwarm && sprite.Pixels is null ? sprite.Rimmed : sprite, 1);
     }
 
     void Step(float seconds)
