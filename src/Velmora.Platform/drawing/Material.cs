@@ -84,6 +84,11 @@ public sealed class Material : Asset
 
     internal static Material? WithShader(uint shader) => FirstWithShader.GetValueOrDefault(shader);
 
+    /// <summary>The bit of <see cref="DrawWay.Traits.PictureInput"/> and those above it that stands for the graphic's own picture, or 0.</summary>
+    internal DrawWay.Traits MainInput => effect?.Value.Children.ToList().IndexOf("Main") is >= 0 and var index
+        ? (DrawWay.Traits)((int)DrawWay.Traits.PictureInput << index)
+        : 0;
+
     /// <summary>
     /// Gives the paint this frame's shader, with its unit square laid over <paramref name="frame"/>. Tells which of the shader's
     /// inputs are pictures, as <see cref="DrawWay.Traits.PictureInput"/> and the bits above it.

@@ -36,7 +36,7 @@ sealed class ShaderDrill : IDisposable
         // The first frame shows the loading screen as soon as it can.
         if (left is null)
         {
-            left = new(Ways());
+            left = new(Ways(Table()));
             return;
         }
 
@@ -85,17 +85,18 @@ sealed class ShaderDrill : IDisposable
     /// <summary>
     /// The table's ways, and the others that they imply. The library draws runs of pictures together, each run with the program that
     /// serves all of its members: so pictures are also drilled with every mix of the traits that runs of their kind show. A shader
-    /// is also drilled with fewer pictures, as it is drawn before all of them are made.
+    /// is also drilled with fewer of its textures, as it is drawn before all of them are made.
     /// </summary>
-    static IEnumerable<DrawWay> Ways()
+    internal static IEnumerable<DrawWay> Ways(IEnumerable<DrawWay> ways)
     {
-        var table = Table().ToList();
+        var table = ways.ToList();
         var runs = table.Where(way => way.Kind == DrawWay.Call.Image).GroupBy(RunOf).SelectMany(MixesOfRun);
         var shaders = table.Where(way => way.Kind == DrawWay.Call.Shaded).SelectMany(way =>
-            Subsets(way.With & ~(DrawWay.Traits.PictureInput - 1)).Select(pictures => way with
-            {
-                With = way.With & (DrawWay.Traits.PictureInput - 1) | pictures,
-            }));
+        {
+            // A graphic's own picture is there whenever the graphic is drawn from it: only its textures may not be made yet.
+            var kept = way.With & (DrawWay.Traits.PictureInput - 1 | (Material.WithShader(way.Shader)?.MainInput ?? 0));
+            return Subsets(way.With & ~kept).Select(pictures => way with { With = kept | pictures });
+        });
         return table.Concat(runs).Concat(shaders).Concat(table.Where(way => way.Kind == DrawWay.Call.Swarm).SelectMany(MixesOfSwarm)).Distinct();
     }
 

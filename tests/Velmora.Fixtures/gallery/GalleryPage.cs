@@ -19,6 +19,13 @@ public abstract partial class GalleryPage
 
     protected string Variant { get; private set; } = "";
 
+    /// <summary>Whether it draws only as the game's screens do: a page of widgets at work shows some that no screen uses.</summary>
+    public virtual bool DrawsAsScreens => true;
+
+    /// <summary>The name of every run of the pages that draw as the game's screens do.</summary>
+    public static IEnumerable<string> ScreenRunNames =>
+        All.Where(page => page.DrawsAsScreens).SelectMany(page => page.Variants.Select(variant => Join(page.Name, variant)));
+
     /// <summary>Every page, by name.</summary>
     public static IEnumerable<GalleryPage> All => typeof(GalleryPage).Assembly.GetTypes()
         .Where(type => type.IsSubclassOf(typeof(GalleryPage)) && !type.IsAbstract)

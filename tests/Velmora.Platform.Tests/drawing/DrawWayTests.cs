@@ -43,6 +43,31 @@ public sealed class DrawWayTests
         Assert.Equal(way, DrawWay.Parse(way.ToString()));
     }
 
+    [Fact]
+    public void A_shader_is_drilled_without_its_textures_but_never_without_the_graphics_own_picture()
+    {
+        var material = new Material("""
+            uniform shader Light, Main, Mask;
+
+            half4 main(float2 uv) { return Main.eval(uv) * Mask.eval(uv).a + Light.eval(uv); }
+            """);
+        const DrawWay.Traits light = DrawWay.Traits.PictureInput, main = (DrawWay.Traits)((int)light << 1), mask = (DrawWay.Traits)((int)light << 2);
+        var (drawn, filled) = (Way(DrawWay.Traits.Tinted | light | main | mask), Way(light | mask));
+
+        var drilled = ShaderDrill.Ways([drawn, filled]).Select(way => way.With).ToHashSet();
+
+        // A graphic filled with the material has no picture of its own, and its textures may come in any order.
+        Assert.Equal(
+            new DrawWay.Traits[]
+            {
+                DrawWay.Traits.Tinted | main, DrawWay.Traits.Tinted | main | light, DrawWay.Traits.Tinted | main | mask,
+                DrawWay.Traits.Tinted | main | light | mask, 0, light, mask, light | mask,
+            }.Order(),
+            drilled.Order());
+
+        DrawWay Way(DrawWay.Traits with) => new(DrawWay.Call.Shaded, DrawWay.Placement.Enlarged, with, SKColorType.Unknown, material.Shader);
+    }
+
     [Theory]
     [InlineData(64, 32, 65, 33)]
     [InlineData(90, 70, 90, 70)]

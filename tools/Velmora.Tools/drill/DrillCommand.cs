@@ -6,8 +6,8 @@ using Velmora.Platform.Hosting;
 namespace Velmora.Tools;
 
 /// <summary>
-/// <c>./dev drill FILE</c>: plays every gallery page, drawing each frame as the window would, and writes the table of the ways of
-/// drawing that they used, which the window rehearses behind the loading screen.
+/// <c>./dev drill FILE</c>: plays every gallery page that draws as the game's screens do, drawing each frame as the window would, and
+/// writes the table of the ways of drawing that they used, which the window rehearses behind the loading screen.
 /// </summary>
 static class DrillCommand
 {
@@ -19,7 +19,12 @@ static class DrillCommand
             throw new StartupException("Name the file for the table.");
 
         var (ways, failures) = (new ConcurrentBag<string>(), new ConcurrentBag<string>());
-        Parallel.ForEach(GalleryCommand.Choose([]), new() { MaxDegreeOfParallelism = Math.Min(MostAtOnce, Environment.ProcessorCount) }, run =>
+
+        // A driver keeps what it compiles for as long as the game runs, so a way that only a page of widgets draws is not drilled.
+        string[] runs;
+        using (var game = Scenario.Start(launch: static () => { }))
+            runs = game.Read(static () => GalleryPage.ScreenRunNames.ToArray());
+        Parallel.ForEach(runs, new() { MaxDegreeOfParallelism = Math.Min(MostAtOnce, Environment.ProcessorCount) }, run =>
         {
             try
             {

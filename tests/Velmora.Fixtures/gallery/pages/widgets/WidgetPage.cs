@@ -9,6 +9,8 @@ public abstract class WidgetPage : GalleryPage
     protected const float CellWidth = 312;
     protected const float CellHeight = 232;
 
+    public override bool DrawsAsScreens => false;
+
     protected static Sprite Head(int number) => Assets.Sprite($"Sprite/VideoPoker/HeadPic/{number}");
 
     protected static Sprite KitIcon(string name) => Assets.Sprite($"Kit/Icon/{name}");
