@@ -180,13 +180,13 @@ sealed class PartPainter(DrawContext context, ShaderDrill? drill, Damage? change
             unfinished.Add(index);
     }
 
-    /// <summary>Draws a graphic inside a part of a canvas.</summary>
+    /// <summary>Draws a graphic inside a part of a canvas, and inside its clip, taken to whole pixels.</summary>
     /// <returns>False where it failed, and is turned off.</returns>
     public bool Render(SKCanvas canvas, in DrawList.Item item, Matrix3x2 pose, SKRect clip, SKRectI part)
     {
         var outside = canvas.Save();
         canvas.ClipRect(part);
-        canvas.ClipRect(clip);
+        canvas.ClipRect(ToPixels(clip));
         context.Aim(pose, item.Alpha, item.Shade);
         try
         {
@@ -204,6 +204,16 @@ sealed class PartPainter(DrawContext context, ShaderDrill? drill, Damage? change
             canvas.RestoreToCount(outside);
         }
     }
+
+    /// <summary>
+    /// A clip with its edges at the pixels' edges, as a clip without smoothed edges keeps the pixels whose middles lie inside it. A
+    /// graphics card cuts a picture with smoothed edges at the clip's own edge, within a pixel, where the clip is the only one, but
+    /// at the pixel's edge where a part's clip of whole pixels came first: in a window with bars, a coin beside the screen showed
+    /// its edge in the screen's first column, a pixel partly beside the screen, in the frame painted by parts, by up to 47/255, and
+    /// not in the frame painted whole. The processor rounds every such clip so already.
+    /// </summary>
+    internal static SKRect ToPixels(SKRect clip) =>
+        new(MathF.Floor(clip.Left + 0.5f), MathF.Floor(clip.Top + 0.5f), MathF.Floor(clip.Right + 0.5f), MathF.Floor(clip.Bottom + 0.5f));
 
     /// <summary>Clears a part to the ground, on which the drill draws while it goes through the ways of drawing.</summary>
     public void Clear(SKCanvas canvas, Matrix3x2 toDevice, Color ground, SKRectI part)
