@@ -15,7 +15,16 @@ public readonly record struct DrawWay(DrawWay.Call Kind, DrawWay.Placement Pose,
     /// <summary>The ways drawn since <see cref="Record"/> was called; null when nobody is recording.</summary>
     public static IReadOnlySet<DrawWay>? Recorded => recorded;
 
+    /// <summary>
+    /// The screens that drew each recorded way, by name (see <see cref="ScreenOf"/>); "" for a graphic that lies on no screen.
+    /// </summary>
+    public static IReadOnlyDictionary<DrawWay, SortedSet<string>>? RecordedOn => recordedOn;
+
+    /// <summary>The screen of the graphic being drawn while ways are recorded.</summary>
+    internal static string Screen { get; set; } = "";
+
     static HashSet<DrawWay>? recorded;
+    static Dictionary<DrawWay, SortedSet<string>>? recordedOn;
 
     public enum Call { Image, Shaded, Mesh, Sector, Line, Fill, Swarm }
 
@@ -48,9 +57,34 @@ public readonly record struct DrawWay(DrawWay.Call Kind, DrawWay.Placement Pose,
     }
 
     /// <summary>Starts a record of the ways drawn from now on, in this game.</summary>
-    public static void Record() => recorded = [];
+    public static void Record() => (recorded, recordedOn) = ([], []);
 
-    internal static void Note(DrawWay way) => recorded?.Add(way);
+    internal static void Note(DrawWay way)
+    {
+        if (recorded is null || recordedOn is null)
+            return;
+        recorded.Add(way);
+        if (!recordedOn.TryGetValue(way, out var screens))
+            recordedOn[way] = screens = new(StringComparer.Ordinal);
+        screens.Add(Screen);
+    }
+
+    /// <summary>
+    /// The screen that an object lies on: the game places its screens two below a root (a canvas, and the screens' holder in it), so
+    /// the name of its ancestor there, or "" for one that lies higher.
+    /// </summary>
+    internal static string ScreenOf(SceneObject obj)
+    {
+        var depth = 0;
+        for (var above = obj.Parent; above is not null; above = above.Parent)
+            depth++;
+        if (depth < 2)
+            return "";
+        var screen = obj;
+        for (; depth > 2; depth--)
+            screen = screen.Parent!;
+        return screen.Name;
+    }
 
     /// <summary>Where a transform puts a picture of <paramref name="source"/> pixels drawn over <paramref name="target"/>.</summary>
     internal static Placement PoseOf(SKMatrix matrix, SKRect source, SKRect target)
@@ -81,6 +115,24 @@ public readonly record struct DrawWay(DrawWay.Call Kind, DrawWay.Placement Pose,
 
     /// <summary>A line of the table that the drill reads, such as "Image Exact Opaque|Tinted Bgra8888 00000000".</summary>
     public override string ToString() => $"{Kind} {Pose} {With.ToString().Replace(", ", "|")} {Pixels} {Shader:x8}";
+
+    /// <summary>
+    /// A line of the table: the way, and after an "@" the screens that draw it, which the drill rehearses it for once one of them
+    /// is shown; without them, a way that is drawn off any screen, rehearsed from the start.
+    /// </summary>
+    public static string Line(DrawWay way, IEnumerable<string> screens) =>
+        screens.Contains("") || !screens.Any() ? way.ToString() : $"{way} {ScreensMark} {string.Join(' ', screens.Order(StringComparer.Ordinal))}";
+
+    /// <summary>A line of the table, as <see cref="Line"/> writes it.</summary>
+    public static (DrawWay Way, string[] Screens) ParseLine(string line)
+    {
+        var mark = line.IndexOf($" {ScreensMark} ", StringComparison.Ordinal);
+        return mark < 0
+            ? (Parse(line), [])
+            : (Parse(line[..mark]), line[(mark + 3)..].Split(' ', StringSplitOptions.RemoveEmptyEntries));
+    }
+
+    const char ScreensMark = '@';
 
     public static DrawWay Parse(string line)
     {

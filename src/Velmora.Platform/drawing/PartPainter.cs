@@ -188,6 +188,8 @@ sealed class PartPainter(DrawContext context, ShaderDrill? drill, Damage? change
         canvas.ClipRect(part);
         canvas.ClipRect(ToPixels(clip));
         context.Aim(pose, item.Alpha, item.Shade);
+        if (DrawWay.Recorded is not null)
+            DrawWay.Screen = DrawWay.ScreenOf(item.Graphic.Object);
         try
         {
             item.Graphic.Render(context);
@@ -202,6 +204,7 @@ sealed class PartPainter(DrawContext context, ShaderDrill? drill, Damage? change
         finally
         {
             canvas.RestoreToCount(outside);
+            DrawWay.Screen = "";
         }
     }
 

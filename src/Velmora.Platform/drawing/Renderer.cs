@@ -188,8 +188,11 @@ public sealed class Renderer : IDisposable
     {
         var gpu = canvas.Context as GRContext;
         var wasHeld = hold.IsHolding;
-        if (wasHeld && hold.Waits(gpu))
+        if (wasHeld && hold.Waits(gpu, drill is { IsDone: false, IsStarting: false }))
+        {
+            Drill(canvas, gpu, ToDevice(viewport));
             return false;
+        }
 
         // What was drawn while the window was being resized came from the pixels of another size, stretched, and stays on screen
         // wherever the scene stands still: once the size has settled, all is painted again from pixels of that size.
@@ -333,11 +336,29 @@ public sealed class Renderer : IDisposable
         return text.ToString();
     }
 
+    /// <summary>
+    /// Has the drill draw on a frame that holds a new screen back, which the window does not show, and after which the screen is
+    /// painted whole: so the ways that only the new screen draws are met while the window still shows the screen before.
+    /// </summary>
+    void Drill(SKCanvas canvas, GRContext? gpu, Matrix3x2 toDevice)
+    {
+        if (drill is not { IsDone: false, IsStarting: false })
+            return;
+        var (missing, changes) = (context.MissingArea, context.TextureChanges);
+        context.Begin(canvas, gpu: gpu);
+        canvas.Save();
+        canvas.ClipRect(Screen.Rect.Transformed(toDevice).ToSkia());
+        drill.Advance(context, Vector2.Transform(Screen.Center, toDevice));
+        canvas.Restore();
+        context.Restore(missing, changes);
+    }
+
     /// <summary>What every frame does once it has painted, or found nothing to paint, with the time that it has left.</summary>
     void EndFrame(SKCanvas canvas, IReadOnlyList<SceneObject> roots)
     {
         rasters.UploadAhead(canvas.Context as GRContext, TimeForUploads);
         lookout?.Advance(roots);
+        drill?.Look(roots);
         context.EndFrame();
         rasters.EndFrame(keepShown);
     }

@@ -32,16 +32,17 @@ sealed class ScreenHold(RasterCache rasters)
 
     /// <summary>
     /// Waits a little for the held screen's pixels, and moves those that came to the GPU. Whether the screen is still held, and
-    /// the frame is not to be drawn: false once its pixels are all made and moved, or its time is up.
+    /// the frame is not to be drawn: false once its pixels are all made and moved, and nothing else is <paramref name="busy"/>
+    /// behind it, or its time is up.
     /// </summary>
-    public bool Waits(GRContext? gpu)
+    public bool Waits(GRContext? gpu, bool busy = false)
     {
         var now = Stopwatch.GetTimestamp();
         var isWhole = rasters.AwaitMissing(PatiencePerHeldFrame, now).IsWhole;
 
         // What came moves to the GPU now, over as many frames as it takes, and the frame that shows the screen has only to draw it.
         var hasMoved = rasters.UploadAwaited(gpu, TimeForHeldUploads);
-        if ((!isWhole || hasMoved) && Stopwatch.GetElapsedTime(began) < PatienceForScreen)
+        if ((!isWhole || hasMoved || busy) && Stopwatch.GetElapsedTime(began) < PatienceForScreen)
             return true;
         began = 0;
         return false;

@@ -5,8 +5,10 @@ namespace Velmora.Platform.Drawing;
 
 /// <summary>
 /// A graphics driver compiles a program for every way of drawing when it first meets it, which can take a tenth of a second.
-/// The drill draws each way that the game is known to use (<see cref="DrawWay.TablePath"/>) in the first frames, on a speck
-/// that the scene then covers, so that the driver meets them behind the loading screen.
+/// The drill draws each way that the game is known to use (<see cref="DrawWay.TablePath"/>) on a speck that the scene then covers,
+/// so that the driver meets it before a screen does: those drawn off any screen in the first frames, behind the loading screen,
+/// and those that only some screens draw once one of them comes, mostly in the frames that hold it back. The driver keeps each
+/// program for as long as the game runs, so one that no screen shown has needed is never made.
 /// </summary>
 sealed class ShaderDrill : IDisposable
 {
@@ -27,22 +29,101 @@ sealed class ShaderDrill : IDisposable
     static readonly SKRotationScaleMatrix SpeckTurned = SKRotationScaleMatrix.CreateDegrees(0.5f, 30, Side, Side / 2f, 0, 0);
 
     readonly Dictionary<(SKColorType, bool Opaque, bool OnGpu), SKImage> pictures = [];
-    Queue<DrawWay>? left;
+    readonly Queue<DrawWay> left = [];
 
-    public bool IsDone => left is { Count: 0 };
+    /// <summary>The table's ways that are not drawn off screens, by the screens that draw them, until one of those comes.</summary>
+    Dictionary<string, List<DrawWay>>? byScreen;
+
+    /// <summary>The table's ways that a screen shown so far, or none, draws; and what the drill has drawn or is to draw for them.</summary>
+    readonly List<DrawWay> due = [];
+    readonly HashSet<DrawWay> drilled = [];
+
+    /// <summary>The names of the screens that have been seen, and those seen in the last frame, which are looked at again only once changed.</summary>
+    readonly HashSet<string> seen = new(StringComparer.Ordinal);
+    readonly List<SceneObject> lastScreens = [];
+    readonly Func<IEnumerable<(DrawWay Way, string[] Screens)>> table;
+
+    public ShaderDrill()
+        : this(Table)
+    {
+    }
+
+    /// <param name="table">The table's lines, read when the first frame has been drawn, by when the game's content is there.</param>
+    internal ShaderDrill(Func<IEnumerable<(DrawWay Way, string[] Screens)>> table) => this.table = table;
+
+    /// <summary>Whether nothing is left to draw now; more may come with a screen.</summary>
+    public bool IsDone => left.Count == 0;
+
+    /// <summary>
+    /// Whether what is left is what the first frames draw, behind the loading screen, which is shown as soon as it can be and not
+    /// held back for the drill.
+    /// </summary>
+    public bool IsStarting => startsLeft > 0;
+
+    int startsLeft;
+
+    /// <summary>The drawings that are left, in order, for a look from a test.</summary>
+    internal IEnumerable<DrawWay> Left => left;
+
+    /// <summary>
+    /// Notes the screens on the stage, two below a root as <see cref="DrawWay.ScreenOf"/> tells, and has the ways of any that is new
+    /// drawn from the next frame on, with those that they imply now that their company is known. The first call has the ways that
+    /// are drawn off screens drawn as well, so the frame before shows the loading screen as soon as it can.
+    /// </summary>
+    public void Look(IReadOnlyList<SceneObject> roots)
+    {
+        var (index, changed, isFirst) = (0, false, byScreen is null);
+        if (byScreen is null)
+        {
+            var lines = table().ToList();
+            due.AddRange(lines.Where(line => line.Screens.Length == 0).Select(line => line.Way));
+            byScreen = lines.SelectMany(line => line.Screens.Select(screen => (screen, line.Way)))
+                .GroupBy(pair => pair.screen, StringComparer.Ordinal)
+                .ToDictionary(group => group.Key, group => group.Select(pair => pair.Way).ToList(), StringComparer.Ordinal);
+            changed = due.Count > 0;
+        }
+        for (var i = 0; i < roots.Count; i++)
+        {
+            var holders = roots[i].Children;
+            for (var j = 0; j < holders.Count; j++)
+            {
+                var screens = holders[j].Children;
+                for (var k = 0; k < screens.Count; k++, index++)
+                {
+                    var screen = screens[k];
+                    if (index < lastScreens.Count && lastScreens[index] == screen)
+                        continue;
+                    if (index < lastScreens.Count)
+                        lastScreens[index] = screen;
+                    else
+                        lastScreens.Add(screen);
+                    if (seen.Add(screen.Name) && byScreen.Remove(screen.Name, out var ways))
+                    {
+                        due.AddRange(ways.Where(way => !due.Contains(way)));
+                        changed = true;
+                    }
+                }
+            }
+        }
+        if (index < lastScreens.Count)
+            lastScreens.RemoveRange(index, lastScreens.Count - index);
+        if (!changed)
+            return;
+        foreach (var way in Ways(due))
+        {
+            if (drilled.Add(way))
+                left.Enqueue(way);
+        }
+        if (isFirst)
+            startsLeft = left.Count;
+    }
 
     public void Advance(DrawContext context, Vector2 place)
     {
-        // The first frame shows the loading screen as soon as it can.
-        if (left is null)
-        {
-            left = new(Ways(Table()));
-            return;
-        }
-
         var began = Stopwatch.GetTimestamp();
         while (left.TryDequeue(out var way))
         {
+            startsLeft = Math.Max(0, startsLeft - 1);
             var at = Vector2.Round(place);
             Exercise(context, way, Pose(way.Pose, at), cropped: false);
 
@@ -146,17 +227,17 @@ sealed class ShaderDrill : IDisposable
             yield return units.Where((_, index) => (choice & (1 << index)) != 0).Aggregate(DrawWay.Traits.None, (all, unit) => all | unit);
     }
 
-    static IEnumerable<DrawWay> Table()
+    static IEnumerable<(DrawWay Way, string[] Screens)> Table()
     {
         var text = Assets.TryLoad<DataFile>(DrawWay.TablePath)?.Text ?? "";
         foreach (var line in text.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries))
         {
             if (line.StartsWith('#'))
                 continue;
-            DrawWay? way = null;
+            (DrawWay, string[])? way = null;
             try
             {
-                way = DrawWay.Parse(line);
+                way = DrawWay.ParseLine(line);
             }
             catch (Exception failure) when (failure is FormatException or ArgumentException)
             {

@@ -12,6 +12,6 @@ public class DrawingContentTests
             .Where(line => !line.StartsWith('#')).ToList();
 
         Assert.NotEmpty(lines);
-        Assert.All(lines, line => Assert.Equal(line, DrawWay.Parse(line).ToString()));
+        Assert.All(lines, line => Assert.Equal(line, DrawWay.ParseLine(line) switch { var (way, screens) => DrawWay.Line(way, screens) }));
     }
 }

@@ -32,6 +32,63 @@ public sealed class DrawWayTests
             images.Order());
     }
 
+    [IsolatedFact]
+    public void Drawing_a_scene_records_the_screen_that_drew_each_way()
+    {
+        var sprite = Sprite.Painted(90, 70, p => p.Fill(p.Bounds, "#f80"));
+        var screens = SceneObject.Create("UIRoot", SceneObject.Create("Canvas"));
+        Show(sprite).Rotation = 30;
+        Show(sprite, SceneObject.Create("Shop", screens)).Require<Image>().Alpha = 0.5f;
+        Show(sprite, SceneObject.Create("Panel", SceneObject.Create("Reels", screens))).Require<Image>().Color = new Color(1, 0, 0);
+
+        DrawWay.Record();
+        using var renderer = new Renderer();
+        using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
+        renderer.Draw(surface.Canvas, Screen.Width, Screen.Height);
+
+        // A graphic that lies higher than a screen, as the root here, is drawn off any.
+        Assert.Equal(
+            [
+                (DrawWay.Placement.Exact, DrawWay.Traits.Tinted, "Reels"),
+                (DrawWay.Placement.Exact, DrawWay.Traits.Translucent, "Shop"),
+                (DrawWay.Placement.Turned, DrawWay.Traits.Smooth, ""),
+            ],
+            DrawWay.RecordedOn!.SelectMany(pair => pair.Value.Select(screen => (pair.Key.Pose, pair.Key.With & ~Cut, screen))).Order());
+    }
+
+    [IsolatedFact]
+    public void A_screens_ways_are_drilled_once_the_screen_is_on_the_stage_and_none_twice()
+    {
+        const string exact = "Image Exact None Bgra8888 00000000", faded = "Image Exact Translucent Bgra8888 00000000";
+        const string fill = "Fill Enlarged None Unknown 00000000", line = "Line Enlarged Smooth Unknown 00000000";
+        var drill = new ShaderDrill(() => new[] { exact, $"{faded} @ Shop", $"{fill} @ Reels Shop", $"{line} @ Reels" }.Select(DrawWay.ParseLine));
+        var screens = SceneObject.Create("UIRoot", SceneObject.Create("Canvas"));
+        (string Shown, string[] Drilled)[] steps =
+        [
+            // Those drawn off any screen come with the first look.
+            ("Lobby", [exact]),
+
+            // A run of exact pictures may now mix the faded with the opaque, and both were already there.
+            ("Shop", [faded, fill]),
+
+            // Reels inside the shop is a part of the shop, and no screen.
+            ("Shop/Reels", []),
+            ("Reels", [line]),
+            ("Shop", []),
+        ];
+        foreach (var (shown, expected) in steps)
+        {
+            var at = screens;
+            foreach (var name in shown.Split('/'))
+                at = SceneObject.Create(name, at);
+            var before = drill.Left.Count();
+
+            drill.Look([screens.Parent!]);
+
+            Assert.Equal(expected.Order(), drill.Left.Skip(before).Select(way => way.ToString()).Order());
+        }
+    }
+
     [Theory]
     [InlineData("Image Exact None Bgra8888 00000000")]
     [InlineData("Image Turned Tinted|Translucent|Smooth|CutLeft|CutBottom Rgba8888 00000000")]
@@ -82,9 +139,11 @@ public sealed class DrawWayTests
         Assert.Equal((width, height), (picture.Width, picture.Height));
     }
 
-    static SceneObject Show(Sprite sprite)
+    const DrawWay.Traits Cut = DrawWay.Traits.CutLeft | DrawWay.Traits.CutTop | DrawWay.Traits.CutRight | DrawWay.Traits.CutBottom;
+
+    static SceneObject Show(Sprite sprite, SceneObject? parent = null)
     {
-        var obj = SceneObject.Create("Picture");
+        var obj = SceneObject.Create("Picture", parent);
         obj.Add(new Image { Sprite = sprite }).SetNativeSize();
         return obj;
     }

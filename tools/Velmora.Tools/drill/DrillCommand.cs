@@ -18,7 +18,7 @@ static class DrillCommand
         if (arguments.Words() is not [var file])
             throw new StartupException("Name the file for the table.");
 
-        var (ways, failures) = (new ConcurrentBag<string>(), new ConcurrentBag<string>());
+        var (ways, failures) = (new ConcurrentBag<(string Way, string Screen)>(), new ConcurrentBag<string>());
 
         // A driver keeps what it compiles for as long as the game runs, so a way that only a page of widgets draws is not drilled.
         string[] runs;
@@ -36,20 +36,32 @@ static class DrillCommand
             }
         });
 
-        string[] table = [.. ways.Distinct().Order(StringComparer.Ordinal)];
-        File.WriteAllLines(file, ["# The ways of drawing that the screens use, made by ./dev drill.", .. table]);
+        // A way is rehearsed from the start if it is drawn off any screen, and otherwise once a screen that draws it is shown.
+        string[] table =
+        [
+            .. ways.GroupBy(way => way.Way, StringComparer.Ordinal).OrderBy(way => way.Key, StringComparer.Ordinal)
+                .Select(way => DrawWay.Line(DrawWay.Parse(way.Key), way.Select(drawn => drawn.Screen).Distinct())),
+        ];
+        File.WriteAllLines(file,
+        [
+            "# The ways of drawing that the screens use, made by ./dev drill; after an @, the only screens that draw each.",
+            .. table,
+        ]);
         foreach (var failure in failures)
             Console.Error.WriteLine(failure);
         Console.WriteLine($"{table.Length} ways of drawing in {file}");
         return failures.IsEmpty ? 0 : 1;
     }
 
-    static void Record(string run, ConcurrentBag<string> ways)
+    static void Record(string run, ConcurrentBag<(string Way, string Screen)> ways)
     {
         DrawWay.Record();
         Headless.DrawsEveryFrame = true;
         GalleryPage.Run(run, _ => { });
-        foreach (var way in DrawWay.Recorded!)
-            ways.Add(way.ToString());
+        foreach (var (way, screens) in DrawWay.RecordedOn!)
+        {
+            foreach (var screen in screens)
+                ways.Add((way.ToString(), screen));
+        }
     }
 }
