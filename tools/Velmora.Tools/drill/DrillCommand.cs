@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using Velmora.Fixtures;
+using Velmora.Game.Shell;
 using Velmora.Platform.Device;
 using Velmora.Platform.Hosting;
 
@@ -21,9 +22,15 @@ static class DrillCommand
         var (ways, failures) = (new ConcurrentBag<(string Way, string Screen)>(), new ConcurrentBag<string>());
 
         // A driver keeps what it compiles for as long as the game runs, so a way that only a page of widgets draws is not drilled.
-        string[] runs;
+        // The ways of the screens that every game opens with are drilled behind the loading screen: a driver that has none of its
+        // programs yet takes longer for theirs than a new screen is held back.
+        string[] runs, first;
         using (var game = Scenario.Start(launch: static () => { }))
+        {
             runs = game.Read(static () => GalleryPage.ScreenRunNames.ToArray());
+            first = game.Read(static () => new[] { UITypeDefine.LoadingUI, UITypeDefine.WelcomeUI, UITypeDefine.VPMainPageCtrl, UITypeDefine.GlobalTipUI }
+                .Select(screen => screen.assetName).ToArray());
+        }
         Parallel.ForEach(runs, new() { MaxDegreeOfParallelism = Math.Min(MostAtOnce, Environment.ProcessorCount) }, run =>
         {
             try
@@ -40,7 +47,7 @@ static class DrillCommand
         string[] table =
         [
             .. ways.GroupBy(way => way.Way, StringComparer.Ordinal).OrderBy(way => way.Key, StringComparer.Ordinal)
-                .Select(way => DrawWay.Line(DrawWay.Parse(way.Key), way.Select(drawn => drawn.Screen).Distinct())),
+                .Select(way => DrawWay.Line(DrawWay.Parse(way.Key), way.Select(drawn => first.Contains(drawn.Screen) ? "" : drawn.Screen).Distinct())),
         ];
         File.WriteAllLines(file,
         [
