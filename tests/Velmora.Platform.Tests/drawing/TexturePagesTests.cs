@@ -211,32 +211,6 @@ public sealed class TexturePagesTests : IDisposable
     }
 
     /// <summary>
-    /// A screen's pictures filled a page, and when it closed, one in each row stayed, as the lobby's kept pictures do; then a picture
-    /// of a height that no row takes comes. It lies on that page, which has room for it beside the rows, where a whole page more
-    /// for it alone would hold memory for nothing. The cases: larger pictures, and small ones, which have pages of their own.
-    /// </summary>
-    [Theory]
-    [InlineData(300, 200, 300, 400)]
-    [InlineData(100, 40, 100, 120)]
-    public void A_page_with_one_picture_kept_in_each_row_takes_a_picture_of_another_height(int width, int height, int otherWidth, int otherHeight)
-    {
-        var fillers = FillTwoPages(width, height);
-        var page = fillers[0].Page;
-        fillers.Where(place => place.Page != page).ToList().ForEach(pages.Remove);
-        var onPage = fillers.Where(place => place.Page == page).ToList();
-        var kept = onPage.GroupBy(static place => place.Part.Top).Select(static row => row.MinBy(static place => place.Part.Left)!).ToHashSet();
-        onPage.Where(place => !kept.Contains(place)).ToList().ForEach(pages.Remove);
-
-        using var blank = new SKBitmap(otherWidth, otherHeight);
-        using var pixels = SKImage.FromBitmap(blank);
-        var other = pages.Add(pixels, null)!;
-
-        Assert.Equal(1, pages.Count);
-        Assert.Same(page, other.Page);
-        Assert.DoesNotContain(kept, place => SKRectI.Inflate(place.Part, 3, 3).IntersectsWith(SKRectI.Inflate(other.Part, 3, 3)));
-    }
-
-    /// <summary>
     /// A swarm's sparks are drawn turned, without smoothed edges, from their sprite's rimmed twin, a pixel larger: a pixel whose middle
     /// lies on such an edge is clear whichever way a graphics driver decides it, only if the pixels on both sides of the edge are, on
     /// the page too. Inside the rim, the twin's pixels are the sprite's own, as the swarm drew before. The cases: a spark whose glow

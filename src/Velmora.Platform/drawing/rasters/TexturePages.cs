@@ -130,19 +130,14 @@ sealed class TexturePages : IDisposable
     public sealed record Place(Page Page, SKRectI Part);
 
     /// <summary>
-    /// One picture of rasters, in shelves: rows of places as high as the highest in them. The shelves lie in two stacks side by
-    /// side, each half as wide as the page, so that a shelf that holds one raster of a height that no other shares leaves the
-    /// other half of its rows to shelves of other heights.
+    /// One picture of rasters, in shelves: rows of places as high as the highest in them.
     /// </summary>
     public sealed class Page(bool isSmall, SKSurface surface) : IDisposable
     {
         /// <summary>Shelves are as high as a multiple of this, so that a raster a little lower than another takes the same shelf.</summary>
         const int ShelfStep = 8;
 
-        /// <summary>As wide as the widest raster of either kind and its repeated edges.</summary>
-        const int StackWidth = Side / 2;
-
-        readonly List<Shelf>[] stacks = [[], []];
+        readonly List<Shelf> shelves = [];
         SKImage? image;
         int count;
 
@@ -174,84 +169,61 @@ sealed class TexturePages : IDisposable
         public SKPointI? TryTake(SKSizeI size)
         {
             var height = (size.Height + ShelfStep - 1) / ShelfStep * ShelfStep;
-            var (best, stack) = ((Shelf?)null, 0);
-            for (var index = 0; index < stacks.Length; index++)
+            Shelf? best = null;
+            foreach (var shelf in shelves)
             {
-                foreach (var shelf in stacks[index])
-                {
-                    if (shelf.Height >= height && shelf.Height <= height * 3 / 2 && shelf.HasRoom(size.Width, StackWidth)
-                        && (best is null || shelf.Height < best.Height || (shelf.Height == best.Height && shelf.Top < best.Top)))
-                        (best, stack) = (shelf, index);
-                }
+                if (shelf.Height >= height && shelf.Height <= height * 3 / 2 && shelf.HasRoom(size.Width, Side)
+                    && (best is null || shelf.Height < best.Height))
+                    best = shelf;
             }
+            best ??= Carve(height);
             if (best is null)
-            {
-                // The highest room in either stack, so that the page's rasters gather at its top.
-                var tops = Array.ConvertAll(stacks, shelves => CarvedTop(shelves, height));
-                stack = tops[1] < tops[0] ? 1 : 0;
-                if (tops[stack] == int.MaxValue)
-                    return null;
-                best = Carve(stacks[stack], height);
-            }
+                return null;
             count++;
             Used += (long)size.Width * size.Height;
-            return new SKPointI(stack * StackWidth + best.Take(size.Width, StackWidth), best.Top);
+            return new SKPointI(best.Take(size.Width, Side), best.Top);
         }
 
         public void Free(SKRectI part)
         {
             count--;
             Used -= (long)(part.Width + 2 * Gutter) * (part.Height + 2 * Gutter);
-            var stack = (part.Left - Gutter) / StackWidth;
-            var shelves = stacks[stack];
             var shelf = shelves.Find(shelf => shelf.Top == part.Top - Gutter)!;
-            shelf.Free(part.Left - Gutter - stack * StackWidth, part.Width + 2 * Gutter);
+            shelf.Free(part.Left - Gutter, part.Width + 2 * Gutter);
             while (shelves.Count > 0 && shelves[^1].IsEmpty)
                 shelves.RemoveAt(shelves.Count - 1);
-        }
-
-        /// <summary>Where <see cref="Carve"/> would put a shelf of that height; int.MaxValue where the stack has no room for it.</summary>
-        static int CarvedTop(List<Shelf> shelves, int height)
-        {
-            var first = Room(shelves, height).First;
-            return first < 0 ? int.MaxValue : first < shelves.Count ? shelves[first].Top : Bottom(shelves);
         }
 
         /// <summary>
         /// A new shelf of that height, where empty shelves lie in a row, or below the last: a page that held other pictures before
         /// then takes pictures of any height again.
         /// </summary>
-        static Shelf Carve(List<Shelf> shelves, int height)
-        {
-            var (first, last, end) = Room(shelves, height);
-            var top = first < shelves.Count ? shelves[first].Top : Bottom(shelves);
-            var isFollowed = last < shelves.Count;
-            var carved = new Shelf(top, height);
-            shelves.RemoveRange(first, last - first);
-            shelves.Insert(first, carved);
-            if (isFollowed && end > top + height)
-                shelves.Insert(first + 1, new Shelf(top + height, end - top - height));
-            return carved;
-        }
-
-        /// <summary>The first run of empty shelves, or the room below the last, that a shelf of that height fits; first -1 for none.</summary>
-        static (int First, int Last, int End) Room(List<Shelf> shelves, int height)
+        Shelf? Carve(int height)
         {
             for (var first = 0; first <= shelves.Count; first++)
             {
-                var top = first < shelves.Count ? shelves[first].Top : Bottom(shelves);
+                var top = first < shelves.Count ? shelves[first].Top : Bottom;
                 var last = first;
                 while (last < shelves.Count && shelves[last].IsEmpty)
                     last++;
-                var end = last < shelves.Count ? shelves[last].Top : Side;
-                if (end - top >= height)
-                    return (first, last, end);
-                first = last;
+                var isFollowed = last < shelves.Count;
+                var end = isFollowed ? shelves[last].Top : Side;
+                if (end - top < height)
+                {
+                    first = last;
+                    continue;
+                }
+                var carved = new Shelf(top, height);
+                shelves.RemoveRange(first, last - first);
+                shelves.Insert(first, carved);
+                if (isFollowed && end > top + height)
+                    shelves.Insert(first + 1, new Shelf(top + height, end - top - height));
+                return carved;
             }
-            return (-1, -1, -1);
+            return null;
         }
 
-        static int Bottom(List<Shelf> shelves) => shelves.Count == 0 ? 0 : shelves[^1].Top + shelves[^1].Height;
+        int Bottom => shelves.Count == 0 ? 0 : shelves[^1].Top + shelves[^1].Height;
 
         public void Dispose()
         {
