@@ -38,9 +38,8 @@ sealed class ShaderDrill : IDisposable
     readonly List<DrawWay> due = [];
     readonly HashSet<DrawWay> drilled = [];
 
-    /// <summary>The names of the screens that have been seen, and those seen in the last frame, which are looked at again only once changed.</summary>
+    /// <summary>The names of the screens that have been seen.</summary>
     readonly HashSet<string> seen = new(StringComparer.Ordinal);
-    readonly List<SceneObject> lastScreens = [];
     readonly Func<IEnumerable<(DrawWay Way, string[] Screens)>> table;
 
     public ShaderDrill()
@@ -72,7 +71,7 @@ sealed class ShaderDrill : IDisposable
     /// </summary>
     public void Look(IReadOnlyList<SceneObject> roots)
     {
-        var (index, changed, isFirst) = (0, false, byScreen is null);
+        var (changed, isFirst) = (false, byScreen is null);
         if (byScreen is null)
         {
             var lines = table().ToList();
@@ -88,15 +87,9 @@ sealed class ShaderDrill : IDisposable
             for (var j = 0; j < holders.Count; j++)
             {
                 var screens = holders[j].Children;
-                for (var k = 0; k < screens.Count; k++, index++)
+                for (var k = 0; k < screens.Count; k++)
                 {
                     var screen = screens[k];
-                    if (index < lastScreens.Count && lastScreens[index] == screen)
-                        continue;
-                    if (index < lastScreens.Count)
-                        lastScreens[index] = screen;
-                    else
-                        lastScreens.Add(screen);
                     if (seen.Add(screen.Name) && byScreen.Remove(screen.Name, out var ways))
                     {
                         due.AddRange(ways.Where(way => !due.Contains(way)));
@@ -105,8 +98,6 @@ sealed class ShaderDrill : IDisposable
                 }
             }
         }
-        if (index < lastScreens.Count)
-            lastScreens.RemoveRange(index, lastScreens.Count - index);
         if (!changed)
             return;
         foreach (var way in Ways(due))
