@@ -19,6 +19,9 @@ public sealed partial class DrawContext
     /// <summary>The raster drawn last, from the texture bound.</summary>
     Raster? lastDrawn;
 
+    /// <summary>The graphic being drawn, and the one after it in the frame's list.</summary>
+    Graphic? drawing, following;
+
     /// <summary>Where the rasters drawn from are noted, while a still layer is painted.</summary>
     HashSet<Raster>? sources;
     Shade shade;
@@ -146,6 +149,7 @@ public sealed partial class DrawContext
     internal void Begin(SKCanvas canvas, int parts = 1, GRContext? gpu = null)
     {
         (Canvas, this.gpu, MissingArea, TextureChanges, bound, lastDrawn, part) = (canvas, gpu ?? canvas.Context as GRContext, 0, 0, null, null, 0);
+        (drawing, following) = (null, null);
         if (partsMissing.Length < parts)
             partsMissing = new float[Math.Max(parts, 2 * partsMissing.Length)];
         Array.Clear(partsMissing);
@@ -174,6 +178,12 @@ public sealed partial class DrawContext
         Canvas.ResetMatrix();
         Canvas.DrawImage(image, part, target, default, flat);
     }
+
+    /// <summary>
+    /// Has what follows drawn for a graphic, which notes the page that it draws from; <paramref name="next"/> is the graphic drawn
+    /// after it, beside whose pictures of the frame before a new raster of this one's would lie.
+    /// </summary>
+    internal void Drawing(Graphic graphic, Graphic? next) => (drawing, following) = (graphic, next);
 
     /// <summary>Has what follows drawn in that part of the frame, as a graphic is drawn in each part in turn.</summary>
     internal void DrawInPart(int part) => this.part = part;
@@ -208,6 +218,8 @@ public sealed partial class DrawContext
                 rasters.NoteNeighbours(lastDrawn, raster);
         }
         lastDrawn = raster;
+        if (raster?.Page is { } page)
+            drawing?.LastPage = page;
     }
 
     internal SKPaint Solid(Color color)
@@ -276,7 +288,8 @@ public sealed partial class DrawContext
             }
             Misses++;
         }
-        var raster = rasters.Get(sprite, IsEnlarged(sprite, magnification, scale) ? 2 * magnification : magnification, out var isStandIn);
+        var raster = rasters.Get(
+            sprite, IsEnlarged(sprite, magnification, scale) ? 2 * magnification : magnification, out var isStandIn, following?.LastPage);
         if (raster is null)
         {
             MissingArea = Math.Max(MissingArea, partsMissing[part] += Math.Abs(size.X * size.Y) * zoom * zoom);

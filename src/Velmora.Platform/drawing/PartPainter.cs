@@ -168,6 +168,7 @@ sealed class PartPainter(DrawContext context, ShaderDrill? drill, Damage? change
         var drawn = changes is null ? [] : changes.Drawn;
         var clip = item.Clip.Transformed(toCanvas).ToSkia();
         var (pose, misses) = (item.Graphic.Object.LocalToWorld * item.Distortion * toCanvas, context.Misses);
+        context.Drawing(item.Graphic, index + 1 < items.Length ? items[index + 1].Graphic : null);
         for (var part = 0; part < parts.Count; part++)
         {
             if (drawn.Length == items.Length && !SKRectI.Create(drawn[index].Location + shift, drawn[index].Size).IntersectsWith(parts[part]))

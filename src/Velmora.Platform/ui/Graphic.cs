@@ -12,6 +12,9 @@ public abstract class Graphic : Component
         set => Color = Color.WithAlpha(value);
     }
 
+    /// <summary>The texture page that it last drew a picture from, beside which a new raster drawn just before it would lie.</summary>
+    internal Drawing.TexturePages.Page? LastPage { get; set; }
+
     /// <summary>Shades the sprites and rectangles that are drawn; text, lines and meshes ignore its shader.</summary>
     public Material? Material { get; set; }
 

@@ -100,6 +100,35 @@ public sealed class TexturePagesTests : IDisposable
     }
 
     /// <summary>
+    /// Daubers lie on the second page of larger pictures, as the first was full when they came; then the first has room again. A
+    /// power shows a new splash before each dauber: its pixels lie beside the daubers that it is drawn before, rather than on the
+    /// first page with room, where every picture of the frames that show them would change texture.
+    /// </summary>
+    [IsolatedFact]
+    public void A_new_picture_lies_beside_the_pictures_drawn_after_it()
+    {
+        var fillers = FillTwoPages(335, 330);
+        var dauber = Sprite.Painted(60, 132, static p => p.Fill(Shape.Rounded(p.Bounds, 12), "#e04090", "#ffffff", 3));
+        var splash = Sprite.Painted(150, 150, static p => p.Fill(p.Bounds, "#ffc0e0"));
+        var splashes = new List<SceneObject>();
+        for (var cell = 0; cell < 6; cell++)
+        {
+            var at = new Vector2(200 + cell * 160, 300);
+            splashes.Add(Show(splash, at));
+            splashes[^1].SetActive(false);
+            Show(dauber, at + new Vector2(0, 40));
+        }
+        using var paged = new Renderer(isLive: false, pages);
+        Draw(paged).Dispose();
+        fillers.Where(place => place.Page == fillers[0].Page).Take(6).ToList().ForEach(pages.Remove);
+
+        splashes.ForEach(static obj => obj.SetActive(true));
+        Draw(paged).Dispose();
+
+        Assert.Equal(1, paged.TextureChanges);
+    }
+
+    /// <summary>
     /// Each picture is opaque to its edges, and its neighbours on the page are of other colours, which filtering at an edge would
     /// show if it reached past the raster's repeated edge pixels, as smoothing the edges of a picture shrunk far would. One is
     /// squeezed as far as its smoothed edges may be drawn from a page, and shows them as it does on its own.
@@ -184,18 +213,20 @@ public sealed class TexturePagesTests : IDisposable
     }
 
     /// <summary>
-    /// Rows of pictures, each of its own colour, fill a page, and more come: they begin another page, and every picture on the first
-    /// still shows its own colour where it was, as a page that grew would have copied its pixels at a cost to the frame that needs the room.
+    /// Rows of pictures, each of its own colour, fill a page, and more come: they begin another page, lower, as a second page of larger
+    /// pictures seldom holds as much, and every picture on the first still shows its own colour where it was, as a page that grew
+    /// would have copied its pixels at a cost to the frame that needs the room.
     /// </summary>
     [Fact]
     public void A_full_page_keeps_its_size_and_its_pixels_as_pictures_begin_another()
     {
-        var placed = Enumerable.Range(0, 80).Select(static index => new SKColor((byte)(index * 3), (byte)(255 - index * 3), 90))
+        var placed = Enumerable.Range(0, 60).Select(static index => new SKColor((byte)(index * 4), (byte)(255 - index * 4), 90))
             .Select(colour => (Colour: colour, Place: Add(colour))).ToList();
         var first = placed[0].Place.Page;
         Assert.Equal(2, pages.Count);
-        Assert.All(placed, picture => Assert.Equal(2046, picture.Place.Page.Image.Height));
-        Assert.Equal(72, placed.Count(picture => picture.Place.Page == first));
+        Assert.Equal(2046, first.Image.Height);
+        Assert.All(placed.Where(picture => picture.Place.Page != first), picture => Assert.Equal(1534, picture.Place.Page.Image.Height));
+        Assert.Equal(36, placed.Count(picture => picture.Place.Page == first));
 
         using var pixels = SKBitmap.FromImage(first.Image);
         Assert.All(placed.Where(picture => picture.Place.Page == first), picture =>
@@ -203,11 +234,37 @@ public sealed class TexturePagesTests : IDisposable
 
         TexturePages.Place Add(SKColor colour)
         {
-            using var bitmap = new SKBitmap(500, 100);
+            using var bitmap = new SKBitmap(500, 200);
             bitmap.Erase(colour);
             using var image = SKImage.FromBitmap(bitmap);
             return pages.Add(image, null)!;
         }
+    }
+
+    /// <summary>
+    /// A screen's pictures filled a page, and when it closed, one in each row stayed, as the lobby's kept pictures do; then a picture
+    /// of a height that no row takes comes. It lies on that page, which has room for it beside the rows, where a whole page more
+    /// for it alone would hold memory for nothing. The cases: larger pictures, and small ones, whose page is lower.
+    /// </summary>
+    [Theory]
+    [InlineData(300, 200, 300, 400)]
+    [InlineData(100, 40, 100, 120)]
+    public void A_page_with_one_picture_kept_in_each_row_takes_a_picture_of_another_height(int width, int height, int otherWidth, int otherHeight)
+    {
+        var fillers = FillTwoPages(width, height);
+        var page = fillers[0].Page;
+        fillers.Where(place => place.Page != page).ToList().ForEach(pages.Remove);
+        var onPage = fillers.Where(place => place.Page == page).ToList();
+        var kept = onPage.GroupBy(static place => place.Part.Top).Select(static row => row.MinBy(static place => place.Part.Left)!).ToHashSet();
+        onPage.Where(place => !kept.Contains(place)).ToList().ForEach(pages.Remove);
+
+        using var blank = new SKBitmap(otherWidth, otherHeight);
+        using var pixels = SKImage.FromBitmap(blank);
+        var other = pages.Add(pixels, null)!;
+
+        Assert.Equal(1, pages.Count);
+        Assert.Same(page, other.Page);
+        Assert.DoesNotContain(kept, place => SKRectI.Inflate(place.Part, 3, 3).IntersectsWith(SKRectI.Inflate(other.Part, 3, 3)));
     }
 
     /// <summary>
@@ -304,13 +361,14 @@ public sealed class TexturePagesTests : IDisposable
         return places;
     }
 
-    static void Show(Sprite sprite, Vector2 at, Vector2? size = null, float rotation = 0)
+    static SceneObject Show(Sprite sprite, Vector2 at, Vector2? size = null, float rotation = 0)
     {
         var obj = SceneObject.Create("Picture");
         obj.Add(new Image { Sprite = sprite }).SetNativeSize();
         (obj.Position, obj.Rotation) = (at, rotation);
         if (size is { } given)
             obj.Size = given;
+        return obj;
     }
 
     static SKBitmap Draw(Renderer renderer)

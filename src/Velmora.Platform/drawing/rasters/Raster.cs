@@ -43,6 +43,12 @@ sealed class Raster(Sprite sprite, float scale, TexturePages pages) : IDisposabl
     public int FramesWished { get; set; }
 
     /// <summary>
+    /// The page that the graphic drawn after it in a frame drew from, while it is not yet on a page: it would lie there, so that the
+    /// two are drawn from one texture.
+    /// </summary>
+    public TexturePages.Page? Near { get; set; }
+
+    /// <summary>
     /// Whether the thread that draws has the pixels: those made on it at once, and those of another thread from the moment that the
     /// cache takes them in, at the start of a frame or after a wait. A frame thus sees every picture as it was when it began, and
     /// none comes between two of its parts.
@@ -194,7 +200,7 @@ sealed class Raster(Sprite sprite, float scale, TexturePages pages) : IDisposabl
     void Settle(GRContext? gpu)
     {
         isOpaque ??= image!.AlphaType == SKAlphaType.Opaque;
-        if (pages.Add(image!, gpu) is { } placed)
+        if (pages.Add(image!, gpu, Near) is { } placed)
         {
             image!.Dispose();
             (image, place) = (null, placed);
@@ -204,6 +210,7 @@ sealed class Raster(Sprite sprite, float scale, TexturePages pages) : IDisposabl
             image.Dispose();
             image = uploaded;
         }
+        Near = null;
         var whole = place?.Part ?? SKRectI.Create(image!.Width, image.Height);
         Part = sprite.HasRim ? Inside(whole) : whole;
         isSettled = true;

@@ -73,13 +73,16 @@ sealed class RasterCache(Rasteriser? rasteriser, TexturePages pages) : IDisposab
     public Raster? Get(Sprite sprite, float magnification) => Get(sprite, magnification, out _);
 
     /// <param name="isStandIn">Whether the pixels are those of another size, to be drawn again once the right ones come.</param>
-    public Raster? Get(Sprite sprite, float magnification, out bool isStandIn)
+    /// <param name="near">The page of the pictures drawn next, which pixels not yet on a page would rather lie on.</param>
+    public Raster? Get(Sprite sprite, float magnification, out bool isStandIn, TexturePages.Page? near = null)
     {
         var scale = ScaleFor(sprite, magnification);
         if (IsLooking)
             return Peek(sprite, scale, out isStandIn);
         var raster = Find(sprite, scale) ?? Add(sprite, scale);
         raster.LastWanted = frame;
+        if (near is not null && !raster.IsSettled)
+            raster.Near = near;
         isStandIn = false;
         if (!raster.IsReady && (rasteriser is null || (sprite.IsText && Stopwatch.GetElapsedTime(frameBegan) < TimeForText)))
             raster.Make();
@@ -331,7 +334,7 @@ sealed class RasterCache(Rasteriser? rasteriser, TexturePages pages) : IDisposab
     }
 
     /// <summary>
-    /// What <see cref="Get(Sprite, float, out bool)"/> would give, without asking for anything; or, where
+    /// What <see cref="Get(Sprite, float, out bool, TexturePages.Page?)"/> would give, without asking for anything; or, where
     /// <see cref="LooksForWhatIsDone"/>, the pixels of the right size.
     /// </summary>
     Raster? Peek(Sprite sprite, float scale, out bool isStandIn)

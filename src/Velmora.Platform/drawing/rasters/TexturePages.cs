@@ -10,12 +10,20 @@ namespace Velmora.Platform.Drawing;
 sealed class TexturePages : IDisposable
 {
     /// <summary>
-    /// A page's width and height, not a power of two, for which a software driver has programs of its own. A page never grows: a
-    /// larger texture and the copy of the old one cost the frame that needed the room more than all else that it did, so a new page
-    /// comes where none of its kind has room. Pages half as high held a bingo round's pictures on twice as many, and it changed
-    /// texture twice as often.
+    /// A page's width, and the height of the first page of larger rasters; neither side of a page is a power of two, for which a
+    /// software driver has programs of its own. A page never grows: a larger texture and the copy of the old one cost the frame that
+    /// needed the room more than all else that it did, so a new page comes where none of its kind has room. Pages half as high held
+    /// a bingo round's pictures on twice as many, and it changed texture twice as often.
     /// </summary>
     const int Side = 2046;
+
+    /// <summary>
+    /// How high a page of small rasters is, and one of larger rasters beside another: a screen's labels, numbers and icons, and what
+    /// a second page of larger ones holds as a screen comes while another's pictures fill the first, seldom take half a page, and
+    /// every row of a page takes memory whether a raster lies there or not. Lower still, the small rasters of a bingo round would
+    /// at times need a second page.
+    /// </summary>
+    const int LowerSide = Side * 3 / 4;
 
     /// <summary>A larger raster, such as a background, is a drawing of its own anyway, and would leave much of a page unused.</summary>
     const int LargestSide = 560;
@@ -49,30 +57,39 @@ sealed class TexturePages : IDisposable
     public static bool Takes(SKImage pixels) => pixels.Width <= LargestSide && pixels.Height <= LargestSide;
 
     /// <summary>Copies the pixels onto a page; null for a raster of another size, or without a graphics card.</summary>
-    public Place? Add(SKImage pixels, GRContext? onGpu)
+    /// <param name="near">
+    /// The page of the pictures drawn just after this raster, which it lies on where that is of its kind and has room. The splash that
+    /// each of a power's dozen daubers draws before it so lies beside the daubers, kept on a page since the last power, where the first
+    /// page with room had every frame that showed the splashes change texture twice a dauber, until the new raster moved, if it showed
+    /// that long.
+    /// </param>
+    public Place? Add(SKImage pixels, GRContext? onGpu, Page? near = null)
     {
         var size = new SKSizeI(pixels.Width + 2 * Gutter, pixels.Height + 2 * Gutter);
         if ((onGpu is null && !IsWithoutGpuToo) || !Takes(pixels) || (pages.Count > 0 && onGpu != gpu))
             return null;
         gpu = onGpu;
         var isSmall = pixels.Height <= LargestSmallSide && pixels.Width <= 4 * LargestSmallSide;
+        if (near is not null && near.IsSmall == isSmall && pages.Contains(near) && near.TryTake(size) is { } beside)
+            return Copy(pixels, near, beside);
 
         foreach (var page in pages)
         {
             if (page.IsSmall == isSmall && page.TryTake(size) is { } corner)
                 return Copy(pixels, page, corner);
         }
-        if (MakeSurface() is not { } surface)
+        var height = isSmall || pages.Exists(static page => !page.IsSmall) ? LowerSide : Side;
+        if (MakeSurface(height) is not { } surface)
             return null;
-        var added = new Page(isSmall, surface);
+        var added = new Page(isSmall, surface, height);
         var first = added.TryTake(size)!.Value;
         pages.Add(added);
         return Copy(pixels, added, first);
     }
 
-    SKSurface? MakeSurface()
+    SKSurface? MakeSurface(int height)
     {
-        var info = new SKImageInfo(Side, Side, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
+        var info = new SKImageInfo(Side, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
         return gpu is null ? SKSurface.Create(info) : SKSurface.Create(gpu, budgeted: false, info);
     }
 
@@ -130,14 +147,20 @@ sealed class TexturePages : IDisposable
     public sealed record Place(Page Page, SKRectI Part);
 
     /// <summary>
-    /// One picture of rasters, in shelves: rows of places as high as the highest in them.
+    /// One picture of rasters, in shelves: rows of places as high as the highest in them. The shelves lie in two stacks side by
+    /// side, each half as wide as the page, so that a shelf that holds one raster of a height that no other shares leaves the
+    /// other half of its rows to shelves of other heights.
     /// </summary>
-    public sealed class Page(bool isSmall, SKSurface surface) : IDisposable
+    /// <param name="rows">How high it is; every page is as wide.</param>
+    public sealed class Page(bool isSmall, SKSurface surface, int rows) : IDisposable
     {
         /// <summary>Shelves are as high as a multiple of this, so that a raster a little lower than another takes the same shelf.</summary>
         const int ShelfStep = 8;
 
-        readonly List<Shelf> shelves = [];
+        /// <summary>As wide as the widest raster of either kind and its repeated edges.</summary>
+        const int StackWidth = Side / 2;
+
+        readonly List<Shelf>[] stacks = [[], []];
         SKImage? image;
         int count;
 
@@ -169,61 +192,84 @@ sealed class TexturePages : IDisposable
         public SKPointI? TryTake(SKSizeI size)
         {
             var height = (size.Height + ShelfStep - 1) / ShelfStep * ShelfStep;
-            Shelf? best = null;
-            foreach (var shelf in shelves)
+            var (best, stack) = ((Shelf?)null, 0);
+            for (var index = 0; index < stacks.Length; index++)
             {
-                if (shelf.Height >= height && shelf.Height <= height * 3 / 2 && shelf.HasRoom(size.Width, Side)
-                    && (best is null || shelf.Height < best.Height))
-                    best = shelf;
+                foreach (var shelf in stacks[index])
+                {
+                    if (shelf.Height >= height && shelf.Height <= height * 3 / 2 && shelf.HasRoom(size.Width, StackWidth)
+                        && (best is null || shelf.Height < best.Height || (shelf.Height == best.Height && shelf.Top < best.Top)))
+                        (best, stack) = (shelf, index);
+                }
             }
-            best ??= Carve(height);
             if (best is null)
-                return null;
+            {
+                // The highest room in either stack, so that the page's rasters gather at its top.
+                var tops = Array.ConvertAll(stacks, shelves => CarvedTop(shelves, rows, height));
+                stack = tops[1] < tops[0] ? 1 : 0;
+                if (tops[stack] == int.MaxValue)
+                    return null;
+                best = Carve(stacks[stack], rows, height);
+            }
             count++;
             Used += (long)size.Width * size.Height;
-            return new SKPointI(best.Take(size.Width, Side), best.Top);
+            return new SKPointI(stack * StackWidth + best.Take(size.Width, StackWidth), best.Top);
         }
 
         public void Free(SKRectI part)
         {
             count--;
             Used -= (long)(part.Width + 2 * Gutter) * (part.Height + 2 * Gutter);
+            var stack = (part.Left - Gutter) / StackWidth;
+            var shelves = stacks[stack];
             var shelf = shelves.Find(shelf => shelf.Top == part.Top - Gutter)!;
-            shelf.Free(part.Left - Gutter, part.Width + 2 * Gutter);
+            shelf.Free(part.Left - Gutter - stack * StackWidth, part.Width + 2 * Gutter);
             while (shelves.Count > 0 && shelves[^1].IsEmpty)
                 shelves.RemoveAt(shelves.Count - 1);
+        }
+
+        /// <summary>Where <see cref="Carve"/> would put a shelf of that height; int.MaxValue where the stack has no room for it.</summary>
+        static int CarvedTop(List<Shelf> shelves, int rows, int height)
+        {
+            var first = Room(shelves, rows, height).First;
+            return first < 0 ? int.MaxValue : first < shelves.Count ? shelves[first].Top : Bottom(shelves);
         }
 
         /// <summary>
         /// A new shelf of that height, where empty shelves lie in a row, or below the last: a page that held other pictures before
         /// then takes pictures of any height again.
         /// </summary>
-        Shelf? Carve(int height)
+        static Shelf Carve(List<Shelf> shelves, int rows, int height)
+        {
+            var (first, last, end) = Room(shelves, rows, height);
+            var top = first < shelves.Count ? shelves[first].Top : Bottom(shelves);
+            var isFollowed = last < shelves.Count;
+            var carved = new Shelf(top, height);
+            shelves.RemoveRange(first, last - first);
+            shelves.Insert(first, carved);
+            if (isFollowed && end > top + height)
+                shelves.Insert(first + 1, new Shelf(top + height, end - top - height));
+            return carved;
+        }
+
+        /// <summary>The first run of empty shelves, or the room below the last, that a shelf of that height fits; first -1 for none.</summary>
+        static (int First, int Last, int End) Room(List<Shelf> shelves, int rows, int height)
         {
             for (var first = 0; first <= shelves.Count; first++)
             {
-                var top = first < shelves.Count ? shelves[first].Top : Bottom;
+                var top = first < shelves.Count ? shelves[first].Top : Bottom(shelves);
                 var last = first;
                 while (last < shelves.Count && shelves[last].IsEmpty)
                     last++;
-                var isFollowed = last < shelves.Count;
-                var end = isFollowed ? shelves[last].Top : Side;
-                if (end - top < height)
-                {
-                    first = last;
-                    continue;
-                }
-                var carved = new Shelf(top, height);
-                shelves.RemoveRange(first, last - first);
-                shelves.Insert(first, carved);
-                if (isFollowed && end > top + height)
-                    shelves.Insert(first + 1, new Shelf(top + height, end - top - height));
-                return carved;
+                var end = last < shelves.Count ? shelves[last].Top : rows;
+                if (end - top >= height)
+                    return (first, last, end);
+                first = last;
             }
-            return null;
+            return (-1, -1, -1);
         }
 
-        int Bottom => shelves.Count == 0 ? 0 : shelves[^1].Top + shelves[^1].Height;
+        static int Bottom(List<Shelf> shelves) => shelves.Count == 0 ? 0 : shelves[^1].Top + shelves[^1].Height;
 
         public void Dispose()
         {
