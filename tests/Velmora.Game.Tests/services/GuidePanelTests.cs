@@ -147,24 +147,23 @@ public class GuidePanelTests
     }
 
     /// <summary>
-    /// What Mora's notes draw over the bar along the top with the player's money and its pluses, over what her lights point at (the
-    /// card tiles, the bet and its cost, and PLAY NOW), and over the tags of those lights.
+    /// What Mora's notes draw over the bar along the top with the player's money and its pluses, over the row under it with her level's
+    /// badge, the room's name and RULES, and over the light that is on (on the card tiles, on the bet and its cost, or on PLAY NOW),
+    /// its tag and its hand.
     /// </summary>
     static IEnumerable<string> CoveredAtBetSelect(string moment, SceneObject screen)
     {
         var guide = Stage.FindComponents<TouristGuideUICtrl>().SingleOrDefault()?.Object ?? UIManager.I.GetUI(UITypeDefine.BingoGuidePanel)!;
-        var tags = Sight.Drawn().Where(item => item.Object.Name == "Tag" && item.Object.IsWithin(guide)).ToList();
+        var lit = Sight.Drawn().Where(item => item.Object.IsWithin(guide) && Within(item.Object, "Cards", "Bet", "Play")).ToList();
         return Covered(moment, guide, screen, Read, obj => Within(obj, "ShowText", "MoreText"))
             .Concat(from above in Sight.Drawn()
                     where above.Object.IsWithin(guide) && Within(above.Object, "ShowText", "MoreText")
-                    from tag in tags
-                    where above.Part.Overlaps(tag.Part)
-                    select $"{moment}: {above.Object.Path} over {tag.Object.Path}");
+                    from light in lit
+                    where above.Part.Overlaps(light.Part)
+                    select $"{moment}: {above.Object.Path} over {light.Object.Path}");
 
         static Rect? Read(SceneObject obj, Rect part) =>
-            Within(obj, "VideoTopBarCtrl", "CardList", "BetPart", "PlayNow") || obj.Name is "Coin" or "Diamond" && Within(obj, "BingoTopBar")
-                ? part
-                : null;
+            Within(obj, "VideoTopBarCtrl", "BingoTopBar", "LevelNameBack", "RulerButton") ? part : null;
     }
 
     /// <summary>

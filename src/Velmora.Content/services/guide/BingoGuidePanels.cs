@@ -50,10 +50,10 @@ static class BingoGuidePanels
         var tour = Clip.Once("Tour")
             .Event<BingoGuide_2>(0, step => step.InitUIByIndex(0))
             .Event<BingoGuide_2>(1.5f, step => step.DealyDoThing())
+            .MoveBy("ShowText", (1.5f, 0, 0), (1.9f, 0, Hostess.NoteOverTiles - Hostess.NoteUnderTiles, Ease.InOutQuad))
             .Event<BingoGuide_2>(3, step => step.DealyDoThing());
         var arrows = Array.ConvertAll(lights, light => light.Find("Hand"));
-        var note = Group("ShowText", Hostess.UnderMenuBar("Choose your cards and your bet, then tap PLAY NOW!"))
-            .At(0, Hostess.NoteUnderMenuBar);
+        var note = Group("ShowText", Hostess.FootNote("Choose your cards and your bet, then tap PLAY NOW!")).At(0, Hostess.NoteUnderTiles);
         return Group("", [.. lights, button, note])
             .Veiled().Playing(tour)
             .With(new BingoGuide_2 { _heightLights = lights, _arrows = arrows, _button = button })

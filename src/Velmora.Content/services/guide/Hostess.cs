@@ -12,8 +12,11 @@ static class Hostess
     /// <summary>The middle of a note <see cref="UnderBar"/>, from the middle of the screen.</summary>
     public const float NoteUnderBar = 234;
 
-    /// <summary>The middle of a note <see cref="UnderMenuBar"/>, from the middle of the screen.</summary>
-    public const float NoteUnderMenuBar = 250;
+    /// <summary>
+    /// The middles of the notes on bet select, from the middle of the screen: a <see cref="FootNote"/> over the bet, under the card
+    /// tiles, and a note across the tiles' cards, between their ticks and their counts, above the bet and PLAY NOW.
+    /// </summary>
+    public const float NoteUnderTiles = -332, NoteOverTiles = 34;
 
     const float Seconds = 0.45f;
     const float Offstage = -620;
@@ -75,8 +78,8 @@ static class Hostess
     public static SceneObject[] Note(string text, float side = Left) => Note(text, side, NoteShape.Usual);
 
     /// <summary>
-    /// A note at the foot of the screen under a popup that reaches almost down to it: the strip is thinner, and she stands
-    /// further out, so that both lie beyond the popup's content.
+    /// A note at the foot of the screen under a popup that reaches almost down to it, or under the card tiles of bet select: the strip
+    /// is thinner, and she stands further out, so that both lie beyond the popup's content or the light on the tiles.
     /// </summary>
     public static SceneObject[] FootNote(string text) => Note(text, Left, NoteShape.AtFoot);
 
@@ -85,19 +88,13 @@ static class Hostess
     /// </summary>
     public static SceneObject[] UnderBar(string text) => Note(text, Left, NoteShape.UnderBar);
 
-    /// <summary>
-    /// A note in the narrow band between the bar along the top of the bingo menus and what lies below it: the strip is thinner, and
-    /// her portrait smaller and a little lower, so that neither reaches the bar's money nor the light on the card tiles.
-    /// </summary>
-    public static SceneObject[] UnderMenuBar(string text) => Note(text, Left, NoteShape.UnderMenuBar);
-
     static SceneObject[] Note(string text, float side, NoteShape shape)
     {
         const float Width = 900;
         var tail = side == Left ? "M8 22-26 30 8 58" : $"M{Width - 8} 22 {Width + 26} 30 {Width - 8} 58";
         return
         [
-            Picture("Hostess", Portrait).Scaled(shape.PortraitScale).At(side * shape.PortraitX, shape.PortraitY),
+            Picture("Hostess", Portrait).At(side * shape.PortraitX, shape.PortraitY),
             Picture("TexBox", Paper(Width, shape.Height, tail)).At(-side * shape.StripX, 0)
                 .Holding(Paragraph("Text", text, 850, 66, Words.Sized(26)).Aligned(Anchor.Left)),
         ];
@@ -131,16 +128,14 @@ static class Hostess
             Title(heading, width * 0.3f + 270).Scaled(width / 1000 + 0.36f));
     }
 
-    /// <summary>Where a note's portrait and strip lie from its middle, how high the strip is, and how large the portrait.</summary>
-    readonly record struct NoteShape(float PortraitX, float PortraitY, float StripX, float Height, float PortraitScale = 1)
+    /// <summary>Where a note's portrait and strip lie from its middle, and how high the strip is.</summary>
+    readonly record struct NoteShape(float PortraitX, float PortraitY, float StripX, float Height)
     {
         public static NoteShape Usual { get; } = new(478, 26, 72, 84);
 
         public static NoteShape AtFoot { get; } = new(520, 32, 30, 76);
 
         public static NoteShape UnderBar { get; } = new(478, 0, 72, 84);
-
-        public static NoteShape UnderMenuBar { get; } = new(478, -21, 72, 76, PortraitScale: 0.86f);
     }
 
     static Sprite Paper(float width, float height, string tail) => Sprite.Painted(width, height, p =>

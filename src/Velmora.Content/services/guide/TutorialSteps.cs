@@ -50,22 +50,32 @@ static class TutorialSteps
         OverPopup(Follower.Part(UITypeDefine.BingoRuler, "Close"),
             "Each room shows you how it is won.\nTake a look, then close the rules to go on.");
 
+    /// <summary>
+    /// The row under the bar, with the level, the room's name and RULES, has no room for a note, so she speaks from the foot while
+    /// the tiles are lit, and then from across them, just above the bet and PLAY NOW.
+    /// </summary>
     static SceneObject Bet()
     {
         var lights = BetSelectLights();
-        const float NoteAt = Hostess.NoteUnderMenuBar;
-        var first = Group("ShowText", Hostess.UnderMenuBar("Here you choose how many cards to play...")).Playing(Motions.Open)
-            .At(0, NoteAt);
+        var first = Group("ShowText", Hostess.FootNote("Here you choose how many cards to play...")).Playing(Motions.Open)
+            .At(0, Hostess.NoteUnderTiles);
         var second = Group("MoreText",
-            Hostess.UnderMenuBar("...and how many gems to bet on each card.\nI've set this round up for you, so just tap PLAY NOW!"));
-        var places = Group("Places", Times(3, i => Group("Place").At((i - 1) * Screen.Width, 0))).At(0, NoteAt);
-        var (gone, shown, waiting) = (places.GetChild(0), places.GetChild(1), places.GetChild(2));
-        return Step<BingoBetGuideUICtrl>([.. lights, Pointing.TapArea().Over(PlayNow), places, first, second.At(Screen.Width, NoteAt)])
+            Hostess.Note("...and how many gems to bet on each card.\nI've set this round up for you, so just tap PLAY NOW!"));
+
+        // The first note leaves along the foot as the second comes in over the tiles.
+        var places = Group("Places",
+            Group("Place").At(-Screen.Width, Hostess.NoteUnderTiles),
+            Group("Place").At(0, Hostess.NoteUnderTiles),
+            Group("Place").At(0, Hostess.NoteOverTiles),
+            Group("Place").At(Screen.Width, Hostess.NoteOverTiles));
+        var (gone, under, over, waiting) = (places.GetChild(0), places.GetChild(1), places.GetChild(2), places.GetChild(3));
+        return Step<BingoBetGuideUICtrl>(
+                [.. lights, Pointing.TapArea().Over(PlayNow), places, first, second.At(Screen.Width, Hostess.NoteOverTiles)])
             .Veiled()
             .With<BingoBetGuideUICtrl>(step =>
             {
                 (step._heightLights, step._arrows) = (lights, Array.ConvertAll(lights, light => light.Find("Hand")));
-                step.ShowHidenObjes = [new(first, ShowPos: gone, HiddenPos: shown), new(second, ShowPos: shown, HiddenPos: waiting)];
+                step.ShowHidenObjes = [new(first, ShowPos: gone, HiddenPos: under), new(second, ShowPos: over, HiddenPos: waiting)];
             });
     }
 
