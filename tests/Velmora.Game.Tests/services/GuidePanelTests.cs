@@ -148,8 +148,8 @@ public class GuidePanelTests
 
     /// <summary>
     /// What Mora's notes draw over the bar along the top with the player's money and its pluses, over the row under it with her level's
-    /// badge, the room's name and RULES, and over the light that is on (on the card tiles, on the bet and its cost, or on PLAY NOW),
-    /// its tag and its hand.
+    /// badge, the room's name and RULES, over the card tiles' counts, costs and ticks, and over the light that is on (on the card
+    /// tiles, on the bet and its cost, or on PLAY NOW), its tag and its hand.
     /// </summary>
     static IEnumerable<string> CoveredAtBetSelect(string moment, SceneObject screen)
     {
@@ -162,8 +162,12 @@ public class GuidePanelTests
                     where above.Part.Overlaps(light.Part)
                     select $"{moment}: {above.Object.Path} over {light.Object.Path}");
 
+        // The tiles' counts, costs and ticks stay in sight whatever is lit: a note may lie only over their pictures of cards.
         static Rect? Read(SceneObject obj, Rect part) =>
-            Within(obj, "VideoTopBarCtrl", "BingoTopBar", "LevelNameBack", "RulerButton") ? part : null;
+            Within(obj, "VideoTopBarCtrl", "BingoTopBar", "LevelNameBack", "RulerButton")
+            || obj.Name is "Count" or "Cost" or "UnLock" or "Tick" && Within(obj, "CardList")
+                ? part
+                : null;
     }
 
     /// <summary>
