@@ -281,7 +281,7 @@ public sealed partial class DrawContext
         var reduction = scale switch { < 0.14f => 8, < 0.28f => 4, < 0.55f => 2, _ => 1 };
         if (reduction > 1)
         {
-            if (rasters.GetWhenLasting(sprite, magnification / reduction) is { } reduced)
+            if (rasters.GetWhenLasting(sprite, magnification / reduction, following?.LastPage) is { } reduced)
             {
                 sources?.Add(reduced);
                 return reduced;

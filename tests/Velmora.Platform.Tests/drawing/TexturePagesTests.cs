@@ -65,15 +65,17 @@ public sealed class TexturePagesTests : IDisposable
     }
 
     /// <summary>
-    /// Another screen's pictures filled a page. Each of six cards draws a frame, which comes to lie in a gap on that page, and then
-    /// a sign, of a height for which there is no room there: two pages, and a change of texture for every picture. Once the other
-    /// screen's pictures at the page's foot have gone, the sign moves beside the frame within a few frames, and the cards look as
-    /// they did.
+    /// Another screen's pictures filled a page, and at times began a second. Each of six cards draws a frame, which comes to lie in
+    /// a gap on the first page, and then a sign, of a height for which there is no room there, which lies on the second page or on
+    /// one of its own: two pages, and a change of texture for every picture. Once the other screen's pictures at the page's foot
+    /// have gone, the sign moves beside the frame within a few frames, and the cards look as they did.
     /// </summary>
-    [IsolatedFact]
-    public void Pictures_drawn_one_after_the_other_come_to_lie_on_one_page()
+    [IsolatedTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Pictures_drawn_one_after_the_other_come_to_lie_on_one_page(bool isSecondPageBegun)
     {
-        var fillers = FillTwoPages(300, 200);
+        var fillers = isSecondPageBegun ? FillTwoPages(300, 200) : FillOnePage(300, 200);
         var full = fillers[0].Page;
         pages.Remove(fillers[0]);
 
@@ -102,10 +104,13 @@ public sealed class TexturePagesTests : IDisposable
     /// <summary>
     /// Daubers lie on the second page of larger pictures, as the first was full when they came; then the first has room again. A
     /// power shows a new splash before each dauber: its pixels lie beside the daubers that it is drawn before, rather than on the
-    /// first page with room, where every picture of the frames that show them would change texture.
+    /// first page with room, where every picture of the frames that show them would change texture. So do the fewer pixels of a
+    /// splash that is still growing, which would be small enough for the page of small pictures.
     /// </summary>
-    [IsolatedFact]
-    public void A_new_picture_lies_beside_the_pictures_drawn_after_it()
+    [IsolatedTheory]
+    [InlineData(1)]
+    [InlineData(0.2f)]
+    public void A_new_picture_lies_beside_the_pictures_drawn_after_it(float splashScale)
     {
         var fillers = FillTwoPages(335, 330);
         var dauber = Sprite.Painted(60, 132, static p => p.Fill(Shape.Rounded(p.Bounds, 12), "#e04090", "#ffffff", 3));
@@ -115,6 +120,7 @@ public sealed class TexturePagesTests : IDisposable
         {
             var at = new Vector2(200 + cell * 160, 300);
             splashes.Add(Show(splash, at));
+            splashes[^1].Scale = new Vector2(splashScale);
             splashes[^1].SetActive(false);
             Show(dauber, at + new Vector2(0, 40));
         }
@@ -213,24 +219,29 @@ public sealed class TexturePagesTests : IDisposable
     }
 
     /// <summary>
-    /// Rows of pictures, each of its own colour, fill a page, and more come: they begin another page, lower, as a second page of larger
-    /// pictures seldom holds as much, and every picture on the first still shows its own colour where it was, as a page that grew
-    /// would have copied its pixels at a cost to the frame that needs the room.
+    /// Rows of pictures, each of its own colour, fill a page, and more come. The first few lie on pages of their own, each as large as
+    /// it, where a page more would hold memory for nothing once the screen before has let go of its pictures; those beyond begin
+    /// another page, lower, as a second page of larger pictures seldom holds as much. Every picture still shows its own colour where
+    /// it was, as a page that grew would have copied its pixels at a cost to the frame that needs the room.
     /// </summary>
     [Fact]
-    public void A_full_page_keeps_its_size_and_its_pixels_as_pictures_begin_another()
+    public void A_full_page_keeps_its_size_and_its_pixels_as_pictures_begin_others()
     {
         var placed = Enumerable.Range(0, 60).Select(static index => new SKColor((byte)(index * 4), (byte)(255 - index * 4), 90))
             .Select(colour => (Colour: colour, Place: Add(colour))).ToList();
         var first = placed[0].Place.Page;
-        Assert.Equal(2, pages.Count);
         Assert.Equal(2046, first.Image.Height);
-        Assert.All(placed.Where(picture => picture.Place.Page != first), picture => Assert.Equal(1534, picture.Place.Page.Image.Height));
         Assert.Equal(36, placed.Count(picture => picture.Place.Page == first));
+        var alone = placed.Skip(36).Take(8).ToList();
+        Assert.All(alone, picture => Assert.Equal((506, 206), (picture.Place.Page.Image.Width, picture.Place.Page.Image.Height)));
+        Assert.Single(placed.Skip(44).Select(static picture => picture.Place.Page).Distinct(), page => page.Image.Height == 1534);
+        Assert.Equal(10, pages.Count);
 
-        using var pixels = SKBitmap.FromImage(first.Image);
-        Assert.All(placed.Where(picture => picture.Place.Page == first), picture =>
-            Assert.Equal(picture.Colour, pixels.GetPixel(picture.Place.Part.MidX, picture.Place.Part.MidY)));
+        Assert.All(placed, picture =>
+        {
+            using var pixels = SKBitmap.FromImage(picture.Place.Page.Image);
+            Assert.Equal(picture.Colour, pixels.GetPixel(picture.Place.Part.MidX, picture.Place.Part.MidY));
+        });
 
         TexturePages.Place Add(SKColor colour)
         {
@@ -336,7 +347,8 @@ public sealed class TexturePagesTests : IDisposable
                 $"{reach} leaves its page of {last.Page.Image.Width} x {last.Page.Image.Height}");
             Assert.DoesNotContain(held.SkipLast(1), other => other.Page == last.Page && SKRectI.Inflate(other.Part, 3, 3).IntersectsWith(reach));
         }
-        Assert.InRange(pages.Count, 1, held.Sum(place => (long)place.Part.Width * place.Part.Height) / (2046 * 2046 / 3) + 2);
+        var shared = held.Select(static place => place.Page).Where(static page => !page.IsAlone).Distinct().Count();
+        Assert.InRange(shared, 1, held.Sum(place => (long)place.Part.Width * place.Part.Height) / (2046 * 2046 / 3) + 2);
         images.ForEach(image => image.Dispose());
     }
 
@@ -350,13 +362,29 @@ public sealed class TexturePagesTests : IDisposable
 
     public void Dispose() => pages.Dispose();
 
-    /// <summary>Adds blank pictures of that size until they have begun a second page; their places, in the order added.</summary>
+    /// <summary>Adds blank pictures of that size until a page is full, and no more; their places, in the order added.</summary>
+    List<TexturePages.Place> FillOnePage(int width, int height)
+    {
+        using var blank = new SKBitmap(width, height);
+        using var pixels = SKImage.FromBitmap(blank);
+        var places = new List<TexturePages.Place>();
+        while (places.Count == 0 || places[^1].Page == places[0].Page)
+            places.Add(pages.Add(pixels, null)!);
+        pages.Remove(places[^1]);
+        places.RemoveAt(places.Count - 1);
+        return places;
+    }
+
+    /// <summary>
+    /// Adds blank pictures of that size until they have begun a second page that takes many, past those that lie on pages of their
+    /// own; their places, in the order added.
+    /// </summary>
     List<TexturePages.Place> FillTwoPages(int width, int height)
     {
         using var blank = new SKBitmap(width, height);
         using var pixels = SKImage.FromBitmap(blank);
         var places = new List<TexturePages.Place>();
-        while (pages.Count < 2)
+        while (places.Count == 0 || places[^1].Page.IsAlone || places[^1].Page == places[0].Page)
             places.Add(pages.Add(pixels, null)!);
         return places;
     }

@@ -107,14 +107,17 @@ sealed class RasterCache(Rasteriser? rasteriser, TexturePages pages) : IDisposab
     /// is laid out, or a tinted copy. They are made only when the wish lasts, and so is not merely a dialog on its way open; null
     /// until then.
     /// </summary>
-    public Raster? GetWhenLasting(Sprite sprite, float magnification)
+    /// <param name="near">The page of the pictures drawn next, which pixels not yet on a page would rather lie on.</param>
+    public Raster? GetWhenLasting(Sprite sprite, float magnification, TexturePages.Page? near = null)
     {
         if (rasteriser is null)
-            return Get(sprite, magnification);
+            return Get(sprite, magnification, out _, near);
         var scale = ScaleFor(sprite, magnification);
         if (IsLooking)
             return Seen(Find(sprite, scale)) is { IsReady: true } ready ? ready : LookedFor(sprite, scale);
         var raster = Find(sprite, scale) ?? Add(sprite, scale);
+        if (near is not null && !raster.IsSettled)
+            raster.Near = near;
         if (raster.LastWanted != frame)
         {
             raster.FramesWished = raster.LastWanted == frame - 1 ? raster.FramesWished + 1 : 1;
@@ -253,14 +256,15 @@ sealed class RasterCache(Rasteriser? rasteriser, TexturePages pages) : IDisposab
 
     /// <summary>
     /// Two rasters were drawn one after the other from two pages of one kind, which cost a change of texture. The one on the page
-    /// that holds less would rather lie on the other, next to its neighbour; and as rasters move only to fuller pages, none moves
-    /// back and forth.
+    /// that holds less, or on a page of its own, would rather lie on the other, next to its neighbour; and as rasters move only to
+    /// fuller pages that take others, none moves back and forth.
     /// </summary>
     public void NoteNeighbours(Raster before, Raster after)
     {
-        if (IsLooking || before.Page is not { } first || after.Page is not { } second || first == second || first.IsSmall != second.IsSmall)
+        if (IsLooking || before.Page is not { } first || after.Page is not { } second || first == second || first.IsSmall != second.IsSmall
+            || (first.IsAlone && second.IsAlone))
             return;
-        var (moving, to) = first.Used >= second.Used ? (after, first) : (before, second);
+        var (moving, to) = !first.IsAlone && (second.IsAlone || first.Used >= second.Used) ? (after, first) : (before, second);
         ref var wish = ref CollectionsMarshal.GetValueRefOrAddDefault(wishes, moving, out var isKnown);
         if (!isKnown || wish.To != to)
             wish = new Wish(to, 1, frame);
@@ -411,7 +415,8 @@ sealed class RasterCache(Rasteriser? rasteriser, TexturePages pages) : IDisposab
 
     Raster Add(Sprite sprite, float scale)
     {
-        var raster = new Raster(sprite, scale, pages);
+        var natural = sprite.PixelsAt(Density, isForGpu: true);
+        var raster = new Raster(sprite, scale, pages) { IsShrunkFromLarger = scale < Density && !TexturePages.IsSmall(natural.X, natural.Y) };
         (CollectionsMarshal.GetValueRefOrAddDefault(rasters, sprite, out _) ??= []).Add(raster);
         bytes += raster.Bytes;
         if (rasteriser is not null)

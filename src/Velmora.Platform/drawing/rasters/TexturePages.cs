@@ -41,6 +41,14 @@ sealed class TexturePages : IDisposable
     /// </summary>
     internal const int Gutter = 3;
 
+    /// <summary>
+    /// How many rasters of a kind may lie on pages of their own, where the page of their kind has no room, before a page more comes
+    /// for them. A driver clears every pixel of a page as it makes it, so a page more for the few pictures of a screen that comes
+    /// while another's still fill the first held 12 MB for 3; and the first has room again once those of the screen before have gone,
+    /// where the few move, next to the pictures that they are drawn with.
+    /// </summary>
+    const int MostAlone = 8;
+
     readonly List<Page> pages = [];
     readonly SKPaint copying = new() { BlendMode = SKBlendMode.Src };
     GRContext? gpu;
@@ -53,6 +61,9 @@ sealed class TexturePages : IDisposable
 
     public int Count => pages.Count;
 
+    /// <summary>Whether a raster of that size lies on the pages of small rasters.</summary>
+    public static bool IsSmall(float width, float height) => height <= LargestSmallSide && width <= 4 * LargestSmallSide;
+
     /// <summary>Whether a graphics card would have the raster on a page.</summary>
     public static bool Takes(SKImage pixels) => pixels.Width <= LargestSide && pixels.Height <= LargestSide;
 
@@ -63,14 +74,19 @@ sealed class TexturePages : IDisposable
     /// page with room had every frame that showed the splashes change texture twice a dauber, until the new raster moved, if it showed
     /// that long.
     /// </param>
-    public Place? Add(SKImage pixels, GRContext? onGpu, Page? near = null)
+    /// <param name="isShrunkFromLarger">
+    /// Whether the raster is a picture drawn smaller than its sprite's pixels at their own size, which lie on a page of larger rasters,
+    /// as a splash that grows: it may then lie on such a page beside the pictures drawn after it, as its own size would.
+    /// </param>
+    public Place? Add(SKImage pixels, GRContext? onGpu, Page? near = null, bool isShrunkFromLarger = false)
     {
         var size = new SKSizeI(pixels.Width + 2 * Gutter, pixels.Height + 2 * Gutter);
         if ((onGpu is null && !IsWithoutGpuToo) || !Takes(pixels) || (pages.Count > 0 && onGpu != gpu))
             return null;
         gpu = onGpu;
-        var isSmall = pixels.Height <= LargestSmallSide && pixels.Width <= 4 * LargestSmallSide;
-        if (near is not null && near.IsSmall == isSmall && pages.Contains(near) && near.TryTake(size) is { } beside)
+        var isSmall = IsSmall(pixels.Width, pixels.Height);
+        if (near is not null && (near.IsSmall == isSmall || (isShrunkFromLarger && !near.IsSmall)) && pages.Contains(near)
+            && near.TryTake(size) is { } beside)
             return Copy(pixels, near, beside);
 
         foreach (var page in pages)
@@ -78,18 +94,22 @@ sealed class TexturePages : IDisposable
             if (page.IsSmall == isSmall && page.TryTake(size) is { } corner)
                 return Copy(pixels, page, corner);
         }
-        var height = isSmall || pages.Exists(static page => !page.IsSmall) ? LowerSide : Side;
-        if (MakeSurface(height) is not { } surface)
+        var isAlone = pages.Exists(page => page.IsSmall == isSmall && !page.IsAlone)
+            && pages.Count(page => page.IsSmall == isSmall && page.IsAlone) < MostAlone;
+        var height = isAlone ? size.Height : isSmall || pages.Exists(static page => page is { IsSmall: false, IsAlone: false }) ? LowerSide : Side;
+        if (MakeSurface(isAlone ? size.Width : Side, height) is not { } surface)
             return null;
-        var added = new Page(isSmall, surface, height);
+        var added = new Page(isSmall, surface, height, isAlone);
         var first = added.TryTake(size)!.Value;
         pages.Add(added);
         return Copy(pixels, added, first);
     }
 
-    SKSurface? MakeSurface(int height)
+    /// <summary>A page's picture, of sides that are no power of two, as a page of one raster could have.</summary>
+    SKSurface? MakeSurface(int width, int height)
     {
-        var info = new SKImageInfo(Side, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
+        static int OffPowerOfTwo(int side) => BitOperations.IsPow2(side) ? side + 2 : side;
+        var info = new SKImageInfo(OffPowerOfTwo(width), OffPowerOfTwo(height), SKImageInfo.PlatformColorType, SKAlphaType.Premul);
         return gpu is null ? SKSurface.Create(info) : SKSurface.Create(gpu, budgeted: false, info);
     }
 
@@ -151,8 +171,9 @@ sealed class TexturePages : IDisposable
     /// side, each half as wide as the page, so that a shelf that holds one raster of a height that no other shares leaves the
     /// other half of its rows to shelves of other heights.
     /// </summary>
-    /// <param name="rows">How high it is; every page is as wide.</param>
-    public sealed class Page(bool isSmall, SKSurface surface, int rows) : IDisposable
+    /// <param name="rows">How high it is; every page that is not <paramref name="isAlone"/> is as wide.</param>
+    /// <param name="isAlone">Whether it holds one raster, and is as large as that and its repeated edges.</param>
+    public sealed class Page(bool isSmall, SKSurface surface, int rows, bool isAlone = false) : IDisposable
     {
         /// <summary>Shelves are as high as a multiple of this, so that a raster a little lower than another takes the same shelf.</summary>
         const int ShelfStep = 8;
@@ -171,6 +192,9 @@ sealed class TexturePages : IDisposable
 
         /// <summary>Whether it takes only small rasters.</summary>
         public bool IsSmall => isSmall;
+
+        /// <summary>Whether it is a page of one raster, which takes no other.</summary>
+        public bool IsAlone => isAlone;
 
         /// <summary>The page as it is now. It stays good until pixels are added, when another takes its place.</summary>
         public SKImage Image => image ??= surface.Snapshot();
@@ -191,6 +215,13 @@ sealed class TexturePages : IDisposable
 
         public SKPointI? TryTake(SKSizeI size)
         {
+            if (isAlone)
+            {
+                if (count > 0)
+                    return null;
+                (count, Used) = (1, (long)size.Width * size.Height);
+                return new SKPointI(0, 0);
+            }
             var height = (size.Height + ShelfStep - 1) / ShelfStep * ShelfStep;
             var (best, stack) = ((Shelf?)null, 0);
             for (var index = 0; index < stacks.Length; index++)
@@ -220,6 +251,8 @@ sealed class TexturePages : IDisposable
         {
             count--;
             Used -= (long)(part.Width + 2 * Gutter) * (part.Height + 2 * Gutter);
+            if (isAlone)
+                return;
             var stack = (part.Left - Gutter) / StackWidth;
             var shelves = stacks[stack];
             var shelf = shelves.Find(shelf => shelf.Top == part.Top - Gutter)!;
