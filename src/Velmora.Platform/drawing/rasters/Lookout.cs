@@ -3,7 +3,12 @@ namespace Velmora.Platform.Drawing;
 /// <summary>Goes round the whole scene, a stretch each frame, and has the pixels of hidden graphics made before they are shown.</summary>
 sealed class Lookout(RasterCache rasters)
 {
-    const int ObjectsPerFrame = 200;
+    /// <summary>
+    /// A closed screen's pictures stay until the round that began after it closed has ended, through the first frames of the screen
+    /// that came, whose own pictures come then: with half as many, a bingo room of two to four thousand objects took 11 to 21 frames
+    /// a round, and held the pictures of the screen before it at the game's highest use of memory.
+    /// </summary>
+    const int ObjectsPerFrame = 400;
 
     readonly Queue<SceneObject> ahead = [];
 
