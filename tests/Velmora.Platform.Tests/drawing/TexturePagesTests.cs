@@ -104,17 +104,17 @@ public sealed class TexturePagesTests : IDisposable
     /// <summary>
     /// Daubers lie on the second page of larger pictures, as the first was full when they came; then the first has room again. A
     /// power shows a new splash before each dauber: its pixels lie beside the daubers that it is drawn before, rather than on the
-    /// first page with room, where every picture of the frames that show them would change texture. So do the fewer pixels of a
-    /// splash that is still growing, which would be small enough for the page of small pictures.
+    /// first page with room, where every picture of the frames that show them would change texture. So do the fewer pixels that a
+    /// larger splash is drawn from while it is still growing.
     /// </summary>
     [IsolatedTheory]
-    [InlineData(1)]
-    [InlineData(0.2f)]
-    public void A_new_picture_lies_beside_the_pictures_drawn_after_it(float splashScale)
+    [InlineData(150, 1)]
+    [InlineData(600, 0.2f)]
+    public void A_new_picture_lies_beside_the_pictures_drawn_after_it(float splashSide, float splashScale)
     {
         var fillers = FillTwoPages(335, 330);
         var dauber = Sprite.Painted(60, 132, static p => p.Fill(Shape.Rounded(p.Bounds, 12), "#e04090", "#ffffff", 3));
-        var splash = Sprite.Painted(150, 150, static p => p.Fill(p.Bounds, "#ffc0e0"));
+        var splash = Sprite.Painted(splashSide, splashSide, static p => p.Fill(p.Bounds, "#ffc0e0"));
         var splashes = new List<SceneObject>();
         for (var cell = 0; cell < 6; cell++)
         {

@@ -48,9 +48,6 @@ sealed class Raster(Sprite sprite, float scale, TexturePages pages) : IDisposabl
     /// </summary>
     public TexturePages.Page? Near { get; set; }
 
-    /// <summary>Whether it is small, and its sprite's pixels at their own size would lie on a page of larger rasters.</summary>
-    public bool IsShrunkFromLarger { get; init; }
-
     /// <summary>
     /// Whether the thread that draws has the pixels: those made on it at once, and those of another thread from the moment that the
     /// cache takes them in, at the start of a frame or after a wait. A frame thus sees every picture as it was when it began, and
@@ -203,7 +200,7 @@ sealed class Raster(Sprite sprite, float scale, TexturePages pages) : IDisposabl
     void Settle(GRContext? gpu)
     {
         isOpaque ??= image!.AlphaType == SKAlphaType.Opaque;
-        if (pages.Add(image!, gpu, Near, IsShrunkFromLarger) is { } placed)
+        if (pages.Add(image!, gpu, Near) is { } placed)
         {
             image!.Dispose();
             (image, place) = (null, placed);

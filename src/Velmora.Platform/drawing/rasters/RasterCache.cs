@@ -415,8 +415,7 @@ sealed class RasterCache(Rasteriser? rasteriser, TexturePages pages) : IDisposab
 
     Raster Add(Sprite sprite, float scale)
     {
-        var natural = sprite.PixelsAt(Density, isForGpu: true);
-        var raster = new Raster(sprite, scale, pages) { IsShrunkFromLarger = scale < Density && !TexturePages.IsSmall(natural.X, natural.Y) };
+        var raster = new Raster(sprite, scale, pages);
         (CollectionsMarshal.GetValueRefOrAddDefault(rasters, sprite, out _) ??= []).Add(raster);
         bytes += raster.Bytes;
         if (rasteriser is not null)

@@ -61,9 +61,6 @@ sealed class TexturePages : IDisposable
 
     public int Count => pages.Count;
 
-    /// <summary>Whether a raster of that size lies on the pages of small rasters.</summary>
-    public static bool IsSmall(float width, float height) => height <= LargestSmallSide && width <= 4 * LargestSmallSide;
-
     /// <summary>Whether a graphics card would have the raster on a page.</summary>
     public static bool Takes(SKImage pixels) => pixels.Width <= LargestSide && pixels.Height <= LargestSide;
 
@@ -74,19 +71,14 @@ sealed class TexturePages : IDisposable
     /// page with room had every frame that showed the splashes change texture twice a dauber, until the new raster moved, if it showed
     /// that long.
     /// </param>
-    /// <param name="isShrunkFromLarger">
-    /// Whether the raster is a picture drawn smaller than its sprite's pixels at their own size, which lie on a page of larger rasters,
-    /// as a splash that grows: it may then lie on such a page beside the pictures drawn after it, as its own size would.
-    /// </param>
-    public Place? Add(SKImage pixels, GRContext? onGpu, Page? near = null, bool isShrunkFromLarger = false)
+    public Place? Add(SKImage pixels, GRContext? onGpu, Page? near = null)
     {
         var size = new SKSizeI(pixels.Width + 2 * Gutter, pixels.Height + 2 * Gutter);
         if ((onGpu is null && !IsWithoutGpuToo) || !Takes(pixels) || (pages.Count > 0 && onGpu != gpu))
             return null;
         gpu = onGpu;
-        var isSmall = IsSmall(pixels.Width, pixels.Height);
-        if (near is not null && (near.IsSmall == isSmall || (isShrunkFromLarger && !near.IsSmall)) && pages.Contains(near)
-            && near.TryTake(size) is { } beside)
+        var isSmall = pixels.Height <= LargestSmallSide && pixels.Width <= 4 * LargestSmallSide;
+        if (near is not null && near.IsSmall == isSmall && pages.Contains(near) && near.TryTake(size) is { } beside)
             return Copy(pixels, near, beside);
 
         foreach (var page in pages)
