@@ -278,7 +278,7 @@ public sealed partial class DrawContext
     /// <summary>An object's scale is mostly an animation, so it earns other pixels only when it is far from 1.</summary>
     Raster? RasterOf(Sprite sprite, float magnification, Vector2 size, float scale)
     {
-        var reduction = scale switch { < 0.14f => 8, < 0.28f => 4, < 0.55f => 2, _ => 1 };
+        var reduction = sprite.IsSoft ? 1 : scale switch { < 0.14f => 8, < 0.28f => 4, < 0.55f => 2, _ => 1 };
         if (reduction > 1)
         {
             if (rasters.GetWhenLasting(sprite, magnification / reduction, following?.LastPage) is { } reduced)

@@ -30,6 +30,9 @@ public sealed partial class Sprite : Asset
 
     internal bool IsKept { get; private set; }
 
+    /// <summary>Whether it is drawn from its own pixels however far an animation shrinks it, as <see cref="Soft"/> asks.</summary>
+    internal bool IsSoft { get; private set; }
+
     /// <summary>Whether its rasters have a clear pixel around them, outside what they show of it: those of <see cref="Rimmed"/>.</summary>
     internal bool HasRim { get; private init; }
 
@@ -95,6 +98,17 @@ public sealed partial class Sprite : Asset
     {
         IsKept = true;
         rimmed?.Kept();
+        return this;
+    }
+
+    /// <summary>
+    /// Asks that it be drawn from its own pixels however far an animation shrinks it: a glow, smooth to its edges, looks no better
+    /// from fewer, and those of a larger picture shrunk far are small enough to lie on the page of small pictures, apart from the
+    /// larger pictures that it is drawn with.
+    /// </summary>
+    public Sprite Soft()
+    {
+        IsSoft = true;
         return this;
     }
 

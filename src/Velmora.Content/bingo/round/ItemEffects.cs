@@ -25,9 +25,16 @@ sealed class ItemEffects : IContentPack
     /// </summary>
     static readonly Sprite DauberPicture = Sprite.Painted(60, 132, PaintDauber).Kept();
 
+    /// <summary>
+    /// The glow that a dauber's blow throws up, growing in a few frames: drawn from its own pixels as it grows, it lies on the
+    /// daubers' page, where the fewer pixels of a shrunk glow would lie on the page of small pictures, and every dauber drawn after
+    /// one of them would change texture twice.
+    /// </summary>
+    static readonly Sprite SplashPicture = Lights.Glow.Twin().Soft();
+
     /// <summary>A dauber winds up and comes down on the cell. The card shows its mark just after the blow.</summary>
     static SceneObject Dauber() =>
-        Group("Effect", Glow(170, Hue.Pink.Light, "Splash"), Picture("Dauber", DauberPicture).Pivoted(Anchor.Bottom))
+        Group("Effect", Icon("Splash", SplashPicture, 170).Tinted(Hue.Pink.Light), Picture("Dauber", DauberPicture).Pivoted(Anchor.Bottom))
             .Animated(Clip.Once()
                 .Alpha("Dauber", (0, 0), (0.12f, 1))
                 .Move("Dauber", (0, 50, 40), (0.3f, 26, 78, Ease.OutQuad), (0.45f, 0, -16, Ease.InCubic))
