@@ -195,7 +195,7 @@ public sealed partial class Sprite : Asset
     /// A software graphics driver compiles programs of their own for pictures with a side of a power of two. Keeping the sides off
     /// those lets the programs that it compiled behind the loading screen serve every picture; a pixel more is not seen.
     /// </summary>
-    static float OffPowerOfTwo(float side) => side >= 2 && BitOperations.IsPow2((int)side) ? side + 1 : side;
+    internal static float OffPowerOfTwo(float side) => side >= 2 && BitOperations.IsPow2((int)side) ? side + 1 : side;
 
     byte[] Encode(SKEncodedImageFormat format, int quality)
     {

@@ -100,8 +100,8 @@ sealed class TexturePages : IDisposable
     /// <summary>A page's picture, of sides that are no power of two, as a page of one raster could have.</summary>
     SKSurface? MakeSurface(int width, int height)
     {
-        static int OffPowerOfTwo(int side) => BitOperations.IsPow2(side) ? side + 2 : side;
-        var info = new SKImageInfo(OffPowerOfTwo(width), OffPowerOfTwo(height), SKImageInfo.PlatformColorType, SKAlphaType.Premul);
+        var (wide, high) = ((int)Sprite.OffPowerOfTwo(width), (int)Sprite.OffPowerOfTwo(height));
+        var info = new SKImageInfo(wide, high, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
         return gpu is null ? SKSurface.Create(info) : SKSurface.Create(gpu, budgeted: false, info);
     }
 
