@@ -105,16 +105,19 @@ public sealed class TexturePagesTests : IDisposable
     /// Daubers lie on the second page of larger pictures, as the first was full when they came; then the first has room again. A
     /// power shows a new splash before each dauber: its pixels lie beside the daubers that it is drawn before, rather than on the
     /// first page with room, where every picture of the frames that show them would change texture. So do the fewer pixels that a
-    /// larger splash is drawn from while it is still growing.
+    /// larger splash is drawn from while it is still growing; and a soft splash grows from its own pixels, where fewer would be
+    /// small enough for the page of small pictures.
     /// </summary>
     [IsolatedTheory]
-    [InlineData(150, 1)]
-    [InlineData(600, 0.2f)]
-    public void A_new_picture_lies_beside_the_pictures_drawn_after_it(float splashSide, float splashScale)
+    [InlineData(150, 1, false)]
+    [InlineData(600, 0.2f, false)]
+    [InlineData(150, 0.2f, true)]
+    public void A_new_picture_lies_beside_the_pictures_drawn_after_it(float splashSide, float splashScale, bool isSoft)
     {
         var fillers = FillTwoPages(335, 330);
         var dauber = Sprite.Painted(60, 132, static p => p.Fill(Shape.Rounded(p.Bounds, 12), "#e04090", "#ffffff", 3));
-        var splash = Sprite.Painted(splashSide, splashSide, static p => p.Fill(p.Bounds, "#ffc0e0"));
+        var painted = Sprite.Painted(splashSide, splashSide, static p => p.Fill(p.Bounds, "#ffc0e0"));
+        var splash = isSoft ? painted.Soft() : painted;
         var splashes = new List<SceneObject>();
         for (var cell = 0; cell < 6; cell++)
         {
