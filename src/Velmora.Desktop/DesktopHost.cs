@@ -18,6 +18,7 @@ public sealed class DesktopHost : IDisposable
     static volatile bool endedBySignal;
 
     readonly GameLoop loop;
+    readonly Action drawWindow;
     AudioOutput? audio;
 
     /// <summary>The checks that change nothing come first, so that a refused start leaves no trace.</summary>
@@ -32,6 +33,7 @@ public sealed class DesktopHost : IDisposable
         loop = new GameLoop(options.DataPath);
         var installing = Task.Run(GameContent.Install);
         Window = new GameWindow();
+        drawWindow = () => Window.Draw(Renderer);
         DisplayTroubles.Catch(savesBeforeExit: loop.Close);
         App.Services = Window.Services;
         installing.GetAwaiter().GetResult();
@@ -70,10 +72,8 @@ public sealed class DesktopHost : IDisposable
         var drawing = draw && Window.IsShowing;
 
         // A new screen's opening animation begins when the screen can be seen.
-        if ((Window.IsShowing || App.RunInBackground) && !(drawing && Renderer.IsHoldingBack))
-            loop.Step(seconds);
-        if (drawing)
-            Window.Draw(Renderer);
+        var step = (Window.IsShowing || App.RunInBackground) && !(drawing && Renderer.IsHoldingBack);
+        loop.RunFrame(seconds, step, drawing ? drawWindow : null);
         Window.ShowHand(PointerRouter.Current.IsOverControl);
         loop.EndFrame(Stopwatch.GetElapsedTime(began));
 

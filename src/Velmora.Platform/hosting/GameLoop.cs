@@ -26,13 +26,24 @@ public sealed class GameLoop : IDisposable
         Stage.Open();
     }
 
-    public void Step(float seconds)
+    /// <summary>
+    /// One frame under any host: the stage's step, then the saves that the frame owes, and only then its picture, so that the screen
+    /// never shows what the disk has not got, and a kill leaves the account as it was before a press or after it.
+    /// </summary>
+    /// <param name="step">False in a frame that only draws, as while a new screen is held back.</param>
+    /// <param name="draw">The picture, in a frame that has one.</param>
+    public void RunFrame(float seconds, bool step, Action? draw)
     {
-        Stage.Current.Step(seconds);
-        FrameSaves.Run();
-        Reminders.DeliverDue();
-        Preferences.SaveWhenDue(seconds);
-        SaveNotices.TellWhenPossible();
+        if (step)
+        {
+            Stage.Current.Step(seconds);
+            FrameSaves.Run();
+            Reminders.DeliverDue();
+            Preferences.SaveWhenDue(seconds);
+            SaveNotices.TellWhenPossible();
+        }
+
+        draw?.Invoke();
     }
 
     /// <param name="took">The whole frame, its drawing included.</param>

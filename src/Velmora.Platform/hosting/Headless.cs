@@ -49,6 +49,8 @@ public static partial class Headless
 
     static SKCanvas NoCanvas => field ??= new SKNoDrawCanvas(Screen.Width, Screen.Height);
 
+    static void DrawUnseen() => Renderer.Draw(NoCanvas, Screen.Width, Screen.Height);
+
     public static void Start(HeadlessOptions options)
     {
         FrameRate = options.FrameRate;
@@ -142,9 +144,7 @@ public static partial class Headless
             WebTransfer.WaitForAll(WebPatience);
         stalledTransfers = WebTransfer.InFlight;
         calendar.Advance(TimeSpan.FromSeconds(seconds));
-        loop!.Step(seconds);
-        if (DrawsEveryFrame)
-            Renderer.Draw(NoCanvas, Screen.Width, Screen.Height);
+        loop!.RunFrame(seconds, step: true, DrawsEveryFrame ? DrawUnseen : null);
         FrameEnded?.Invoke(seconds);
     }
 }

@@ -128,6 +128,18 @@ public class StorageTests
         Assert.Equal(500, Preferences.GetInt("coins"));
     }
 
+    [IsolatedFact]
+    public void The_saves_that_a_frame_owes_are_made_before_its_picture_is_drawn()
+    {
+        List<string> done = [];
+        Headless.DrawsEveryFrame = true;
+        SceneObject.Create("Press").Add(new Settling(done)).Object.Size = Screen.Size;
+
+        Headless.Step(2);
+
+        Assert.Equal(["save", "picture", "save", "picture"], done);
+    }
+
     [Fact]
     public void A_data_folder_serves_one_game_at_a_time_and_must_be_writable()
     {
@@ -138,5 +150,15 @@ public class StorageTests
 
         File.WriteAllText(folder["file"], "");
         Assert.Contains("cannot be written", Assert.Throws<StartupException>(() => DataFolder.Open(folder["file/saves"])).Message);
+    }
+
+    /// <summary>Owes a save in each update, as a press that settles something does, and tells when it is saved and when drawn.</summary>
+    sealed class Settling(List<string> done) : Graphic
+    {
+        protected override void OnUpdate() => FrameSaves.Owe(Save);
+
+        protected override void Draw(DrawContext context) => done.Add("picture");
+
+        void Save() => done.Add("save");
     }
 }
