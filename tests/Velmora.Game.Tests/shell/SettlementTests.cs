@@ -87,6 +87,35 @@ public class SettlementTests
         return null;
     }
 
+    /// <summary>
+    /// The preferences reach the disk before the account, for an earlier build. A kill between the two writes, as while the account
+    /// cannot be written, must find the bonus or the gift as it was before it was taken: unpaid, and due.
+    /// </summary>
+    [Theory]
+    [InlineData("the bonus", 2, "2600 coins, 30 gems")]
+    [InlineData("the gift", 4, "2000 coins, 30 gems")]
+    public void A_kill_after_the_preferences_are_written_and_before_the_account_is_leaves_the_reward_due(
+        string reward, int hours, string taken)
+    {
+        // The gift's four hours begin when the game first asks, ten seconds in.
+        using var game = Scenario.Start(arrange: () => WelcomeUICtrl.isAcceptPrivate = true).WaitFor("Collect/Time");
+        game.Run(() => PlayerGD.w.IsBuyRemoveAd = true).Wait(11).Restart(after: TimeSpan.FromHours(hours)).WaitFor("Collect");
+        var account = Directory.GetFiles(game.DataPath, "gameData.gb", SearchOption.AllDirectories).Single();
+        var obstacle = Directory.CreateDirectory(account + ".tmp");
+        bool IsDue() => reward == "the bonus" ? game.CanClick("Collect/Collect") : game.IsVisible("ShowRewardCoinUI");
+
+        // The bonus is paid by its button; the gift, once offered, waits in the account until it is taken.
+        game.TolerateFaults("could not be saved").Wait(11);
+        if (reward == "the bonus")
+            game.Click("Collect/Collect").Wait(1);
+        Assert.Equal((taken, reward == "the gift"), (game.Read(() => Balance()), IsDue()));
+        game.Kill();
+        obstacle.Delete();
+        game.Restart().WaitFor("Collect").Wait(11);
+
+        Assert.Equal(("2000 coins, 30 gems", true), (game.Read(() => Balance()), IsDue()));
+    }
+
     [Fact]
     public void The_bonus_time_that_an_earlier_build_stored_counts_and_an_earlier_build_finds_the_new_one()
     {
