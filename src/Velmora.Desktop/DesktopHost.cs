@@ -34,7 +34,8 @@ public sealed class DesktopHost : IDisposable
         var installing = Task.Run(GameContent.Install);
         Window = new GameWindow();
         drawWindow = () => Window.Draw(Renderer);
-        DisplayTroubles.Catch(savesBeforeExit: loop.Close);
+        if (GameWindow.IsOnX11)
+            DisplayTroubles.Catch(savesBeforeExit: loop.Close);
         App.Services = Window.Services;
         installing.GetAwaiter().GetResult();
         _ = SoundPack.PrepareAll();

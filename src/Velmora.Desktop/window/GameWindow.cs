@@ -1,6 +1,7 @@
 using SDL;
 using SkiaSharp;
 using Velmora.Platform.Device;
+using Velmora.Platform.Hosting;
 using static SDL.SDL3;
 
 namespace Velmora.Desktop;
@@ -35,7 +36,7 @@ public sealed unsafe class GameWindow : IDisposable
         else
         {
             // X11 takes plain pixels. Left to itself, SDL would reopen the window for every accelerated way that it tries.
-            if (SDL_GetCurrentVideoDriver() is "x11")
+            if (IsOnX11)
                 SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
             SDL_DestroyWindow(window);
             window = Create(Style);
@@ -81,6 +82,9 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     public bool IsShowing => (SDL_GetWindowFlags(window) & OutOfSight) == 0;
+
+    /// <summary>Whether the window is shown through the X library, whose troubles <see cref="DisplayTroubles"/> takes.</summary>
+    public static bool IsOnX11 => SDL_GetCurrentVideoDriver() is "x11";
 
     /// <exception cref="StartupException">There is no display.</exception>
     public static void ConnectToDisplay()
