@@ -89,11 +89,12 @@ public class SettlementTests
 
     /// <summary>
     /// The preferences reach the disk before the account, for an earlier build. A kill between the two writes, as while the account
-    /// cannot be written, must find the bonus or the gift as it was before it was taken: unpaid, and due.
+    /// cannot be written, must find the bonus, the gift or the rating's coins as they were before they were taken: unpaid, and due.
     /// </summary>
     [Theory]
     [InlineData("the bonus", 2, "2600 coins, 30 gems")]
     [InlineData("the gift", 4, "2000 coins, 30 gems")]
+    [InlineData("the rating", 2, "2000 coins, 30 gems")]
     public void A_kill_after_the_preferences_are_written_and_before_the_account_is_leaves_the_reward_due(
         string reward, int hours, string taken)
     {
@@ -102,12 +103,19 @@ public class SettlementTests
         game.Run(() => PlayerGD.w.IsBuyRemoveAd = true).Wait(11).Restart(after: TimeSpan.FromHours(hours)).WaitFor("Collect");
         var account = Directory.GetFiles(game.DataPath, "gameData.gb", SearchOption.AllDirectories).Single();
         var obstacle = Directory.CreateDirectory(account + ".tmp");
-        bool IsDue() => reward == "the bonus" ? game.CanClick("Collect/Collect") : game.IsVisible("ShowRewardCoinUI");
+        bool IsDue() => reward switch
+        {
+            "the bonus" => game.CanClick("Collect/Collect"),
+            "the gift" => game.IsVisible("ShowRewardCoinUI"),
+            _ => game.Read(() => PlayerGlobalData.gameRateState) == 0,
+        };
 
-        // The bonus is paid by its button; the gift, once offered, waits in the account until it is taken.
+        // The bonus is paid by its button; the gift, once offered, and the rating's coins, once answered, wait in the account.
         game.TolerateFaults("could not be saved").Wait(11);
         if (reward == "the bonus")
             game.Click("Collect/Collect").Wait(1);
+        else if (reward == "the rating")
+            game.Run(() => UIManager.I.OpenUI(UITypeDefine.GameRateUI2)).ClickWhenReady("RateGameUI2/Yes").Wait(1);
         Assert.Equal((taken, reward == "the gift"), (game.Read(() => Balance()), IsDue()));
         game.Kill();
         obstacle.Delete();

@@ -6,7 +6,6 @@ namespace Velmora.Game.Services;
 /// <summary>The periodic gift: every four hours it offers coins, more at a higher level.</summary>
 public class RewardManager : SingleObject<RewardManager>
 {
-    const string _rewardManaerLastRewardTimeKey = "RewardManaerLastRewardTime";
     const float _checkInterval = 10;
     const int BaseCoins = 500;
     const int CoinsPerLevel = 20;
@@ -17,8 +16,8 @@ public class RewardManager : SingleObject<RewardManager>
 
     static string _lastRewardTime
     {
-        get => RewardProofs.Get(_rewardManaerLastRewardTimeKey);
-        set => RewardProofs.Set(_rewardManaerLastRewardTimeKey, value);
+        get => RewardProofs.Get(RewardProofs.GiftTime);
+        set => RewardProofs.Set(RewardProofs.GiftTime, value);
     }
 
     public void Init() { }

@@ -93,8 +93,8 @@ public sealed partial class PlayerGlobalData
     /// <summary>The answer to the rating, which proves that its coins were given.</summary>
     public static int gameRateState
     {
-        get => RewardProofs.GetInt("PlayerGameRateStateKey");
-        set => RewardProofs.SetInt("PlayerGameRateStateKey", value);
+        get => RewardProofs.GetInt(RewardProofs.RatingAnswer);
+        set => RewardProofs.SetInt(RewardProofs.RatingAnswer, value);
     }
 
     public static int gameRateLastLevel
@@ -112,14 +112,14 @@ public sealed partial class PlayerGlobalData
 
     public static string PlayerLastGetCoinsRewardTime
     {
-        get => GetTimeStartingNow("PlayerLastGetCoinsRewardTime");
-        set => RewardProofs.Set("PlayerLastGetCoinsRewardTime", value);
+        get => GetTimeStartingNow(RewardProofs.BonusTime);
+        set => RewardProofs.Set(RewardProofs.BonusTime, value);
     }
 
     public static string PlayerLastChipsRewardTime
     {
-        get => GetTimeStartingNow("PlayerLastChipsRewardTime");
-        set => RewardProofs.Set("PlayerLastChipsRewardTime", value);
+        get => GetTimeStartingNow(RewardProofs.ChipsTime);
+        set => RewardProofs.Set(RewardProofs.ChipsTime, value);
     }
 
     static bool GetFlag(string key, bool fallback = false) => Preferences.GetInt(key, fallback ? 1 : 0) == 1;
