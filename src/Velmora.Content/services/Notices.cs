@@ -1,5 +1,6 @@
 using Velmora.Content.Kit;
 using Velmora.Game.Services;
+using Velmora.Game.Shell;
 using Velmora.Platform.Device;
 using Velmora.Platform.Storage;
 using static Velmora.Content.Kit.Ui;
@@ -43,6 +44,8 @@ sealed class Notices : IContentPack
             Notice("A FRESH START", "Info", "Your saved progress could not be read, so it starts afresh. {0}"));
         catalog.Template(SaveNotices.SettingsAfresh, () => Notice("SETTINGS RESET", "Info",
             "Your settings could not be read, so they start afresh: the welcome and the bonus waits begin again. The damaged file is kept as {0}."));
+        catalog.Template(PDM.RoundPaidNotice, () => Notice("ROUND SETTLED", "Info",
+            "The game closed before it showed your last round at the poker table. The round was settled all the same: it paid {0}."));
         catalog.Template(SaveNotices.UnsavedSign, UnsavedSign);
         catalog.Template(WelcomeUICtrl.TermsNotice, () => Document("TERMS OF USE", Terms));
         catalog.Template(WelcomeUICtrl.PrivacyNotice, () => Document("PRIVACY POLICY", Privacy));

@@ -46,8 +46,8 @@ sealed class ScreenBooks(bool isOrderly)
         $"{startsChecked - wrongStarts} of {startsChecked} starts showed what the screens had shown as settled ({insideFrame} kills "
         + $"came inside the frame that showed it, and {insidePress} inside the frame of a press, of which {settledUnshown} left what "
         + $"it settled unshown), and {unseenEnds} more coins after an exit that paid a reward whose dialog was opening; unchecked "
-        + $"were {unshownEnds} ends before the screens had played back a bingo round's amounts and {laggingEnds} within the frames "
-        + "in which a screen catches up with a change; "
+        + $"were {unshownEnds} ends before the screens had played back what a bingo round, a draw or a double-up pick paid, "
+        + $"and {laggingEnds} within the frames in which a screen catches up with a change; "
         + $"{offered} rewards were offered, {takenCount} taken, {settledByExit} settled by the exit, "
         + $"and {offeredAgain} offered again after an ending that did not settle them; none was offered twice";
 

@@ -108,8 +108,12 @@ sealed class Victim
         {
             Tell("DEAL");
             player.TurnCards();
+
+            // The hands are paid in the frame of DRAW, and no screen shows it until their cards have turned.
+            Console.WriteLine($"{Unshown} a drawn hand");
             Tell("DRAW");
             player.TurnCards();
+            Console.WriteLine($"{Shown} at the table");
             if (CanClick("Double") && Random.Shared.Next(2) == 0)
                 DoubleUp();
         }
@@ -121,9 +125,11 @@ sealed class Victim
     {
         player.Press("Double");
         var pick = $"{PokerTable.MainRow}/Card{Random.Shared.Next(2, 6)}";
+        Console.WriteLine($"{Unshown} a double-up pick");
         player.Press(pick);
         Tell("DOUBLE");
         WaitUntil(() => MultiButtomUI.instance.DealDraw_Btn.interactable);
+        Console.WriteLine($"{Shown} at the table");
     }
 
     void PlayBingo()

@@ -13,7 +13,7 @@ sealed class Visitor(Action<SceneObject> click, Action? takeReward = null)
 {
     public const string RewardButton = "ShowRewardCoinUI/Content/Sure";
 
-    static readonly string[] Interruptions = ["WelcomeUI/Accept", "AdPanel/Dismissal", "BingoRuler/Close"];
+    static readonly string[] Interruptions = ["WelcomeUI/Accept", "AdPanel/Dismissal", "BingoRuler/Close", "RoundPaidNotice/Ok"];
 
     public void Press(params string[] buttons)
     {

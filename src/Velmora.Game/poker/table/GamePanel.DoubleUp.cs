@@ -63,31 +63,43 @@ public partial class GamePanel
         foreach (var (turn, view) in rest.Index())
             this.After(Suspense + turn * GetIntervalTime(), () => view.ShowFace(1));
 
+        var isWin = m_GameManager.CheckDoubleResult(dealer, picked);
+        PayDoubleUp(isWin);
         SettleAfter(Suspense + rest.Count * GetIntervalTime(), () =>
         {
-            onPokerDoubleEnd?.Invoke(m_GameManager.CheckDoubleResult(dealer, picked));
+            onPokerDoubleEnd?.Invoke(isWin);
             inGameDyVPGameModeType = VPGameModeType.None;
             listCtrl.ClearnAllPokerSelect(false);
         });
     }
 
-    void OnPokerDoubleEnd(bool isWin)
+    // The pick decides the pot, which is paid in the frame of the pick: the other cards only turn to show it.
+    void PayDoubleUp(bool isWin)
     {
+        long change;
         if (isWin)
         {
-            VLPCD.PlaySound(SoundType.vpWin);
-            PDM.ChangeCoin(GameManager.m_WinDollarRound);
+            change = GameManager.m_WinDollarRound;
             GameManager.m_WinDollarDoubleCounter *= 2;
             EngineLog.Info($"Need Show: {GameManager.m_WinDollarDoubleCounter}");
         }
         else
         {
             // The shop can be reached from the table, so part of the pot may have been spent since it was won.
-            PDM.ChangeCoin(-Math.Min(GameManager.m_WinDollarDoubleCounter, PlayerGD.r.CoinCount));
+            change = -Math.Min(GameManager.m_WinDollarDoubleCounter, PlayerGD.r.CoinCount);
             GameManager.m_WinDollarDoubleCounter = 0;
         }
 
+        PDM.PayDecided(change, GameManager.m_WinDollarDoubleCounter);
+    }
+
+    void OnPokerDoubleEnd(bool isWin)
+    {
+        if (isWin)
+            VLPCD.PlaySound(SoundType.vpWin);
+
         var pot = GameManager.m_WinDollarDoubleCounter;
+        PDM.ShowDecided();
         Header.ShowRewardItem(isWin ? $"You Win {pot}" : "Game Over", pokerList_Double.Object.Position, isMain: true);
         Header.ShowWinInfo(pot);
         CallPlayerDataUpdate();

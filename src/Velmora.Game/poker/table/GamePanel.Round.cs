@@ -22,6 +22,9 @@ public partial class GamePanel
 
     bool needOederGuide;
 
+    /// <summary>The hands of the last draw that won, and the rows of the paytable that they made.</summary>
+    readonly List<(PokerListCtrl Row, string Name)> drawnWins = [];
+
     static long Stake => (long)GameManager.m_BetBase * GameManager.m_BetMulti * GameManager.HandCount;
 
     /// <summary>The DEAL/DRAW press.</summary>
@@ -101,6 +104,7 @@ public partial class GamePanel
         SetPokersCanSelect(false);
         Rows.SetMainNotHeldToBG();
         Rows.ResetPokerCardValue(onlyMain: false);
+        PayDrawnHands();
         unsettled = DoPokerShowFaceAfterDrawClick;
         this.After(PauseBeforeDraw, DelayShowFaceOnClickDraw);
         PlayerGlobalData.PlayerNowPlayThisGameTimes++;
@@ -112,28 +116,37 @@ public partial class GamePanel
         SettleAfter(GetFilpTotalTimes(fromDeal: false), DoPokerShowFaceAfterDrawClick);
     }
 
-    void DoPokerShowFaceAfterDrawClick()
+    // Every hand is decided once its cards are given, and is paid in that frame's save: the cards only turn to show it.
+    void PayDrawnHands()
     {
         m_GameManager.ClearDictRewardCountInfo();
         GameManager.m_WinDollarRound = 0;
+        drawnWins.Clear();
         foreach (var row in Rows.GetTotalPokerLineCtrl())
         {
             if (m_GameManager.CheckPokerUnion(row.GetPokerNumbers()!) is { rewardNum: > 0, RewardType: { } name })
-                Header.ShowRewardItem(name, row.Object.Position, isMain: row == Rows.pokerList_MainCtrl);
+                drawnWins.Add((row, name));
         }
+
+        // A VIP room pays half as much again. The double-up pot stays the plain sum.
+        if (GameManager.m_WinDollarRound > 0 && PlayerGlobalData.currentRoomIsVip)
+            GameManager.m_WinDollarRound += GameManager.m_WinDollarRound / 2;
+        PDM.PayDecided(GameManager.m_WinDollarRound, GameManager.m_WinDollarRound);
+    }
+
+    void DoPokerShowFaceAfterDrawClick()
+    {
+        foreach (var (row, name) in drawnWins)
+            Header.ShowRewardItem(name, row.Object.Position, isMain: row == Rows.pokerList_MainCtrl);
 
         RefreGetCountShow();
         if (GameManager.m_WinDollarRound > 0)
         {
             VLPCD.PlaySound(SoundType.vpWin);
             Bar.SetDoubleBtnStates(true);
-
-            // A VIP room pays half as much again. The double-up pot stays the plain sum.
-            if (PlayerGlobalData.currentRoomIsVip)
-                GameManager.m_WinDollarRound += GameManager.m_WinDollarRound / 2;
         }
 
-        PDM.ChangeCoin(GameManager.m_WinDollarRound);
+        PDM.ShowDecided();
         Header.ShowWinInfo(GameManager.m_WinDollarRound);
         CallPlayerDataUpdate();
         onPokerEndSpin?.Invoke(Draw);

@@ -26,7 +26,7 @@ public partial class GamePanel : Component, ITouristGuide
 
     GameManager m_GameManager = null!;
 
-    // The payment of a drawn hand or of a double-up pick, until its delayed step or the exit runs it.
+    // The step that shows a drawn hand or a double-up pick, paid in the frame of its press, until its delay or the exit runs it.
     Action? unsettled;
 
     public event Action<int>? onPokerStartSpin;
@@ -150,14 +150,14 @@ public partial class GamePanel : Component, ITouristGuide
 
     void OnPurchaseCoinsSuccess(KeyValuesUpdate keyValues) => CallPlayerDataUpdate();
 
-    /// <summary>Keeps the step that pays a decided result, which runs after <paramref name="seconds"/> or when the game quits.</summary>
+    /// <summary>Keeps the step that shows a decided result, which runs after <paramref name="seconds"/> or when the game quits.</summary>
     void SettleAfter(float seconds, Action payment)
     {
         unsettled = payment;
         this.After(seconds, Settle);
     }
 
-    // Once the cards are known, leaving the game may cut the animation short, but not the payment.
+    // Once the cards are known, quitting cuts the animation short, and the screens catch up with the payment.
     void Settle()
     {
         var payment = unsettled;

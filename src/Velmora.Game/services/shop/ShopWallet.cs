@@ -31,7 +31,7 @@ public class ShopWallet : ViewBinding
 
     void ShowBalances()
     {
-        Find<Label>("Coins/Text").Text = PlayerGD.r.CoinCount.ToMoneyStr();
+        Find<Label>("Coins/Text").Text = PDM.ShownCoins.ToMoneyStr();
         Find<Label>("Gems/Text").Text = PlayerGD.r.DiamonCount.ToMoneyStr();
     }
 }

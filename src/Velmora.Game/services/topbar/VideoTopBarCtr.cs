@@ -41,7 +41,7 @@ public partial class VideoTopBarCtr : ViewBinding
 
     public void SetBackBtn(bool enable) => backButton.Interactable = enable;
 
-    public void InitUI() => ShowAmounts(PlayerGD.r.CoinCount, PlayerGD.r.DiamonCount);
+    public void InitUI() => ShowAmounts(PDM.ShownCoins, PlayerGD.r.DiamonCount);
 
     /// <summary>Shows other amounts than the player's, such as those before a reward that is still being played back.</summary>
     public void ShowAmounts(long coins, long gems)

@@ -71,6 +71,7 @@ public static partial class PDM
         GameDataBaseManger.I.Close();
         AccountDataManager.InitOrRestart(id);
         GameDataBaseManger.I.Init(id);
+        TellUnshownRound();
     }
 
     /// <summary>

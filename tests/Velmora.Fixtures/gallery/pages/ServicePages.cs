@@ -57,6 +57,7 @@ public sealed class SidePage : GalleryPage
         ["started-afresh"] = () =>
             SaveNotices.Tell(SaveNotices.StartedAfresh, $"The damaged file is kept as {Saves}/GameTemp/AccountData/guest/gameData.gb.damaged."),
         ["settings-reset"] = () => SaveNotices.Tell(SaveNotices.SettingsAfresh, $"{Saves}/preferences.json.damaged"),
+        ["round-settled"] = () => SaveNotices.Tell(PDM.RoundPaidNotice, "123,450 coins"),
         ["quit"] = QuitUICtrl.OpenUI,
         ["settings"] = () => VideoPukerSetUICtrl.Show(UIShowPos.LevelMap, null),
         ["settings-in-game"] = () => VideoPukerSetUICtrl.Show(UIShowPos.GameIng, null),

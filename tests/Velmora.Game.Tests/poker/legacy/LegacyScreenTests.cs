@@ -119,7 +119,7 @@ public class LegacyScreenTests
         foreach (var (line, cards) in new[] { (1, "Jh Js 2c 7h 3s"), (2, "4h 4s 7c 7h 3s"), (3, "2h 3s 4c 5h 6s") })
         {
             Dealt(cards, line);
-            Assert.Equal(980, Coins);
+            Assert.Equal("980", Text("CashText"));
             Tap(line, 1, 2, 3, 4, 5);
             Draw();
         }
@@ -238,6 +238,34 @@ public class LegacyScreenTests
         });
 
         Assert.Equal(995, game.CloseWindow().Restart().Wait(10).Read(() => Coins));
+    }
+
+    /// <summary>A draw is paid in the frame of its press: a kill right after it leaves what a later kill does.</summary>
+    [Theory]
+    [InlineData(LegacyPack.SingleHand)]
+    [InlineData(LegacyPack.MultiLine)]
+    [InlineData(LegacyPack.Ladder)]
+    public void A_kill_as_the_drawn_cards_begin_to_turn_keeps_what_they_won(string screen)
+    {
+        (long Staked, long Kept) KilledAfter(float seconds)
+        {
+            using var game = Scenario.Start(seed: 7);
+            var staked = game.Wait(10).Read(() =>
+            {
+                Use(JacksOrBetter());
+                Open(screen, coins: 1000);
+                Deal("Kh Ks Qc 7h 3s");
+                Tap(0, 1, 2);
+                var staked = Coins;
+                Draw("Kd 9c 4h");
+                return staked;
+            });
+            return (staked, game.Wait(seconds).Kill().Restart().Wait(10).Read(() => Coins));
+        }
+
+        var (staked, waited) = KilledAfter(seconds: 5);
+        Assert.True(waited > staked, $"The hand was to win, and left {waited} coins of {staked}.");
+        Assert.Equal(waited, KilledAfter(seconds: 0).Kept);
     }
 
     [IsolatedTheory]

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Velmora.Game.Poker.Rules;
 using Velmora.Game.Poker.Table;
 using Velmora.Game.Shell;
@@ -98,6 +99,80 @@ public class TableTests
         game.Wait(0.3f).CloseWindow().Restart().Step();
 
         Assert.True(coinsAfter == game.Read(() => PlayerGD.r.CoinCount), $"The coins after closing at {after} are wrong.");
+    }
+
+    /// <summary>
+    /// DRAW decides every hand, and a double-up pick the pot, in the frame of the press, whose save pays it: a kill in any frame
+    /// before the table shows the result leaves the coins of a game that waited, and the next start tells what the round paid.
+    /// Beside the player's pair of aces, the other hands draw at random from decks of their own.
+    /// </summary>
+    [Theory]
+    [InlineData(1, 0)]
+    [InlineData(10, 0)]
+    [InlineData(50, 0)]
+    [InlineData(1, 2)]
+    [InlineData(1, 3)]
+    public void A_kill_before_the_result_shows_leaves_the_coins_of_a_game_that_waited(int hands, int pick)
+    {
+        long waitedCoins;
+        string waitedWin;
+        int frames;
+        using (var waited = PressAndDecide(hands, pick, out var before))
+        {
+            frames = waited.Read(() =>
+            {
+                var shown = 0;
+                for (; Text("Win") == before; shown++)
+                    Step();
+                return shown;
+            });
+            waitedWin = waited.Wait(3).Text("Win");
+            waitedCoins = waited.Read(() => PlayerGD.r.CoinCount);
+        }
+
+        Assert.True(frames > 10, $"The result showed {frames} frames after the press.");
+        foreach (var killedAfter in new[] { 0, frames / 2, frames - 1 })
+        {
+            using var game = PressAndDecide(hands, pick, out var before);
+            Assert.Equal(before, game.Step(killedAfter).Text("Win"));
+
+            var coins = game.Kill().Restart().WaitFor("Collect/Time").Read(() => PlayerGD.r.CoinCount);
+            Assert.True(coins == waitedCoins, $"Killed {killedAfter} frames after the press: {coins} coins, not {waitedCoins}.");
+
+            var paid = long.Parse(new string([.. waitedWin.Where(char.IsAsciiDigit)]));
+            var told = $"it paid {paid.ToString("N0", CultureInfo.InvariantCulture)} coins.";
+            game.WaitFor("RoundPaidNotice/Content/Text");
+            Assert.True(game.Text("RoundPaidNotice/Content/Text").EndsWith(told, StringComparison.Ordinal), $"Not told that {told}");
+
+            game.Click("RoundPaidNotice/Ok").Kill().Restart().Wait(2);
+            Assert.False(game.IsVisible("RoundPaidNotice"), "The round is told of twice.");
+            Assert.Equal(waitedCoins, game.Read(() => PlayerGD.r.CoinCount));
+        }
+    }
+
+    /// <summary>Plays up to the press of DRAW, or of a double-up pick, and returns after its frame, with the win shown then.</summary>
+    static Scenario PressAndDecide(int hands, int pick, out string before)
+    {
+        var game = Scenario.Start(seed: 11).ClickWhenReady("WelcomeUI/Accept");
+        before = game.Read(() =>
+        {
+            Open(hands: hands, bet: 4, speed: 4);
+            if (pick == 0)
+            {
+                Deal("Ah As 7d 4c 2h");
+                Click("DealDraw");
+                return Text("Win");
+            }
+
+            Deal("3h 3s 9d 9c Kh");
+            Tap(5);
+            Draw();
+            Double("9d Jh 4c 3s 7s");
+            var shown = Text("Win");
+            Tap(pick);
+            return shown;
+        });
+        return game;
     }
 
     [IsolatedFact]

@@ -7,7 +7,7 @@ using static Velmora.Game.Poker.Legacy.VideoPukerDataMannager;
 
 namespace Velmora.Game.Poker.Legacy;
 
-/// <summary>The legacy ladder: one stake, four lines. Each win leads up to a line that pays double; all is paid at the end.</summary>
+/// <summary>The legacy ladder: one stake, four lines. Each win leads up to a line that pays double, and is paid as it is drawn.</summary>
 public class MulitSpritePukerGameMianUICtrl : VideoPukerGameMainUICtrl
 {
     const int TopLine = LadderLines - 1;
@@ -36,7 +36,7 @@ public class MulitSpritePukerGameMianUICtrl : VideoPukerGameMainUICtrl
         {
             StartDraw(_nowUseLineIndex, SpinState.Busy);
             Line.ReSetPukerNumber();
-            SettleLater(CaculatReward2);
+            CaculatReward2();
             this.After(DrawPause, DelayShowFace2);
         }
     }
@@ -88,7 +88,6 @@ public class MulitSpritePukerGameMianUICtrl : VideoPukerGameMainUICtrl
 
     void DoSpinFishThing()
     {
-        Settle();
         if (nowBreauceWinTimesIndex != NoWin)
         {
             VLPCD.PlaySound(SoundType.vpWin);
@@ -113,6 +112,7 @@ public class MulitSpritePukerGameMianUICtrl : VideoPukerGameMainUICtrl
 
         nowBreauceWinTimes = GetRewarTimesByBetTimes(nowBreauceWinTimesIndex) * mulitSpriteTimeVlaues[_nowUseLineIndex];
         nowBreauceWinDollarCount += CentsOf(nowBreauceWinTimes);
+        PayDecided(CentsOf(nowBreauceWinTimes));
     }
 
     static long CentsOf(int pay) => (long)nowBreauceBet * pay / LadderLines;
@@ -158,13 +158,16 @@ public class MulitSpritePukerGameMianUICtrl : VideoPukerGameMainUICtrl
         ShowWInTip(PayClimb);
     }
 
-    /// <summary>Ends the climb, if one is under way. A player who leaves early keeps what the lines so far have won.</summary>
+    /// <summary>
+    /// Ends the climb, if one is under way. Each line was paid in the frame of its draw, and the coins show the whole at the end;
+    /// a player who leaves early keeps what the lines so far have won.
+    /// </summary>
     void PayClimb()
     {
         if (_nowSpinTimesState == SpinState.BeforeDeal)
             return;
 
         (_nowUseLineIndex, _nowSpinTimesState) = (0, SpinState.BeforeDeal);
-        ChangeCoins(nowBreauceWinDollarCount);
+        ShowPaid();
     }
 }

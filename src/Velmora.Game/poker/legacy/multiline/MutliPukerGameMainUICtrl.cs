@@ -12,7 +12,7 @@ public class MutliPukerGameMainUICtrl : VideoPukerGameMainUICtrl
 {
     PukerListCtrl[] _nowUseSlaveLineCtrls = [];
 
-    /// <summary>The cards of a draw that are still face down, in the order in which they are drawn.</summary>
+    /// <summary>The cards of a draw that are still face down, in the order in which they are drawn and turned.</summary>
     Queue<PukerCtrl> undrawn = [];
 
     /// <summary>Has a child with slave rows for each line choice.</summary>
@@ -50,7 +50,7 @@ public class MutliPukerGameMainUICtrl : VideoPukerGameMainUICtrl
 
         StartDraw(0, SpinState.BeforeDeal);
         undrawn = new(Hands.SelectMany(row => row.GetNeedChangePuker()));
-        SettleLater(PayHands);
+        PayHands();
         if (nowSpinPukerSpeedlevel == spinPukerSpeedValues.Length)
             ShowAllPukerFace2();
         else
@@ -96,16 +96,12 @@ public class MutliPukerGameMainUICtrl : VideoPukerGameMainUICtrl
         Array.ForEach(_nowUseSlaveLineCtrls, row => row.Reset());
     }
 
-    /// <summary>Draws all rows side by side.</summary>
+    /// <summary>Turns all rows side by side.</summary>
     void ShowAllPukerFace2()
     {
         foreach (var row in _nowUseSlaveLineCtrls)
-        {
-            row.GetNeedChangePuker().ForEach(_ => DrawNext());
             row.ShowPukersFace(1, GetIntervalTime());
-        }
 
-        MainRow.ReSetPukerNumber();
         undrawn.Clear();
         TurnUp(0, DoShowFaceFinshThing);
     }
@@ -114,36 +110,28 @@ public class MutliPukerGameMainUICtrl : VideoPukerGameMainUICtrl
     {
         while (undrawn.Count > 0)
         {
-            DrawNext().ShowFace(1);
+            undrawn.Dequeue().ShowFace(1);
             yield return Wait.Seconds(GetIntervalTime());
         }
 
         DoShowFaceFinshThing();
     }
 
-    PukerCtrl DrawNext()
-    {
-        var card = undrawn.Dequeue();
-        card.SetPuker(_mRwardManager.GetPuker(card.id));
-        return card;
-    }
-
     void DoShowFaceFinshThing()
     {
-        Settle();
+        ShowPaid();
         ShowTips();
         CelebrateAndEndRound();
     }
 
-    // A player who leaves during the draw is paid for the hands that it would have shown: the cards still face down are
-    // drawn in the same order from the same deck.
+    // Every hand is drawn in the frame of the press, face down, and paid in its save: the cards only turn to show it.
     void PayHands()
     {
-        while (undrawn.Count > 0)
-            DrawNext();
+        foreach (var card in undrawn)
+            card.SetPuker(_mRwardManager.GetPuker(card.id));
         nowBreauceWinTimes = Hands.Select(RowOf).Where(row => row > 0).Sum(row => GetRewarTimesByBetTimes(row - 1));
         nowBreauceWinDollarCount = (long)nowBreauceBet * nowBreauceWinTimes;
-        ChangeCoins(nowBreauceWinDollarCount);
+        PayDecided(nowBreauceWinDollarCount);
     }
 
     void ShowTips()

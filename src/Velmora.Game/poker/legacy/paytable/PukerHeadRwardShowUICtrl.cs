@@ -97,5 +97,5 @@ public class PukerHeadRwardShowUICtrl : PaytableGrid
 
     void OnPukerEndSpin(int times) => _winText.Object.SetActive(times == GamePanel.Draw && nowBreauceWinTimes != 0);
 
-    void OnPlayerDataUpdate() => _gamePointText.Text = "$ " + PlayerGlobalData.GetMonoyIntString(PlayerGD.r.CoinCount);
+    void OnPlayerDataUpdate() => _gamePointText.Text = "$ " + PlayerGlobalData.GetMonoyIntString(PDM.ShownCoins);
 }

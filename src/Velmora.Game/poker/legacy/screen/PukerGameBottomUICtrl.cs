@@ -118,7 +118,7 @@ public class PukerGameBottomUICtrl : Component
 
     void InitSpeedButton() => _speedButton.Object.OprationChilds((i, pip) => pip.SetActive(i < nowSpinPukerSpeedlevel));
 
-    void OnPlayerDataUpdate() => _cashText.Text = PlayerGlobalData.GetMonoyString(PlayerGD.r.CoinCount);
+    void OnPlayerDataUpdate() => _cashText.Text = PlayerGlobalData.GetMonoyString(PDM.ShownCoins);
 
     void OnPukerDoubleStart() => SetAbleAllButton(false);
 

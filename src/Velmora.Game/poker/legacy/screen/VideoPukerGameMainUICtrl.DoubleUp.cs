@@ -50,7 +50,7 @@ public partial class VideoPukerGameMainUICtrl
     {
         var pukers = listCtrl.GetPukerNumbers();
         var isWin = pukers[0] < pukers[index];
-        SettleLater(() => PayDouble(isWin));
+        PayDouble(isWin);
         listCtrl.SetPukerCanSelect(false);
         listCtrl.ShowPukerByIndex(index, isBack: false, speed: 1);
         listCtrl.ShowHiddenPukerSelectMark(false, index);
@@ -64,7 +64,7 @@ public partial class VideoPukerGameMainUICtrl
 
     void EndDouble(PukerListCtrl row, bool isWin)
     {
-        Settle();
+        ShowPaid();
         onPukerDoubleEnd?.Invoke(isWin);
         gameNowState = VideoPukerGameState.None;
         SetPukerCanSelectByRange(0, 1, HandSize, isCanSelect: true, isHideenMark: true);
@@ -88,6 +88,6 @@ public partial class VideoPukerGameMainUICtrl
     {
         var change = isWin ? nowBreauceWinDollarCount : -nowBreauceWinDollarCount;
         nowBreauceWinDollarCount += change;
-        ChangeCoins(change);
+        PayDecided(change);
     }
 }

@@ -14,8 +14,6 @@ public partial class VideoPukerGameMainUICtrl
 
     protected SpinState _nowSpinTimesState;
 
-    Action? unsettled;
-
     /// <summary>What the next press of Deal does: deal, draw or nothing.</summary>
     protected enum SpinState { BeforeDeal, BeforeDraw, Busy }
 
@@ -33,7 +31,7 @@ public partial class VideoPukerGameMainUICtrl
 
         StartDraw(0, SpinState.BeforeDeal);
         RestPukersNumber(AllRows);
-        SettleLater(CaculatReward);
+        CaculatReward();
         this.After(DrawPause, DelayShowFace);
         PlayerGlobalData.PlayerNowPlayThisGameTimes++;
     }
@@ -70,21 +68,20 @@ public partial class VideoPukerGameMainUICtrl
 
         var win = (long)nowBreauceBet * nowBreauceWinTimes;
         nowBreauceWinDollarCount = IsBonusLevel ? (long)Math.Round(win * 1.2m) : win;
-        ChangeCoins(nowBreauceWinDollarCount);
+        PayDecided(nowBreauceWinDollarCount);
     }
 
     /// <summary>
-    /// Keeps the payment of what the cards have decided until the step that shows it. Leaving, or quitting, may come first,
-    /// and pays it then: the player may go at any moment, and a drawn hand or a double-up pick is paid as at the main table.
+    /// Pays what the cards have just decided in the save of this frame, as at the main table, and tells what the round has paid
+    /// so far. The screen shows it once the cards have turned (<see cref="ShowPaid"/>); the player may leave or quit before.
     /// </summary>
-    protected void SettleLater(Action payment) => unsettled = payment;
+    protected static void PayDecided(long cents) => PDM.PayDecided(cents, nowBreauceWinDollarCount);
 
-    /// <summary>Pays what the cards decided, once.</summary>
-    protected void Settle()
+    /// <summary>The screens catch up with what the cards decided.</summary>
+    protected void ShowPaid()
     {
-        var payment = unsettled;
-        unsettled = null;
-        payment?.Invoke();
+        PDM.ShowDecided();
+        CallPlayerDataUpdate();
     }
 
     protected static bool CanAfford(long stake) => HasRules && PlayerGD.r.CoinCount >= stake;
@@ -171,7 +168,7 @@ public partial class VideoPukerGameMainUICtrl
 
     void DoPukerShowFaceFish()
     {
-        Settle();
+        ShowPaid();
         ShowOtherRewardTip();
         CelebrateAndEndRound();
     }

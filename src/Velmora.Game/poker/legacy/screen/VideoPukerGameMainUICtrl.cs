@@ -93,15 +93,15 @@ public partial class VideoPukerGameMainUICtrl : Component
         Object.GetOrAdd<FadeGroup>().Alpha = 0;
         ColorAnimation.OnlyCanvasGroup(Object, 1, 0.5f, ColorAnimation.LoopType.None);
         onPukerDoubleEnd += OnPukerDoubleEnd;
-        App.Quitting += Settle;
+        App.Quitting += ShowPaid;
         ChildStart();
         VideoPukerTestUICtrl.RegiseterReward(_mRwardManager);
     }
 
     protected override void OnDestroy()
     {
-        App.Quitting -= Settle;
-        Settle();
+        App.Quitting -= ShowPaid;
+        ShowPaid();
         Walk?.Abandon();
     }
 

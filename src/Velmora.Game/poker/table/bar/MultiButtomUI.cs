@@ -62,7 +62,7 @@ public sealed partial class MultiButtomUI : Component
 
     public void RefreCashText()
     {
-        cash_Text.Text = PlayerGlobalData.Get_USDShow(PlayerGD.r.CoinCount);
+        cash_Text.Text = PlayerGlobalData.Get_USDShow(PDM.ShownCoins);
         RefreEditorText();
     }
 
@@ -144,7 +144,7 @@ public sealed partial class MultiButtomUI : Component
         RefreBetInfo();
     }
 
-    void RefreEditorText() => credit_Text.Text = PlayerGlobalData.GetMonoyString(GetCreditCount(PlayerGD.r.CoinCount));
+    void RefreEditorText() => credit_Text.Text = PlayerGlobalData.GetMonoyString(GetCreditCount(PDM.ShownCoins));
 
     void RefreShowSpeedCount()
     {

@@ -148,5 +148,5 @@ public class PokerBottomUI : Component
         ShowBet();
     }
 
-    void ShowCash() => _cashText.Text = PlayerGlobalData.GetMonoyString(PlayerGD.r.CoinCount);
+    void ShowCash() => _cashText.Text = PlayerGlobalData.GetMonoyString(PDM.ShownCoins);
 }
