@@ -11,6 +11,12 @@ namespace Velmora.Desktop;
 /// </summary>
 static class EndingSignals
 {
+    /// <summary>
+    /// How long the game may take to end after a signal, before it ends without the rest of its exit. A save cut short leaves
+    /// the last good file, as every save is a whole file renamed into place.
+    /// </summary>
+    public static readonly TimeSpan MostTime = TimeSpan.FromSeconds(10);
+
     static readonly PosixSignal[] Signals = [PosixSignal.SIGINT, PosixSignal.SIGTERM, PosixSignal.SIGQUIT, PosixSignal.SIGHUP];
     static readonly Lock Gate = new();
     static PosixSignalRegistration[]? registrations;
@@ -70,6 +76,8 @@ static class EndingSignals
 
             // Left alone, a signal would end the process before the saves.
             context.Cancel = true;
+            if (!came)
+                Watch(context.Signal);
             came = true;
             if (boxEnding is not { } ended)
             {
@@ -93,6 +101,26 @@ static class EndingSignals
             return 1;
         }
     }
+
+    // However the exit hangs, in a save on a disk that does not answer or in a library, the process ends in time.
+    static void Watch(PosixSignal signal) => new Thread(() =>
+    {
+        Thread.Sleep(MostTime);
+        Console.Error.WriteLine($"The game had not ended {MostTime.TotalSeconds:0} s after {signal}, and ends without the rest of its exit.");
+        ExitAtOnce(128 + Number(signal));
+    })
+    { IsBackground = true, Name = "Ending watch" }.Start();
+
+    static int Number(PosixSignal signal) => signal switch
+    {
+        PosixSignal.SIGHUP => 1,
+        PosixSignal.SIGINT => 2,
+        PosixSignal.SIGQUIT => 3,
+        _ => 15,
+    };
+
+    [DllImport("libc", EntryPoint = "_exit")]
+    static extern void ExitAtOnce(int code);
 
     sealed class Played : IDisposable
     {
