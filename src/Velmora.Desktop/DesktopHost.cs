@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Runtime.InteropServices;
 using Velmora.Content;
 using Velmora.Content.Kit;
 using Velmora.Platform.Device;
@@ -12,10 +11,8 @@ public sealed class DesktopHost : IDisposable
 {
     const int FrameRate = 60;
 
-    static readonly PosixSignal[] QuitSignals = [PosixSignal.SIGINT, PosixSignal.SIGTERM, PosixSignal.SIGQUIT, PosixSignal.SIGHUP];
-
-    readonly PosixSignalRegistration[] signals = Array.ConvertAll(QuitSignals, signal => PosixSignalRegistration.Create(signal, OnSignal));
-    static volatile bool endedBySignal;
+    // Before anything else, so that a signal in the start too ends the game in good order.
+    readonly IDisposable playing = EndingSignals.Play();
 
     readonly GameLoop loop;
     readonly Action drawWindow;
@@ -84,29 +81,26 @@ public sealed class DesktopHost : IDisposable
 
     /// <summary>
     /// Saves first, so that this also keeps the player's coins when a frame has thrown. When the player closed the game and
-    /// something could not be saved, they are asked whether to try again; a signal from the system asks nobody.
+    /// something could not be saved, they are asked whether to try again; a signal from the system asks nobody, and one that
+    /// comes while they are asked has the saves tried once more instead, and ends the game.
     /// </summary>
     public void Dispose()
     {
-        loop.Close(endedBySignal ? null : AskToTryAgain);
+        loop.Close(EndingSignals.Came ? null : AskToTryAgain);
         loop.Dispose();
         audio?.Dispose();
         Renderer.Dispose();
         Window.Dispose();
-        Array.ForEach(signals, signal => signal.Dispose());
+        playing.Dispose();
     }
 
-    // Left alone, a signal would end the process before the saves.
-    static void OnSignal(PosixSignalContext context)
-    {
-        context.Cancel = true;
-        endedBySignal = true;
-        App.Quit();
-    }
-
-    static bool AskToTryAgain(string unsaved) => Alerts.AskToTryAgain($"{App.ProductName} could not save", $"""
+    bool AskToTryAgain(string unsaved) => Alerts.AskToTryAgain($"{App.ProductName} could not save", $"""
         {unsaved}
 
         What was saved before is safe, but what came after it is lost if the game closes now. Make room on the disk, or let the folder be written, and try again.
-        """);
+        """, ended: signal =>
+    {
+        loop.CloseUnasked($"{signal} ended the game as it asked whether to try the saves again");
+        return 0;
+    });
 }

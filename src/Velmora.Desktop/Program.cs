@@ -4,6 +4,9 @@ using Velmora.Platform.Device;
 
 AppDomain.CurrentDomain.UnhandledException += (_, crash) => CrashLog.Write(crash.ExceptionObject);
 
+// A box that refuses a bad option waits for a click too, which a signal must not.
+EndingSignals.Take();
+
 try
 {
     var options = Options.Parse(args);

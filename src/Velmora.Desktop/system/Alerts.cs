@@ -17,16 +17,24 @@ static unsafe class Alerts
 
     /// <summary>
     /// Shows why the game stopped in a box, and returns when the player has closed it. Where standard error is read, or there
-    /// is no display, the line there is all: a box would wait for a click that no script gives.
+    /// is no display, the line there is all: a box would wait for a click that no script gives. An ending signal, before the
+    /// box or while it is up, ends the process as closing the box would, with exit code 1.
     /// </summary>
     public static void Refusal(string title, string text)
     {
-        if (!ErrorsAreRead)
-            SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, title, text, null);
+        if (ErrorsAreRead || !EndingSignals.BeginBox(ended: _ => 1))
+            return;
+
+        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, title, text, null);
+        EndingSignals.EndBox();
     }
 
-    /// <summary>Asks whether to try the saves again; false when the player gives up or no box can be shown.</summary>
-    public static bool AskToTryAgain(string title, string text)
+    /// <summary>
+    /// Asks whether to try the saves again; false when the player gives up, no box can be shown, or an ending signal came
+    /// before. A signal while the box is up runs <paramref name="ended"/> instead, and ends the process with the code that it
+    /// returns.
+    /// </summary>
+    public static bool AskToTryAgain(string title, string text, Func<PosixSignal, int> ended)
     {
         using var heading = new Text(title);
         using var body = new Text(text);
@@ -45,8 +53,13 @@ static unsafe class Alerts
             numbuttons = 2,
             buttons = buttons,
         };
+        if (!EndingSignals.BeginBox(ended))
+            return false;
+
         var chosen = GiveUp;
-        return SDL_ShowMessageBox(&box, &chosen) && chosen == TryAgain;
+        var shown = SDL_ShowMessageBox(&box, &chosen);
+        EndingSignals.EndBox();
+        return shown && chosen == TryAgain;
     }
 
     const int StandardError = 2;

@@ -67,6 +67,18 @@ public sealed class GameLoop : IDisposable
         App.RaiseClosed();
     }
 
+    /// <summary>
+    /// Ends the exit without asking, where <see cref="Close(Func{string, bool}?)"/> waits for an answer that will not come: what
+    /// could not be saved is written once more, and what still fails is logged, after <paramref name="why"/>.
+    /// </summary>
+    public void CloseUnasked(string why)
+    {
+        SaveNotices.TryAgain();
+        if (SaveNotices.Unsaved is { } unsaved)
+            EngineLog.Error($"{why}. {unsaved}");
+        App.RaiseClosed();
+    }
+
     /// <summary>Lets go of the data folder. Without <see cref="Close()"/> before it, this is what a crash does.</summary>
     public void Dispose() => folder.Dispose();
 }
