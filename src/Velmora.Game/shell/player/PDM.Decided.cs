@@ -55,7 +55,12 @@ public static partial class PDM
             return;
 
         var paid = AccountDataManager.GetLong(UnshownRoundKey);
-        SaveNotices.Tell(RoundPaidNotice, $"{PlayerGlobalData.GetMonoyString(paid)} {(paid == 1 ? "coin" : "coins")}");
+        SaveNotices.Tell(RoundPaidNotice, paid switch
+        {
+            0 => "nothing",
+            1 => "1 coin",
+            _ => $"{PlayerGlobalData.GetMonoyString(paid)} coins",
+        });
         AccountDataManager.DeleteKey(UnshownRoundKey, true);
         SaveAtFrameEnd();
     }

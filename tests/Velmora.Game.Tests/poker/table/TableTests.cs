@@ -140,7 +140,7 @@ public class TableTests
             Assert.True(coins == waitedCoins, $"Killed {killedAfter} frames after the press: {coins} coins, not {waitedCoins}.");
 
             var paid = long.Parse(new string([.. waitedWin.Where(char.IsAsciiDigit)]));
-            var told = $"it paid {paid.ToString("N0", CultureInfo.InvariantCulture)} coins.";
+            var told = paid == 0 ? "it paid nothing." : $"it paid {paid.ToString("N0", CultureInfo.InvariantCulture)} coins.";
             game.WaitFor("RoundPaidNotice/Content/Text");
             Assert.True(game.Text("RoundPaidNotice/Content/Text").EndsWith(told, StringComparison.Ordinal), $"Not told that {told}");
 
