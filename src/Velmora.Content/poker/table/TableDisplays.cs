@@ -15,6 +15,12 @@ static class TableDisplays
 
     static readonly Vector2 ColumnSize = new(308, 224);
 
+    /// <summary>
+    /// The longest title shrinks to this width, which leaves room beside it, short of the widest win, for the sign that saves
+    /// fail: everywhere else at the table lie cards, text or controls.
+    /// </summary>
+    const float TitleWidth = 468;
+
     static readonly Clip Appear = Clip.Once("Appear").Scale("Body", (0, 0.3f), (0.25f, 1, Ease.OutBack));
 
     static readonly Clip Glitter = Clip.Once("Glitter")
@@ -24,7 +30,7 @@ static class TableDisplays
 
     public static SceneObject Header()
     {
-        var title = Text("Title", "", Lettering.Gold(38), 570).At(0, HeaderY);
+        var title = Text("Title", "", Lettering.Gold(38), TitleWidth).At(0, HeaderY);
         var vip = Badge("VIP", Hue.Pink, "VIP", 50, 28).At(Anchor.Left, 18, 0).Turned(14);
         var tip = Tip();
         var win = Well("Win", 316, 46,

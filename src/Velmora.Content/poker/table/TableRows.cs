@@ -1,4 +1,5 @@
 using Velmora.Content.Kit;
+using Velmora.Content.Services;
 using Velmora.Game.Poker.Table;
 using static Velmora.Content.Kit.Ui;
 
@@ -87,6 +88,7 @@ static class TableRows
                 Picture("Back", (compact ? DeckPack.CompactFolder : DeckPack.Folder) + DeckPack.Back, size.X, size.Y),
                 Picture("Face", sprite: null, size.X, size.Y).Hidden(),
                 Group("HeldMark", size.X, size.Y).Hidden())
+            .With<Legible>()
             .Animated(Flip);
 
     /// <summary>A portrait that looks over the paytable where three hands leave room.</summary>
