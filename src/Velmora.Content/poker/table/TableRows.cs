@@ -29,8 +29,8 @@ static class TableRows
             Layout(3, columns: 1, cardWidth: 110, drop: 18, Onlooker("KingHeart", -505), Onlooker("QueenDiamond", 505).Mirrored()),
             Layout(5, columns: 2, cardWidth: 110, drop: 18),
             Layout(10, columns: 3, cardWidth: 72, drop: 12),
-            Layout(25, columns: 5, cardWidth: 44, drop: 6),
-            Layout(50, columns: 7, cardWidth: 33, drop: 3))
+            Layout(25, columns: 5, cardWidth: 44, drop: 3),
+            Layout(50, columns: 7, cardWidth: 33, drop: 0))
         .With<MultiPokerListController>();
 
     /// <summary>
