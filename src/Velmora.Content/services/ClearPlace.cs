@@ -30,7 +30,7 @@ sealed class ClearPlace : Component
         var usable = covered.Where(part => part.IsUsable).Select(part => part.Rect).ToList();
         var all = covered.ConvertAll(part => part.Rect);
 
-        // A screen full of cards that cannot be pressed, such as the other hands of fifty, leaves room only over them.
+        // A control that cannot be pressed now, as a button greyed out while cards turn, may be covered where nothing else is free.
         _ = Settle(all) || Settle(usable);
     }
 
@@ -53,17 +53,21 @@ sealed class ClearPlace : Component
         return false;
     }
 
-    /// <summary>Where text or a control shows on the screen, and whether that is text or a control that can be used now.</summary>
+    /// <summary>
+    /// Where letters, a legible picture or a control show on the screen, and whether those are read or can be used now. A label
+    /// counts only where its letters are, as a wide one holding a short text leaves the rest of its room bare.
+    /// </summary>
     List<(Rect Rect, bool IsUsable)> Covered() =>
     [
         .. from root in Stage.Current.Roots
            from obj in root.Tree(includeInactive: false)
            where !obj.IsWithin(Object)
            let control = obj.Get<Graphic>() is { Enabled: true, CatchesPointer: true } ? PointerRouter.Receiver<IPressable>(obj)?.Get<Control>() : null
-           let isText = obj.Get<Label>() is { Enabled: true }
-           where isText || control is not null
-           let part = obj.WorldBounds.Intersect(Screen.Rect)
+           let text = obj.Get<Label>() is { Enabled: true, Text: not "" } label ? label : null
+           let isRead = text is not null || obj.Get<Legible>() is not null
+           where isRead || control is not null
+           let part = (text is not null && control is null ? text.TextRect.Transformed(obj.LocalToWorld) : obj.WorldBounds).Intersect(Screen.Rect)
            where !part.IsEmpty && part.Width * part.Height < LargestControl * Screen.Width * Screen.Height
-           select (part.Grown(Gap), isText || control is { IsInteractable: true }),
+           select (part.Grown(Gap), isRead || control is { IsInteractable: true }),
     ];
 }

@@ -2,8 +2,9 @@ namespace Velmora.Content.Bingo;
 
 /// <summary>
 /// Moves a sideways scroll view by its arrows "Left" and "Right" on the edges "LeftEdge" and "RightEdge", each edge shown only
-/// while there is more on its side. The view rests only at a page, so that what lies at rest under an edge lies wholly under it:
-/// a drag, or the wheel once it is still, carries the view on to the next page in its direction, or back after a nudge.
+/// while there is more on its side. The view rests only at a page, so that what lies at rest by a side of the screen lies wholly
+/// on it or beyond it: a drag, or the wheel once it is still, carries the view on to the next page in its direction, or back
+/// after a nudge.
 /// </summary>
 sealed class MapPaging : Component
 {
@@ -24,7 +25,7 @@ sealed class MapPaging : Component
     float rest, stillFor, lastPassed;
     bool dragged;
 
-    /// <summary>How far one page lies from the next: the sea between the edges.</summary>
+    /// <summary>How far one page lies from the next.</summary>
     public float PageWidth { get; set; } = Screen.Width;
 
     /// <summary>The part of the content that is in view at first: the first page that shows it.</summary>

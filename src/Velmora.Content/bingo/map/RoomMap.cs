@@ -17,16 +17,14 @@ static class RoomMap
     const float HorizonDrift = 0.2f;
 
     /// <summary>
-    /// A page of the map holds this many rooms, side by side between the edges, and the map rests only at a page: so every room
-    /// at rest is either whole between the edges or wholly beyond them, and no edge lies across a badge or a name.
+    /// A page of the map is as wide as the screen and holds this many rooms, side by side between the arrows, and the map rests
+    /// only at a page: so every room and island at rest is either whole on the screen or wholly beyond it, and the sea, the
+    /// horizon and the waves reach both sides of the screen.
     /// </summary>
     const int RoomsOnPage = 4;
 
-    /// <summary>From one room to the next, a share of the sea between the edges; an island is as wide as its share.</summary>
+    /// <summary>From one room to the next on a page, a share of the sea between the arrows; an island is as wide as its share.</summary>
     const float Stride = (Screen.Width - 2 * EdgeWidth) / RoomsOnPage;
-
-    /// <summary>From either end of the map to the middle of the room there, with the edge's arrow showing.</summary>
-    const float Margin = EdgeWidth + Stride / 2;
 
     /// <summary>A name plate is this wide, or wider for a name that would otherwise shrink below its neighbours'.</summary>
     const float PlateWidth = 236;
@@ -46,12 +44,13 @@ static class RoomMap
     public static SceneObject Build()
     {
         var rooms = TableDataMannager.I.GetTableRowDatas<GameLevelConfig>()!;
-        var width = Math.Max(Screen.Width, 2 * Margin + Stride * (rooms.Count - 1));
+        var pages = Math.Max(1, (rooms.Count + RoomsOnPage - 1) / RoomsOnPage);
+        var width = pages * Screen.Width;
         var page = Strip("Page", width, rooms.Select((room, place) => Room(room, place).Placed(place)));
         return Group("BingoSelectRoom",
             Backdrop(Scenery("Sea")),
             Horizon(width).With(new Parallax { Follows = page, Share = HorizonDrift }),
-            Archipelago(width, rooms.Count).With(new Parallax { Follows = page }),
+            Archipelago(width, rooms.Count, pages * RoomsOnPage).With(new Parallax { Follows = page }),
             page,
             Edge("Left").At(Anchor.Left, EdgeWidth / 2, SeaY),
             Edge("Right").Mirrored().At(Anchor.Right, -EdgeWidth / 2, SeaY))
@@ -59,7 +58,7 @@ static class RoomMap
         .With(new ScrollView { Content = page, Vertical = false, Ends = ScrollEnds.Firm })
         .With(new MapPaging
         {
-            PageWidth = RoomsOnPage * Stride,
+            PageWidth = Screen.Width,
             StartsAt = page.Children.ElementAtOrDefault(rooms.IndexOf(BingoVelmoraEngine.LevelConfig)),
         })
         .With<BingoSelectRoom>()
@@ -70,7 +69,11 @@ static class RoomMap
     static Sprite Scenery(string name) => Assets.Sprite(Art + name).Kept();
 
     /// <summary>The middle of the meadow on an island, from the strip's left end.</summary>
-    static Vector2 PlaceOf(int place) => new(Margin + Stride * place, place % 2 == 0 ? LowerRow : UpperRow);
+    static Vector2 PlaceOf(int place)
+    {
+        var (page, onPage) = Math.DivRem(place, RoomsOnPage);
+        return new(page * Screen.Width + EdgeWidth + Stride * (onPage + 0.5f), place % 2 == 0 ? LowerRow : UpperRow);
+    }
 
     static SceneObject Placed(this SceneObject obj, int place, float x = 0, float y = 0) =>
         obj.At(Anchor.Left, PlaceOf(place).X + x, PlaceOf(place).Y + y);
@@ -105,14 +108,15 @@ static class RoomMap
         ]);
     }
 
-    static SceneObject Archipelago(float width, int rooms) =>
+    /// <summary>The sea's near layer: an island for each room, and small ones where the last page has places left over.</summary>
+    static SceneObject Archipelago(float width, int rooms, int places) =>
         Strip("Archipelago", width,
         [
             .. Tiled("Waves", width, y: -62).Select(waves => waves.Playing(Clip.Loop().MoveBy("", (0, 0, 0), (3, 14, 0), (6, 0, 0)))),
             .. Times(rooms - 1, Route),
-            .. Times(Math.Max(rooms, RoomsOnPage), Seafarer),
+            .. Times(places, Seafarer),
             .. Times(rooms, place => Picture("Island", Scenery("Island")).Scaled(0.92f).Placed(place, y: -27)),
-            .. Enumerable.Range(0, RoomsOnPage).Skip(rooms).Select(Uninhabited),
+            .. Enumerable.Range(rooms, places - rooms).Select(Uninhabited),
         ]);
 
     static int TilesAcross(float width) => (int)MathF.Ceiling(width / Screen.Width);
@@ -120,9 +124,11 @@ static class RoomMap
     static IEnumerable<SceneObject> Tiled(string picture, float width, float y) =>
         Times(TilesAcross(width), i => Picture(picture, Scenery(picture)).At(Anchor.Left, (i + 0.5f) * Screen.Width, y));
 
-    static Sprite Dots { get; } = Sprite.Painted(Stride, UpperRow - LowerRow, bleed: 8, paint: p =>
+    /// <summary>The dots of a way as long as the stride, or the longer one from a page to the next, one every 20 units.</summary>
+    static Sprite Dots(float length) => Sprite.Painted(length, UpperRow - LowerRow, bleed: 8, paint: p =>
     {
-        for (var t = 0f; t <= 1; t += 1 / 14f)
+        var dots = MathF.Round(length / 20.5f);
+        for (var t = 0f; t <= 1; t += 1 / dots)
         {
             var (x, y) = (p.Bounds.Width * t, p.Bounds.Height * (1 - t * t * (3 - 2 * t)));
             p.Fill(Shape.Ellipse(x, y + 3, 7, 5), "#0b358555");
@@ -130,9 +136,12 @@ static class RoomMap
         }
     });
 
+    static readonly Sprite OnPage = Dots(Stride), ToNextPage = Dots(Screen.Width - RoomsOnPage * Stride + Stride);
+
     /// <summary>The dotted way from one island to the next.</summary>
     static SceneObject Route(int place) =>
-        Picture("Route", Dots).At(Anchor.Left, PlaceOf(place).X + Stride / 2, (LowerRow + UpperRow) / 2 - 24)
+        Picture("Route", place % RoomsOnPage == RoomsOnPage - 1 ? ToNextPage : OnPage)
+            .At(Anchor.Left, (PlaceOf(place).X + PlaceOf(place + 1).X) / 2, (LowerRow + UpperRow) / 2 - 24)
             .Set(route => route.Scale = new Vector2(place % 2 == 0 ? 1 : -1, 1));
 
     /// <summary>What lies in the open water before an upper island, or far behind a lower one.</summary>
@@ -147,19 +156,14 @@ static class RoomMap
     }
 
     static SceneObject Uninhabited(int place) =>
-        Picture("Islet", Art + (place == 2 ? "Lighthouse" : "Palms")).Pivoted(Anchor.Bottom).Placed(place, y: -70);
+        Picture("Islet", Art + (place % RoomsOnPage == 2 ? "Lighthouse" : "Palms")).Pivoted(Anchor.Bottom).Placed(place, y: -70);
 
-    /// <summary>A side of the bars' panel with an arrow on it, pointing out. The rooms pass under it, so none lies beneath the arrow.</summary>
+    /// <summary>
+    /// A side of the sea with an arrow on it, pointing out, over the open water beside the page's rooms. The shade under the
+    /// arrow takes the presses around it, so that a room that passes under the arrow as the map moves is not entered there.
+    /// </summary>
     static SceneObject Edge(string arrow) =>
-        Picture(arrow + "Edge", EdgePanel).Blocking().Holding(
+        Group(arrow + "Edge", EdgeWidth, SeaHeight,
+            Glow(132, Palette.Shadow, "Shade").Blocking().At(-2, -40 - SeaY),
             Picture(arrow, Surfaces.Button(Hue.Amber, 62, 92)).At(-2, -40 - SeaY).Holding(Icon("Icon", "Back", 44).At(0, 2)).Clickable());
-
-    /// <summary>Like the bars, with their gold rule along the side that faces the sea.</summary>
-    static Sprite EdgePanel { get; } = Sprite.Painted(EdgeWidth, SeaHeight, bleed: 14, paint: p =>
-    {
-        var rule = new Rect(EdgeWidth - 4, -14, 4, SeaHeight + 28);
-        p.Blur(rule.Moved(3, 0).Grown(1), Palette.Shadow, 3);
-        p.Fill(p.Bounds, Palette.Panel);
-        p.Fill(rule, Palette.Rim);
-    });
 }

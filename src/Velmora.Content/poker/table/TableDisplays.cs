@@ -15,7 +15,19 @@ static class TableDisplays
 
     static readonly Vector2 ColumnSize = new(308, 224);
 
-    static readonly Clip Appear = Clip.Once("Appear").Scale("Body", (0, 0.3f), (0.25f, 1, Ease.OutBack));
+    /// <summary>
+    /// The longest title shrinks to this width, which leaves room beside it, short of the widest win, for the sign that saves
+    /// fail: everywhere else at the table lie cards, text or controls.
+    /// </summary>
+    const float TitleWidth = 468;
+
+    static readonly Clip Appear = Clip.Once("Appear").Scale("Grown/Body", (0, 0.3f), (0.25f, 1, Ease.OutBack));
+
+    /// <summary>Capitals of this size are 7.7 pixels high where the screen is drawn 800 x 450.</summary>
+    const float LeastTipFont = 18;
+
+    /// <summary>At the smallest scale, that of 50 hands, a label this wide keeps off the next hand and its label.</summary>
+    const float WidestTip = 520;
 
     static readonly Clip Glitter = Clip.Once("Glitter")
         .Pulse("Text", 1.18f, 0.4f)
@@ -24,7 +36,7 @@ static class TableDisplays
 
     public static SceneObject Header()
     {
-        var title = Text("Title", "", Lettering.Gold(38), 570).At(0, HeaderY);
+        var title = Text("Title", "", Lettering.Gold(38), TitleWidth).At(0, HeaderY);
         var vip = Badge("VIP", Hue.Pink, "VIP", 50, 28).At(Anchor.Left, 18, 0).Turned(14);
         var tip = Tip();
         var win = Well("Win", 316, 46,
@@ -67,14 +79,28 @@ static class TableDisplays
         Gravity = 520,
     };
 
+    /// <summary>
+    /// A hand's label, which stands on the point that its row gives, at the foot of the hand's cards. At 800 x 450 its capitals
+    /// are at least 7.7 pixels high, and a name too long for the hand's width takes two lines.
+    /// </summary>
     static SceneObject Tip()
     {
         var plate = Picture("Plate", TableArt.TipPlate).Stretched();
         var text = Text("Text", "", Lettering.Heavy(30), 0).Stretched(sides: 10);
-        return Group("Label", 300, TableArt.TipHeight,
-                Group("Body", plate, Picture("Gloss", TableArt.TipGloss).Stretched(), text).Stretched())
+        var grown = Group("Grown", 300, TableArt.TipHeight,
+            Group("Body", plate, Picture("Gloss", TableArt.TipGloss).Stretched(), text).Stretched());
+        return Group("Label", 300, TableArt.TipHeight, grown)
+            .Pivoted(new Vector2(0.5f, 0))
             .Playing(Appear)
-            .With(new RewardTipItem { plate = plate.Require<Image>(), rewardShow_Text = text.Require<Label>(), plainColor = "#9a55ff" });
+            .With(new RewardTipItem
+            {
+                plate = plate.Require<Image>(),
+                rewardShow_Text = text.Require<Label>(),
+                plainColor = "#9a55ff",
+                grown = grown,
+                leastFontSize = LeastTipFont,
+                widest = WidestTip,
+            });
     }
 
     static SceneObject Column(string name, float x)

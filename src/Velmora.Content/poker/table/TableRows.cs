@@ -1,4 +1,5 @@
 using Velmora.Content.Kit;
+using Velmora.Content.Services;
 using Velmora.Game.Poker.Table;
 using static Velmora.Content.Kit.Ui;
 
@@ -8,6 +9,9 @@ namespace Velmora.Content.Poker;
 static class TableRows
 {
     const float FlipSeconds = 0.18f;
+
+    /// <summary>The main row's label stands this far below its cards, on the felt above the bar.</summary>
+    const float MainDrop = 18;
 
     /// <summary>The room of the display rows, above the main row and the paytable.</summary>
     static readonly Rect Upper = new(-658, -39, 1316, 343);
@@ -21,15 +25,18 @@ static class TableRows
     static readonly Clip Held = Clip.Once("Held").Scale("Tag", (0, 0.4f), (0.18f, 1, Ease.OutBack));
 
     public static SceneObject Build() => Group("Rows",
-            Layout(1, MainRow(cardWidth: 212).At(0, -16), [], Emblem()),
-            Layout(3, columns: 1, cardWidth: 110, drop: -2, Onlooker("KingHeart", -505), Onlooker("QueenDiamond", 505).Mirrored()),
-            Layout(5, columns: 2, cardWidth: 110, drop: -2),
-            Layout(10, columns: 3, cardWidth: 72, drop: 2),
-            Layout(25, columns: 5, cardWidth: 44, drop: 1),
-            Layout(50, columns: 7, cardWidth: 33, drop: 1))
+            Layout(1, MainRow(cardWidth: 212).At(0, -18 - MainDrop), [], Emblem()),
+            Layout(3, columns: 1, cardWidth: 110, drop: 18, Onlooker("KingHeart", -505), Onlooker("QueenDiamond", 505).Mirrored()),
+            Layout(5, columns: 2, cardWidth: 110, drop: 18),
+            Layout(10, columns: 3, cardWidth: 72, drop: 12),
+            Layout(25, columns: 5, cardWidth: 44, drop: 3),
+            Layout(50, columns: 7, cardWidth: 33, drop: 0))
         .With<MultiPokerListController>();
 
-    /// <summary>A layout whose labels hang <paramref name="drop"/> units below the lower edge of the display rows' cards.</summary>
+    /// <summary>
+    /// A layout whose labels stand <paramref name="drop"/> units below the lower edge of the display rows' cards: in the gap
+    /// above the next line of hands, so that a label lies over its own hand and never over the one below.
+    /// </summary>
     static SceneObject Layout(int hands, int columns, float cardWidth, float drop, params SceneObject[] scenery)
     {
         var rows = hands - 1;
@@ -42,21 +49,21 @@ static class TableRows
             var left = MathF.Round((column - (inLine - 1) / 2f) * cell.X - row.Size.X / 2);
             return row.At(left + row.Size.X / 2, MathF.Round(Upper.Max.Y - line * cell.Y) - row.Size.Y - drop);
         });
-        return Layout(hands, MainRow(CardArt.FullSize.X).At(0, -248), displayRows, scenery);
+        return Layout(hands, MainRow(CardArt.FullSize.X).At(0, -250 - MainDrop), displayRows, scenery);
     }
 
     static SceneObject Layout(int hands, SceneObject mainRow, IEnumerable<SceneObject> displayRows, params SceneObject[] scenery) =>
         Group($"PokerLists {hands} Mode", [.. scenery, Group("Grid", displayRows), mainRow, Hints(mainRow)]).Faded().Hidden();
 
     static SceneObject Hints(SceneObject mainRow) =>
-        DoubleUpBadges(mainRow.GetChild(0).AnchoredPosition.X).At(0, mainRow.AnchoredPosition.Y + mainRow.Size.Y + 5).With<DoubleUpHints>();
+        DoubleUpBadges(mainRow.GetChild(0).AnchoredPosition.X).At(0, mainRow.AnchoredPosition.Y + MainDrop + mainRow.Size.Y + 7).With<DoubleUpHints>();
 
     public static SceneObject DoubleUpBadges(float dealerX) =>
         Group("Hints",
             Badge("Dealer", Hue.Red, "DEALER", 112, 34).At(dealerX, 0).Playing(Motions.Open).Hidden(),
             Badge("Pick", Hue.Green, "PICK A HIGHER CARD TO DOUBLE", 380, 34).At(-dealerX / 4, 0).Playing(Motions.Breathe).Hidden());
 
-    static SceneObject MainRow(float cardWidth) => CardRow("PokerList Mode", cardWidth, drop: -2, Holdable);
+    static SceneObject MainRow(float cardWidth) => CardRow("PokerList Mode", cardWidth, MainDrop, Holdable);
 
     /// <summary>Lets a card be tapped, and gives its hold mark a halo and a tag.</summary>
     public static SceneObject Holdable(SceneObject card)
@@ -67,7 +74,7 @@ static class TableRows
         return card.Clickable().With<PointerShading>(shading => shading.GreysOut = false);
     }
 
-    /// <summary>Five cards, pivoted at the middle of their lower edge, where the hand's label appears.</summary>
+    /// <summary>Five cards, pivoted where the hand's label stands, <paramref name="drop"/> units below the middle of their lower edge.</summary>
     static SceneObject CardRow(string name, float cardWidth, float drop, Func<SceneObject, SceneObject> finish)
     {
         var compact = cardWidth < 70;
@@ -87,6 +94,7 @@ static class TableRows
                 Picture("Back", (compact ? DeckPack.CompactFolder : DeckPack.Folder) + DeckPack.Back, size.X, size.Y),
                 Picture("Face", sprite: null, size.X, size.Y).Hidden(),
                 Group("HeldMark", size.X, size.Y).Hidden())
+            .With<Legible>()
             .Animated(Flip);
 
     /// <summary>A portrait that looks over the paytable where three hands leave room.</summary>

@@ -119,19 +119,61 @@ public sealed class RoomMapTests
         Assert.Empty(cut);
     }
 
-    /// <summary>Each part of a room that is neither wholly in the sea that shows between the bars and the edges nor wholly out of it.</summary>
+    /// <summary>Each part of a room, and each island, that is neither wholly in the sea that shows between the bars nor wholly out of it.</summary>
     static IEnumerable<string> CutParts()
     {
         var map = Find("BingoSelectRoom");
-        var (left, right) = (map.Find("LeftEdge"), map.Find("RightEdge"));
-        var (from, to) = (left.ActiveSelf ? left.WorldBounds.Max.X : 0, right.ActiveSelf ? right.WorldBounds.Min.X : Screen.Width);
-        var sea = new Rect(from, left.WorldBounds.Y, to - from, left.WorldBounds.Height);
-        return
+        var edge = map.Find("RightEdge").WorldBounds;
+        var sea = new Rect(0, edge.Y, Screen.Width, edge.Height);
+        var parts =
             from room in map.Find("Page").Children
             from part in (string[])["Icon", "Plate", "Plate/Medal"]
-            let bounds = room.Find(part).WorldBounds
-            where sea.Overlaps(bounds) && !sea.Contains(bounds)
-            select $"{room.Name}/{part} at {Scrolled}";
+            select (Name: $"{room.Name}/{part}", Bounds: room.Find(part).WorldBounds);
+        var islands = map.Find("Archipelago").Children.Where(child => child.Name is "Island" or "Islet")
+            .Select((island, i) => (Name: $"{island.Name}[{i}]", Bounds: island.WorldBounds));
+        return
+            from part in parts.Concat(islands)
+            where sea.Overlaps(part.Bounds) && !sea.Contains(part.Bounds)
+            select $"{part.Name} at {Scrolled}";
+    }
+
+    [IsolatedTheory]
+    [InlineData(1)]
+    [InlineData(5)]
+    [InlineData(30)]
+    public void On_every_page_the_map_s_art_reaches_both_sides_of_the_screen_and_no_island_is_cut(int rooms)
+    {
+        BingoMenus.SetRoomCount(rooms);
+        BingoMenus.OpenMap();
+        var map = Find("BingoSelectRoom");
+        string[] art = ["Background", "Horizon", "Archipelago", "Page"];
+        List<string> bare = [], cut = [];
+        for (var page = 1; ; page++)
+        {
+            var drawn = Sight.Drawn().Where(item => item.Object.IsWithin(map)).ToList();
+            var edge = map.Find("RightEdge").WorldBounds;
+            var arrows = FindAll("BingoSelectRoom/Left").Concat(FindAll("BingoSelectRoom/Right")).Select(arrow => arrow.WorldBounds.Grown(40));
+            for (var x = 1f; x < Screen.Width; x += 8)
+            {
+                foreach (var y in (float[])[edge.Min.Y + 4, edge.Center.Y, edge.Max.Y - 4])
+                {
+                    if (arrows.Any(arrow => arrow.Contains(new Vector2(x, y))))
+                        continue;
+                    var top = drawn.FindLast(item => item.Part.Contains(new Vector2(x, y))).Object;
+                    if (top is null || !art.Any(layer => top.IsWithin(map.Find(layer))))
+                        bare.Add($"({x}, {y}) on page {page}: {top?.Path ?? "nothing"}");
+                }
+            }
+
+            cut.AddRange(CutParts());
+            if (!Arrows.Right)
+                break;
+            Click("BingoSelectRoom/Right");
+            Wait(0.7f);
+        }
+
+        Assert.Empty(bare.Take(5));
+        Assert.Empty(cut);
     }
 
     [IsolatedFact]
