@@ -70,6 +70,34 @@ public class ControlTests
     }
 
     [IsolatedFact]
+    public void A_button_that_comes_under_the_pointer_takes_no_press_until_a_moment_has_passed_but_one_that_the_pointer_comes_to_does()
+    {
+        var scene = Group("Scene", Noting("Gone"), Noting("Come"), Noting("Beside").At(300, 0)).Enter();
+        var (gone, come) = (scene.Find("Gone"), scene.Find("Come"));
+        come.SetActive(false);
+        Headless.MoveTo(Screen.Center);
+        Headless.Wait(1);
+
+        void Press(string moment, Vector2 at)
+        {
+            clicks.Add(moment);
+            Headless.Press(at);
+            Headless.Release(at);
+        }
+
+        // The press meant for the button that went, in the frame in which the other came, and a little later and a little aside.
+        gone.SetActive(false);
+        come.SetActive(true);
+        Press("at once", Screen.Center);
+        Press("soon", Screen.Center + new Vector2(5, 0));
+        Headless.Wait(PointerRouter.ArrivalGrace);
+        Press("later", Screen.Center);
+        Press("on the next", Screen.Center + new Vector2(300, 0));
+
+        Assert.Equal(["at once", "soon", "later", "Come", "on the next", "Beside"], clicks);
+    }
+
+    [IsolatedFact]
     public void Dragging_a_list_scrolls_it_without_a_click_glides_on_and_springs_back_from_its_end()
     {
         var list = Scroller("List", 200, 300, Column("Rows", gap: 0, Times(10, i => Noting($"{i}")))).Enter().Require<ScrollView>();
