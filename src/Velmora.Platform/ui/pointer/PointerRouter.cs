@@ -22,6 +22,7 @@ public sealed class PointerRouter
     SceneObject? lastHit;
     SceneObject? underPointer, arrived;
     float arrivedAt;
+    bool isPlaced;
 
     public static PointerRouter Current => Stage.Current.PointerRouter;
 
@@ -74,13 +75,14 @@ public sealed class PointerRouter
     public bool RefusesPressAt(Vector2 point)
     {
         var receiver = Receiver<IPressable>(Enabled && Screen.Rect.Contains(point) ? HitTest(point) : null);
-        return receiver is not null && (receiver == underPointer ? IsArriving(receiver) : Came(receiver, pointer.Position));
+        return receiver is not null && isPlaced && (receiver == underPointer ? IsArriving(receiver) : Came(receiver, pointer.Position));
     }
 
     internal void Route(InputQueue input)
     {
         var pressedAt = input.WasPressed ? input.Position : pointer.PressPosition;
-        var from = pointer.Position;
+        Vector2? from = isPlaced ? pointer.Position : null;
+        isPlaced = true;
         pointer = new PointerEvent(input.Position, input.Position - pointer.Position, pressedAt);
         var hit = Enabled && Screen.Rect.Contains(pointer.Position) ? HitTest(pointer.Position) : null;
         NoteArrival(Receiver<IPressable>(hit), from);
@@ -129,13 +131,14 @@ public sealed class PointerRouter
 
     /// <summary>
     /// Notes a receiver that has come under the pointer. It came to the pointer where it lies under where the pointer was before as
-    /// well, though it was not the receiver there: the scene moved, not the pointer.
+    /// well, though it was not the receiver there: the scene moved, not the pointer. Before the pointer's first event nothing was
+    /// there to be meant.
     /// </summary>
-    void NoteArrival(SceneObject? receiver, Vector2 from)
+    void NoteArrival(SceneObject? receiver, Vector2? from)
     {
         if (receiver == underPointer)
             return;
-        var came = receiver is not null && Came(receiver, from);
+        var came = receiver is not null && from is { } before && Came(receiver, before);
         (underPointer, arrived, arrivedAt) = (receiver, came ? receiver : null, Clock.RealTime);
     }
 
