@@ -151,6 +151,28 @@ public class ControlTests
     }
 
     [IsolatedFact]
+    public void A_full_field_shakes_its_text_at_a_letter_too_many_takes_nothing_and_settles_where_it_was()
+    {
+        var field = Field("Name", "Your name", 300, maxLength: 3).Enter().Require<TextField>();
+        var refusals = 0;
+        field.Refused.Add(() => refusals++);
+        Headless.Click(Screen.Center);
+        Headless.Type("Ann");
+        var (label, rest) = (field.Label.Object, field.Label.Object.Position);
+        Assert.Equal(0, refusals);
+
+        Headless.Type("e");
+        var farthest = 0f;
+        for (var frame = 0; frame < 6; frame++, Headless.Step())
+            farthest = Math.Max(farthest, Math.Abs(label.Position.X - rest.X));
+        Headless.Wait(0.5f);
+
+        Assert.Equal(("Ann", 1), (field.Text, refusals));
+        Assert.InRange(farthest, 3, 10);
+        Assert.Equal(rest, label.Position);
+    }
+
+    [IsolatedFact]
     public void Nested_layouts_settle_within_the_frame_in_which_a_child_is_hidden()
     {
         var grid = Grid("Grid", columns: 2, new Vector2(40, 30), gap: 10, Times(5, i => Group($"{i}")));
