@@ -1,5 +1,6 @@
 using Velmora.Content.Kit;
 using Velmora.Game.Services;
+using Velmora.Game.Shell;
 using Velmora.Platform.Device;
 using Velmora.Platform.Storage;
 using static Velmora.Content.Kit.Ui;
@@ -89,5 +90,5 @@ sealed class Notices : IContentPack
         Popup<DevicePanel>("Notice", width, height,
             [Title(title, 500, Hue.Blue), .. body, Button("Ok", Hue.Green, "OK").At(Anchor.Bottom, 0, 68)])
         .Set(notice => notice.Find("Content").Playing())
-        .OnClick<DevicePanel>("Content/Ok", panel => panel.Close());
+        .OnClick("Content/Ok", ClickSound.Sounded<DevicePanel>(panel => panel.Close()));
 }
