@@ -1,6 +1,7 @@
 using Velmora.Content.Kit;
 using Velmora.Game.Bingo.Engine;
 using Velmora.Game.Data;
+using Velmora.Game.Shell;
 using Velmora.Platform.Device;
 using static Velmora.Content.Kit.Ui;
 
@@ -50,9 +51,9 @@ sealed class HouseAdvert : IContentPack
                         Badge("Seconds", Hue.Amber, "5", 56, 56).At(460, -2),
                         Icon("Gift", "Gift", 62).At(536, 0)),
                     CornerCross("Skip")))
-            .OnClick<AdPanel>("Dismissal", panel => panel.Close())
-            .OnClick<AdPanel>("Dismissal/Close", panel => panel.Close())
-            .OnClick<AdPanel>("Countdown/Skip", panel => panel.Close())
+            .OnClick("Dismissal", ClickSound.Sounded<AdPanel>(panel => panel.Close()))
+            .OnClick("Dismissal/Close", ClickSound.Sounded<AdPanel>(panel => panel.Close()))
+            .OnClick("Countdown/Skip", ClickSound.Sounded<AdPanel>(panel => panel.Close()))
             .With<AdPanel>(panel =>
             {
                 (panel.Dismissal, panel.Countdown) = (panel.Object.Find("Dismissal"), panel.Object.Find("Countdown"));

@@ -92,5 +92,5 @@ sealed class Notices : IContentPack
         Popup<DevicePanel>("Notice", width, height,
             [Title(title, 500, Hue.Blue), .. body, Button("Ok", Hue.Green, "OK").At(Anchor.Bottom, 0, 68)])
         .Set(notice => notice.Find("Content").Playing())
-        .OnClick<DevicePanel>("Content/Ok", panel => panel.Close());
+        .OnClick("Content/Ok", ClickSound.Sounded<DevicePanel>(panel => panel.Close()));
 }

@@ -23,8 +23,10 @@ public static partial class Headless
         Step();
     }
 
+    /// <summary>A player looks before clicking what has only just come under the pointer, which would not take the press yet.</summary>
     public static void Click(Vector2 point)
     {
+        WaitUntil(() => !PointerRouter.Current.RefusesPressAt(point), 1, "what came under the pointer to take a press");
         Press(point);
         Release(point);
     }

@@ -29,6 +29,7 @@ public static partial class Headless
     /// <inheritdoc cref="Click(string)"/>
     public static void Click(SceneObject target)
     {
+        WaitUntil(() => !PointerRouter.Current.RefusesPressAt(Sight.Aim(target)), 1, $"{target.Path} to take a press");
         if ((Sight.IsVisible(target) ? Sight.Obstacle(target) : "it cannot be seen") is { } obstacle)
             throw new HeadlessException(Refusal(target, obstacle));
         Click(Sight.Aim(target));

@@ -96,6 +96,50 @@ public class GuidePanelTests
         Assert.True(covered.Count == 0, string.Join("\n", covered));
     }
 
+    [IsolatedFact]
+    public void At_bet_select_the_tutorial_speaks_of_PLAY_NOW_only_once_it_is_lit_and_never_shows_a_strip_without_its_words()
+    {
+        AppConfigs.JumpGreenTourguide = false;
+        BingoMenus.OpenBetSelect();
+        TouristGuideManager.ToristGuide(2, UIManager.I.GetUI(UITypeDefine.BetSelectUI)!.Require<BetSelectUICtrl>());
+
+        // Every frame, the slides and swaps of the notes among them.
+        List<string> faults = [];
+        for (var frame = 1; frame <= 5 * Headless.FrameRate; frame++)
+        {
+            Headless.Step();
+            var guide = Stage.FindComponents<TouristGuideUICtrl>().Single().Object;
+            var shown = Sight.Drawn().Where(item => item.Object.IsWithin(guide))
+                .Select(item => (item.Object, Part: item.Part.Intersect(Screen.Rect))).Where(item => !item.Part.IsEmpty).ToList();
+            var moment = $"frame {frame}";
+            if (shown.Any(item => item.Object.Get<Label>()?.Text.Contains("PLAY NOW") == true) && !Headless.IsVisible("2/Play"))
+                faults.Add($"{moment}: PLAY NOW is spoken of while {(Headless.IsVisible("2/Bet") ? "the bet" : "the cards' tiles")} lie lit");
+            faults.AddRange(from strip in shown
+                            where strip.Object.Name == "TexBox" && !shown.Exists(words => words.Object.IsWithin(strip.Object) && ShowsWords(words.Object))
+                            select $"{moment}: {strip.Object.Path} shows without its words");
+        }
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults.GroupBy(fault => fault[fault.IndexOf(':')..]).Select(kind => kind.First())));
+
+        static bool ShowsWords(SceneObject obj) => obj.Get<Label>() is { Text: not "" } label
+            && Rect.Between(obj.ToWorld(label.TextRect.Min), obj.ToWorld(label.TextRect.Max)).Overlaps(Screen.Rect);
+    }
+
+    [IsolatedFact]
+    public void Over_the_rules_Mora_leaves_the_whole_popup_in_view()
+    {
+        AppConfigs.JumpGreenTourguide = false;
+        BingoMenus.OpenBetSelect();
+        UIManager.I.OpenUI(UITypeDefine.BingoRuler);
+        Headless.WaitUntil(() => Headless.CanClick("4/Ring/Button"));
+        Headless.Wait(1);
+
+        var guide = Stage.FindComponents<TouristGuideUICtrl>().Single().Object;
+        var rules = UIManager.I.GetUI(UITypeDefine.BingoRuler)!.Find("Content");
+        var covered = Covered("the rules", guide, rules, (_, part) => part, obj => Within(obj, "ShowText")).ToList();
+        Assert.True(covered.Count == 0, string.Join("\n", covered));
+    }
+
     [IsolatedTheory]
     [InlineData(GamePalyType.SpecialBingo, "Special Bingo!")]
     [InlineData(GamePalyType.VideoBingo, "Video Bingo!")]
@@ -148,8 +192,8 @@ public class GuidePanelTests
 
     /// <summary>
     /// What Mora's notes draw over the bar along the top with the player's money and its pluses, over the row under it with her level's
-    /// badge, the room's name and RULES, over the card tiles' counts, costs and ticks, and over the light that is on (on the card
-    /// tiles, on the bet and its cost, or on PLAY NOW), its tag and its hand.
+    /// badge, the room's name and RULES, over the card tiles' counts, costs and ticks, over PLAY NOW, and over the light that is on
+    /// (on the card tiles, on the bet and its cost, or on PLAY NOW), its tag and its hand.
     /// </summary>
     static IEnumerable<string> CoveredAtBetSelect(string moment, SceneObject screen)
     {
@@ -164,7 +208,7 @@ public class GuidePanelTests
 
         // The tiles' counts, costs and ticks stay in sight whatever is lit: a note may lie only over their pictures of cards.
         static Rect? Read(SceneObject obj, Rect part) =>
-            Within(obj, "VideoTopBarCtrl", "BingoTopBar", "LevelNameBack", "RulerButton")
+            Within(obj, "VideoTopBarCtrl", "BingoTopBar", "LevelNameBack", "RulerButton", "PlayNow")
             || obj.Name is "Count" or "Cost" or "UnLock" or "Tick" && Within(obj, "CardList")
                 ? part
                 : null;

@@ -1,7 +1,9 @@
 using Velmora.Content.Services;
+using Velmora.Game.Bingo.Engine;
 using Velmora.Game.Framework;
 using Velmora.Game.Services;
 using Velmora.Game.Shell;
+using Velmora.Platform.Audio;
 using Velmora.Platform.Device;
 using static Velmora.Platform.Hosting.Headless;
 
@@ -39,6 +41,29 @@ public class PromptTests
         PressKey(Key.Escape);
         ClickWhenReady("QuitUI/Yes");
         Assert.True(App.QuitRequested);
+    }
+
+    [IsolatedFact]
+    public void The_welcome_s_links_their_notices_and_the_settings_way_to_the_lobby_click_as_ACCEPT_does()
+    {
+        ShellScene.Start();
+        GameTypeMannager.I.OpenJustDating();
+        List<string> silent = [];
+        foreach (var button in (string[])["WelcomeUI/Terms", "TermsNotice/Ok", "WelcomeUI/privacy", "PrivacyNotice/Ok", "WelcomeUI/Accept"])
+            Press(button);
+        VideoPukerSetUICtrl.Show(UIShowPos.GameIng, null);
+        Press("VideoPokerSetUI/Lobby");
+
+        Assert.Empty(silent);
+
+        void Press(string path)
+        {
+            var before = Mixer.Main.Started;
+            ClickWhenReady(path);
+            Wait(0.2f);
+            if (!Mixer.Main.Played.TakeLast((int)(Mixer.Main.Started - before)).Contains(VLPCD.SoundPath + SoundType.click))
+                silent.Add(path);
+        }
     }
 
     [IsolatedFact]

@@ -70,6 +70,34 @@ public class ControlTests
     }
 
     [IsolatedFact]
+    public void A_button_that_comes_under_the_pointer_takes_no_press_until_a_moment_has_passed_but_one_that_the_pointer_comes_to_does()
+    {
+        var scene = Group("Scene", Noting("Gone"), Noting("Come"), Noting("Beside").At(300, 0)).Enter();
+        var (gone, come) = (scene.Find("Gone"), scene.Find("Come"));
+        come.SetActive(false);
+        Headless.MoveTo(Screen.Center);
+        Headless.Wait(1);
+
+        void Press(string moment, Vector2 at)
+        {
+            clicks.Add(moment);
+            Headless.Press(at);
+            Headless.Release(at);
+        }
+
+        // The press meant for the button that went, in the frame in which the other came, and a little later and a little aside.
+        gone.SetActive(false);
+        come.SetActive(true);
+        Press("at once", Screen.Center);
+        Press("soon", Screen.Center + new Vector2(5, 0));
+        Headless.Wait(PointerRouter.ArrivalGrace);
+        Press("later", Screen.Center);
+        Press("on the next", Screen.Center + new Vector2(300, 0));
+
+        Assert.Equal(["at once", "soon", "later", "Come", "on the next", "Beside"], clicks);
+    }
+
+    [IsolatedFact]
     public void Dragging_a_list_scrolls_it_without_a_click_glides_on_and_springs_back_from_its_end()
     {
         var list = Scroller("List", 200, 300, Column("Rows", gap: 0, Times(10, i => Noting($"{i}")))).Enter().Require<ScrollView>();
@@ -120,6 +148,28 @@ public class ControlTests
         Headless.PressKey(Key.Backspace);
 
         Assert.Equal("Anne", field.Label.Text);
+    }
+
+    [IsolatedFact]
+    public void A_full_field_shakes_its_text_at_a_letter_too_many_takes_nothing_and_settles_where_it_was()
+    {
+        var field = Field("Name", "Your name", 300, maxLength: 3).Enter().Require<TextField>();
+        var refusals = 0;
+        field.Refused.Add(() => refusals++);
+        Headless.Click(Screen.Center);
+        Headless.Type("Ann");
+        var (label, rest) = (field.Label.Object, field.Label.Object.Position);
+        Assert.Equal(0, refusals);
+
+        Headless.Type("e");
+        var farthest = 0f;
+        for (var frame = 0; frame < 6; frame++, Headless.Step())
+            farthest = Math.Max(farthest, Math.Abs(label.Position.X - rest.X));
+        Headless.Wait(0.5f);
+
+        Assert.Equal(("Ann", 1), (field.Text, refusals));
+        Assert.InRange(farthest, 3, 10);
+        Assert.Equal(rest, label.Position);
     }
 
     [IsolatedFact]

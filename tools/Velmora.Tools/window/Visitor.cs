@@ -30,7 +30,7 @@ sealed class Visitor(Action<SceneObject> click, Action? takeReward = null)
         Reach(button);
         try
         {
-            click(WaitUntilReady(button));
+            click(Settled(WaitUntilReady(button)));
             return true;
         }
         catch (HeadlessException) when (IsInterrupted(button))
@@ -50,13 +50,23 @@ sealed class Visitor(Action<SceneObject> click, Action? takeReward = null)
                 takeReward();
             else if (Array.Find(Interruptions, CanClick) is { } interruption)
             {
-                click(WaitUntilReady(interruption));
+                click(Settled(WaitUntilReady(interruption)));
                 WaitUntil(() => !CanClick(interruption), what: $"'{interruption}' to go");
             }
 
             quietFrames = CanClick(button) ? quietFrames + 1 : 0;
             return quietFrames > QuietSeconds * FrameRate;
         }, what: $"'{button}' to be free");
+    }
+
+    /// <summary>
+    /// A button that has only just come under the pointer, as a popup does where the last click was, takes no press for a moment:
+    /// the hands wait for it, as a player's eyes would.
+    /// </summary>
+    static SceneObject Settled(SceneObject target)
+    {
+        WaitUntil(() => !PointerRouter.Current.RefusesPressAt(Sight.Aim(target)), what: $"{target.Path} to take a press");
+        return target;
     }
 
     bool IsInterrupted(string button) =>

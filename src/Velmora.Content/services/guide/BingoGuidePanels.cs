@@ -53,7 +53,8 @@ static class BingoGuidePanels
             .MoveBy("ShowText", (1.5f, 0, 0), (1.9f, 0, Hostess.NoteOverTiles - Hostess.NoteUnderTiles, Ease.InOutQuad))
             .Event<BingoGuide_2>(3, step => step.DealyDoThing());
         var arrows = Array.ConvertAll(lights, light => light.Find("Hand"));
-        var note = Group("ShowText", Hostess.FootNote("Choose your cards and your bet, then tap PLAY NOW!")).At(0, Hostess.NoteUnderTiles);
+        var note = Group("ShowText", Hostess.ShortFootNote("Choose your cards and your bet, then tap PLAY NOW!"))
+            .At(Hostess.ShortFootNoteX, Hostess.NoteUnderTiles);
         return Group("", [.. lights, button, note])
             .Veiled().Playing(tour)
             .With(new BingoGuide_2 { _heightLights = lights, _arrows = arrows, _button = button })

@@ -18,6 +18,9 @@ static class Hostess
     /// </summary>
     public const float NoteUnderTiles = -332, NoteOverTiles = 34;
 
+    /// <summary>Where a <see cref="ShortFootNote"/> lies across, from the middle of the screen: over the bet, and clear of PLAY NOW.</summary>
+    public const float ShortFootNoteX = -200;
+
     const float Seconds = 0.45f;
     const float Offstage = -620;
     const float ScreenBottom = -Screen.Height / 2f;
@@ -84,19 +87,37 @@ static class Hostess
     public static SceneObject[] FootNote(string text) => Note(text, Left, NoteShape.AtFoot);
 
     /// <summary>
+    /// The middle of a note <see cref="UnderPopup"/>, from the middle of the screen: its strip lies in the band under the popup,
+    /// its portrait in the corner beside it.
+    /// </summary>
+    public const float UnderPopupAt = -354;
+
+    /// <summary>A note of one line under a popup that reaches almost down to the foot, which leaves the whole popup in view.</summary>
+    public static SceneObject[] UnderPopup(string text) => Note(text, Left, NoteShape.UnderPopup, size: 24);
+
+    /// <summary>The same with a strip for one short line, which leaves the foot's right-hand side in view.</summary>
+    public static SceneObject[] ShortFootNote(string text) => Note(text, Left, NoteShape.ShortAtFoot);
+
+    /// <summary>A note of one line, whose strip is no higher than that line needs.</summary>
+    public static SceneObject[] OneLineNote(string text) => Note(text, Left, NoteShape.OneLine);
+
+    /// <summary>
     /// A note just under the bar along the top of a table, with her portrait level with the strip, so that neither covers the bar.
     /// </summary>
     public static SceneObject[] UnderBar(string text) => Note(text, Left, NoteShape.UnderBar);
 
-    static SceneObject[] Note(string text, float side, NoteShape shape)
+    static SceneObject[] Note(string text, float side, NoteShape shape, float size = 26)
     {
-        const float Width = 900;
-        var tail = side == Left ? "M8 22-26 30 8 58" : $"M{Width - 8} 22 {Width + 26} 30 {Width - 8} 58";
+        var (width, height) = (shape.Width, shape.Height);
+
+        // A strip of one line has a smaller tail, which stays within its rounded end.
+        var (top, tip, bottom) = height >= 76 ? (22f, 30f, 58f) : (height / 2 - 12, height / 2 - 6, height / 2 + 12);
+        var tail = side == Left ? $"M8 {top}-26 {tip} 8 {bottom}" : $"M{width - 8} {top} {width + 26} {tip} {width - 8} {bottom}";
         return
         [
             Picture("Hostess", Portrait).At(side * shape.PortraitX, shape.PortraitY),
-            Picture("TexBox", Paper(Width, shape.Height, tail)).At(-side * shape.StripX, 0)
-                .Holding(Paragraph("Text", text, 850, 66, Words.Sized(26)).Aligned(Anchor.Left)),
+            Picture("TexBox", Paper(width, shape.Height, tail)).At(-side * shape.StripX, 0)
+                .Holding(Paragraph("Text", text, width - 50, Math.Min(66, height - 8), Words.Sized(size)).Aligned(Anchor.Left)),
         ];
     }
 
@@ -128,14 +149,20 @@ static class Hostess
             Title(heading, width * 0.3f + 270).Scaled(width / 1000 + 0.36f));
     }
 
-    /// <summary>Where a note's portrait and strip lie from its middle, and how high the strip is.</summary>
-    readonly record struct NoteShape(float PortraitX, float PortraitY, float StripX, float Height)
+    /// <summary>Where a note's portrait and strip lie from its middle, and how wide and high the strip is.</summary>
+    readonly record struct NoteShape(float PortraitX, float PortraitY, float StripX, float Height, float Width = 900)
     {
         public static NoteShape Usual { get; } = new(478, 26, 72, 84);
 
+        public static NoteShape OneLine { get; } = new(478, 20, 72, 56);
+
         public static NoteShape AtFoot { get; } = new(520, 32, 30, 76);
 
+        public static NoteShape ShortAtFoot { get; } = new(320, 32, 80, 76, Width: 600);
+
         public static NoteShape UnderBar { get; } = new(478, 0, 72, 84);
+
+        public static NoteShape UnderPopup { get; } = new(581, 53, 83, 38, Width: 1140);
     }
 
     static Sprite Paper(float width, float height, string tail) => Sprite.Painted(width, height, p =>

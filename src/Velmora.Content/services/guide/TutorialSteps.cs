@@ -46,36 +46,38 @@ static class TutorialSteps
             Pointing.Target(Follower.Part(UITypeDefine.VPMainPageCtrl, "Room1", margin: 10), Pointing.Hand(0.72f, 0.42f, 40)))
         .Veiled("Hight");
 
+    /// <summary>The rules reach almost down to the foot, so she speaks from the band under them, in one line.</summary>
     static SceneObject Rules() =>
-        OverPopup(Follower.Part(UITypeDefine.BingoRuler, "Close"),
-            "Each room shows you how it is won.\nTake a look, then close the rules to go on.");
+        AtPopup(Follower.Part(UITypeDefine.BingoRuler, "Close"), hand: null,
+            Speech("ShowText", Hostess.UnderPopup("Each room shows you how it is won. Take a look, then close the rules to go on."))
+                .Playing(Motions.Open).At(0, Hostess.UnderPopupAt));
 
     /// <summary>
-    /// The row under the bar, with the level, the room's name and RULES, has no room for a note, so she speaks from the foot while
-    /// the tiles are lit, and then from across them, just above the bet and PLAY NOW.
+    /// The row under the bar, with the level, the room's name and RULES, has no room for a note, so while the tiles are lit she
+    /// speaks from the foot, over the bet that is still dimmed and clear of PLAY NOW; then from across the tiles, of the bet alone
+    /// while it is lit, and of PLAY NOW only once that is.
     /// </summary>
     static SceneObject Bet()
     {
+        const string OnBet = "...and how many gems to bet on each card.";
         var lights = BetSelectLights();
-        var first = Group("ShowText", Hostess.FootNote("Here you choose how many cards to play...")).Playing(Motions.Open)
-            .At(0, Hostess.NoteUnderTiles);
+        var first = Group("ShowText", Hostess.ShortFootNote("Here you choose how many cards to play...")).Playing(Motions.Open)
+            .At(Hostess.ShortFootNoteX, Hostess.NoteUnderTiles);
         var second = Group("MoreText",
-            Hostess.Note("...and how many gems to bet on each card.\nI've set this round up for you, so just tap PLAY NOW!"));
+            Group("OnBet", Hostess.OneLineNote(OnBet)),
+            Group("OnPlay", Hostess.Note($"{OnBet}\nI've set this round up for you, so just tap PLAY NOW!")).Hidden());
 
-        // The first note leaves along the foot as the second comes in over the tiles.
-        var places = Group("Places",
-            Group("Place").At(-Screen.Width, Hostess.NoteUnderTiles),
-            Group("Place").At(0, Hostess.NoteUnderTiles),
-            Group("Place").At(0, Hostess.NoteOverTiles),
-            Group("Place").At(Screen.Width, Hostess.NoteOverTiles));
-        var (gone, under, over, waiting) = (places.GetChild(0), places.GetChild(1), places.GetChild(2), places.GetChild(3));
+        // The second note comes in over the tiles as the first goes.
+        var places = Group("Places", Group("Place").At(0, Hostess.NoteOverTiles), Group("Place").At(Screen.Width, Hostess.NoteOverTiles));
+        var (over, waiting) = (places.GetChild(0), places.GetChild(1));
         return Step<BingoBetGuideUICtrl>(
                 [.. lights, Pointing.TapArea().Over(PlayNow), places, first, second.At(Screen.Width, Hostess.NoteOverTiles)])
             .Veiled()
             .With<BingoBetGuideUICtrl>(step =>
             {
                 (step._heightLights, step._arrows) = (lights, Array.ConvertAll(lights, light => light.Find("Hand")));
-                step.ShowHidenObjes = [new(first, ShowPos: gone, HiddenPos: under), new(second, ShowPos: over, HiddenPos: waiting)];
+                step._notes = [first, second.Find("OnBet"), second.Find("OnPlay")];
+                step.ShowHidenObjes = [new(second, ShowPos: over, HiddenPos: waiting)];
             });
     }
 
@@ -141,10 +143,16 @@ static class TutorialSteps
     /// <summary>A popup has dimmed the screen already, and is there to be read. The hand, if given, is for a target whose
     /// neighbours the usual one would cover.</summary>
     static SceneObject OverPopup(Func<Rect?> target, string text, SceneObject? hand = null) =>
-        OneButtonStep("Ring/Button",
+        AtPopup(target, hand,
             Picture("Shade", FootShade).At(Anchor.Bottom, 0, 110),
-            Speech("ShowText", Hostess.FootNote(text)).Playing(Motions.Open).At(0, FootNoteAt),
-            Pointing.Ring().Over(target).Holding(Pointing.TapArea().Stretched(), hand ?? Pointing.Hand(0.25f, 0.2f, -30)))
+            Speech("ShowText", Hostess.FootNote(text)).Playing(Motions.Open).At(0, FootNoteAt));
+
+    static SceneObject AtPopup(Func<Rect?> target, SceneObject? hand, params SceneObject[] speech) =>
+        OneButtonStep("Ring/Button",
+            [
+                .. speech,
+                Pointing.Ring().Over(target).Holding(Pointing.TapArea().Stretched(), hand ?? Pointing.Hand(0.25f, 0.2f, -30)),
+            ])
         .Blocking();
 
     static SceneObject Speech(string name, SceneObject[] speech) => Group(name, speech.Typed());

@@ -98,9 +98,11 @@ public partial class GamePanel
         if (isWin)
             VLPCD.PlaySound(SoundType.vpWin);
 
+        // The pot in dollars, as the win beside it is.
         var pot = GameManager.m_WinDollarDoubleCounter;
         PDM.ShowDecided();
-        Header.ShowRewardItem(isWin ? $"You Win {pot}" : "Game Over", pokerList_Double.Object.Position, isMain: true);
+        var result = isWin ? $"You Win {PlayerGlobalData.Get_USDShow(pot)}" : "Game Over";
+        Header.ShowRewardItem(result, pokerList_Double.Object.Position, isMain: true);
         Header.ShowWinInfo(pot);
         CallPlayerDataUpdate();
     }

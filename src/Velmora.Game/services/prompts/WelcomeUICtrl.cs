@@ -44,8 +44,8 @@ public class WelcomeUICtrl : ViewBinding
         (acceptButton, closeUI) = (Find<Button>("Content/Accept"), Find<Button>("Content/Close"));
         (termsButton, privacyPolicy) = (Find<Button>("Content/Terms"), Find<Button>("Content/privacy"));
         acceptButton.Clicked.AddWithSound(Accept);
-        termsButton.Clicked.Add(() => Links.Open(AppConst.TermHttpUr, TermsNotice));
-        privacyPolicy.Clicked.Add(() => Links.Open(AppConst.policyHttpUrl, PrivacyNotice));
+        termsButton.Clicked.AddWithSound(() => Links.Open(AppConst.TermHttpUr, TermsNotice));
+        privacyPolicy.Clicked.AddWithSound(() => Links.Open(AppConst.policyHttpUrl, PrivacyNotice));
         closeUI.Clicked.Add(SDKManager.I.QuitGame);
         content.Get<ClipPlayer>().OrderPlay();
     }

@@ -36,8 +36,10 @@ public class RewardManager : SingleObject<RewardManager>
 
     protected override void OnUpdate()
     {
+        // A dialog that opened under a press would take its release, and with it the click of the button pressed, such as the
+        // bonus's COLLECT: the gift waits until the press is over.
         _lastCheckTime += Clock.DeltaTime;
-        if (_lastCheckTime <= _checkInterval)
+        if (_lastCheckTime <= _checkInterval || Pointer.IsDown)
             return;
 
         _lastCheckTime = 0;

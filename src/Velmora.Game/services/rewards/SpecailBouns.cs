@@ -49,6 +49,9 @@ public class SpecailBouns : ViewBinding
         InitSpecilBounds();
         VLPCD.PlaySound(SoundType.collect_now);
         PDM.ChangeCoin(PlayerGlobalData.rewardCoins);
+
+        // The profile counts it among the hourly bonuses, with those that the puzzles give.
+        PlayerGD.w.HouriBounsCount++;
         if (!VideoTopBarCtr.instance.IsAlive())
             return;
 

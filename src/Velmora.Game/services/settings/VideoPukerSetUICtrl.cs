@@ -75,7 +75,7 @@ public class VideoPukerSetUICtrl : ViewBinding
     {
         Find<Button>("Content/CloseButton").Clicked.Add(() => CloseUI());
         support.Clicked.AddWithSound(PCF.SendFeedback);
-        lobby.Clicked.Add(LeaveForLobby);
+        lobby.Clicked.AddWithSound(LeaveForLobby);
         SoundButton.Clicked.Add(FlipSound);
         MusicButton.Clicked.AddWithSound(() => SoundManager.SetCanPlayMusic(!SoundManager.CanPlayMusic()));
         handModeBtn.Clicked.AddWithSound(() => PlayerGlobalData.HandMode = !PlayerGlobalData.HandMode);

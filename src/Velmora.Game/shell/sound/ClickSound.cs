@@ -11,4 +11,11 @@ public static class ClickSound
             VLPCD.PlaySound(sound);
             handler();
         });
+
+    /// <summary>The same for a handler that a template binds to a button, which is handed the component that it calls.</summary>
+    public static Action<T> Sounded<T>(Action<T> handler, string sound = SoundType.click) => target =>
+    {
+        VLPCD.PlaySound(sound);
+        handler(target);
+    };
 }

@@ -5,9 +5,14 @@ public class TextField : Control
 {
     const float BlinkPeriod = 1;
 
+    /// <summary>How long, and how far, the text shakes when a letter finds the field full.</summary>
+    const float ShakeSeconds = 0.3f, ShakeWidth = 9;
+
     [Copied] string text = "";
     int caret;
     float lastEdit;
+    float refusedAt = float.NegativeInfinity;
+    Vector2 restingPlace;
 
     public Signal<string> Changed { get; } = new();
 
@@ -27,6 +32,11 @@ public class TextField : Control
     public bool DigitsOnly { get; set; }
 
     public bool HasFocus { get; private set; }
+
+    public bool IsFull => MaxLength > 0 && text.Length >= MaxLength;
+
+    /// <summary>Raised when a letter is typed into a full field, which shakes its text and takes nothing.</summary>
+    public Signal Refused { get; } = new();
 
     public string Text
     {
@@ -60,14 +70,42 @@ public class TextField : Control
         }
         if (HasFocus)
             TakeKeys();
+        Shake();
         Caret?.SetActive(HasFocus && (Clock.RealTime - lastEdit) % BlinkPeriod < BlinkPeriod / 2);
+    }
+
+    void Refuse()
+    {
+        if (!IsShaking)
+            restingPlace = Label.Object.AnchoredPosition;
+        refusedAt = Clock.RealTime;
+        Refused.Invoke();
+    }
+
+    bool IsShaking => Clock.RealTime - refusedAt < ShakeSeconds;
+
+    void Shake()
+    {
+        if (refusedAt == float.NegativeInfinity)
+            return;
+
+        var progress = (Clock.RealTime - refusedAt) / ShakeSeconds;
+        var offset = IsShaking ? ShakeWidth * (1 - progress) * MathF.Sin(progress * 6 * MathF.PI) : 0;
+        Label.Object.AnchoredPosition = restingPlace + new Vector2(offset, 0);
+        Show();
+        if (!IsShaking)
+            refusedAt = float.NegativeInfinity;
     }
 
     void TakeKeys()
     {
         foreach (var letter in Keyboard.TypedText)
         {
-            if (Accepts(letter))
+            if (!Accepts(letter))
+                continue;
+            if (IsFull)
+                Refuse();
+            else
                 Edit(text.Insert(caret, letter.ToString()), caret + 1);
         }
         switch (Keyboard.PressedKey)
@@ -81,9 +119,7 @@ public class TextField : Control
         }
     }
 
-    bool Accepts(char letter) =>
-        (MaxLength == 0 || text.Length < MaxLength)
-        && (DigitsOnly ? char.IsAsciiDigit(letter) : !char.IsControl(letter) && !char.IsSurrogate(letter));
+    bool Accepts(char letter) => DigitsOnly ? char.IsAsciiDigit(letter) : !char.IsControl(letter) && !char.IsSurrogate(letter);
 
     void Edit(string edited, int caretAfter)
     {

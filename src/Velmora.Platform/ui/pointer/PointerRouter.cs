@@ -5,6 +5,12 @@ public sealed class PointerRouter
 {
     const float DragThreshold = 10;
 
+    /// <summary>
+    /// How long a control that came to lie under the pointer, rather than the pointer coming over it, takes no press: one that
+    /// follows so soon was meant for what lay there before, as when a button takes the place of another that has just gone.
+    /// </summary>
+    public const float ArrivalGrace = 0.4f;
+
     readonly DrawList graphics = new(onlyCatchers: true);
     readonly List<SceneObject> hovered = [];
     SceneObject? pressed;
@@ -14,6 +20,9 @@ public sealed class PointerRouter
     int walkedAt = -1, lastHitAt = -1;
     Vector2 lastPoint;
     SceneObject? lastHit;
+    SceneObject? underPointer, arrived;
+    float arrivedAt;
+    bool isPlaced;
 
     public static PointerRouter Current => Stage.Current.PointerRouter;
 
@@ -62,11 +71,21 @@ public sealed class PointerRouter
         return null;
     }
 
+    /// <summary>Whether a press at a point, here and now, would be refused as meant for what lay there before.</summary>
+    public bool RefusesPressAt(Vector2 point)
+    {
+        var receiver = Receiver<IPressable>(Enabled && Screen.Rect.Contains(point) ? HitTest(point) : null);
+        return receiver is not null && isPlaced && (receiver == underPointer ? IsArriving(receiver) : Came(receiver, pointer.Position));
+    }
+
     internal void Route(InputQueue input)
     {
         var pressedAt = input.WasPressed ? input.Position : pointer.PressPosition;
+        Vector2? from = isPlaced ? pointer.Position : null;
+        isPlaced = true;
         pointer = new PointerEvent(input.Position, input.Position - pointer.Position, pressedAt);
         var hit = Enabled && Screen.Rect.Contains(pointer.Position) ? HitTest(pointer.Position) : null;
+        NoteArrival(Receiver<IPressable>(hit), from);
         Hover(hit);
         if (input.WasPressed)
             Press(hit);
@@ -110,9 +129,27 @@ public sealed class PointerRouter
         Send<IHoverable>(obj, static (handler, pointer) => handler.OnEnter(pointer));
     }
 
+    /// <summary>
+    /// Notes a receiver that has come under the pointer. It came to the pointer where it lies under where the pointer was before as
+    /// well, though it was not the receiver there: the scene moved, not the pointer. Before the pointer's first event nothing was
+    /// there to be meant.
+    /// </summary>
+    void NoteArrival(SceneObject? receiver, Vector2? from)
+    {
+        if (receiver == underPointer)
+            return;
+        var came = receiver is not null && from is { } before && Came(receiver, before);
+        (underPointer, arrived, arrivedAt) = (receiver, came ? receiver : null, Clock.RealTime);
+    }
+
+    bool Came(SceneObject receiver, Vector2 from) => Receiver<IPressable>(Screen.Rect.Contains(from) ? HitTest(from) : null) == receiver;
+
+    bool IsArriving(SceneObject receiver) => receiver == arrived && Clock.RealTime - arrivedAt < ArrivalGrace;
+
     void Press(SceneObject? hit)
     {
-        (pressed, dragged, isDragging) = (Receiver<IPressable>(hit), Receiver<IDraggable>(hit), false);
+        var receiver = Receiver<IPressable>(hit);
+        (pressed, dragged, isDragging) = (receiver is not null && IsArriving(receiver) ? null : receiver, Receiver<IDraggable>(hit), false);
         Send<IPressable>(pressed, static (handler, pointer) => handler.OnPress(pointer));
     }
 

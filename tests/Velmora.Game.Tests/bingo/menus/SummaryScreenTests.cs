@@ -38,6 +38,25 @@ public sealed class SummaryScreenTests
         Assert.Equal(BingoVelmoraEngine.PuzzleDeatil.Detail, Find("Puzzle/12").Children.Select(cover => (byte)(cover.ActiveSelf ? 0 : 1)));
     }
 
+    [IsolatedFact]
+    public void The_first_summary_shows_what_the_round_won_for_a_while_before_its_tour_opens_the_shop()
+    {
+        BingoMenus.Start();
+        AppConfigs.JumpGreenTourguide = false;
+        BingoMenus.OpenSummary((ItemType.Bingo, 1));
+        var (counts, since) = ("", 0f);
+        WaitUntil(() =>
+        {
+            var shown = string.Join(" ", ((string[])["Coin", "Diamon", "Power"]).Select(kind => Headless.Text($"{kind}Reward/Count")));
+            if (shown != counts)
+                (counts, since) = (shown, Clock.Time);
+            return IsVisible("GameChargeUI");
+        }, seconds: 20);
+
+        Assert.Equal("0 2 0", counts);
+        Assert.InRange(Clock.Time - since, 3, 5);
+    }
+
     [IsolatedTheory]
     [InlineData(ItemType.DoubleCoin, ItemType.None, false)]
     [InlineData(ItemType.DoubleCoin, ItemType.Bingo, false)]

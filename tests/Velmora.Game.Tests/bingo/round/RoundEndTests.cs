@@ -29,6 +29,28 @@ public class RoundEndTests
     }
 
     [IsolatedFact]
+    public void A_press_meant_for_the_power_as_End_takes_its_place_ends_nothing_and_leaves_the_offer_of_balls()
+    {
+        Start(VLPCD.ClassicBingo, 0, 0, 0);
+        var place = Sight.Aim(Headless.Find($"{Hud}/Power"));
+        Headless.MoveTo(place);
+        Call();
+        Headless.WaitUntil(() => PointerRouter.Receiver<IPressable>(PointerRouter.Current.HitTest(place))?.Name == "EndGameButton", 4);
+
+        foreach (var seconds in (ReadOnlySpan<float>)[0, 0.2f])
+        {
+            Headless.Wait(seconds);
+            Headless.Press(place);
+            Headless.Release(place);
+        }
+
+        Assert.False(Round.IsGameOver);
+        Assert.True(Headless.CanClick($"{Hud}/AddBall"));
+        Headless.Click(place);
+        Assert.True(Round.IsGameOver);
+    }
+
+    [IsolatedFact]
     public void Missed_balls_are_shown_on_their_page_before_the_summary()
     {
         Start(VLPCD.ClassicBingo, 0, 0, 0);

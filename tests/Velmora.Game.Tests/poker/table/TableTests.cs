@@ -54,7 +54,7 @@ public class TableTests
         Array.ForEach([picked, picked, other], Click);
         WaitForPlayer();
 
-        Assert.Equal(("You Win 80", "WIN $0.80", 2060), (Text("Labels/Label"), Text("Win"), Coins));
+        Assert.Equal(("You Win $0.80", "WIN $0.80", 2060), (Text("Labels/Label"), Text("Win"), Coins));
         Assert.False(IsVisible("Double"));
     }
 

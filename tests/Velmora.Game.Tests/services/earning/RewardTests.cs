@@ -121,6 +121,31 @@ public class RewardTests
     }
 
     [IsolatedFact]
+    public void COLLECT_pays_the_bonus_that_it_names_though_the_gift_falls_due_while_it_is_pressed_and_the_profile_counts_it()
+    {
+        ShellScene.StartInLobby();
+        Wait(10);
+        SkipTime(TimeSpan.FromHours(4));
+        Wait(2);
+        var collect = Sight.Aim(WaitUntilReady("Collect/Collect"));
+
+        Press(collect);
+        Wait(11);
+        Release(collect);
+        Assert.Equal(2600, PlayerGD.r.CoinCount);
+
+        WaitFor("GetCount", 11);
+        Assert.Equal("520", Text("GetCount"));
+        ClickWhenReady("Sure");
+        Assert.Equal(3120, PlayerGD.r.CoinCount);
+
+        // The gift is not one of the hourly bonuses, which the profile counts.
+        UIManager.I.OpenUI(UITypeDefine.ProfileUI);
+        WaitFor("DailyBounsCount");
+        Assert.Equal("1", Text("DailyBounsCount"));
+    }
+
+    [IsolatedFact]
     public void An_unreadable_bonus_time_starts_the_wait_afresh()
     {
         PlayerGlobalData.PlayerLastGetCoinsRewardTime = "yesterday";

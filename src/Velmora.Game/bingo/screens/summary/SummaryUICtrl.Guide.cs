@@ -11,6 +11,9 @@ public partial class SummaryUICtrl : ITouristGuide
     const int PowerShopStep = 10, GemShopStep = 11, HomeStep = 13;
     const float StepDelay = 0.5f;
 
+    /// <summary>How long the first summary stays in view with what the round won before the tour takes the player to the shop.</summary>
+    const float ReadingSeconds = 2.5f;
+
     /// <summary>Closes the step that has put itself on this screen.</summary>
     Action? forGuideEvent;
 
@@ -64,7 +67,7 @@ public partial class SummaryUICtrl : ITouristGuide
         if (TouristGuideManager.GetTouristGuideState(PowerShopStep) == TouristGuideCode.FinishTorist)
             NextStep();
         else
-            TourShop(ChargeType.Powerups, PowerShopStep);
+            this.After(ReadingSeconds, () => TourShop(ChargeType.Powerups, PowerShopStep));
     }
 
     void TourShop(ChargeType page, int step)

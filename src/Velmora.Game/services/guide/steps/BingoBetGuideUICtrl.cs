@@ -12,6 +12,9 @@ public class BingoBetGuideUICtrl : CoomTouristGuidUICtrl
 
     public SceneObject[] _arrows = [], _heightLights = [];
 
+    /// <summary>What is said at each sub-step, shown with its light, so that no word runs ahead of what is lit.</summary>
+    public SceneObject[] _notes = [];
+
     SceneObject _button = null!;
     int _nowIndex;
 
@@ -19,6 +22,7 @@ public class BingoBetGuideUICtrl : CoomTouristGuidUICtrl
     {
         _arrows.ShowOnly(index);
         _heightLights.ShowOnly(index);
+        _notes.ShowOnly(index);
         Object.Require<HightLinghtMask>().mask = _heightLights[index];
         if (index == 1)
             ShowObjects();
