@@ -1,13 +1,13 @@
 namespace Velmora.Platform.Audio;
 
 /// <summary>
-/// The level of what plays under a voice while it speaks: down to <paramref name="lowest"/> within 20 ms, before the burst that
-/// opens a "b", and back once the voice has been silent for <paramref name="holdSeconds"/>, over <paramref name="riseSeconds"/>.
+/// The level of what plays under a voice while it speaks: down to <paramref name="lowest"/> over <paramref name="fallSeconds"/>,
+/// and back once the voice has been silent for <paramref name="holdSeconds"/>, over <paramref name="riseSeconds"/>.
 /// </summary>
-sealed class Ducking(float lowest, float holdSeconds, float riseSeconds)
+sealed class Ducking(float lowest, float fallSeconds, float holdSeconds, float riseSeconds)
 {
     readonly int holdSamples = (int)(holdSeconds * Sound.SampleRate);
-    readonly float downStep = (1 - lowest) / (0.02f * Sound.SampleRate);
+    readonly float downStep = (1 - lowest) / (fallSeconds * Sound.SampleRate);
     readonly float upStep = (1 - lowest) / (riseSeconds * Sound.SampleRate);
 
     float[] levels = [];

@@ -7,19 +7,27 @@ public sealed class Mixer
     const int MaxOneShots = 32;
     const int MaxFading = 32;
     const int HistoryLength = 4096;
+    const float FallSeconds = 0.03f, HoldSeconds = 0.8f, RiseSeconds = 1.2f;
 
     readonly Lock gate = new();
     readonly List<Playback> playbacks = [];
     readonly Queue<string> history = [];
     readonly Limiter limiter = new();
 
-    // While a voice speaks, the music steps back 24 dB and every other effect 18 dB: a speech recogniser given every call over
-    // the round's music and the daub that AUTO makes half a second in still misheard up to 7 of 75 calls more than in silence
-    // with the music 18 dB and the effects 12 dB down, and this far down hears them within 2 of silence. The music waits a
-    // moment before it comes back, so that it does not rise in the pause between a call's letter and its number, but no longer:
-    // 24 dB down, a round is all but silent. An effect comes back at once.
-    readonly Ducking ducking = new(0.0625f, holdSeconds: 0.3f, riseSeconds: 0.4f);
-    readonly Ducking effectsDucking = new(0.125f, holdSeconds: 0, riseSeconds: 0.1f);
+    // While a voice speaks, the music steps back where speech lives, as under a presenter: 9 to 10 dB from 200 Hz to 5 kHz,
+    // and 3 to 4 dB below 80 Hz and above 10 kHz, so that its beat goes on and it is heard as the voice coming forward, not as the
+    // music stopping. The music falls within 30 ms, before the burst that opens a "b", holds through the pauses between a
+    // call's letter and its number and between the words of the count-in, so that it does not rise and fall again within
+    // one announcement, and comes back over a second.
+    readonly Ducking speechBand = new(Level(-8.5f), FallSeconds, HoldSeconds, RiseSeconds);
+    readonly Ducking restOfTheMusic = new(Level(-3), FallSeconds, HoldSeconds, RiseSeconds);
+    readonly Biquad belowTheVoice = Biquad.LowPass(150), aboveTheVoice = Biquad.HighPass(6000);
+    float[] music = [];
+
+    // An effect that starts while a voice speaks plays 18 dB down for the whole of its length, so that a daub under a call
+    // leaves its number clear; one that was already playing goes on at its level. Raised as the voice stopped, it would swell.
+    static readonly float EffectUnderAVoice = Level(-18);
+
     long started;
 
     /// <summary>The mixer that the player hears.</summary>
@@ -55,7 +63,7 @@ public sealed class Mixer
         }
     }
 
-    /// <param name="ducksMusic">The music and the other effects step back while it plays: a voice is then as clear as in silence.</param>
+    /// <param name="ducksMusic">A voice: the music steps back a little while it plays, and the effects that start under it.</param>
     public Playback Play(Sound sound, bool loop = false, float volume = 1, bool muted = false, bool ducksMusic = false)
     {
         var playback = new Playback(sound, loop, volume, muted, ducksMusic);
@@ -83,16 +91,28 @@ public sealed class Mixer
         output.Clear();
         lock (gate)
         {
+            if (music.Length < output.Length)
+                music = new float[output.Length];
+            var loops = music.AsSpan(0, output.Length);
+            loops.Clear();
+
             var speaking = playbacks.Exists(p => p is { DucksMusic: true, IsPlaying: true });
-            var music = ducking.Levels(output.Length, speaking);
-            var effects = effectsDucking.Levels(output.Length, speaking);
+            var effectLevel = speaking ? EffectUnderAVoice : 1;
             for (var i = playbacks.Count - 1; i >= 0; i--)
             {
-                if (!playbacks[i].AddTo(output, music, effects))
+                if (!playbacks[i].AddTo(playbacks[i].Loops ? loops : output, effectLevel))
                     playbacks.RemoveAt(i);
             }
+
+            var band = speechBand.Levels(output.Length, speaking);
+            var rest = restOfTheMusic.Levels(output.Length, speaking);
+            // The whole music at the level of the speech band, and what lies below and above the voice lifted to its own.
+            for (var i = 0; i < output.Length; i++)
+                output[i] += loops[i] * band[i] + (belowTheVoice.Next(loops[i]) + aboveTheVoice.Next(loops[i])) * (rest[i] - band[i]);
 
             limiter.Apply(output);
         }
     }
+
+    static float Level(float decibels) => MathF.Pow(10, decibels / 20);
 }

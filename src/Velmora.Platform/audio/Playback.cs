@@ -11,6 +11,7 @@ public sealed class Playback
     volatile bool ended;
     int position;
     float gain;
+    float? effectLevel;
 
     internal Playback(Sound sound, bool loops, float volume, bool muted, bool ducksMusic)
     {
@@ -32,17 +33,17 @@ public sealed class Playback
     public void Stop() => ended = true;
 
     /// <summary>
-    /// Adds the next stretch of the sound to the output, a loop at the music's level of each sample and an effect that is no
-    /// voice at the effects' level; false once there is nothing more to hear.
+    /// Adds the next stretch of the sound to the output, an effect that is no voice at the level for effects that it first
+    /// found, which it keeps to its end; false once there is nothing more to hear.
     /// </summary>
-    internal bool AddTo(Span<float> output, ReadOnlySpan<float> music, ReadOnlySpan<float> effects)
+    internal bool AddTo(Span<float> output, float effectsLevel)
     {
         if (ended && (position == 0 || gain == 0))
             return false;
         if (Sound.ReadySamples is not { } samples)
             return true;
 
-        var (target, step) = (TargetGain, Step);
+        var (target, step, level) = (TargetGain, Step, effectLevel ??= DucksMusic || Loops ? 1 : effectsLevel);
         for (var i = 0; i < output.Length; i++)
         {
             if (position == samples.Length)
@@ -57,7 +58,7 @@ public sealed class Playback
             }
 
             gain += Math.Clamp(target - gain, -step, step);
-            output[i] += samples[position++] * Sound.Step * gain * (Loops ? music[i] : DucksMusic ? 1 : effects[i]);
+            output[i] += samples[position++] * Sound.Step * gain * level;
         }
 
         return !ended || gain > 0;

@@ -31,6 +31,9 @@ public sealed class Sound : Asset
     /// <summary>A copy of the samples, between -1 and 1. Waits for them, so it is not for use within a frame.</summary>
     public float[] Samples => Array.ConvertAll(making.Value.Result, static sample => sample * Step);
 
+    /// <summary>How long the sound lasts, or null while it is being made.</summary>
+    public double? Seconds => ReadySamples is { } samples ? (double)samples.Length / SampleRate : null;
+
     /// <summary>The kept samples, or null while they are being made.</summary>
     internal short[]? ReadySamples => making.Value is { IsCompleted: true } made ? made.Result : null;
 

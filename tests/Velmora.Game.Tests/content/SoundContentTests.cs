@@ -20,16 +20,18 @@ public class SoundContentTests
         Assert.NotEmpty(sounds);
         Assert.All(sounds, sound =>
         {
-            var samples = sound.Samples;
-            Assert.InRange(samples.Max(Math.Abs), 0.1f, 0.95f);
+            var (samples, peak) = (sound.Samples, sound.Samples.Max(Math.Abs));
             if (Loops.Contains(sound.Path[Folder.Length..]))
             {
+                // The round's music lies under the caller, 12 dB below the lobby's.
+                Assert.InRange(peak, 0.05f, 0.95f);
                 Assert.InRange(samples.Length / Sound.SampleRate, 20, 60);
                 Assert.InRange(samples[^1] - samples[0], -0.02f, 0.02f);
-                Assert.All(samples.Chunk(Sound.SampleRate / 2).SkipLast(1), stretch => Assert.True(stretch.Max(Math.Abs) > 0.05f));
+                Assert.All(samples.Chunk(Sound.SampleRate / 2).SkipLast(1), stretch => Assert.True(stretch.Max(Math.Abs) > peak / 5));
             }
             else
             {
+                Assert.InRange(peak, 0.1f, 0.95f);
                 Assert.InRange((double)samples.Length / Sound.SampleRate, 0.03, 6);
                 Assert.InRange(Math.Abs(samples[0]) + Math.Abs(samples[^1]), 0, 0.01f);
             }

@@ -49,6 +49,24 @@ public class SoundTests
         Assert.Empty(Mixer.Main.AudibleLoops);
     }
 
+    [IsolatedFact]
+    public void A_word_asked_for_while_the_caller_speaks_waits_for_the_end_of_the_word_being_said()
+    {
+        const string Number = "BingoVelmora/Sound/Female/15", Bingo = "BingoVelmora/Sound/Female/bingo1";
+        var seconds = Sounds.LoadAudioClip(Number)!.Samples.Length / (double)Sound.SampleRate;
+        Sounds.PlaySoundEffect(Number);
+        var startedAt = new Dictionary<string, float>();
+        for (var frame = 0; frame < 200; frame++, Headless.Step())
+        {
+            if (frame == 30)
+                Sounds.PlaySoundEffect(Bingo);
+            foreach (var path in Mixer.Main.Played)
+                startedAt.TryAdd(path, Clock.RealTime);
+        }
+
+        Assert.InRange(startedAt[Bingo] - startedAt[Number], seconds, seconds + 0.3);
+    }
+
     [IsolatedTheory]
     [InlineData("Plain", "click")]
     [InlineData("Excepted", null)]

@@ -43,21 +43,52 @@ public class MixerTests
     }
 
     [Theory]
-    [InlineData(true, 0.25f / 16, 0.25, 0.8)]
-    [InlineData(false, 0.25f / 8, 0, 0.15)]
-    public void A_voice_steps_the_music_back_24_dB_and_other_effects_18_dB_within_20_ms_and_the_music_until_a_moment_after_it(
-        bool music, float underTheVoice, double stillDown, double back)
+    [InlineData(1000, -10, -8.5)]
+    [InlineData(3000, -10, -8.5)]
+    [InlineData(60, -4, -3)]
+    public void A_voice_takes_the_music_down_a_little_where_speech_lives_and_holds_it_there_from_word_to_word(
+        double hertz, double deepest, double shallowest)
     {
         var second = Sound.SampleRate;
-        mixer.Play(Ready("under", [.. Enumerable.Repeat(0.25f, music ? 100 : 4 * second)]), loop: music);
+        mixer.Play(Ready("tune", Tone(hertz, second)), loop: true);
+        var before = Level(Read(second)[(second / 2)..]);
+
+        // A call's letter and its number, half a second apart, then silence.
+        var word = new float[second / 2];
+        mixer.Play(Ready("letter", word), ducksMusic: true);
+        var letter = Read(second / 2);
+        var pause = Read(second / 2);
+        mixer.Play(Ready("number", word), ducksMusic: true);
+        var heard = (List<float>)[.. letter, .. pause, .. Read(second / 2), .. Read(3 * second)];
+
+        // In twentieths of a second: down through both words and the pause between them, and a moment after.
+        var levels = heard.Chunk(second / 20).Select(stretch => Level(stretch) - before).ToList();
+        Assert.All(levels[1..40], level => Assert.InRange(level, deepest, shallowest));
+        Assert.InRange(levels.Min(), deepest, 0);
+        Assert.InRange(levels[^1], -0.5, 0.5);
+        // It comes back over a second, never by more than a decibel in a twentieth of a second.
+        Assert.All(levels.Zip(levels.Skip(1)), step => Assert.True(step.Second - step.First < 1, $"{step}"));
+    }
+
+    [Fact]
+    public void An_effect_keeps_the_level_that_it_started_at_through_a_voice_and_after_it()
+    {
+        var second = Sound.SampleRate;
+        var blast = Ready("blast", [.. Enumerable.Repeat(0.5f, 2 * second)]);
+        var before = mixer.Play(blast);
         Read(second / 2);
-
         mixer.Play(Ready("call", new float[second / 2]), ducksMusic: true);
-        var (speaking, after) = (Read(second / 2), Read(2 * second));
+        Read(second / 4);
+        Assert.Equal(0.5f, Read(1)[0]);
+        before.Stop();
+        Read(second / 10);
 
-        Assert.Equal(
-            [underTheVoice, underTheVoice, underTheVoice, 0.25f],
-            [speaking[second / 40], speaking[^1], after[(int)(stillDown * second)], after[(int)(back * second)]]);
+        mixer.Play(blast);
+        var underTheCall = Read(second / 4);
+        var afterTheCall = Read(second);
+
+        Assert.Equal(-18, Level(underTheCall[..1]) - Level([0.5f]), 1);
+        Assert.All(afterTheCall, sample => Assert.Equal(underTheCall[0], sample));
     }
 
     [Fact]
@@ -140,6 +171,12 @@ public class MixerTests
         Assert.Equal([3277 / 32768f, -1, 32767 / 32768f], twin.Samples);
         Assert.Equal((1, "twin"), (makings, twin.Path));
     }
+
+    static float[] Tone(double hertz, int length) =>
+        [.. Enumerable.Range(0, length).Select(i => 0.25f * MathF.Sin((float)(Math.Tau * hertz * i / Sound.SampleRate)))];
+
+    /// <summary>The level of a stretch of sound in decibels, from its mean square.</summary>
+    static double Level(IEnumerable<float> stretch) => 10 * Math.Log10(stretch.Average(sample => (double)sample * sample));
 
     static Sound Ready(string name, params float[] samples)
     {

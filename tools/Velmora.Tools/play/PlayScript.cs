@@ -16,6 +16,7 @@ static class PlayScript
               restart [HOURS], kill         start anew, so many hours later | end without saving
               fps N | stall                 change the frame rate | run one very long frame
               become LEVEL COINS GEMS       change who is playing
+              voice male | voice female     choose the caller's voice
               check | check lobby           fail on a logged error, a wrong balance or a standstill | anywhere but in the lobby
         """;
 
@@ -55,6 +56,7 @@ static class PlayScript
             case ("fps", [>= 1 and var rate]): Headless.FrameRate = (int)rate; break;
             case ("stall", []): Headless.StepOnce(1); break;
             case ("become", [var level, var coins, var gems]): Become((int)level, (long)coins, (long)gems); break;
+            case ("voice", []) when rest is "male" or "female": PlayerGOD.w.VoiceIsMale = rest == "male"; break;
             case ("check", _) when rest == "": Watchdog.Check(); break;
             case ("check", _) when rest == "lobby": ExpectLobby(); break;
             default: throw new HeadlessException($"That is not a step. The steps are:\n{Steps}");

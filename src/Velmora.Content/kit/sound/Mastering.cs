@@ -29,11 +29,14 @@ static class Mastering
         return new Wave(samples[..end]).Fade(0.001, 0.005).Samples;
     }
 
-    /// <summary>What rings on past the loop's end is laid over its beginning, so that the join cannot be heard.</summary>
-    public static float[] Loop(Wave wave, double seconds)
+    /// <summary>
+    /// What rings on past the loop's end is laid over its beginning, so that the join cannot be heard. A level below 1 makes a
+    /// bed under speech.
+    /// </summary>
+    public static float[] Loop(Wave wave, double seconds, double level = 1)
     {
         var loop = wave.AddedUp(Wave.Count(seconds));
-        var gain = (float)GainTo(MusicLoudness, Loudness.Integrated(loop), loop);
+        var gain = (float)GainTo(MusicLoudness + Decibels(level), Loudness.Integrated(loop), loop);
         foreach (ref var sample in loop.AsSpan())
             sample *= gain;
         return loop;

@@ -10,6 +10,12 @@ static class Music
     const string C = "C2 G2 E4 G4 C5", CMajor7 = "C2 G2 E4 G4 B4", Dm = "D2 A2 F4 A4 C5", Em = "E2 B2 D4 G4 B4";
     const string F = "F2 C3 F4 A4 C5", G = "G2 D3 D4 G4 B4", G7 = "G2 D2 D4 F4 B4", Am = "A2 E2 E4 G4 C5";
 
+    /// <summary>
+    /// The round's music is a bed under the caller, 12 dB below the lobby's, as music lies under a presenter: the voice then
+    /// stands clear of it all round, and a call only has to take it down a little where speech lives.
+    /// </summary>
+    const double UnderTheCaller = 0.252;
+
     /// <summary>An easy lounge swing: bells take the tune, and a flute answers.</summary>
     public static float[] Lobby()
     {
@@ -43,6 +49,6 @@ static class Music
         var harmony = tune.Accompany(Pluck, ". 2+3+4 . 2+3+4 . 2+4 3 2+4") * 0.13 + tune.Accompany(Pad, "2+3 - - - - - - -") * 0.1;
         var rhythm = tune.Accompany(Bass, "0 - . 0 1 - 0 .") * 0.42 + tune.Drum(Thud(85), "X...X...") * 0.3
             + tune.Drum(Burst(0.05, 7500, 6500), "xXxXxXxX") * 0.22 + tune.Drum(Pop(1100, 900, 0.04), "..X...Xx") * 0.18;
-        return Mastering.Loop((marimba * 0.6 + bells * 0.45 + harmony).InHall(0.35) + rhythm, tune.Seconds);
+        return Mastering.Loop((marimba * 0.6 + bells * 0.45 + harmony).InHall(0.35) + rhythm, tune.Seconds, UnderTheCaller);
     }
 }

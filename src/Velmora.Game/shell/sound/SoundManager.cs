@@ -11,9 +11,19 @@ public class SoundManager : SingleObject<SoundManager>
     /// <summary>An effect waits this long, and is heard once however often it is asked for meanwhile.</summary>
     const int EffectDelayFrames = 3;
 
+    /// <summary>The caller's breath between two words that come one after another.</summary>
+    const float PauseBetweenWords = 0.15f;
+
     readonly Dictionary<string, Sound> sounds = [];
     readonly Stack<SoundPlayer> audioCantaner = [];
     readonly Dictionary<string, SoundPlayer> workingAudioSource = [];
+
+    // The caller never talks over himself: a word asked for while another is being said, such as a BINGO for a daub made
+    // during a call, waits for its end, and the next number for the BINGO. A number still waiting when the next ball is
+    // called is left unsaid, so that balls called faster than he speaks do not leave him ever further behind.
+    readonly List<Sound> wordsToSay = [];
+    Sound? word;
+    float wordSaidAt;
 
     public static bool CanPlaySound() => Preferences.GetInt(SampleDataKey.canPlaySound, 1) == 1;
 
@@ -63,8 +73,20 @@ public class SoundManager : SingleObject<SoundManager>
 
     public void Play(Sound clip)
     {
-        if (CanPlaySound())
-            SoundPlayer.PlayOnce(clip, ducksMusic: IsSpoken(clip));
+        if (!CanPlaySound())
+            return;
+
+        if (IsSpoken(clip))
+        {
+            if (IsNumber(clip))
+                wordsToSay.RemoveAll(IsNumber);
+            wordsToSay.Add(clip);
+            SayNextWord();
+        }
+        else
+        {
+            SoundPlayer.PlayOnce(clip);
+        }
     }
 
     /// <summary>Starts a loop, muted while music is off. One that is running already runs on.</summary>
@@ -126,8 +148,31 @@ public class SoundManager : SingleObject<SoundManager>
 
     protected override void OnStart() => MessageManger.I.AddEvent(this);
 
+    protected override void OnUpdate() => SayNextWord();
+
+    /// <summary>Starts the next word once the last has been said; on the unscaled clock, as the sound plays on through a pause.</summary>
+    void SayNextWord()
+    {
+        if (wordsToSay.Count == 0 || (word is not null && Clock.RealTime < wordSaidAt + Length(word) + PauseBetweenWords))
+            return;
+
+        (word, wordSaidAt) = (wordsToSay[0], Clock.RealTime);
+        wordsToSay.RemoveAt(0);
+        SoundPlayer.PlayOnce(word, ducksMusic: true);
+        word.Prepare();
+    }
+
+    /// <summary>A word's length. It began to be made when it was played, and is made by the time another word waits for it.</summary>
+    static double Length(Sound word)
+    {
+        word.Prepare().Wait();
+        return word.Seconds ?? 0;
+    }
+
     /// <summary>The caller's words, in either voice: the music steps back under them.</summary>
     static bool IsSpoken(Sound clip) => clip.Path.Contains("/Male/") || clip.Path.Contains("/Female/");
+
+    static bool IsNumber(Sound word) => word.Path[(word.Path.LastIndexOf('/') + 1)..].All(char.IsAsciiDigit);
 
     void Release(SoundPlayer player)
     {

@@ -46,7 +46,8 @@ public class DaubingTests
         var lit = Headless.FindAll("BingoEffct/Face").Select(face => face.Parent!.Parent!);
         Assert.Equal(winning.Select(cell => cell.NodeObj).ToHashSet(), lit.ToHashSet());
         Assert.StartsWith($"{card.PanelData.BingoInfos.Count} BINGO", Headless.Text("BingoButtons/Text"));
-        Assert.Contains(Mixer.Main.Played, sound => sound.EndsWith($"bingo{card.PanelData.BingoInfos.Count}"));
+        // The caller shouts it once the call that is being said has ended.
+        Headless.WaitUntil(() => Mixer.Main.Played.Any(sound => sound.EndsWith($"bingo{card.PanelData.BingoInfos.Count}")), seconds: 3);
         Headless.Wait(3.5f);
         Assert.False(Headless.IsVisible("ClassicBingo/BingoEffect"));
         Assert.True(card.IsInPlay);
