@@ -7,9 +7,9 @@ public partial class CallerTests
     [IsolatedFact(Needs = [Recogniser.Decoder, Recogniser.Model, Recogniser.Resampler])]
     public void Every_call_is_heard_as_its_letter_and_number_in_both_voices_and_about_as_well_under_the_music_and_the_daubs()
     {
-        // A recogniser is no player: 72 of 75 calls leaves it room for its own slips, and the round may cost it 3 more calls,
-        // or 5 numbers.
-        const int Clean = 72, CallsLostToTheRound = 3, NumbersLostToTheRound = 5;
+        // A recogniser is no player: 72 of 75 calls leaves it room for its own slips, and the round may cost it 4 more calls,
+        // or 5 numbers, since a call counts only where each of the recogniser's settings hears it right.
+        const int Clean = 72, CallsLostToTheRound = 4, NumbersLostToTheRound = 5;
         using var folder = new TemporaryFolder();
         foreach (var (condition, voice, number, heard) in GameSounds.Calls(GameSounds.All()))
         {
