@@ -73,6 +73,33 @@ public static class GameSounds
         }));
     }
 
+    /// <summary>
+    /// Every call of both voices over the round's music at a fixed level below its own, summed as they are, with no mixer
+    /// between them: what the clips are heard as whatever the round's mix does with the music. Each call is heard over so many
+    /// stretches of the music, spread over the loop, from its start until a moment after its end.
+    /// </summary>
+    public static IEnumerable<(int Stretch, string Voice, int Number, float[] Heard)> OverTheMusic(
+        List<(string Name, Sound Sound)> sounds, float musicDecibels, int stretches)
+    {
+        const double Tail = 0.2;
+        var named = sounds.ToDictionary(sound => sound.Name, sound => sound.Sound);
+        var music = Heard(SoundType.Bingo_Background, named[SoundType.Bingo_Background]);
+        var gain = MathF.Pow(10, musicDecibels / 20);
+        return Voices.SelectMany(voice => Numbers.SelectMany(number =>
+        {
+            var call = Heard($"{voice}/{number}", named[$"{voice}/{number}"]);
+            var length = call.Length + (int)(Tail * Sound.SampleRate);
+            return Enumerable.Range(0, stretches).Select(stretch =>
+            {
+                var from = (int)((number * 0.37 + stretch) / stretches % 1 * (music.Length - length));
+                var heard = new float[length];
+                for (var i = 0; i < length; i++)
+                    heard[i] = gain * music[from + i] + (i < call.Length ? call[i] : 0);
+                return (stretch, voice, number, heard);
+            });
+        }));
+    }
+
     static float[] HeardInRound(Sound call, Sound music, double intoMusic, Sound? daub)
     {
         const double Tail = 0.2;
