@@ -1,6 +1,6 @@
-using Velmora.Platform.Device;
 using Velmora.Game.Services;
 using Velmora.Game.Shell;
+using Velmora.Platform.Device;
 
 namespace Velmora.Game.Tests.Shell;
 

@@ -67,11 +67,15 @@ sealed class SmokeCommand(XWindow window, string? shots)
             WaitForBackground(() => host.Window.Size == (width, height) && !host.Window.IsResizing);
 
             var smoke = new SmokeCommand(window, shots);
+            // The short smoke ends in its bingo round, where no pack is sold: its pack and resizes come in the lobby before it.
+            var resizeInLobby = resizes > 0 && pokerRounds == 0 && !isLong;
             if (pokerRounds > 0)
                 smoke.PlayPokerRounds(pokerRounds, new Random(seed));
             else
             {
                 smoke.PlayPokerHand();
+                if (resizeInLobby)
+                    smoke.BuyThenResize(host, resizes, new Random(seed), (width, height));
                 smoke.StartBingoRound();
             }
             if (isLong)
@@ -81,7 +85,7 @@ sealed class SmokeCommand(XWindow window, string? shots)
                 smoke.PlayFiftyHands();
                 GoOnAfterRefusal();
             }
-            if (resizes > 0)
+            if (resizes > 0 && !resizeInLobby)
                 smoke.BuyThenResize(host, resizes, new Random(seed), (width, height));
             FailOnFaults();
             shownAtExit = Victim.Reading();
