@@ -17,6 +17,7 @@ static class PlayCommand
         var steps = arguments.Words() is [var script] ? ReadSteps(script) : throw new StartupException("Name one script.");
 
         using var game = new Scenario(options, () => Launch(page));
+        var heard = new List<(float[] Heard, (double Seconds, string Path)[] Starts)>();
         if (recording is not null)
             game.Run(Recording.Start);
         foreach (var (index, step) in steps.Select(line => line.Trim()).Index())
@@ -24,6 +25,10 @@ static class PlayCommand
             if (step is "" or ['#', ..])
                 continue;
 
+            // Each start of the game mixes its own sound: what one heard is kept before it ends, and the next is heard on.
+            var ends = recording is not null && step.Split(' ')[0] is "restart" or "kill";
+            if (ends && game.IsRunning)
+                heard.Add(game.Read(Recording.Stop));
             try
             {
                 PlayScript.Perform(game, step);
@@ -32,11 +37,30 @@ static class PlayCommand
             {
                 throw new HeadlessException($"Step {index + 1}, \"{step}\", failed. {failure.Message}");
             }
+            if (ends && game.IsRunning)
+                game.Run(Recording.Start);
         }
 
         if (recording is not null)
-            Save(recording, game.Read(Recording.Stop));
+        {
+            if (game.IsRunning)
+                heard.Add(game.Read(Recording.Stop));
+            Save(recording, Joined(heard));
+        }
         return 0;
+    }
+
+    /// <summary>The sound of one start after another, with the times of the sounds started counted from the first.</summary>
+    static (float[] Heard, (double Seconds, string Path)[] Starts) Joined(List<(float[] Heard, (double Seconds, string Path)[] Starts)> parts)
+    {
+        var (heard, starts) = (new List<float>(), new List<(double Seconds, string Path)>());
+        foreach (var part in parts)
+        {
+            var offset = (double)heard.Count / Velmora.Platform.Audio.Sound.SampleRate;
+            starts.AddRange(part.Starts.Select(start => (start.Seconds + offset, start.Path)));
+            heard.AddRange(part.Heard);
+        }
+        return ([.. heard], [.. starts]);
     }
 
     /// <summary>Writes the sound, and beside it a list of the sounds started, a line each: the second and the path.</summary>
