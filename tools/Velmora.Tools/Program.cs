@@ -32,8 +32,8 @@ const string Usage = $"""
         goes on: the round to its end with powers, the shop's three tabs and a free pack, a DRAW of 50 hands and a lost DOUBLE,
         and a request that the display refuses. --resizes buys a free pack and then gives the window N random sizes from
         320 x 200 to 2560 x 1440 while it draws. --poker plays N rounds at the table instead of the hand and the bingo round:
-        50 and 10 hands by turns, chosen in their dialog, a new bet, held cards, DRAW, and double-up picks until one is lost or
-        three are won; now and then a new coin value. At the end the exit must have saved what the screens showed.
+        50 and 10 hands by turns, chosen in their dialog, a new bet, held cards, DRAW, and double-up picks while DOUBLE is
+        offered, up to three; now and then a new coin value. At the end the exit must have saved what the screens showed.
     ./dev kills [--count N] [--jobs N] [--signal KILL|TERM|CLOSE] [--frame-ms MS]
         Ends a release build N times (200) as it plays in the real window, often inside a save or within 2 s of a press that
         settles something (DEAL, DRAW, a double-up pick, COLLECT, a gift, a free prize, a game over), and checks every next

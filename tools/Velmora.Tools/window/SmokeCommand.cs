@@ -180,7 +180,7 @@ sealed class SmokeCommand(XWindow window, string? shots)
 
     /// <summary>
     /// Rounds at the table alone, at 50 and 10 hands by turns of two: each changes the bet, holds a card or two, draws, and picks
-    /// the double-up of a win until it is lost or has been won a few times; every third changes the coin value too. The number
+    /// the double-up of a win while DOUBLE is offered, a few times at most; every third changes the coin value too. The number
     /// of hands is chosen in its dialog, and a free pack of coins is bought from the table whenever the coins would not pay the
     /// next deal.
     /// </summary>
