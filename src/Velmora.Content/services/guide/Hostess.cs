@@ -90,7 +90,7 @@ static class Hostess
     /// The middle of a note <see cref="UnderPopup"/>, from the middle of the screen: its strip lies in the band under the popup,
     /// its portrait in the corner beside it.
     /// </summary>
-    public const float UnderPopupAt = -354;
+    public const float UnderPopupAt = -351;
 
     /// <summary>A note of one line under a popup that reaches almost down to the foot, which leaves the whole popup in view.</summary>
     public static SceneObject[] UnderPopup(string text) => Note(text, Left, NoteShape.UnderPopup, size: 24);
@@ -162,7 +162,7 @@ static class Hostess
 
         public static NoteShape UnderBar { get; } = new(478, 0, 72, 84);
 
-        public static NoteShape UnderPopup { get; } = new(581, 53, 83, 38, Width: 1140);
+        public static NoteShape UnderPopup { get; } = new(581, 60, 83, 36, Width: 1140);
     }
 
     static Sprite Paper(float width, float height, string tail) => Sprite.Painted(width, height, p =>
