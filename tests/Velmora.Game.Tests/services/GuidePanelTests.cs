@@ -138,6 +138,12 @@ public class GuidePanelTests
         var rules = UIManager.I.GetUI(UITypeDefine.BingoRuler)!.Find("Content");
         var covered = Covered("the rules", guide, rules, (_, part) => part, obj => Within(obj, "ShowText")).ToList();
         Assert.True(covered.Count == 0, string.Join("\n", covered));
+
+        // The band under the popup is thin: her portrait and her strip still stand whole, off the foot of the screen.
+        const float Margin = 4;
+        var cut = guide.Tree(includeInactive: false).Where(obj => obj.Name is "Hostess" or "TexBox" && Within(obj, "ShowText"))
+            .Where(obj => !Screen.Rect.Grown(-Margin).Contains(obj.WorldBounds)).Select(obj => $"{obj.Path} at {obj.WorldBounds}").ToList();
+        Assert.True(cut.Count == 0, $"Within {Margin} units of the screen's edge: " + string.Join(", ", cut));
     }
 
     [IsolatedTheory]
