@@ -15,7 +15,7 @@ sealed class IsolatedTestRunner(
     protected override async Task<decimal> InvokeTestMethodAsync(ExceptionAggregator aggregator)
     {
         using var folder = new TemporaryFolder();
-        var sandbox = new Sandbox();
+        using var sandbox = new Sandbox();
         sandbox.StartHost(TestMethod.GetCustomAttribute<FactAttribute>() switch
         {
             IsolatedFactAttribute fact => new(folder.FullPath, fact.Seed, fact.FrameRate),

@@ -1,14 +1,41 @@
 using System.Reflection;
+using System.Reflection.Metadata;
 using System.Runtime.CompilerServices;
 using System.Runtime.Loader;
+using System.Text.Json;
 using Velmora.Platform.Hosting;
+using Xunit;
 
 namespace Velmora.Fixtures;
 
 /// <summary>A private copy of every Velmora assembly, and so of all static state. The runtime and the packages stay shared.</summary>
-public sealed class Sandbox : IStaysPut
+public sealed class Sandbox : IStaysPut, IDisposable
 {
+    /// <summary>
+    /// A finished game still holds its pictures and its machine code, which the collector does not see, so a collection now and then
+    /// frees them before many more games have started.
+    /// </summary>
+    const int UnloadsPerCollection = 8;
+
+    /// <summary>
+    /// The JSON serializer compiles accessors of the members of the types that it meets and keeps them in a cache of its own, which
+    /// would hold a finished game for as long as other games go on serializing. The handler that it offers hot reload empties it.
+    /// </summary>
+    static readonly Action<Type[]?>? ForgetSerializedTypes = typeof(JsonSerializer).Assembly
+        .GetCustomAttributes<MetadataUpdateHandlerAttribute>()
+        .Select(handler => handler.HandlerType.GetMethod("ClearCache", BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Static,
+            [typeof(Type[])]))
+        .FirstOrDefault(clear => clear is not null)?.CreateDelegate<Action<Type[]?>>();
+
+    static int unloads;
+
     readonly Context context = new();
+
+    /// <summary>
+    /// The assertions take a list of the loaded assemblies the first time that they compare two objects member by member, and keep
+    /// it: taken while games run, it would hold each of them for good. Taken before the first game, it holds none.
+    /// </summary>
+    static Sandbox() => Assert.Equivalent(new { Loaded = true }, new { Loaded = true });
 
     /// <summary>Carries types, methods and values into the sandbox.</summary>
     internal Crossing Inward() => new(context);
@@ -25,6 +52,15 @@ public sealed class Sandbox : IStaysPut
         Headless.Start(options);
         toleratedFaults?.ForEach(Headless.TolerateFaults);
     });
+
+    /// <summary>Lets the collector take this copy of the game, once nothing runs in it and nothing holds what it made.</summary>
+    public void Dispose()
+    {
+        context.Unload();
+        ForgetSerializedTypes?.Invoke(null);
+        if (Interlocked.Increment(ref unloads) % UnloadsPerCollection == 0)
+            GC.Collect();
+    }
 
     internal static bool IsOurs(AssemblyName assembly) => assembly.Name!.StartsWith("Velmora", StringComparison.Ordinal);
 
@@ -47,11 +83,7 @@ public sealed class Sandbox : IStaysPut
         return outward.Carry(result);
     }
 
-    /// <summary>
-    /// Never unloaded: with hundreds of collectible contexts coming and going, the runtime crashed in its collector, or handed a new
-    /// context strings whose memory an unloaded one had freed.
-    /// </summary>
-    sealed class Context() : AssemblyLoadContext(nameof(Sandbox))
+    sealed class Context() : AssemblyLoadContext(nameof(Sandbox), isCollectible: true)
     {
         protected override Assembly? Load(AssemblyName name) =>
             IsOurs(name) ? LoadFromAssemblyPath(Path.Combine(AppContext.BaseDirectory, name.Name + ".dll")) : null;

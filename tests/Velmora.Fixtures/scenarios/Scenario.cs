@@ -156,7 +156,7 @@ public sealed partial class Scenario : IDisposable, IStaysPut
 
     Scenario End(Action ending)
     {
-        var game = sandbox;
+        using var game = sandbox;
         sandbox = null;
         if (game is not null)
         {

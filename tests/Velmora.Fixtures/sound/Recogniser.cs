@@ -16,6 +16,30 @@ public static partial class Recogniser
     /// <summary>How many calls of each folder of WAV files named by their numbers are heard right, and how many numbers.</summary>
     public static Dictionary<string, (int Calls, int Numbers, int Of, string Misheard)> Hear(params string[] folders)
     {
+        // A hearing runs a few decoders of some 20 MB each, and the tests that ask run side by side, each in a copy of the game of
+        // its own: a mutex of the system's is one lock that they all see, and it keeps them to one hearing at a time.
+        using var turn = new Mutex(false, "Velmora.Recogniser");
+        try
+        {
+            turn.WaitOne();
+        }
+        catch (AbandonedMutexException)
+        {
+            // A test process that ended mid-hearing left the turn to whoever asked next.
+        }
+
+        try
+        {
+            return HearNow(folders);
+        }
+        finally
+        {
+            turn.ReleaseMutex();
+        }
+    }
+
+    static Dictionary<string, (int Calls, int Numbers, int Of, string Misheard)> HearNow(string[] folders)
+    {
         var hearing = Process.Start(new ProcessStartInfo("/usr/bin/python3", [Path.Combine(AppContext.BaseDirectory, "hear-calls"), .. folders])
         {
             RedirectStandardOutput = true,

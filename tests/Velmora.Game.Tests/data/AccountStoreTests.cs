@@ -63,8 +63,8 @@ public class AccountStoreTests
     {
         using var folder = new TemporaryFolder();
         var options = new HeadlessOptions(folder.FullPath);
-        var firstRun = new Sandbox();
-        var secondRun = new Sandbox();
+        using var firstRun = new Sandbox();
+        using var secondRun = new Sandbox();
 
         firstRun.Run(() =>
         {

@@ -36,7 +36,9 @@ public class DisplayTroublesTests
         _ = XSetIOErrorHandler(before);
         catching();
 
-        // Back to the library's own, which would end this process.
+        // Back to the library's own handlers, which would end this process: the test's copy of the game, whose handlers these are,
+        // is unloaded when it ends.
+        _ = XSetErrorHandler(0);
         var set = XSetIOErrorHandler(null);
         Assert.NotEqual(Marshal.GetFunctionPointerForDelegate(before), set);
         GC.KeepAlive(before);
@@ -47,4 +49,7 @@ public class DisplayTroublesTests
 
     [DllImport(X11)]
     static extern nint XSetIOErrorHandler(LossHandler? handler);
+
+    [DllImport(X11)]
+    static extern nint XSetErrorHandler(nint handler);
 }

@@ -21,7 +21,7 @@ public class IsolationTests
     [Fact]
     public void A_lambda_takes_its_captures_in_and_brings_its_results_out()
     {
-        var sandbox = new Sandbox();
+        using var sandbox = new Sandbox();
         List<Rect> rects = [new(1, 2, 3, 4)];
         var key = Key.None;
 
