@@ -13,7 +13,8 @@ public sealed class Sandbox : IStaysPut, IDisposable
 {
     /// <summary>
     /// A finished game still holds its pictures and its machine code, which the collector does not see, so a collection now and then
-    /// frees them before many more games have started.
+    /// frees them before many more games have started. A copy of the game goes in two collections: the first finds it unused, and
+    /// once its finalizers have run, the second frees it.
     /// </summary>
     const int UnloadsPerCollection = 8;
 
@@ -59,7 +60,11 @@ public sealed class Sandbox : IStaysPut, IDisposable
         context.Unload();
         ForgetSerializedTypes?.Invoke(null);
         if (Interlocked.Increment(ref unloads) % UnloadsPerCollection == 0)
+        {
             GC.Collect();
+            GC.WaitForPendingFinalizers();
+            GC.Collect();
+        }
     }
 
     internal static bool IsOurs(AssemblyName assembly) => assembly.Name!.StartsWith("Velmora", StringComparison.Ordinal);
